@@ -1,0 +1,61 @@
+using System.Globalization;
+using Skirmora.Engine;
+
+namespace Skirmora.App;
+
+/// <summary>The program's flags.</summary>
+internal sealed class CommandLine
+{
+    public RunSettings Run { get; } = new();
+    public string Scene { get; private set; }
+    public string DataDir { get; private set; }
+    public bool Help { get; private set; }
+
+    public const string Usage =
+        "Usage: Skirmora [--headless] [--frames N] [--fixed-step] [--screenshot FILE.png] [--scene NAME] [--data-dir DIR]\n" +
+        "  --headless           run without a window (nothing is drawn)\n" +
+        "  --frames N           quit after N frames\n" +
+        "  --fixed-step         every frame is exactly 1/60 s of game time\n" +
+        "  --screenshot FILE    save the last frame as PNG (needs a window, Xvfb or SDL's offscreen driver)\n" +
+        "  --scene NAME         start in the named scene\n" +
+        "  --data-dir DIR       keep the player's data in DIR";
+
+    /// <summary>Reads the flags; throws <see cref="ArgumentException"/> with a clear message on a bad one.</summary>
+    public static CommandLine Parse(string[] args)
+    {
+        var c = new CommandLine();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--headless": c.Run.Headless = true; break;
+                case "--fixed-step": c.Run.FixedStep = true; break;
+                case "--help" or "-h": c.Help = true; break;
+                case "--frames":
+                    string n = Value(args, ref i, a);
+                    if (!int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out int frames) || frames <= 0)
+                        throw new ArgumentException($"--frames needs a positive whole number, not '{n}'.");
+                    c.Run.MaxFrames = frames;
+                    break;
+                case "--screenshot":
+                    string shot = Value(args, ref i, a);
+                    if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        throw new ArgumentException($"--screenshot needs a .png file name, not '{shot}'.");
+                    c.Run.ScreenshotPath = shot;
+                    break;
+                case "--scene": c.Scene = Value(args, ref i, a); break;
+                case "--data-dir": c.DataDir = Value(args, ref i, a); break;
+                default: throw new ArgumentException($"Unknown option '{a}'.");
+            }
+        }
+        return c;
+    }
+
+    private static string Value(string[] args, ref int i, string flag)
+    {
+        if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new ArgumentException($"{flag} needs a value.");
+        return args[++i];
+    }
+}

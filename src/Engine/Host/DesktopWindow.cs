@@ -1,0 +1,87 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// The desktop window: a resizable MonoGame window whose every update runs one frame of the
+/// host, drawn into the renderer's off-screen target and shown scaled to the window.
+/// </summary>
+public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly GameHost host;
+    private readonly RunSettings settings;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Action<GameHost> onReady;
+    private MonoGameRenderer renderer;
+    private int frames;
+
+    public DesktopWindow(GameHost host, RunSettings settings, Action<GameHost> onReady)
+    {
+        this.host = host;
+        this.settings = settings;
+        this.onReady = onReady;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = settings.Width,
+            PreferredBackBufferHeight = settings.Height,
+            SynchronizeWithVerticalRetrace = !settings.FixedStep,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, Application.targetFrameRate));
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = settings.Title;
+    }
+
+    /// <summary>The window's renderer once the graphics device exists.</summary>
+    public MonoGameRenderer WindowRenderer => renderer;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = settings.Title;
+        renderer = new MonoGameRenderer(GraphicsDevice, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        host.SetRenderer(renderer);
+        Window.ClientSizeChanged += (_, _) =>
+        {
+            Rectangle bounds = Window.ClientBounds;
+            if (bounds.Width <= 0 || bounds.Height <= 0) return;
+            graphics.PreferredBackBufferWidth = bounds.Width;
+            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.ApplyChanges();
+            renderer.Resize(bounds.Width, bounds.Height);
+        };
+        Activated += (_, _) => host.NotifyFocus(true);
+        Deactivated += (_, _) => host.NotifyFocus(false);
+        onReady?.Invoke(host);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        float delta = settings.FixedStep ? settings.FixedFrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        host.Frame(delta);
+        frames++;
+        bool last = host.QuitRequested || (settings.MaxFrames > 0 && frames >= settings.MaxFrames);
+        if (last)
+        {
+            if (!string.IsNullOrEmpty(settings.ScreenshotPath)) renderer.SaveScreenshot(settings.ScreenshotPath);
+            Exit();
+        }
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        PresentationParameters pp = GraphicsDevice.PresentationParameters;
+        renderer.Present(pp.BackBufferWidth, pp.BackBufferHeight);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        host.Shutdown();
+        base.OnExiting(sender, args);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Skirmora.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

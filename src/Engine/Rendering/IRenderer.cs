@@ -1,0 +1,46 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// What the engine draws with. Coordinates go through the current view transform into target
+/// pixels (origin at the top left, y down). The headless renderer draws nothing; the window's
+/// renderer draws to an off-screen target that is then shown, so a screenshot is always of that target.
+/// </summary>
+public interface IRenderer
+{
+    int Width { get; }
+    int Height { get; }
+
+    /// <summary>True when drawing reaches pixels (false for the headless renderer).</summary>
+    bool DrawsPixels { get; }
+
+    void BeginFrame(Color clearColor);
+
+    /// <summary>The transform from drawing coordinates to target pixels.</summary>
+    void SetView(Affine2D view);
+
+    Affine2D View { get; }
+
+    void SetBlend(BlendMode mode);
+
+    /// <summary>Draws a list of triangles (three vertices each); <paramref name="texture"/> null means plain colour.</summary>
+    void FillTriangles(Texture texture, ReadOnlySpan<Vertex2D> vertices);
+
+    /// <summary>Draws part of a texture (<paramref name="source"/> in pixels, top-left origin) onto a quad placed by <paramref name="transform"/> over the unit square.</summary>
+    void DrawTexture(Texture texture, Rect source, Affine2D transform, Color tint);
+
+    /// <summary>Draws one line of text with its top-left corner at the origin of <paramref name="transform"/>, <paramref name="size"/> drawing units high.</summary>
+    void DrawText(string text, float size, TextStyle style, Affine2D transform, Color color);
+
+    /// <summary>The width and line height of <paramref name="text"/> at <paramref name="size"/>.</summary>
+    Vector2 MeasureText(string text, float size, TextStyle style);
+
+    /// <summary>Limits drawing to a rectangle in target pixels (nested clips intersect).</summary>
+    void PushClip(Rect pixels);
+
+    void PopClip();
+
+    void EndFrame();
+
+    /// <summary>Saves the last finished frame as PNG; false (with a log line) when there is nothing to save.</summary>
+    bool SaveScreenshot(string path);
+}

@@ -1,0 +1,386 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Every live object and behaviour, and the lifecycle rules. Lists of live behaviours change only
+/// between frames (adds and removes are committed at the end of a frame), so callbacks may create
+/// and destroy objects freely.
+/// </summary>
+internal static class World
+{
+    internal static readonly List<GameObject> objects = new(1024);
+    private static readonly List<Behaviour> behaviours = new(1024);
+    private static readonly List<Behaviour> pendingBehaviours = new(64);
+    private static readonly List<Behaviour> pendingStart = new(64);
+    private static readonly List<Behaviour> startBatch = new(64);
+    private static readonly List<EngineObject> destroyQueue = new(64);
+    private static readonly List<(EngineObject target, float time)> delayedDestroys = new();
+    private static readonly List<GameObject> buildQueue = new(256);
+    private static int buildDepth;
+    private static bool objectsDirty;
+
+    internal static bool InFrame;
+
+    internal static int BehaviourCount => behaviours.Count + pendingBehaviours.Count;
+
+    /// <summary>Forgets every object; used when a host starts (tests start each case from nothing).</summary>
+    internal static void Reset()
+    {
+        foreach (GameObject g in objects) MarkTreeDestroyed(g);
+        objects.Clear();
+        behaviours.Clear();
+        pendingBehaviours.Clear();
+        pendingStart.Clear();
+        destroyQueue.Clear();
+        delayedDestroys.Clear();
+        buildQueue.Clear();
+        buildDepth = 0;
+        InFrame = false;
+        RenderQueue.Reset();
+        Camera.ResetAll();
+    }
+
+    // ---- registration --------------------------------------------------------------------
+
+    internal static void Register(GameObject go)
+    {
+        objects.Add(go);
+        Transform parent = go.transform.parent;
+        go.activeInHierarchy_ = go.activeSelf_ && (parent is null || parent.gameObject.activeInHierarchy_);
+        if (parent is null) SceneManager.AddRoot(go);
+    }
+
+    internal static void BeginBuild() => buildDepth++;
+
+    /// <summary>Ends a build (a scene builder or a copy); the outermost end wakes what was built, in creation order.</summary>
+    internal static void EndBuild()
+    {
+        if (--buildDepth > 0) return;
+        while (buildQueue.Count > 0)
+        {
+            GameObject[] batch = buildQueue.ToArray();
+            buildQueue.Clear();
+            foreach (GameObject go in batch)
+                if (!go.isDestroyed && go.activeInHierarchy_) WakeComponents(go);
+        }
+    }
+
+    internal static void OnComponentAdded(GameObject go, Component c)
+    {
+        if (go.isTemplate || c is not Behaviour b) return;
+        if (buildDepth > 0) { if (!buildQueue.Contains(go)) buildQueue.Add(go); return; }
+        if (go.activeInHierarchy_) Wake(b);
+    }
+
+    internal static void OnParentChanged(GameObject go)
+    {
+        if (go.isTemplate) return;
+        if (go.transform.parent is null) SceneManager.AddRoot(go);
+        else SceneManager.RemoveRoot(go);
+        RefreshActive(go);
+    }
+
+    // ---- activation ----------------------------------------------------------------------
+
+    private static void WakeComponents(GameObject go)
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Behaviour b && !b.isDestroyed) Wake(b);
+    }
+
+    private static void Wake(Behaviour b)
+    {
+        if (!b.awoken)
+        {
+            b.awoken = true;
+            Safe(b, static x => x.Awake());
+            if (b.isDestroyed) return;
+            if (InFrame) pendingBehaviours.Add(b); else behaviours.Add(b);
+            b.inUpdateList = true;
+            pendingStart.Add(b);
+        }
+        if (b.enabled_ && !b.enabledCalled && b.gameObject.activeInHierarchy_)
+        {
+            b.enabledCalled = true;
+            Safe(b, static x => x.OnEnable());
+        }
+    }
+
+    internal static void RefreshActive(GameObject go)
+    {
+        if (go.isTemplate || go.isDestroyed) return;
+        Transform parent = go.transform.parent;
+        bool now = go.activeSelf_ && (parent is null || parent.gameObject.activeInHierarchy_);
+        if (now == go.activeInHierarchy_) return;
+        go.activeInHierarchy_ = now;
+        if (now)
+        {
+            if (buildDepth > 0) { if (!buildQueue.Contains(go)) buildQueue.Add(go); }
+            else WakeComponents(go);
+        }
+        else
+        {
+            foreach (Component c in go.components.ToArray())
+                if (c is Behaviour b && b.enabledCalled)
+                {
+                    b.enabledCalled = false;
+                    Safe(b, static x => x.OnDisable());
+                }
+            RoutineRunner.StopAllOn(go);
+        }
+        foreach (Transform child in go.transform.children.ToArray()) RefreshActive(child.gameObject);
+    }
+
+    internal static void RefreshEnabled(Behaviour b)
+    {
+        if (b.gameObject is null || b.gameObject.isTemplate || b.isDestroyed) return;
+        if (!b.gameObject.activeInHierarchy_) return;
+        if (b.enabled_) { if (buildDepth == 0) Wake(b); }
+        else if (b.enabledCalled)
+        {
+            b.enabledCalled = false;
+            Safe(b, static x => x.OnDisable());
+        }
+    }
+
+    // ---- per-frame passes ----------------------------------------------------------------
+
+    /// <summary>Runs Start on behaviours woken since the last pass, before their first update.</summary>
+    internal static void RunPendingStarts()
+    {
+        while (pendingStart.Count > 0)
+        {
+            startBatch.Clear();
+            startBatch.AddRange(pendingStart);
+            pendingStart.Clear();
+            foreach (Behaviour b in startBatch)
+            {
+                if (b.started || b.isDestroyed) continue;
+                if (!b.isActiveAndEnabled) { pendingStart.Add(b); continue; }
+                b.started = true;
+                Safe(b, static x => x.Start());
+            }
+            if (AllWaitingInactive()) break;
+        }
+    }
+
+    private static bool AllWaitingInactive()
+    {
+        foreach (Behaviour b in pendingStart)
+            if (!b.started && !b.isDestroyed && b.isActiveAndEnabled) return false;
+        return true;
+    }
+
+    internal static void RunFixedUpdate()
+    {
+        int n = behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            Behaviour b = behaviours[i];
+            if (!b.started || b.isDestroyed || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
+            try { b.FixedUpdate(); } catch (Exception e) { Debug.LogException(e, b); }
+        }
+    }
+
+    internal static void RunUpdate()
+    {
+        int n = behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            Behaviour b = behaviours[i];
+            if (!b.started || b.isDestroyed || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
+            try { b.Update(); } catch (Exception e) { Debug.LogException(e, b); }
+        }
+    }
+
+    internal static void RunLateUpdate()
+    {
+        int n = behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            Behaviour b = behaviours[i];
+            if (!b.started || b.isDestroyed || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
+            try { b.LateUpdate(); } catch (Exception e) { Debug.LogException(e, b); }
+        }
+    }
+
+    internal static void Broadcast(Action<Behaviour> call)
+    {
+        foreach (Behaviour b in behaviours.ToArray())
+            if (!b.isDestroyed && b.isActiveAndEnabled) Safe(b, call);
+    }
+
+    // ---- destruction ---------------------------------------------------------------------
+
+    internal static void QueueDestroy(EngineObject obj)
+    {
+        if (!destroyQueue.Contains(obj)) destroyQueue.Add(obj);
+    }
+
+    internal static void ScheduleDestroy(EngineObject obj, float delay) => delayedDestroys.Add((obj, Time.time + delay));
+
+    internal static void ProcessDelayedDestroys()
+    {
+        for (int i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, time) = delayedDestroys[i];
+            if (target.isDestroyed) { delayedDestroys.RemoveAt(i); continue; }
+            if (Time.Reached(Time.time, time))
+            {
+                delayedDestroys.RemoveAt(i);
+                if (!destroyQueue.Contains(target)) destroyQueue.Add(target);
+            }
+        }
+    }
+
+    /// <summary>End of the frame: destroyed objects go, and behaviours woken this frame join the update list.</summary>
+    internal static void EndOfFrame()
+    {
+        ProcessDestroyQueue();
+        if (pendingBehaviours.Count > 0)
+        {
+            behaviours.AddRange(pendingBehaviours);
+            pendingBehaviours.Clear();
+        }
+        behaviours.RemoveAll(static b => b.isDestroyed);
+        if (objectsDirty)
+        {
+            objects.RemoveAll(static g => g.isDestroyed);
+            objectsDirty = false;
+        }
+    }
+
+    internal static void ProcessDestroyQueue()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            EngineObject[] batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (EngineObject o in batch) DestroyNow(o);
+        }
+    }
+
+    internal static void DestroyNow(EngineObject obj)
+    {
+        if (obj.isDestroyed) return;
+        switch (obj)
+        {
+            case GameObject go:
+                DisableTree(go);
+                DestroyTree(go);
+                if (go.transform.parent is not null) go.transform.parent.children.Remove(go.transform);
+                SceneManager.RemoveRoot(go);
+                objectsDirty = true;
+                break;
+            case Transform:
+                DestroyNow(((Component)obj).gameObject);
+                break;
+            case Component c:
+                if (c is Behaviour b)
+                {
+                    if (b.enabledCalled) { b.enabledCalled = false; Safe(b, static x => x.OnDisable()); }
+                    if (b.awoken) Safe(b, static x => x.OnDestroy());
+                    RoutineRunner.StopAll(b);
+                    InvokeScheduler.Cancel(b, null);
+                }
+                c.isDestroyed = true;
+                c.gameObject.components.Remove(c);
+                break;
+        }
+    }
+
+    private static void DisableTree(GameObject go)
+    {
+        foreach (Component c in go.components.ToArray())
+            if (c is Behaviour b && b.enabledCalled)
+            {
+                b.enabledCalled = false;
+                Safe(b, static x => x.OnDisable());
+            }
+        foreach (Transform child in go.transform.children.ToArray()) DisableTree(child.gameObject);
+    }
+
+    private static void DestroyTree(GameObject go)
+    {
+        foreach (Component c in go.components.ToArray())
+            if (c is Behaviour b)
+            {
+                if (b.awoken) Safe(b, static x => x.OnDestroy());
+                RoutineRunner.StopAll(b);
+                InvokeScheduler.Cancel(b, null);
+            }
+        foreach (Transform child in go.transform.children.ToArray()) DestroyTree(child.gameObject);
+        go.isDestroyed = true;
+        foreach (Component c in go.components) c.isDestroyed = true;
+    }
+
+    private static void MarkTreeDestroyed(GameObject go)
+    {
+        go.isDestroyed = true;
+        foreach (Component c in go.components) c.isDestroyed = true;
+    }
+
+    // ---- finding -------------------------------------------------------------------------
+
+    internal static T FindFirst<T>(bool includeInactive) where T : class
+    {
+        foreach (GameObject go in objects)
+        {
+            if (go.isDestroyed || (!includeInactive && !go.activeInHierarchy_)) continue;
+            foreach (Component c in go.components)
+                if (c is T t && !c.isDestroyed) return t;
+        }
+        return null;
+    }
+
+    internal static T[] FindAll<T>(bool includeInactive) where T : class
+    {
+        var list = new List<T>();
+        foreach (GameObject go in objects)
+        {
+            if (go.isDestroyed || (!includeInactive && !go.activeInHierarchy_)) continue;
+            foreach (Component c in go.components)
+                if (c is T t && !c.isDestroyed) list.Add(t);
+        }
+        return list.ToArray();
+    }
+
+    internal static GameObject FindByName(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        int slash = name.IndexOf('/');
+        if (slash > 0)
+        {
+            GameObject root = FindByName(name[..slash]);
+            Transform t = root?.transform.Find(name[(slash + 1)..]);
+            return t is not null && t.gameObject.activeInHierarchy_ ? t.gameObject : null;
+        }
+        foreach (GameObject go in objects)
+            if (!go.isDestroyed && go.activeInHierarchy_ && go.name == name) return go;
+        return null;
+    }
+
+    internal static GameObject FindByTag(string tag)
+    {
+        foreach (GameObject go in objects)
+            if (!go.isDestroyed && go.activeInHierarchy_ && go.tag == tag) return go;
+        return null;
+    }
+
+    internal static GameObject[] FindAllByTag(string tag)
+    {
+        var list = new List<GameObject>();
+        foreach (GameObject go in objects)
+            if (!go.isDestroyed && go.activeInHierarchy_ && go.tag == tag) list.Add(go);
+        return list.ToArray();
+    }
+
+    // ---- errors --------------------------------------------------------------------------
+
+    /// <summary>A callback's exception is logged and the frame goes on, as a player would want.</summary>
+    private static void Safe(Behaviour b, Action<Behaviour> call)
+    {
+        try { call(b); }
+        catch (Exception e) { Debug.LogException(e, b); }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Scenes registered by name, each built by one builder, loaded one at a time. Loading replaces
+/// the active scene: its objects are destroyed, except those kept across loads, and the builder
+/// makes the new scene's objects, which wake once all of them exist.
+/// </summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action> builders = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, string> aliases = new(StringComparer.Ordinal);
+    private static readonly List<SceneLoadOperation> asyncLoads = new();
+    private static string queuedLoad;
+    private static Scene active = new("Untitled");
+    private static readonly Scene persistent = new("DontDestroyOnLoad");
+
+    /// <summary>Raised after a scene has been built and its objects have woken.</summary>
+    public static event Action<Scene> sceneLoaded;
+
+    public static Scene activeScene => active;
+    internal static Scene persistentScene => persistent;
+
+    /// <summary>Registers the builder of a scene; a later registration under the same name replaces it.</summary>
+    public static void Register(string sceneName, Action build)
+    {
+        if (string.IsNullOrEmpty(sceneName)) throw new ArgumentException("A scene needs a name.", nameof(sceneName));
+        builders[sceneName] = build ?? throw new ArgumentNullException(nameof(build));
+    }
+
+    public static void Register(string sceneName, ISceneBuilder builder) => Register(sceneName, builder.Build);
+
+    /// <summary>Makes <paramref name="alias"/> load the same scene as <paramref name="sceneName"/>.</summary>
+    public static void RegisterAlias(string alias, string sceneName) => aliases[alias] = sceneName;
+
+    public static bool IsRegistered(string sceneName) => builders.ContainsKey(Resolve(sceneName));
+
+    public static IEnumerable<string> RegisteredNames => builders.Keys.Concat(aliases.Keys);
+
+    private static string Resolve(string sceneName) =>
+        sceneName is not null && aliases.TryGetValue(sceneName, out string target) ? target : sceneName;
+
+    private static string Check(string sceneName)
+    {
+        string resolved = Resolve(sceneName);
+        if (resolved is null || !builders.ContainsKey(resolved))
+            throw new ArgumentException(
+                $"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", RegisteredNames.OrderBy(n => n))}.", nameof(sceneName));
+        return resolved;
+    }
+
+    /// <summary>Loads a scene: at the end of the current frame, or at once between frames.</summary>
+    public static void LoadScene(string sceneName)
+    {
+        string resolved = Check(sceneName);
+        if (World.InFrame) queuedLoad = resolved;
+        else DoLoad(resolved);
+    }
+
+    /// <summary>Loads a scene over a few frames, reporting progress.</summary>
+    public static SceneLoadOperation LoadSceneAsync(string sceneName)
+    {
+        string resolved = Check(sceneName);
+        var op = new SceneLoadOperation(resolved);
+        asyncLoads.Add(op);
+        return op;
+    }
+
+    /// <summary>Called by the host at the end of each frame.</summary>
+    internal static void EndOfFrame()
+    {
+        for (int i = 0; i < asyncLoads.Count; i++)
+        {
+            SceneLoadOperation op = asyncLoads[i];
+            if (op.progress < 0.9f) op.progress = MathF.Min(0.9f, op.progress + 0.3f);
+            else if (op.allowSceneActivation)
+            {
+                asyncLoads.RemoveAt(i);
+                DoLoad(op.SceneName);
+                op.Complete();
+                return;
+            }
+        }
+        if (queuedLoad is not null)
+        {
+            string name = queuedLoad;
+            queuedLoad = null;
+            DoLoad(name);
+        }
+    }
+
+    private static void DoLoad(string sceneName)
+    {
+        Scene old = active;
+        foreach (GameObject root in old.roots.ToArray()) World.DestroyNow(root);
+        old.roots.Clear();
+        old.isLoaded = false;
+        active = new Scene(sceneName);
+        World.BeginBuild();
+        try { builders[sceneName](); }
+        finally { World.EndBuild(); }
+        sceneLoaded?.Invoke(active);
+    }
+
+    internal static void AddRoot(GameObject go)
+    {
+        if (go.scene_ is null) go.scene_ = active;
+        if (!go.scene_.roots.Contains(go)) go.scene_.roots.Add(go);
+    }
+
+    internal static void RemoveRoot(GameObject go) => go.scene_?.roots.Remove(go);
+
+    internal static int RootIndexOf(GameObject go) => go.scene_?.roots.IndexOf(go) ?? -1;
+
+    internal static void MoveToPersistent(GameObject root)
+    {
+        if (root.scene_ == persistent) return;
+        root.scene_?.roots.Remove(root);
+        root.scene_ = persistent;
+        persistent.roots.Add(root);
+    }
+
+    internal static void Reset()
+    {
+        builders.Clear();
+        aliases.Clear();
+        asyncLoads.Clear();
+        queuedLoad = null;
+        active = new Scene("Untitled");
+        persistent.roots.Clear();
+        sceneLoaded = null;
+    }
+}

@@ -1,0 +1,15 @@
+using Skirmora.Engine;
+using Skirmora.Game.DevTools;
+
+namespace Skirmora.Game.Core;
+
+/// <summary>Registers the game's scenes with the engine and names the one the program starts in.</summary>
+public static class GameSetup
+{
+    public static string StartScene => DrawingCheckScene.Name;
+
+    public static void RegisterScenes()
+    {
+        SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
+    }
+}
