@@ -103,7 +103,9 @@ public static class SkeletonPainter
                     }
                     break;
                 default:
-                    CelShade(output, part, m, c, light, transform);
+                    Color own = skeleton.PartFill(i);
+                    CelShade(output, part, m, c, Look(ShadowOf(own), fillColor, fillPhase, tint),
+                        Look(HighlightOf(own), fillColor, fillPhase, tint), light, transform);
                     break;
             }
         }
@@ -140,7 +142,7 @@ public static class SkeletonPainter
 
     public static Color HighlightOf(Color c) => new(c.r + (1f - c.r) * 0.3f, c.g + (1f - c.g) * 0.3f, c.b + (1f - c.b) * 0.28f, c.a);
 
-    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, Color c, Vector2 light, in Affine2D transform)
+    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, Color c, Color shadow, Color highlight, Vector2 light, in Affine2D transform)
     {
         int pieces = Math.Min(part.fill.Length, pieceStart.Length);
         int used = 0;
@@ -159,7 +161,6 @@ public static class SkeletonPainter
             used += n;
         }
         float range = hi - lo;
-        Color shadow = ShadowOf(c), highlight = HighlightOf(c);
         for (int p = 0; p < pieces; p++)
         {
             ReadOnlySpan<Vector2> poly = scratch.AsSpan(pieceStart[p], pieceCount[p]);
