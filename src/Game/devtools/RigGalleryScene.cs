@@ -14,31 +14,32 @@ public sealed class RigGalleryScene : ISceneBuilder
     /// <summary>Set to a rig's name, the gallery shows that rig alone, large, in all its skins.</summary>
     public const string CloseUpVariable = "SKIRMORA_RIG_CLOSEUP";
 
-    private const int Columns = 7;
-    private const float CellWidth = 2.9f;
-    private const float CellHeight = 2.95f;
+    private const int Columns = 9;
+    private const int Rows = 3;
+    private const float CellHeight = 3.1f;
+    private const float CellWidth = CellHeight * Rows * 16f / 9f / Columns;
 
     // The pose each cell shows: an animation and the moment of it that is held.
     private static readonly (string Animation, float Moment)[] Poses =
     {
-        ("idle_fly_L", 0.3f), ("atk_punch_1", 0.14f), ("skill_2", 0.2f), ("bock", 0.2f), ("atk_kick_2", 0.22f),
-        ("skill_3", 0.6f), ("atk_finish_combo", 0.26f), ("charge_skill_2", 0.2f), ("victory_1", 0.3f),
-        ("skill_1", 0.3f), ("atk_kick_1", 0.2f), ("gong_ki", 0.05f), ("atk_finish_combo2", 0.3f), ("idle", 0.2f),
-        ("hit", 0.06f), ("atk_special", 0.36f), ("skill_0_L", 0.12f), ("atk_finish_combo1", 0.26f),
-        ("move_forward", 0.1f), ("transform", 1.0f), ("atk_punch_2", 0.16f), ("idle_fly_L2", 0.5f),
-        ("dash", 0.1f), ("skill_2_2", 0.3f), ("charge_skill_1", 0.2f), ("atk_teleport", 0.12f),
+        ("idle_fly_L", 0.3f), ("atk_punch_1", 0.14f), ("atk_finish_combo2", 0.3f), ("bock", 0.2f), ("atk_kick_2", 0.22f),
+        ("idle_fly_L", 0.6f), ("atk_finish_combo", 0.26f), ("skill_0_L", 0.12f), ("victory_1", 0.3f),
+        ("skill_1", 0.3f), ("atk_kick_1", 0.2f), ("gong_ki", 0.05f), ("atk_special", 0.36f), ("charge_skill_2", 0.2f),
+        ("hit", 0.06f), ("skill_2", 0.2f), ("atk_punch_2", 0.16f), ("atk_finish_combo1", 0.26f),
+        ("move_forward", 0.1f), ("skill_3", 0.6f), ("idle", 0.2f), ("idle_fly_L2", 0.5f),
+        ("dash", 0.1f), ("transform", 1.0f), ("skill_2_2", 0.3f), ("atk_finish_combo2", 0.3f),
     };
 
     public void Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = 2f * CellHeight + 0.05f;
+        camera.orthographicSize = Rows * CellHeight / 2f;
         camera.backgroundColor = Color.Hex("#141826");
         cameraObject.transform.position = new Vector3(0f, 0f);
 
         var backdrop = new GameObject("Backdrop").AddComponent<ShapeRenderer>();
-        backdrop.size = new Vector2(Columns * CellWidth + 2f, 4f * CellHeight + 1f);
+        backdrop.size = new Vector2(Columns * CellWidth + 2f, Rows * CellHeight + 1f);
         backdrop.fillColor = Color.Hex("#1A2034");
         backdrop.gradientTop = Color.Hex("#3B2B52");
         backdrop.sortingOrder = -100;
@@ -55,11 +56,11 @@ public sealed class RigGalleryScene : ISceneBuilder
         {
             int column = i % Columns, row = i / Columns;
             float x = (column - (Columns - 1) / 2f) * CellWidth;
-            float y = (1.5f - row) * CellHeight - CellHeight * 0.5f + 0.42f;
+            float y = ((Rows - 1) / 2f - row) * CellHeight - CellHeight * 0.5f + 0.4f;
             (string animation, float moment) = Poses[i % Poses.Length];
             SkeletonData rig = rigs[i];
-            string skin = rig.SkinNames[(i * 3) % rig.SkinCount];
-            AddCell(rig, skin, animation, moment, new Vector2(x, y), i);
+            string skin = rig.SkinNames[(i + i / 3) % rig.SkinCount];
+            AddCell(rig, skin, animation, moment, new Vector2(x, y), i, 0.9f / MathF.Sqrt(rig.scale));
         }
         cameraObject.AddComponent<HoldThenPlay>();
     }
@@ -106,8 +107,8 @@ public sealed class RigGalleryScene : ISceneBuilder
         figure.Figure.Pose();
 
         var label = new GameObject(rig.name + " label").AddComponent<TextRenderer>();
-        label.text = $"{rig.order} {rig.name}  skin {skin}";
-        label.fontSize = 0.2f;
+        label.text = $"{rig.order} {rig.name} · {skin}";
+        label.fontSize = 0.19f;
         label.color = Color.Hex("#C9D3F2");
         label.transform.position = new Vector3(feet.x, feet.y - 0.24f);
     }
