@@ -244,20 +244,24 @@ public sealed class Animator : Behaviour
         if (!enteredNow) CallHooks(state, HookCall.Update);
         if (current != state || !isActiveAndEnabled) return;
 
+        // Index loops: these lists are read-only views, and a foreach over one would allocate every frame.
         AnimatorTransition taken = null;
-        foreach (AnimatorTransition t in controller_.anyStateTransitions)
+        IReadOnlyList<AnimatorTransition> any = controller_.anyStateTransitions;
+        for (int k = 0; k < any.Count && taken is null; k++)
         {
+            AnimatorTransition t = any[k];
             if (!t.canTransitionToSelf && t.destination == state.name) continue;
-            if (Holds(t, state, before, fromStart)) { taken = t; break; }
+            if (Holds(t, state, before, fromStart)) taken = t;
         }
-        if (taken is null)
-            foreach (AnimatorTransition t in state.transitions)
-                if (Holds(t, state, before, fromStart)) { taken = t; break; }
+        IReadOnlyList<AnimatorTransition> own = state.transitions;
+        for (int k = 0; k < own.Count && taken is null; k++)
+            if (Holds(own[k], state, before, fromStart)) taken = own[k];
         if (taken is null) return;
 
-        foreach (AnimatorCondition c in taken.conditions)
+        IReadOnlyList<AnimatorCondition> used = taken.conditions;
+        for (int k = 0; k < used.Count; k++)
         {
-            int i = controller_.IndexOfParameter(c.parameter);
+            int i = controller_.IndexOfParameter(used[k].parameter);
             if (controller_.parameters[i].type == AnimatorParameterType.Trigger) values[i] = 0f;
         }
         Enter(controller_.GetState(taken.destination), 0f);
@@ -265,8 +269,10 @@ public sealed class Animator : Behaviour
 
     private bool Holds(AnimatorTransition t, AnimatorState state, float before, bool fromStart)
     {
-        foreach (AnimatorCondition c in t.conditions)
+        IReadOnlyList<AnimatorCondition> conditions = t.conditions;
+        for (int k = 0; k < conditions.Count; k++)
         {
+            AnimatorCondition c = conditions[k];
             float v = values[controller_.IndexOfParameter(c.parameter)];
             bool ok = c.mode switch
             {
@@ -316,8 +322,9 @@ public sealed class Animator : Behaviour
     private void Fire(AnimationEvent e)
     {
         bool received = false;
-        foreach (Component c in gameObject.components)
-            if (!c.isDestroyed && MessageDispatcher.Has(c, e.functionName)) { received = true; break; }
+        List<Component> components = gameObject.components;
+        for (int i = 0; i < components.Count && !received; i++)
+            received = !components[i].isDestroyed && MessageDispatcher.Has(components[i], e.functionName);
         if (!received)
         {
             WarnOnce("event:" + e.functionName, $"Animation event '{e.functionName}' of state '{current?.name}' on '{name}' has no receiver.");
