@@ -75,11 +75,6 @@ public class LineRenderer : Renderer
             Vector2 p = positions[i];
             strip.Add(new StripMesh.Point(useWorldSpace ? p : m.Apply(p), Mathf.LerpUnclamped(startWidth, endWidth, share), Color.Lerp(startColor, endColor, share)));
         }
-        vertices.Clear();
-        StripMesh.Build(vertices, strip);
-        if (vertices.Count == 0) return;
-        renderer.SetBlend(blend);
-        renderer.FillTriangles(null, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices));
-        renderer.SetBlend(BlendMode.Alpha);
+        StripMesh.Draw(renderer, strip, vertices, blend);
     }
 }

@@ -95,11 +95,7 @@ public class ParticleSystem : Renderer
     /// <summary>Starts (or restarts) emitting from the start of a cycle; live particles stay.</summary>
     public void Play(bool withChildren = true)
     {
-        if (randomSeed != 0 || !seeded)
-        {
-            random = new ParticleRandom(randomSeed != 0 ? randomSeed : InstanceId);
-            seeded = true;
-        }
+        Seed(restart: randomSeed != 0);
         playing = true;
         emitting = true;
         playTime = 0f;
@@ -127,12 +123,15 @@ public class ParticleSystem : Renderer
     /// <summary>Emits <paramref name="particlesToEmit"/> particles now, playing or not.</summary>
     public void Emit(int particlesToEmit)
     {
-        if (!seeded)
-        {
-            random = new ParticleRandom(randomSeed != 0 ? randomSeed : InstanceId);
-            seeded = true;
-        }
+        Seed(restart: false);
         for (int i = 0; i < particlesToEmit && count < maxParticles; i++) Spawn();
+    }
+
+    private void Seed(bool restart)
+    {
+        if (seeded && !restart) return;
+        random = new ParticleRandom(randomSeed != 0 ? randomSeed : InstanceId);
+        seeded = true;
     }
 
     private void ForChildren(Action<ParticleSystem> call)
@@ -278,10 +277,7 @@ public class ParticleSystem : Renderer
             Vector2 heading = local ? m.ApplyVector(p.velocity) : p.velocity;
             AddParticle(at, heading, size, c);
         }
-        if (vertices.Count == 0) return;
-        renderer.SetBlend(blend);
-        renderer.FillTriangles(null, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices));
-        renderer.SetBlend(BlendMode.Alpha);
+        StripMesh.Fill(renderer, vertices, blend);
     }
 
     private void AddParticle(Vector2 at, Vector2 heading, float size, Color c)

@@ -92,12 +92,7 @@ public class TrailRenderer : Renderer
             strip.Add(Look(p.position, (now - p.born) / time));
         }
         if (emitting) strip.Add(Look(transform.position, 0f));
-        vertices.Clear();
-        StripMesh.Build(vertices, strip);
-        if (vertices.Count == 0) return;
-        renderer.SetBlend(blend);
-        renderer.FillTriangles(null, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices));
-        renderer.SetBlend(BlendMode.Alpha);
+        StripMesh.Draw(renderer, strip, vertices, blend);
     }
 
     private StripMesh.Point Look(Vector2 at, float age)

@@ -24,6 +24,23 @@ internal static class StripMesh
         }
     }
 
+    /// <summary>Draws the band through <paramref name="points"/>, using <paramref name="scratch"/> for its triangles.</summary>
+    internal static void Draw(IRenderer renderer, List<Point> points, List<Vertex2D> scratch, BlendMode blend)
+    {
+        scratch.Clear();
+        Build(scratch, points);
+        Fill(renderer, scratch, blend);
+    }
+
+    /// <summary>Draws plain-colour triangles with a blend, leaving the renderer on alpha blending.</summary>
+    internal static void Fill(IRenderer renderer, List<Vertex2D> triangles, BlendMode blend)
+    {
+        if (triangles.Count == 0) return;
+        renderer.SetBlend(blend);
+        renderer.FillTriangles(null, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(triangles));
+        renderer.SetBlend(BlendMode.Alpha);
+    }
+
     /// <summary>Adds the band through <paramref name="points"/> (reordered in place to drop repeats) to <paramref name="output"/>.</summary>
     internal static void Build(List<Vertex2D> output, List<Point> points)
     {
