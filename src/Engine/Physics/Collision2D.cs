@@ -4,25 +4,21 @@ namespace Skirmora.Engine;
 /// What a collision callback receives. Seen from the object being called: <see cref="collider"/>,
 /// <see cref="gameObject"/>, <see cref="transform"/> and <see cref="rigidbody"/> belong to the other
 /// object; <see cref="otherCollider"/> and <see cref="otherRigidbody"/> are the receiver's own.
-/// One instance serves a touching pair from enter to exit and is refreshed each step, so read it
-/// inside the callback rather than keeping it.
+/// One instance serves a touching pair from enter to exit and is refreshed each step (and reused for
+/// later pairs), so read it inside the callback rather than keeping it.
 /// </summary>
 public sealed class Collision2D
 {
     internal readonly ContactPoint2D[] points = new ContactPoint2D[2];
     internal int pointCount;
 
-    internal Collision2D(Collider2D incoming, Collider2D own)
-    {
-        collider = incoming;
-        otherCollider = own;
-    }
+    internal Collision2D() { }
 
     /// <summary>The other object's collider.</summary>
-    public Collider2D collider { get; }
+    public Collider2D collider { get; internal set; }
 
     /// <summary>The receiving object's own collider.</summary>
-    public Collider2D otherCollider { get; }
+    public Collider2D otherCollider { get; internal set; }
 
     public GameObject gameObject => collider.gameObject;
     public Transform transform => collider.transform;

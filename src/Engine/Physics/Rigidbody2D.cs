@@ -160,6 +160,8 @@ public sealed class Rigidbody2D : Behaviour
         made.Tag = this;
         made.SleepingAllowed = false;
         made.IgnoreGravity = true;
+        // Discrete contacts, checked once per step: fast enough for fighters and shots at 50 steps a second.
+        made.IgnoreCCD = true;
         made.FixedRotation = (constraints_ & RigidbodyConstraints2D.FreezeRotation) != 0;
         made.LinearVelocity = AetherMath.ToAether(velocity_);
         made.AngularVelocity = angularVelocity_ * Mathf.Deg2Rad;

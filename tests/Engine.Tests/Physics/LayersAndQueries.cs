@@ -56,6 +56,19 @@ public class LayersAndQueries
     }
 
     [Fact]
+    public void A_ray_cast_down_from_inside_a_fighter_passes_its_own_collider_and_finds_the_ground()
+    {
+        PhysicsScene.NewHost();
+        BoxCollider2D ground = PhysicsScene.Ground();
+        Rigidbody2D fighter = PhysicsScene.Fighter("fighter", new Vector2(0f, PhysicsScene.GroundTop + 1.2f));
+
+        RaycastHit2D hit = Physics2D.Raycast(fighter.transform.position, Vector2.down, 2f);
+
+        Assert.Same(ground, hit.collider);
+        Assert.Equal(1.2f, hit.distance, 2);
+    }
+
+    [Fact]
     public void An_overlap_with_several_colliders_answers_the_earliest_made()
     {
         GameHost host = PhysicsScene.NewHost();

@@ -18,6 +18,7 @@ internal sealed class ContactTracker
 
     private readonly Dictionary<(int, int, bool), ContactPair> byColliders = new();
     private readonly List<ContactPair> pairs = new();
+    private readonly Stack<ContactPair> pool = new();
     private int step;
 
     internal int PairCount => pairs.Count;
@@ -36,7 +37,8 @@ internal sealed class ContactTracker
             var key = (first.InstanceId, second.InstanceId, trigger);
             if (!byColliders.TryGetValue(key, out ContactPair pair))
             {
-                pair = new ContactPair(first, second, trigger);
+                pair = pool.Count > 0 ? pool.Pop() : new ContactPair();
+                pair.Begin(first, second, trigger);
                 byColliders.Add(key, pair);
                 pairs.Add(pair);
             }
@@ -72,6 +74,8 @@ internal sealed class ContactTracker
             if (pair.lastTouchStep == step) continue;
             pairs.RemoveAt(i);
             byColliders.Remove((pair.first.InstanceId, pair.second.InstanceId, pair.trigger));
+            pair.End();
+            pool.Push(pair);
         }
     }
 
