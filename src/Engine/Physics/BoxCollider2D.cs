@@ -14,9 +14,7 @@ public sealed class BoxCollider2D : Collider2D
         {
             RequireNotNegative(value.x, nameof(size));
             RequireNotNegative(value.y, nameof(size));
-            if (size_.Equals(value)) return;
-            size_ = value;
-            shapeDirty = true;
+            ChangeShape(ref size_, value);
         }
     }
 

@@ -13,9 +13,7 @@ public sealed class CircleCollider2D : Collider2D
         set
         {
             RequireNotNegative(value, nameof(radius));
-            if (radius_ == value) return;
-            radius_ = value;
-            shapeDirty = true;
+            ChangeShape(ref radius_, value);
         }
     }
 

@@ -53,9 +53,7 @@ public abstract class Collider2D : Behaviour
         {
             RequireFinite(value.x, nameof(offset));
             RequireFinite(value.y, nameof(offset));
-            if (offset_.Equals(value)) return;
-            offset_ = value;
-            shapeDirty = true;
+            ChangeShape(ref offset_, value);
         }
     }
 
@@ -64,6 +62,14 @@ public abstract class Collider2D : Behaviour
 
     /// <summary>The shape in the frame of the body that carries it; <paramref name="toBody"/> maps the object's local units there.</summary>
     internal abstract Shape BuildShape(in Affine2D toBody);
+
+    /// <summary>Stores a new shape value; the fixture is rebuilt at the next step if it changed.</summary>
+    private protected void ChangeShape<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        shapeDirty = true;
+    }
 
     internal static void RequireFinite(float value, string name)
     {

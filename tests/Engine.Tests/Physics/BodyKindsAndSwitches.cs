@@ -30,9 +30,8 @@ public class BodyKindsAndSwitches
     public void A_body_switched_out_of_the_simulation_neither_falls_nor_touches_and_resumes_where_it_was()
     {
         GameHost host = PhysicsScene.NewHost();
-        Rigidbody2D fighter = PhysicsScene.Fighter("fighter", Vector2.zero);
-        PhysicsScene.Shot("shot", new Vector2(0.2f, 0f));
-        ContactLog log = fighter.Listen<ContactLog>();
+        var (fighter, _, log) = PhysicsScene.ShotInsideFighter();
+        fighter.gravityScale = 1f;
         host.Run(2);
         float y = fighter.transform.position.y;
 

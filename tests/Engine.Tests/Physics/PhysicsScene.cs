@@ -47,6 +47,14 @@ internal static class PhysicsScene
         return circle;
     }
 
+    /// <summary>A floating fighter with a listening log and a trigger shot already overlapping it.</summary>
+    internal static (Rigidbody2D fighter, CircleCollider2D shot, ContactLog fighterLog) ShotInsideFighter()
+    {
+        Rigidbody2D fighter = Fighter("fighter", Vector2.zero, gravityScale: 0f);
+        CircleCollider2D shot = Shot("shot", new Vector2(0.2f, 0f));
+        return (fighter, shot, fighter.Listen<ContactLog>());
+    }
+
     internal static T Listen<T>(this Component c) where T : Behaviour, new() => c.gameObject.AddComponent<T>();
 }
 

@@ -35,9 +35,7 @@ public class TriggersEnterAndExitOnce
     public void A_trigger_switched_off_while_inside_sends_one_exit(string how)
     {
         GameHost host = PhysicsScene.NewHost();
-        Rigidbody2D fighter = PhysicsScene.Fighter("fighter", Vector2.zero, gravityScale: 0f);
-        CircleCollider2D shot = PhysicsScene.Shot("shot", new Vector2(0.2f, 0f));
-        ContactLog fighterLog = fighter.Listen<ContactLog>();
+        var (fighter, shot, fighterLog) = PhysicsScene.ShotInsideFighter();
         host.Run(3);
         Assert.Equal(1, fighterLog.Count("TriggerEnter:shot"));
 
@@ -59,9 +57,7 @@ public class TriggersEnterAndExitOnce
     public void A_pooled_shot_switched_back_on_inside_enters_again()
     {
         GameHost host = PhysicsScene.NewHost();
-        Rigidbody2D fighter = PhysicsScene.Fighter("fighter", Vector2.zero, gravityScale: 0f);
-        CircleCollider2D shot = PhysicsScene.Shot("shot", new Vector2(0.2f, 0f));
-        ContactLog fighterLog = fighter.Listen<ContactLog>();
+        var (fighter, shot, fighterLog) = PhysicsScene.ShotInsideFighter();
         host.Run(2);
         shot.gameObject.SetActive(false);
         host.Run(2);
@@ -75,9 +71,7 @@ public class TriggersEnterAndExitOnce
     public void A_hit_handler_switching_the_shot_off_in_its_enter_gets_no_stay_and_one_exit()
     {
         GameHost host = PhysicsScene.NewHost();
-        Rigidbody2D fighter = PhysicsScene.Fighter("fighter", Vector2.zero, gravityScale: 0f);
-        CircleCollider2D shot = PhysicsScene.Shot("shot", new Vector2(0.2f, 0f));
-        ContactLog fighterLog = fighter.Listen<ContactLog>();
+        var (fighter, shot, fighterLog) = PhysicsScene.ShotInsideFighter();
         fighter.gameObject.AddComponent<SwitchOffOnHit>();
 
         host.Run(4);

@@ -21,8 +21,6 @@ internal sealed class ContactTracker
     private readonly Stack<ContactPair> pool = new();
     private int step;
 
-    internal int PairCount => pairs.Count;
-
     internal void Read(AWorld world)
     {
         step++;

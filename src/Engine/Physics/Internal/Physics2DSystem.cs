@@ -9,7 +9,8 @@ namespace Skirmora.Engine;
 /// <list type="number">
 /// <item>scene to world: bodies whose transform code moved go there; colliders join, leave, change
 /// body, or get a new shape when their size, scale or place under the body changed;</item>
-/// <item>gravity (times each body's scale) and moves asked with MovePosition are applied;</item>
+/// <item>gravity times each body's scale is applied as a force (Aether's world has one gravity for all,
+/// so it is kept at zero), and moves asked with MovePosition become this step's velocity;</item>
 /// <item>Aether steps by <see cref="Time.fixedDeltaTime"/>;</item>
 /// <item>world to scene: frozen axes are put back, dynamic and kinematic bodies write their transforms;</item>
 /// <item>contact callbacks.</item>
@@ -34,9 +35,10 @@ internal sealed class Physics2DSystem : EngineSystem
     /// </summary>
     private readonly Body contactSearch;
 
-    public Physics2DSystem() => contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
-
+    /// <summary>Made on the first query.</summary>
     internal PhysicsQueries queries;
+
+    public Physics2DSystem() => contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
 
     internal Vector2 Gravity
     {
@@ -48,9 +50,6 @@ internal sealed class Physics2DSystem : EngineSystem
             gravity = value;
         }
     }
-
-    internal int BodyCount => bodies.Count;
-    internal int ColliderCount => colliders.Count;
 
     // ---- joining and leaving -----------------------------------------------------------
 
