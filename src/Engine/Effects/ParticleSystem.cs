@@ -5,7 +5,7 @@ namespace Skirmora.Engine;
 /// for ever when <see cref="looping"/>): each cycle emits <see cref="rateOverTime"/> particles a
 /// second and the <see cref="bursts"/> at their times. Each particle takes its lifetime, speed,
 /// size and colour when it is born (changing <see cref="startColor"/> affects the particles born
-/// after), falls by <see cref="gravityModifier"/> times standard gravity, and dies at the end of its
+/// after), falls by <see cref="gravityModifier"/> times the physics world's gravity (standard gravity without one), and dies at the end of its
 /// lifetime; colour and size are multiplied along its life from the "start" to the "end" values of the
 /// lifetime settings. The system steps in the late update on game time, so a paused game holds it.
 /// <para>Random draws come from <see cref="randomSeed"/> (each play starts over from it, so a seeded
@@ -168,7 +168,7 @@ public class ParticleSystem : Renderer
     private void Step(float dt)
     {
         if (dt <= 0f) return;
-        Vector2 gravity = new(0f, -StandardGravity * gravityModifier * dt);
+        Vector2 gravity = WorldGravity() * (gravityModifier * dt);
         if (simulationSpace == ParticleSimulationSpace.Local) gravity = transform.localToWorld.Inverse().ApplyVector(gravity);
         int alive = 0;
         for (int i = 0; i < count; i++)
@@ -185,6 +185,9 @@ public class ParticleSystem : Renderer
         if (emitting) Emission(dt);
         if (playing && !emitting && count == 0) playing = false;
     }
+
+    // The physics world's gravity when there is one (asking for it here would make one), else standard gravity.
+    private static Vector2 WorldGravity() => GameHost.Existing<Physics2DSystem>()?.Gravity ?? new Vector2(0f, -StandardGravity);
 
     private void Emission(float dt)
     {

@@ -136,6 +136,22 @@ public abstract class Tween
     public static Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float seconds) =>
         Start(new Tweener<Color>(getter, setter, endValue, seconds, ValueMaths.Color));
 
+    /// <summary>
+    /// Tweens a value belonging to <paramref name="target"/> (an image's fill, a group's alpha): the tween is
+    /// known by that target, ends when it is destroyed and is dead from the start when it is missing.
+    /// </summary>
+    public static Tweener<float> To(EngineObject target, Func<float> getter, Action<float> setter, float endValue, float seconds) =>
+        TweenFactory.For(target, getter, setter, endValue, seconds, ValueMaths.Float);
+
+    public static Tweener<Vector2> To(EngineObject target, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float seconds) =>
+        TweenFactory.For(target, getter, setter, endValue, seconds, ValueMaths.Vector2);
+
+    public static Tweener<Vector3> To(EngineObject target, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float seconds) =>
+        TweenFactory.For(target, getter, setter, endValue, seconds, ValueMaths.Vector3);
+
+    public static Tweener<Color> To(EngineObject target, Func<Color> getter, Action<Color> setter, Color endValue, float seconds) =>
+        TweenFactory.For(target, getter, setter, endValue, seconds, ValueMaths.Color);
+
     /// <summary>An empty sequence to fill with Append, Join, Insert, intervals and callbacks.</summary>
     public static Sequence Sequence() => Start(new Sequence());
 

@@ -123,13 +123,16 @@ public class ParticleCounts
         Assert.Equal(expectedX, drawn.Centre().x, 1);
     }
 
-    [Fact]
-    public void Gravity_pulls_particles_down_by_the_modifier_times_standard_gravity()
+    [Theory]
+    [InlineData(0f)]       // no physics world: standard gravity
+    [InlineData(-20f)]     // the physics world's gravity
+    public void Gravity_pulls_particles_down_by_the_modifier_times_world_gravity(float worldGravity)
     {
-        var (host, ps, drawn) = Make(p => { p.gravityModifier = 1f; p.shapeRadius = 0f; p.startSpeed = 0f; p.rateOverTime = 0f; p.bursts.Add(new ParticleBurst(0f, 1)); p.startLifetime = 5f; });
+        var (host, ps, drawn) = Make(p => { p.gravityModifier = 0.5f; p.shapeRadius = 0f; p.startSpeed = 0f; p.rateOverTime = 0f; p.bursts.Add(new ParticleBurst(0f, 1)); p.startLifetime = 5f; });
+        if (worldGravity != 0f) Physics2D.gravity = new Vector2(0f, worldGravity);
+        float g = worldGravity != 0f ? worldGravity : -ParticleSystem.StandardGravity;
         host.RunFrames(17, Step);   // born on the first step, then 16 steps of falling
-        float expected = -ParticleSystem.StandardGravity * Step * Step * (16 * 17 / 2f);
-        Assert.Equal(expected, drawn.Centre().y, 2);
+        Assert.Equal(0.5f * g * Step * Step * (16 * 17 / 2f), drawn.Centre().y, 2);
     }
 
     [Fact]

@@ -104,8 +104,12 @@ public class TweenTiming
         Tween a = go.transform.TweenScale(2f, 1f).OnComplete(() => called = true);
         Tween b = none.TweenMoveX(3f, 1f).OnComplete(() => called = true);
         Tween c = ((SpriteRenderer)null).TweenFade(0f, 1f);
+        ShapeRenderer image = null;
+        Tween d = Tween.To(image, () => image.fillColor.a, v => image.outlineWidth = v, 1f, 1f);
+        int errors = Debug.ErrorCount;
         host.RunFrames(40, Step);
-        Assert.False(a.isActive || b.isActive || c.isActive);
+        Assert.False(a.isActive || b.isActive || c.isActive || d.isActive);
+        Assert.Equal(errors, Debug.ErrorCount);
         Assert.False(called);
     }
 
