@@ -29,6 +29,6 @@ internal sealed class BoneTimeline
         int lo = hi - 1;
         float span = times[hi] - times[lo];
         float t = span <= 0f ? 1f : (time - times[lo]) / span;
-        return values[lo] + (values[hi] - values[lo]) * Easing.Apply(eases[hi], t);
+        return values[lo] + (values[hi] - values[lo]) * KeyframeCurve.Apply(eases[hi], t);
     }
 }

@@ -136,7 +136,7 @@ internal sealed class ClipCompiler
             if (k.Count > 2)
             {
                 string e = k.At(2).AsString();
-                if (!Easing.TryParse(e, out ease)) throw k.At(2).Error($"'{e}' is not an ease (smooth, linear, stepped, in, out, snap, back)");
+                if (!KeyframeCurve.TryParse(e, out ease)) throw k.At(2).Error($"'{e}' is not an ease (smooth, linear, stepped, in, out, snap, back)");
             }
             eases.Add(ease);
         }
@@ -148,7 +148,7 @@ internal sealed class ClipCompiler
     {
         if (!k.Has("ease")) return KeyframeEase.Smooth;
         string e = k.Text("ease");
-        if (!Easing.TryParse(e, out KeyframeEase ease)) throw k.Get("ease").Error($"animation '{anim}': '{e}' is not an ease (smooth, linear, stepped, in, out, snap, back)");
+        if (!KeyframeCurve.TryParse(e, out KeyframeEase ease)) throw k.Get("ease").Error($"animation '{anim}': '{e}' is not an ease (smooth, linear, stepped, in, out, snap, back)");
         return ease;
     }
 
