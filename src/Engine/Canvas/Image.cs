@@ -147,7 +147,7 @@ public class Image : Graphic
                 int o = ((fillOrigin_ % 4) + 4) % 4;
                 Vector2 centre = o switch { 0 => new(r.xMin, r.yMin), 1 => new(r.xMin, r.yMax), 2 => new(r.xMax, r.yMax), _ => new(r.xMax, r.yMin) };
                 float low = o switch { 0 => 0f, 1 => 270f, 2 => 180f, _ => 90f };
-                KeepSweep(into, centre, low, 90f, amount);
+                KeepSweep(into, centre, low, 90f, amount, r.size);
                 break;
             }
             case FillMethod.Radial180:
@@ -155,25 +155,25 @@ public class Image : Graphic
                 int o = ((fillOrigin_ % 4) + 4) % 4;
                 Vector2 centre = o switch { 0 => new(r.center.x, r.yMin), 1 => new(r.xMin, r.center.y), 2 => new(r.center.x, r.yMax), _ => new(r.xMax, r.center.y) };
                 float low = o switch { 0 => 0f, 1 => -90f, 2 => 180f, _ => 90f };
-                KeepSweep(into, centre, low, 180f, amount);
+                KeepSweep(into, centre, low, 180f, amount, new Vector2(o % 2 == 0 ? r.width * 0.5f : r.width, o % 2 == 0 ? r.height : r.height * 0.5f));
                 break;
             }
             default:
             {
                 int o = ((fillOrigin_ % 4) + 4) % 4;
                 float startAngle = o switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
-                KeepSweep(into, r.center, startAngle - 360f, 360f, amount);
+                KeepSweep(into, r.center, startAngle - 360f, 360f, amount, r.size);
                 break;
             }
         }
     }
 
     // The wedge covers the span from low to low + range; clockwise fills it from its high end down.
-    private void KeepSweep(UiMesh into, Vector2 centre, float low, float range, float amount)
+    private void KeepSweep(UiMesh into, Vector2 centre, float low, float range, float amount, Vector2 stretch)
     {
         float sweep = range * amount;
-        if (fillClockwise_) into.KeepSector(centre, low + range - sweep, low + range);
-        else into.KeepSector(centre, low, low + sweep);
+        if (fillClockwise_) into.KeepSector(centre, low + range - sweep, low + range, stretch);
+        else into.KeepSector(centre, low, low + sweep, stretch);
     }
 
     private static Rect FitAspect(Rect r, float aspect)

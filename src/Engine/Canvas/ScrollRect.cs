@@ -63,7 +63,8 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public virtual void OnBeginDrag(PointerEventData eventData)
     {
         if (!isActiveAndEnabled || !content) return;
-        pointerStart = ViewPoint(eventData.position);
+        // From where the press began, so the content stays under the finger through the drag threshold.
+        pointerStart = ViewPoint(eventData.pressPosition);
         contentStart = content.anchoredPosition;
         dragging = true;
     }

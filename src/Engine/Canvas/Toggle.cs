@@ -53,6 +53,8 @@ public class Toggle : Selectable, IPointerClickHandler
         ShowGraphic(instant: true);
     }
 
+    protected internal override void Start() => ShowGraphic(instant: true);
+
     protected internal override void OnDisable()
     {
         base.OnDisable();

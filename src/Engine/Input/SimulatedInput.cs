@@ -181,6 +181,8 @@ public sealed class SimulatedInput
                     break;
                 case Kind.TouchMove:
                     if (fingers.ContainsKey(c.code)) fingers[c.code] = c.position;
+                    // The finger shows this move for a frame before it may lift.
+                    changedThisFrame.Add((Kind.TouchBegin, c.code));
                     break;
                 case Kind.TouchEnd:
                     if (fingers.Remove(c.code, out Vector2 last)) { fingerStart[c.code] = last; endedFingers.Add(c.code); }

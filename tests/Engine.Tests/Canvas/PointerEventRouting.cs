@@ -1,6 +1,6 @@
 using Skirmora.Engine;
 
-namespace Skirmora.Engine.Tests.Canvas;
+namespace Skirmora.Engine.Tests.Interface;
 
 public class PointerEventRouting
 {
@@ -9,7 +9,7 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
+        Canvas canvas = Ui.Canvas();
         Ui.Button(canvas.transform, "below", 100, 100, 200, 100, log);
         Ui.Button(canvas.transform, "above", 150, 120, 200, 100, log);
         host.RunFrames(1);
@@ -25,7 +25,7 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
+        Canvas canvas = Ui.Canvas();
         Ui.Button(canvas.transform, "play", 100, 100, 200, 100, log);
         Image overlay = Ui.Panel(canvas.transform, "overlay", 0, 0, 1280, 720);
         CanvasGroup group = overlay.gameObject.AddComponent<CanvasGroup>();
@@ -44,11 +44,11 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
+        Canvas canvas = Ui.Canvas();
         Ui.Button(canvas.transform, "beneath", 100, 100, 200, 100, log);
         RectTransform hud = Ui.Box(canvas.transform, "hud", 0, 0, 1280, 720);
         CanvasGroup group = hud.gameObject.AddComponent<CanvasGroup>();
-        Engine.Button top = Ui.Button(hud.transform, "top", 100, 100, 200, 100, log);
+        Button top = Ui.Button(hud.transform, "top", 100, 100, 200, 100, log);
         group.interactable = false;
         host.RunFrames(1);
 
@@ -66,7 +66,7 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
+        Canvas canvas = Ui.Canvas();
         Ui.Button(canvas.transform, "beneath", 100, 100, 200, 100, log);
         RectTransform popup = Ui.Box(canvas.transform, "popup", 0, 0, 1280, 720);
         popup.gameObject.AddComponent<Image>();
@@ -87,8 +87,8 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas front = Ui.Canvas("front", sortingOrder: 5);
-        Engine.Canvas back = Ui.Canvas("back", sortingOrder: 1);
+        Canvas front = Ui.Canvas("front", sortingOrder: 5);
+        Canvas back = Ui.Canvas("back", sortingOrder: 1);
         Ui.Button(front.transform, "front", 100, 100, 200, 100, log);
         Ui.Button(back.transform, "back", 100, 100, 200, 100, log);
         host.RunFrames(1);
@@ -106,8 +106,8 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
-        Engine.Button b = Ui.Button(canvas.transform, "b", 100, 100, 200, 100);
+        Canvas canvas = Ui.Canvas();
+        Button b = Ui.Button(canvas.transform, "b", 100, 100, 200, 100);
         b.onPointerEnter.AddListener(_ => log.Add("enter"));
         b.onPointerDown.AddListener(_ => log.Add("down"));
         b.onPointerUp.AddListener(_ => log.Add("up"));
@@ -127,8 +127,8 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
-        Engine.Button b = Ui.Button(canvas.transform, "b", 100, 100, 200, 100, log);
+        Canvas canvas = Ui.Canvas();
+        Button b = Ui.Button(canvas.transform, "b", 100, 100, 200, 100, log);
         b.onPointerUp.AddListener(_ => log.Add("up"));
         host.RunFrames(1);
 
@@ -142,8 +142,8 @@ public class PointerEventRouting
     {
         GameHost host = Ui.Host();
         var log = new List<string>();
-        Engine.Canvas canvas = Ui.Canvas();
-        Engine.Button b = Ui.Button(canvas.transform, "parent", 100, 100, 200, 100, log);
+        Canvas canvas = Ui.Canvas();
+        Button b = Ui.Button(canvas.transform, "parent", 100, 100, 200, 100, log);
         Image icon = Ui.Panel(b.transform, "icon", 0, 0, 50, 50);
         icon.rectTransform.anchoredPosition = Vector2.zero;
         host.RunFrames(1);
@@ -151,5 +151,33 @@ public class PointerEventRouting
         Ui.Click(host, 200, 150);
 
         Assert.Equal(new[] { "parent" }, log);
+    }
+
+    [Fact]
+    public void Two_fingers_work_at_once_one_holding_the_direction_pad_and_one_tapping_a_button()
+    {
+        GameHost host = Ui.Host();
+        var log = new List<string>();
+        Canvas canvas = Ui.Canvas();
+        Image pad = Ui.Panel(canvas.transform, "pad", 100, 400, 200, 200);
+        Joystick stick = pad.gameObject.AddComponent<Joystick>();
+        Ui.Button(canvas.transform, "melee", 1000, 500, 120, 120, log);
+        host.RunFrames(1);
+        SimulatedInput sim = Input.simulated;
+
+        sim.BeginTouch(0, new Vector2(200, 500));
+        host.RunFrames(1);
+        sim.MoveTouch(0, new Vector2(300, 500));
+        sim.BeginTouch(1, new Vector2(1060, 560));
+        host.RunFrames(1);
+        sim.EndTouch(1);
+        host.RunFrames(2);
+
+        Assert.Equal(new[] { "melee" }, log);
+        Assert.Equal(1f, stick.Horizontal, 3);
+        sim.EndTouch(0);
+        host.RunFrames(2);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.True(stick.released);
     }
 }

@@ -1,6 +1,6 @@
 using Skirmora.Engine;
 
-namespace Skirmora.Engine.Tests.Canvas;
+namespace Skirmora.Engine.Tests.Interface;
 
 /// <summary>Small builders for interface tests: a host, canvases and boxes placed by screen pixels.</summary>
 internal static class Ui
@@ -14,10 +14,10 @@ internal static class Ui
         return new GameHost(Screen);
     }
 
-    public static Engine.Canvas Canvas(string name = "Canvas", int sortingOrder = 0)
+    public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name);
-        var canvas = go.AddComponent<Engine.Canvas>();
+        var canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         go.AddComponent<CanvasScaler>();
         return canvas;
@@ -41,7 +41,7 @@ internal static class Ui
     public static Button Button(Transform parent, string name, float x, float y, float w, float h, List<string> log = null)
     {
         Image image = Panel(parent, name, x, y, w, h);
-        Engine.Button b = image.gameObject.AddComponent<Engine.Button>();
+        Button b = image.gameObject.AddComponent<Button>();
         b.targetGraphic = image;
         if (log is not null) b.onClick.AddListener(() => log.Add(name));
         return b;

@@ -82,11 +82,11 @@ internal static class RichText
     {
         name = value = null;
         closing = false;
-        inner = inner.Trim();
-        if (inner.Length == 0) return false;
-        if (inner[0] == '/') { closing = true; inner = inner[1..].Trim(); }
+        // Tags are written tight: "< b >" is text, not a tag.
+        if (inner.Length == 0 || char.IsWhiteSpace(inner[0]) || char.IsWhiteSpace(inner[^1])) return false;
+        if (inner[0] == '/') { closing = true; inner = inner[1..]; }
         int eq = inner.IndexOf('=');
-        ReadOnlySpan<char> n = eq >= 0 ? inner[..eq].Trim() : inner;
+        ReadOnlySpan<char> n = eq >= 0 ? inner[..eq] : inner;
         if (n.Length == 0) return false;
         foreach (char c in n) if (!char.IsLetter(c)) return false;
         name = n.ToString().ToLowerInvariant();

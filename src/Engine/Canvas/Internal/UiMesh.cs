@@ -206,8 +206,10 @@ internal sealed class UiMesh
     /// <summary>
     /// Keeps the parts of the triangles inside the angle from <paramref name="fromDegrees"/> to
     /// <paramref name="toDegrees"/> (counter-clockwise, any span up to a full turn) about <paramref name="centre"/>.
+    /// Angles are measured as if the shape were stretched to a square of <paramref name="stretch"/>'s
+    /// proportions, so a filled rectangle covers its fill amount of its area whatever its shape.
     /// </summary>
-    public void KeepSector(Vector2 centre, float fromDegrees, float toDegrees)
+    public void KeepSector(Vector2 centre, float fromDegrees, float toDegrees, Vector2 stretch)
     {
         float span = toDegrees - fromDegrees;
         if (span >= 359.999f) return;
@@ -219,8 +221,8 @@ internal sealed class UiMesh
         for (int p = 0; p < pieces; p++)
         {
             float a0 = (fromDegrees + span * p / pieces) * Mathf.Deg2Rad, a1 = (fromDegrees + span * (p + 1) / pieces) * Mathf.Deg2Rad;
-            var d0 = new Vector2(MathF.Cos(a0), MathF.Sin(a0));
-            var d1 = new Vector2(MathF.Cos(a1), MathF.Sin(a1));
+            var d0 = new Vector2(MathF.Cos(a0) * stretch.x, MathF.Sin(a0) * stretch.y);
+            var d1 = new Vector2(MathF.Cos(a1) * stretch.x, MathF.Sin(a1) * stretch.y);
             // Inside a sector of at most 90 degrees: left of the first ray and right of the second.
             Vector2 in0 = new(-d0.y, d0.x), in1 = new(d1.y, -d1.x);
             for (int i = 0; i + 2 < source.Count; i += 3)
