@@ -90,7 +90,7 @@ public static class Json
                 foreach (JsonElement item in e.EnumerateArray()) list.Add(ToObject(item));
                 return list;
             case JsonValueKind.String: return e.GetString();
-            case JsonValueKind.Number: return e.TryGetInt64(out long l) ? l : e.GetDouble();
+            case JsonValueKind.Number: return e.TryGetInt64(out long l) ? (object)l : e.GetDouble();
             case JsonValueKind.True: return true;
             case JsonValueKind.False: return false;
             default: return null;

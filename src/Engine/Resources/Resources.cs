@@ -153,29 +153,37 @@ public static class Resources
     {
         string kinds = extensions is null ? "any file" : string.Join(", ", extensions);
         string message = $"No resource '{path}' ({kinds}) in '{Application.resourcesPath}'.";
-        string near = NearMiss(Resolve(Normalise(path)));
+        string near = NearMiss(Normalise(path));
         if (near is not null) message += $" Did you mean '{near}'?";
         return new ResourceNotFoundException(path, message);
     }
 
-    // The same name in another case: a path that works on a case-blind file system but not here.
-    private static string NearMiss(string full)
+    // The same path in another case: one that works on a case-blind file system but not here.
+    private static string NearMiss(string normalised)
     {
-        string folder = Path.GetDirectoryName(full), name = Path.GetFileName(full);
-        if (!Directory.Exists(folder)) return null;
-        string match = Directory.EnumerateFiles(folder)
-            .FirstOrDefault(f => string.Equals(Path.GetFileNameWithoutExtension(f), name, StringComparison.OrdinalIgnoreCase));
-        return match is null ? null : Path.GetRelativePath(Application.resourcesPath, match).Replace('\\', '/');
+        string at = Application.resourcesPath;
+        string[] parts = normalised.Split('/');
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (!Directory.Exists(at)) return null;
+            bool last = i == parts.Length - 1;
+            IEnumerable<string> entries = last ? Directory.EnumerateFiles(at) : Directory.EnumerateDirectories(at);
+            string part = parts[i];
+            at = entries.FirstOrDefault(e => string.Equals(last ? Path.GetFileNameWithoutExtension(e) : Path.GetFileName(e), part, StringComparison.OrdinalIgnoreCase));
+            if (at is null) return null;
+        }
+        return Path.GetRelativePath(Application.resourcesPath, at).Replace('\\', '/');
     }
 
     private static string Normalise(string path)
     {
         if (string.IsNullOrWhiteSpace(path)) throw new ArgumentException("A resource path cannot be empty.", nameof(path));
-        string p = path.Replace('\\', '/').Trim().Trim('/');
+        string p = path.Replace('\\', '/').Trim();
+        if (p.StartsWith('/') || Path.IsPathRooted(p)) throw new ArgumentException($"'{path}' is not a resource path: it must be relative to the resources folder.", nameof(path));
+        p = p.TrimEnd('/');
         foreach (string part in p.Split('/'))
             if (part.Length == 0 || part == "." || part == ".." || part.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || part.IndexOfAny(Wildcards) >= 0)
                 throw new ArgumentException($"'{path}' is not a resource path: use folder names joined by '/', without '.' or '..'.", nameof(path));
-        if (Path.IsPathRooted(p)) throw new ArgumentException($"'{path}' is not a resource path: it must be relative to the resources folder.", nameof(path));
         return p;
     }
 
