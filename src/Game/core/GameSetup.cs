@@ -11,5 +11,6 @@ public static class GameSetup
     public static void RegisterScenes()
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
+        SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
     }
 }
