@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.DevTools;
+using Skirmora.Game.Menu.Art;
 
 namespace Skirmora.Game.Core;
 
@@ -11,5 +12,7 @@ public static class GameSetup
     public static void RegisterScenes()
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
+        SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
+        SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
     }
 }
