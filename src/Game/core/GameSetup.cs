@@ -12,6 +12,7 @@ public static class GameSetup
     public static void RegisterScenes()
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
+        SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
     }
