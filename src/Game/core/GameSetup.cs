@@ -16,5 +16,6 @@ public static class GameSetup
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
+        SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
     }
 }
