@@ -2,11 +2,13 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// A 2D orthographic camera. <see cref="orthographicSize"/> is half the visible height in world
-/// units; world y points up, screen pixels start at the top left with y down.
+/// units; world y points up, screen pixels start at the top left with y down. A camera framed as a
+/// perspective view can be zoomed by <see cref="fieldOfView"/> instead.
 /// </summary>
 public class Camera : Behaviour
 {
     private static readonly List<Camera> active = new();
+    private float planeDistance_ = 10f;
 
     public float orthographicSize = 5f;
     public Color backgroundColor = new(0.1f, 0.12f, 0.16f);
@@ -48,10 +50,39 @@ public class Camera : Behaviour
         }
     }
 
-    /// <summary>World units per screen width at the current target size.</summary>
+    /// <summary>Width over height of the current target size.</summary>
     public float aspect
     {
         get { Vector2 s = ScreenSize; return s.y <= 0 ? 1f : s.x / s.y; }
+    }
+
+    /// <summary>How far the plane the world stands on lies in front of the camera, for <see cref="fieldOfView"/>; 10 unless set.</summary>
+    public float planeDistance
+    {
+        get => planeDistance_;
+        set
+        {
+            if (!(value > 0f) || float.IsInfinity(value))
+                throw new ArgumentOutOfRangeException(nameof(planeDistance), value, "The plane's distance must be a finite number above 0.");
+            planeDistance_ = value;
+        }
+    }
+
+    /// <summary>
+    /// Vertical field of view in degrees of a perspective camera <see cref="planeDistance"/> in front of the
+    /// world's plane. That camera sees planeDistance × tan(fov / 2) above and below its centre, which is
+    /// the orthographic size, so both framings match on the plane. Setting it sets
+    /// <see cref="orthographicSize"/>; reading it follows whatever the size is.
+    /// </summary>
+    public float fieldOfView
+    {
+        get => 2f * MathF.Atan(orthographicSize / planeDistance_) * Mathf.Rad2Deg;
+        set
+        {
+            if (!(value > 0f && value < 180f))
+                throw new ArgumentOutOfRangeException(nameof(fieldOfView), value, "A field of view lies between 0 and 180 degrees.");
+            orthographicSize = planeDistance_ * MathF.Tan(value * 0.5f * Mathf.Deg2Rad);
+        }
     }
 
     public Affine2D WorldToScreenMatrix(float width, float height)

@@ -11,6 +11,8 @@ public static class GameSetup
     public static void RegisterScenes()
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
+        SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
+        SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
     }
 }

@@ -1,0 +1,102 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AWorld = nkast.Aether.Physics2D.Dynamics.World;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Turns Aether's touching contacts into enter, stay and exit callbacks. After each step it reads
+/// which collider pairs touch; a pair seen for the first time enters, a known one stays, and a known
+/// one no longer touching (parted, switched off or destroyed) exits. Pairs are delivered in the order
+/// they first met, so a fixed-step run calls back in the same order every time. Callbacks run after
+/// the step, so they may move, switch off, make or destroy anything.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
+    private const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
+
+    private readonly Dictionary<(int, int, bool), ContactPair> byColliders = new();
+    private readonly List<ContactPair> pairs = new();
+    private readonly Stack<ContactPair> pool = new();
+    private int step;
+
+    internal void Read(AWorld world)
+    {
+        step++;
+        ContactListHead head = world.ContactList;
+        for (Contact c = head.Next; c != head; c = c.Next)
+        {
+            if (!c.IsTouching || !c.Enabled) continue;
+            if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
+            bool trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor;
+            bool aFirst = a.InstanceId < b.InstanceId;
+            Collider2D first = aFirst ? a : b, second = aFirst ? b : a;
+            var key = (first.InstanceId, second.InstanceId, trigger);
+            if (!byColliders.TryGetValue(key, out ContactPair pair))
+            {
+                pair = pool.Count > 0 ? pool.Pop() : new ContactPair();
+                pair.Begin(first, second, trigger);
+                byColliders.Add(key, pair);
+                pairs.Add(pair);
+            }
+            pair.lastTouchStep = step;
+            pair.Read(c, aFirst);
+        }
+    }
+
+    internal void Deliver()
+    {
+        int count = pairs.Count;
+        bool anyEnded = false;
+        for (int i = 0; i < count; i++)
+        {
+            ContactPair pair = pairs[i];
+            if (pair.lastTouchStep != step)
+            {
+                anyEnded = true;
+                pair.ClearPoints();
+                Send(pair, pair.trigger ? TriggerExit : CollisionExit);
+            }
+            else if (!pair.entered)
+            {
+                pair.entered = true;
+                Send(pair, pair.trigger ? TriggerEnter : CollisionEnter);
+            }
+            else Send(pair, pair.trigger ? TriggerStay : CollisionStay);
+        }
+        if (!anyEnded) return;
+        for (int i = pairs.Count - 1; i >= 0; i--)
+        {
+            ContactPair pair = pairs[i];
+            if (pair.lastTouchStep == step) continue;
+            pairs.RemoveAt(i);
+            byColliders.Remove((pair.first.InstanceId, pair.second.InstanceId, pair.trigger));
+            pair.End();
+            pool.Push(pair);
+        }
+    }
+
+    internal void Clear()
+    {
+        byColliders.Clear();
+        pairs.Clear();
+    }
+
+    private static void Send(ContactPair pair, string message)
+    {
+        GameObject a = pair.first.gameObject, b = pair.second.gameObject;
+        if (HasReceiver(a, message)) MessageDispatcher.Send(a, message, pair.trigger ? pair.second : pair.ForFirst());
+        if (HasReceiver(b, message)) MessageDispatcher.Send(b, message, pair.trigger ? pair.first : pair.ForSecond());
+    }
+
+    /// <summary>True when a live, active object has a component that answers the message (most do not, and asking is cheap).</summary>
+    private static bool HasReceiver(GameObject go, string message)
+    {
+        if (go is null || go.isDestroyed || !go.activeInHierarchy_) return false;
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (!components[i].isDestroyed && MessageDispatcher.Has(components[i], message)) return true;
+        return false;
+    }
+}

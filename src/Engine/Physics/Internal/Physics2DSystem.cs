@@ -1,0 +1,328 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AWorld = nkast.Aether.Physics2D.Dynamics.World;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// The 2D physics world of a host, stepped once per fixed step after the behaviours' FixedUpdate:
+/// <list type="number">
+/// <item>scene to world: bodies whose transform code moved go there; colliders join, leave, change
+/// body, or get a new shape when their size, scale or place under the body changed;</item>
+/// <item>gravity times each body's scale is applied as a force (Aether's world has one gravity for all,
+/// so it is kept at zero), and moves asked with MovePosition become this step's velocity;</item>
+/// <item>Aether steps by <see cref="Time.fixedDeltaTime"/>;</item>
+/// <item>world to scene: frozen axes are put back, dynamic and kinematic bodies write their transforms;</item>
+/// <item>contact callbacks.</item>
+/// </list>
+/// Bodies and colliders are visited in creation order, so the same run gives the same result.
+/// </summary>
+internal sealed class Physics2DSystem : EngineSystem
+{
+    internal readonly AWorld world = new(AVector2.Zero);
+    internal readonly LayerMatrix layers = new();
+    internal readonly ContactTracker contacts = new();
+    private readonly List<Rigidbody2D> bodies = new();
+    private readonly List<Collider2D> colliders = new();
+    private Vector2 gravity = new(0f, -9.81f);
+    private int carrierVersion;
+    private int filterVersion;
+    private bool searchContacts;
+
+    /// <summary>
+    /// A body without shapes: setting its transform is Aether's public way to pair up everything moved
+    /// or refiltered since the last step, so that what code moved touches in this very step.
+    /// </summary>
+    private readonly Body contactSearch;
+
+    /// <summary>Made on the first query.</summary>
+    internal PhysicsQueries queries;
+
+    public Physics2DSystem() => contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+
+    internal Vector2 Gravity
+    {
+        get => gravity;
+        set
+        {
+            Collider2D.RequireFinite(value.x, nameof(Physics2D.gravity));
+            Collider2D.RequireFinite(value.y, nameof(Physics2D.gravity));
+            gravity = value;
+        }
+    }
+
+    // ---- joining and leaving -----------------------------------------------------------
+
+    internal void Add(Rigidbody2D rb)
+    {
+        if (rb.body is not null) return;
+        Transform t = rb.transform;
+        Body body = world.CreateBody(AetherMath.ToAether(t.position), t.rotation * Mathf.Deg2Rad, Rigidbody2D.ToAether(rb.bodyType));
+        rb.Configure(body);
+        rb.syncedTransformVersion = t.ChangeVersion;
+        rb.writtenPosition = t.position;
+        rb.writtenAngle = body.Rotation;
+        InsertByCreation(bodies, rb);
+        carrierVersion++;
+    }
+
+    internal void Remove(Rigidbody2D rb)
+    {
+        if (rb.body is null) return;
+        // Colliders carried by this body go back to being static (or to a body further up) at the next step.
+        foreach (Collider2D c in colliders)
+            if (c.carrier == (object)rb) Detach(c);
+        world.Remove(rb.body);
+        rb.Release();
+        RemoveByCreation(bodies, rb);
+        carrierVersion++;
+    }
+
+    internal void Add(Collider2D c)
+    {
+        c.shapeDirty = true;
+        InsertByCreation(colliders, c);
+    }
+
+    internal void Remove(Collider2D c)
+    {
+        Detach(c);
+        if (c.ownBody is not null)
+        {
+            world.Remove(c.ownBody);
+            c.ownBody = null;
+        }
+        RemoveByCreation(colliders, c);
+    }
+
+    private void Detach(Collider2D c)
+    {
+        if (c.fixture is not null)
+        {
+            Body from = c.fixture.Body;
+            from.Remove(c.fixture);
+            c.fixture = null;
+            (from.Tag as Rigidbody2D)?.ApplyMassData();
+        }
+        c.carrier = null;
+        c.seenCarrierVersion = -1;
+    }
+
+    /// <summary>The nearest enabled rigid body on the collider's object or its parents.</summary>
+    internal static Rigidbody2D FindCarrier(Collider2D c)
+    {
+        for (Transform t = c.transform; t is not null; t = t.parent)
+        {
+            List<Component> components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody2D rb && !rb.isDestroyed && rb.body is not null) return rb;
+        }
+        return null;
+    }
+
+    // ---- the step ------------------------------------------------------------------------
+
+    protected internal override void OnFixedStep()
+    {
+        float dt = Time.fixedDeltaTime;
+        SyncSceneToWorld();
+        PrepareBodies(dt);
+        world.Step(dt);
+        SyncWorldToScene();
+        contacts.Read(world);
+        contacts.Deliver();
+    }
+
+    protected internal override void OnShutdown()
+    {
+        contacts.Clear();
+        world.Clear();
+    }
+
+    /// <summary>Brings the world up to date with the scene (also run before a query).</summary>
+    internal void SyncSceneToWorld()
+    {
+        foreach (Rigidbody2D rb in bodies) SyncBody(rb);
+        bool refilter = filterVersion != layers.Version;
+        filterVersion = layers.Version;
+        foreach (Collider2D c in colliders) SyncCollider(c, refilter);
+        if (!searchContacts) return;
+        searchContacts = false;
+        AVector2 origin = AVector2.Zero;
+        contactSearch.SetTransform(ref origin, 0f);
+    }
+
+    private void SyncBody(Rigidbody2D rb)
+    {
+        Transform t = rb.transform;
+        if (t.ChangeVersion == rb.syncedTransformVersion) return;
+        Vector2 p = t.position;
+        float angle = t.rotation * Mathf.Deg2Rad;
+        AVector2 ap = AetherMath.ToAether(p);
+        rb.body.SetTransformIgnoreContacts(ref ap, angle);
+        searchContacts = true;
+        rb.writtenPosition = p;
+        rb.writtenAngle = angle;
+        rb.syncedTransformVersion = t.ChangeVersion;
+    }
+
+    private void SyncCollider(Collider2D c, bool refilter)
+    {
+        Transform t = c.transform;
+        bool moved = t.ChangeVersion != c.seenTransformVersion;
+        if (!moved && !c.shapeDirty && c.seenCarrierVersion == carrierVersion && c.fixture is not null)
+        {
+            if (refilter || c.appliedLayer != c.gameObject.layer) ApplyFilter(c);
+            return;
+        }
+        c.seenTransformVersion = t.ChangeVersion;
+        c.seenCarrierVersion = carrierVersion;
+
+        Rigidbody2D carrier = FindCarrier(c);
+        if (carrier != (object)c.carrier)
+        {
+            Detach(c);
+            c.carrier = carrier;
+            c.seenCarrierVersion = carrierVersion;
+        }
+
+        Body body;
+        Affine2D frame;
+        if (carrier is not null)
+        {
+            if (c.ownBody is not null) { world.Remove(c.ownBody); c.ownBody = null; }
+            body = carrier.body;
+            frame = AetherMath.BodyFrame(carrier.transform.position, carrier.transform.rotation * Mathf.Deg2Rad);
+        }
+        else
+        {
+            Vector2 p = t.position;
+            float angle = t.rotation * Mathf.Deg2Rad;
+            AVector2 ap = AetherMath.ToAether(p);
+            if (c.ownBody is null)
+            {
+                c.ownBody = world.CreateBody(ap, angle, BodyType.Static);
+                c.ownBody.Tag = c;
+            }
+            else if (moved)
+            {
+                c.ownBody.SetTransformIgnoreContacts(ref ap, angle);
+                searchContacts = true;
+            }
+            body = c.ownBody;
+            frame = AetherMath.BodyFrame(p, angle);
+        }
+
+        Affine2D toBody = frame.Inverse().Multiply(t.localToWorld);
+        if (c.fixture is not null && !c.shapeDirty && AetherMath.Near(toBody, c.builtFrame))
+        {
+            if (refilter || c.appliedLayer != c.gameObject.layer) ApplyFilter(c);
+            return;
+        }
+
+        if (c.fixture is not null) c.fixture.Body.Remove(c.fixture);
+        Fixture f = body.CreateFixture(c.BuildShape(toBody));
+        f.Tag = c;
+        f.IsSensor = c.isTrigger;
+        f.Friction = 0.4f;
+        c.fixture = f;
+        c.builtFrame = toBody;
+        c.shapeDirty = false;
+        ApplyFilter(c);
+        carrier?.ApplyMassData();
+    }
+
+    private void ApplyFilter(Collider2D c)
+    {
+        c.appliedLayer = c.gameObject.layer;
+        if (layers.Apply(c.fixture, c.appliedLayer)) searchContacts = true;
+    }
+
+    private void PrepareBodies(float dt)
+    {
+        foreach (Rigidbody2D rb in bodies)
+        {
+            Body body = rb.body;
+            rb.stepStartPosition = AetherMath.ToEngine(body.Position);
+            rb.stepStartVelocity = AetherMath.ToEngine(body.LinearVelocity);
+            if (!body.Enabled) continue;
+            if (body.BodyType == BodyType.Dynamic)
+            {
+                if (rb.gravityScale != 0f) body.ApplyForce(AetherMath.ToAether(gravity * (rb.gravityScale * body.Mass)));
+                if (rb.FreezesX || rb.FreezesY) body.LinearVelocity = AetherMath.ToAether(FrozenVelocity(rb, rb.stepStartVelocity));
+            }
+            if (rb.hasMoveTarget && body.BodyType != BodyType.Static && dt > 0f)
+                body.LinearVelocity = AetherMath.ToAether((rb.moveTarget - rb.stepStartPosition) / dt);
+        }
+    }
+
+    private void SyncWorldToScene()
+    {
+        foreach (Rigidbody2D rb in bodies)
+        {
+            Body body = rb.body;
+            if (rb.hasMoveTarget)
+            {
+                rb.hasMoveTarget = false;
+                AVector2 target = AetherMath.ToAether(rb.moveTarget);
+                body.SetTransformIgnoreContacts(ref target, body.Rotation);
+                if (body.BodyType != BodyType.Static) body.LinearVelocity = AetherMath.ToAether(rb.stepStartVelocity);
+            }
+            if (body.BodyType == BodyType.Dynamic && (rb.FreezesX || rb.FreezesY))
+            {
+                Vector2 p = AetherMath.ToEngine(body.Position);
+                if (rb.FreezesX) p.x = rb.stepStartPosition.x;
+                if (rb.FreezesY) p.y = rb.stepStartPosition.y;
+                AVector2 ap = AetherMath.ToAether(p);
+                body.SetTransformIgnoreContacts(ref ap, body.Rotation);
+                body.LinearVelocity = AetherMath.ToAether(FrozenVelocity(rb, AetherMath.ToEngine(body.LinearVelocity)));
+            }
+            WriteTransform(rb);
+        }
+    }
+
+    private static Vector2 FrozenVelocity(Rigidbody2D rb, Vector2 v) => new(rb.FreezesX ? 0f : v.x, rb.FreezesY ? 0f : v.y);
+
+    /// <summary>Writes a body's place to its transform when the step changed it, keeping the transform's z.</summary>
+    private static void WriteTransform(Rigidbody2D rb)
+    {
+        Body body = rb.body;
+        Vector2 p = AetherMath.ToEngine(body.Position);
+        float angle = body.Rotation;
+        bool movedBody = p.x != rb.writtenPosition.x || p.y != rb.writtenPosition.y;
+        bool turned = angle != rb.writtenAngle;
+        if (!movedBody && !turned) return;
+        Transform t = rb.transform;
+        if (movedBody) t.position = new Vector3(p.x, p.y, t.position.z);
+        if (turned) t.rotation = angle * Mathf.Rad2Deg;
+        rb.writtenPosition = p;
+        rb.writtenAngle = angle;
+        rb.syncedTransformVersion = t.ChangeVersion;
+    }
+
+    // ---- creation order ----------------------------------------------------------------
+
+    private static void InsertByCreation<T>(List<T> list, T item) where T : EngineObject
+    {
+        int i = IndexByCreation(list, item.InstanceId);
+        if (i < list.Count && ReferenceEquals(list[i], item)) return;
+        list.Insert(i, item);
+    }
+
+    private static void RemoveByCreation<T>(List<T> list, T item) where T : EngineObject
+    {
+        int i = IndexByCreation(list, item.InstanceId);
+        if (i < list.Count && ReferenceEquals(list[i], item)) list.RemoveAt(i);
+    }
+
+    private static int IndexByCreation<T>(List<T> list, int id) where T : EngineObject
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].InstanceId < id) lo = mid + 1; else hi = mid;
+        }
+        return lo;
+    }
+}

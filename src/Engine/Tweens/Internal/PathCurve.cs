@@ -1,0 +1,60 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// A path through points, walked at an even speed: <see cref="At"/> maps a share of the path's
+/// length to a point. Curved paths are kept as short straight pieces, <c>resolution</c> per span.
+/// </summary>
+internal sealed class PathCurve
+{
+    private readonly List<Vector3> points = new();
+    private readonly List<float> distance = new();
+
+    internal PathCurve(Vector3 start, IReadOnlyList<Vector3> waypoints, PathMode mode, int resolution)
+    {
+        var controls = new List<Vector3>(waypoints.Count + 1) { start };
+        controls.AddRange(waypoints);
+        if (mode == PathMode.Linear || controls.Count < 3) points.AddRange(controls);
+        else
+        {
+            int steps = Math.Max(1, resolution);
+            points.Add(controls[0]);
+            for (int i = 0; i + 1 < controls.Count; i++)
+            {
+                Vector3 p1 = controls[i], p2 = controls[i + 1];
+                Vector3 p0 = i > 0 ? controls[i - 1] : p1 * 2f - p2;
+                Vector3 p3 = i + 2 < controls.Count ? controls[i + 2] : p2 * 2f - p1;
+                for (int s = 1; s <= steps; s++) points.Add(CatmullRom(p0, p1, p2, p3, s / (float)steps));
+            }
+        }
+        float total = 0f;
+        distance.Add(0f);
+        for (int i = 1; i < points.Count; i++)
+        {
+            total += Vector3.Distance(points[i - 1], points[i]);
+            distance.Add(total);
+        }
+        Length = total;
+    }
+
+    internal float Length { get; }
+
+    internal Vector3 At(float share)
+    {
+        if (points.Count == 1 || Length <= 0f) return points[^1];
+        float d = Mathf.Clamp01(share) * Length;
+        int lo = 0, hi = distance.Count - 1;
+        while (hi - lo > 1)
+        {
+            int mid = (lo + hi) / 2;
+            if (distance[mid] <= d) lo = mid; else hi = mid;
+        }
+        float span = distance[hi] - distance[lo];
+        return span <= 0f ? points[hi] : Vector3.LerpUnclamped(points[lo], points[hi], (d - distance[lo]) / span);
+    }
+
+    private static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
+    {
+        float t2 = t * t, t3 = t2 * t;
+        return 0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t2 + (3f * p1 - p0 - 3f * p2 + p3) * t3);
+    }
+}

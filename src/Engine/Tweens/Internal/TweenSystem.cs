@@ -1,0 +1,77 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Plays every live tween once per frame, after the behaviours' updates and routines, in the order
+/// the tweens were made. A tween made during a frame first plays on the next frame.
+/// </summary>
+internal sealed class TweenSystem : EngineSystem
+{
+    private readonly List<Tween> tweens = new(256);
+    private bool dirty;
+
+    internal int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (Tween t in tweens) if (t.isActive && t.parent is null) n++;
+            return n;
+        }
+    }
+
+    internal void Add(Tween t)
+    {
+        t.createdFrame = Time.frameCount;
+        tweens.Add(t);
+    }
+
+    internal int Kill(object target, bool complete)
+    {
+        int killed = 0;
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            Tween t = tweens[i];
+            if (!t.isActive || t.parent is not null) continue;
+            if (target is not null && !ReferenceEquals(t.target, target)) continue;
+            t.Kill(complete);
+            killed++;
+            dirty = true;
+        }
+        return killed;
+    }
+
+    internal bool IsTweening(object target)
+    {
+        foreach (Tween t in tweens)
+            if (t.isActive && t.parent is null && ReferenceEquals(t.target, target) && t.isPlaying) return true;
+        return false;
+    }
+
+    protected internal override void OnUpdate()
+    {
+        int frame = Time.frameCount;
+        float scaled = Time.deltaTime, unscaled = Time.unscaledDeltaTime;
+        int n = tweens.Count;
+        for (int i = 0; i < n; i++)
+        {
+            Tween t = tweens[i];
+            if (!t.isActive || t.parent is not null) { dirty = true; continue; }
+            if (t.createdFrame >= frame) continue;
+            if (t.TargetMissing) { t.Kill(); dirty = true; continue; }
+            if (!t.isPlaying) continue;
+            try { t.Advance(t.unscaled_ ? unscaled : scaled); }
+            catch (Exception e)
+            {
+                Debug.LogException(e, t.target as EngineObject);
+                t.Kill();
+            }
+        }
+        if (dirty)
+        {
+            tweens.RemoveAll(static t => !t.isActive || t.parent is not null);
+            dirty = false;
+        }
+    }
+
+    protected internal override void OnShutdown() => tweens.Clear();
+}

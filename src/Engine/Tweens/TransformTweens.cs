@@ -1,0 +1,84 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Tweens of a transform: moves (world or local, both axes or one), scales, rotations and paths.
+/// Their target is the transform, so <c>Tween.Kill(transform)</c> stops them and they end when it
+/// is destroyed. A single-axis tween leaves the other axes free for other code to move.
+/// </summary>
+public static class TransformTweens
+{
+    public static Tweener<Vector3> TweenMove(this Transform t, Vector3 to, float seconds) =>
+        Vector(t, () => t.position, v => t.position = v, to, seconds);
+
+    public static Tweener<float> TweenMoveX(this Transform t, float x, float seconds) =>
+        Float(t, () => t.position.x, v => { Vector3 p = t.position; p.x = v; t.position = p; }, x, seconds);
+
+    public static Tweener<float> TweenMoveY(this Transform t, float y, float seconds) =>
+        Float(t, () => t.position.y, v => { Vector3 p = t.position; p.y = v; t.position = p; }, y, seconds);
+
+    public static Tweener<Vector3> TweenLocalMove(this Transform t, Vector3 to, float seconds) =>
+        Vector(t, () => t.localPosition, v => t.localPosition = v, to, seconds);
+
+    public static Tweener<float> TweenLocalMoveX(this Transform t, float x, float seconds) =>
+        Float(t, () => t.localPosition.x, v => { Vector3 p = t.localPosition; p.x = v; t.localPosition = p; }, x, seconds);
+
+    public static Tweener<float> TweenLocalMoveY(this Transform t, float y, float seconds) =>
+        Float(t, () => t.localPosition.y, v => { Vector3 p = t.localPosition; p.y = v; t.localPosition = p; }, y, seconds);
+
+    public static Tweener<Vector3> TweenScale(this Transform t, Vector3 to, float seconds) =>
+        Vector(t, () => t.localScale, v => t.localScale = v, to, seconds);
+
+    /// <summary>The same scale on all three axes.</summary>
+    public static Tweener<Vector3> TweenScale(this Transform t, float uniform, float seconds) =>
+        TweenScale(t, new Vector3(uniform, uniform, uniform), seconds);
+
+    public static Tweener<float> TweenScaleX(this Transform t, float x, float seconds) =>
+        Float(t, () => t.localScale.x, v => { Vector3 s = t.localScale; s.x = v; t.localScale = s; }, x, seconds);
+
+    public static Tweener<float> TweenScaleY(this Transform t, float y, float seconds) =>
+        Float(t, () => t.localScale.y, v => { Vector3 s = t.localScale; s.y = v; t.localScale = s; }, y, seconds);
+
+    /// <summary>Turns to world Euler angles (degrees); <see cref="RotateMode.Fast"/> takes the short way round.</summary>
+    public static Tweener<Vector3> TweenRotate(this Transform t, Vector3 euler, float seconds, RotateMode mode = RotateMode.Fast) =>
+        Rotation(Vector(t, () => t.eulerAngles, v => t.eulerAngles = v, euler, seconds), mode);
+
+    public static Tweener<Vector3> TweenLocalRotate(this Transform t, Vector3 euler, float seconds, RotateMode mode = RotateMode.Fast) =>
+        Rotation(Vector(t, () => t.localEulerAngles, v => t.localEulerAngles = v, euler, seconds), mode);
+
+    /// <summary>
+    /// Moves along <paramref name="waypoints"/> (world positions) from where the transform stands when the
+    /// tween starts, at an even speed over the whole path; the ease shapes the progress along it.
+    /// A curved path is drawn as <paramref name="resolution"/> straight pieces between two points.
+    /// </summary>
+    public static Tweener<float> TweenPath(this Transform t, IReadOnlyList<Vector3> waypoints, float seconds, PathMode mode = PathMode.Linear, int resolution = 10) =>
+        Path(t, waypoints, seconds, mode, resolution, local: false);
+
+    public static Tweener<float> TweenLocalPath(this Transform t, IReadOnlyList<Vector3> waypoints, float seconds, PathMode mode = PathMode.Linear, int resolution = 10) =>
+        Path(t, waypoints, seconds, mode, resolution, local: true);
+
+    private static Tweener<float> Path(Transform t, IReadOnlyList<Vector3> waypoints, float seconds, PathMode mode, int resolution, bool local)
+    {
+        if (waypoints is null) throw new ArgumentNullException(nameof(waypoints));
+        var points = new Vector3[waypoints.Count];
+        for (int i = 0; i < points.Length; i++) points[i] = waypoints[i];
+        var follower = new PathFollower(t, points, mode, resolution, local);
+        return Float(t, follower.Begin, follower.MoveTo, 1f, seconds);
+    }
+
+    private static Tweener<Vector3> Rotation(Tweener<Vector3> tween, RotateMode mode)
+    {
+        if (mode == RotateMode.Fast) tween.resolveEnd = ShortestTurn;
+        return tween;
+    }
+
+    private static Vector3 ShortestTurn(Vector3 from, Vector3 to) => new(
+        from.x + Mathf.DeltaAngle(from.x, to.x),
+        from.y + Mathf.DeltaAngle(from.y, to.y),
+        from.z + Mathf.DeltaAngle(from.z, to.z));
+
+    private static Tweener<Vector3> Vector(Transform t, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        TweenFactory.For(t, get, set, to, seconds, ValueMaths.Vector3);
+
+    private static Tweener<float> Float(Transform t, Func<float> get, Action<float> set, float to, float seconds) =>
+        TweenFactory.For(t, get, set, to, seconds, ValueMaths.Float);
+}

@@ -1,0 +1,55 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// A tween of one value read through a getter and written through a setter: a position, a scale,
+/// a colour, a fill amount, anything the game can read and write. The start is read when the tween
+/// starts (after its delay); with <c>SetRelative</c> the end value is taken as a change from it.
+/// </summary>
+public sealed class Tweener<T> : Tween
+{
+    private readonly Func<T> getter;
+    private readonly Action<T> setter;
+    private readonly ValueMath<T> math;
+    private readonly float seconds;
+    private readonly T requestedEnd;
+    private T start, change;
+    internal bool relative;
+    internal Func<T, T, T> resolveEnd;
+
+    internal Tweener(Func<T> getter, Action<T> setter, T endValue, float seconds, ValueMath<T> math) : base(Ease.OutQuad)
+    {
+        this.getter = getter ?? throw new ArgumentNullException(nameof(getter));
+        this.setter = setter ?? throw new ArgumentNullException(nameof(setter));
+        if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), "A tween lasts 0 seconds or more.");
+        this.seconds = seconds;
+        this.math = math;
+        requestedEnd = endValue;
+    }
+
+    public override float duration => seconds;
+
+    /// <summary>The value read at the start (default until the tween has started).</summary>
+    public T startValue => start;
+
+    /// <summary>The value the first loop ends on (the requested end until the tween has started).</summary>
+    public T endValue => hasStarted ? math.Add(start, change) : requestedEnd;
+
+    private protected override void TakeStartValues()
+    {
+        start = getter();
+        T end = relative ? math.Add(start, requestedEnd) : resolveEnd is null ? requestedEnd : resolveEnd(start, requestedEnd);
+        change = math.Subtract(end, start);
+    }
+
+    private protected override void ApplyAt(int loop, float progress)
+    {
+        if (TargetMissing) return;
+        float k = loopType_ == LoopType.Incremental ? loop + progress : progress;
+        setter(math.AddScaled(start, change, k));
+    }
+
+    private protected override void ApplyStartValues()
+    {
+        if (!TargetMissing) setter(start);
+    }
+}

@@ -1,0 +1,203 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Engine.Tests.Motion;
+
+/// <summary>Transitions, exit times, triggers and the order in which state hooks are called.</summary>
+public class AnimatorStateMachine
+{
+    private const float Step = 1f / 32f;
+
+    private sealed class LogHook : StateHook
+    {
+        public List<string> log;
+        public string label;
+        public override void OnStateEnter(Animator a, AnimatorStateInfo s) => log.Add(label + ".enter");
+        public override void OnStateUpdate(Animator a, AnimatorStateInfo s) => log.Add(label + ".update");
+        public override void OnStateExit(Animator a, AnimatorStateInfo s) => log.Add(label + ".exit");
+    }
+
+    /// <summary>Counts its own entries, as a hook that alternates attack variants does.</summary>
+    private sealed class CountingHook : StateHook
+    {
+        public int entries;
+        public override void OnStateEnter(Animator a, AnimatorStateInfo s) => entries++;
+    }
+
+    private static AnimatorController Fighter(List<string> log)
+    {
+        var c = new AnimatorController("fighter")
+            .AddBool("isChargeSkill")
+            .AddTrigger("Damage")
+            .AddFloat("powerSkillCount");
+        foreach ((string name, float length, bool loop) in new[] { ("idle", 1f, true), ("ChargeSkill", 0.5f, true), ("hit", 0.25f, false) })
+            c.AddState(name, length, loop).AddHook(new LogHook { log = log, label = name });
+        c.GetState("idle").AddTransition("ChargeSkill").If("isChargeSkill");
+        c.GetState("ChargeSkill").AddTransition("idle").IfNot("isChargeSkill");
+        c.GetState("hit").AddTransition("idle").WithExitTime(1f);
+        c.AddAnyStateTransition("hit").If("Damage");
+        return c;
+    }
+
+    private static (GameHost host, Animator animator) Make(AnimatorController controller)
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        var animator = new GameObject("fighter").AddComponent<Animator>();
+        animator.controller = controller;
+        return (host, animator);
+    }
+
+    [Fact]
+    public void Parameters_drive_transitions_and_hooks_fire_exit_then_enter()
+    {
+        var log = new List<string>();
+        var (host, anim) = Make(Fighter(log));
+        host.Frame(Step);
+        Assert.Equal("idle", anim.currentStateName);
+
+        anim.SetBool("isChargeSkill", true);
+        host.Frame(Step);
+        anim.SetBool("isChargeSkill", false);
+        host.Frame(Step);
+        anim.SetTrigger("Damage");
+        host.Frame(Step);
+
+        Assert.Equal(new[]
+        {
+            "idle.enter",
+            "idle.update", "idle.exit", "ChargeSkill.enter",
+            "ChargeSkill.update", "ChargeSkill.exit", "idle.enter",
+            "idle.update", "idle.exit", "hit.enter",
+        }, log);
+        Assert.Equal("hit", anim.currentStateName);
+        Assert.False(anim.IsTriggerSet("Damage"));
+    }
+
+    [Fact]
+    public void Exit_time_ends_a_state_after_its_length_and_not_a_step_earlier()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        host.Frame(Step);
+        anim.SetTrigger("Damage");
+        host.Frame(Step);
+        Assert.Equal("hit", anim.currentStateName);
+
+        host.RunFrames(7, Step);   // 7/32 s of a 0.25 s state
+        Assert.Equal("hit", anim.currentStateName);
+        Assert.Equal(7f / 8f, anim.normalizedTime, 4);
+        host.Frame(Step);
+        Assert.Equal("idle", anim.currentStateName);
+    }
+
+    [Fact]
+    public void A_trigger_waits_until_a_transition_uses_it_and_any_state_does_not_restart_its_own_state()
+    {
+        var log = new List<string>();
+        var (host, anim) = Make(Fighter(log));
+        host.Frame(Step);
+        anim.SetTrigger("Damage");
+        host.Frame(Step);
+        log.Clear();
+
+        anim.SetTrigger("Damage");
+        host.RunFrames(3, Step);
+        Assert.DoesNotContain("hit.enter", log);
+        Assert.True(anim.IsTriggerSet("Damage"));   // kept: the transition into "hit" cannot restart "hit"
+
+        host.RunFrames(6, Step);                       // "hit" ends, "idle" is entered, the trigger then takes it back
+        Assert.Equal("hit", anim.currentStateName);
+        Assert.False(anim.IsTriggerSet("Damage"));
+        Assert.Equal(new[] { "hit.exit", "idle.enter", "idle.exit", "hit.enter" }, log.Where(l => !l.EndsWith(".update")));
+    }
+
+    [Fact]
+    public void Exit_time_below_one_in_a_loop_waits_for_that_point_of_a_later_loop()
+    {
+        var c = new AnimatorController("charge").AddBool("ready");
+        c.AddState("charge", 1f, loop: true).AddTransition("release").WithExitTime(0.5f).If("ready");
+        c.AddState("release", 1f);
+        var (host, anim) = Make(c);
+        host.RunFrames(22, Step);     // 0.6875 of the first loop: past its 0.5 point
+        anim.SetBool("ready", true);
+        host.RunFrames(10, Step);     // 1.0 of the loop
+        Assert.Equal("charge", anim.currentStateName);
+        host.RunFrames(15, Step);     // 1.46875
+        Assert.Equal("charge", anim.currentStateName);
+        host.Frame(Step);             // 1.5: the next loop's exit point
+        Assert.Equal("release", anim.currentStateName);
+    }
+
+    [Fact]
+    public void Play_goes_to_the_state_at_the_next_step_and_speed_scales_its_time()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        host.Frame(Step);
+        anim.Play("hit", 0.25f);
+        Assert.Equal("idle", anim.currentStateName);
+        host.Frame(Step);
+        Assert.Equal("hit", anim.currentStateName);
+        Assert.Equal(0.375f, anim.normalizedTime, 4);   // a quarter in, then one step of 1/32 s in a 0.25 s state
+
+        anim.speed = 0f;
+        host.RunFrames(10, Step);
+        Assert.Equal(0.375f, anim.normalizedTime, 4);
+        anim.speed = 2f;
+        host.Frame(Step);
+        Assert.Equal(0.625f, anim.normalizedTime, 4);
+        Assert.True(anim.GetCurrentStateInfo().IsName("hit"));
+    }
+
+    [Fact]
+    public void Each_animator_keeps_its_own_copy_of_the_controllers_hooks()
+    {
+        var c = new AnimatorController("combo").AddTrigger("Attack");
+        c.AddState("idle", 1f, loop: true).AddTransition("punch").If("Attack");
+        c.AddState("punch", 0.0625f).AddHook(new CountingHook()).AddTransition("idle").WithExitTime(1f);
+        var (host, a) = Make(c);
+        var b = new GameObject("other").AddComponent<Animator>();
+        b.controller = c;
+        for (int i = 0; i < 3; i++)
+        {
+            a.SetTrigger("Attack");
+            host.RunFrames(4, Step);
+        }
+        b.SetTrigger("Attack");
+        host.RunFrames(4, Step);
+        Assert.Equal(3, a.GetHook<CountingHook>().entries);
+        Assert.Equal(1, b.GetHook<CountingHook>().entries);
+        Assert.Equal(0, ((CountingHook)c.GetState("punch").hooks[0]).entries);
+    }
+
+    [Fact]
+    public void Disabling_forgets_the_state_and_parameters()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        host.Frame(Step);
+        anim.SetBool("isChargeSkill", true);
+        host.Frame(Step);
+        anim.gameObject.SetActive(false);
+        anim.gameObject.SetActive(true);
+        Assert.False(anim.GetBool("isChargeSkill"));
+        host.Frame(Step);
+        Assert.Equal("idle", anim.currentStateName);
+    }
+
+    [Fact]
+    public void A_missing_parameter_is_reported_once_not_every_frame()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        int warnings = 0;
+        void Count(LogLevel level, string text) { if (level == LogLevel.Warning && text.Contains("isTeleport")) warnings++; }
+        Debug.MessageLogged += Count;
+        try
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                anim.SetBool("isTeleport", true);
+                host.Frame(Step);
+            }
+        }
+        finally { Debug.MessageLogged -= Count; }
+        Assert.Equal(1, warnings);
+        Assert.False(anim.GetBool("isTeleport"));
+    }
+}

@@ -1,0 +1,83 @@
+using Skirmora.Engine;
+using Skirmora.Game.State;
+
+namespace Skirmora.Game.Tests.State;
+
+/// <summary>
+/// A fresh player: an empty data folder, empty stores, a fixed trusted clock and the process-wide
+/// statics of the player state back at their first-start values.
+/// </summary>
+public abstract class StateTestBase : IDisposable
+{
+    public static readonly string FixtureCatalogue = Path.Combine(AppContext.BaseDirectory, "state", "Fixtures", "catalogue");
+
+    protected static readonly DateTime Start = new(2025, 3, 10, 9, 0, 0, DateTimeKind.Utc);
+
+    protected readonly string dataDir;
+    protected readonly List<string> log = new();
+    private readonly Action<LogLevel, string> listener;
+
+    protected StateTestBase()
+    {
+        dataDir = Path.Combine(Path.GetTempPath(), "skirmora-state-" + Guid.NewGuid().ToString("N"));
+        Application.SetDataPath(dataDir);
+        SecurePrefs.Reset();
+        PlayerPrefs.Reset();
+        TrustedClock.UseFixed(Start);
+        listener = (_, text) => log.Add(text);
+        Debug.MessageLogged += listener;
+        Debug.WriteToConsole = false;
+
+        VariableSystem.isCountOpengame = false;
+        VariableSystem.gameMode = GameMode.Story;
+        VariableSystem.levelStoryCurrent = null;
+        VariableSystem.levelStoryLimit = 0;
+        VariableSystem.leagueMatch = new LeagueMatch();
+        DataCache.lstCharData = null;
+        DataCache.lstLevelData = null;
+        DataCache.arrCharData = null;
+        DataCache.arrLevelData = null;
+        DailyChallengeData.instance = null;
+        OnlineServicesLink.LogResource = null;
+        OnlineServicesLink.LogBuyHero = null;
+        MenuSceneLink.IsMenuLoaded = null;
+        MenuSceneLink.BreakThroughTable = null;
+        MenuSceneLink.RosterRankRows = null;
+        TextLink.GetLocalizedValue = null;
+    }
+
+    /// <summary>A running engine world for tests that make scene objects.</summary>
+    protected static GameHost StartHost() => new(new HeadlessRenderer(1280, 720));
+
+    /// <summary>The daily-challenge component set up from the test catalogue, awake.</summary>
+    protected static DailyChallengeData MakeDailyChallenge()
+    {
+        var go = new GameObject("DailyChallenge");
+        go.SetActive(false);
+        var tables = go.AddComponent<DataIngame>();
+        tables.LoadCatalogue(FixtureCatalogue);
+        var daily = go.AddComponent<DailyChallengeData>();
+        daily.LoadCatalogue(DailyChallengeCatalogue.Load(FixtureCatalogue));
+        daily.dataIngame = tables;
+        go.SetActive(true);
+        return daily;
+    }
+
+    public virtual void Dispose()
+    {
+        Debug.MessageLogged -= listener;
+        TrustedClock.UseSystem();
+        SecurePrefs.Reset();
+        PlayerPrefs.Reset();
+        try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>The test catalogue's hero and level tables, built through the menu's start-up order.</summary>
+    protected static void LoadTables()
+    {
+        DataCache.lstCharData = ListCharacterData.Load(FixtureCatalogue);
+        DataCache.GetDataChar();
+        DataCache.lstLevelData = ListLevelData.Load(FixtureCatalogue);
+        DataCache.GetLevelData();
+    }
+}
