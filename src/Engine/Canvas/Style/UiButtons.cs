@@ -13,11 +13,7 @@ public static class UiButtons
         Text text = UiLabels.Label(face, label, MathF.Min(UiTheme.current.headingSize, size.y * 0.42f));
         text.color = UiTheme.current.Look(kind).label;
         text.outlineColor = UiTheme.current.Look(kind).labelOutline;
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 10;
-        text.resizeTextMaxSize = (int)text.fontSize;
-        text.horizontalOverflow = HorizontalWrapMode.Overflow;
-        text.rectTransform.Stretch(12f, 12f, 2f, 4f);
+        UiLabels.FitOneLine(text, 12f, 12f, 2f, 4f);
         return b;
     }
 

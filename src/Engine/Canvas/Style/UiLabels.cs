@@ -25,6 +25,17 @@ public static class UiLabels
         return label;
     }
 
+    /// <summary>Keeps a label on one line, shrinking it to fit its rectangle (inset by the margins) rather than spilling out.</summary>
+    public static Text FitOneLine(Text label, float left, float right, float top, float bottom)
+    {
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = 10;
+        label.resizeTextMaxSize = (int)label.fontSize;
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.rectTransform.Stretch(left, right, top, bottom);
+        return label;
+    }
+
     /// <summary>A title: large, bold and outlined.</summary>
     public static Text Title(Transform parent, string text) => Label(parent, text, UiTheme.current.titleSize);
 

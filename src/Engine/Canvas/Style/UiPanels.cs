@@ -97,12 +97,7 @@ public static class UiPanels
         UiParts.Gloss(band.transform, 14f, 3f, 0.5f);
         Text text = UiLabels.Label(band.transform, title, t.titleSize * 0.9f);
         text.outlineColor = t.ribbonBottom.Shade(-0.6f);
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 12;
-        text.resizeTextMaxSize = (int)text.fontSize;
-        text.horizontalOverflow = HorizontalWrapMode.Overflow;
-        text.rectTransform.Stretch(16f, 16f, 0f, 4f);
-        return text;
+        return UiLabels.FitOneLine(text, 16f, 16f, 0f, 4f);
     }
 
     private static void Glow(Transform parent, Vector2 anchor, Vector2 size, Color color)
