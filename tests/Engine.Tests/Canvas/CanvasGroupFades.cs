@@ -42,4 +42,28 @@ public class CanvasGroupFades
         Assert.Equal(1f, group.alpha);
         Assert.True(screen.TriangleArea >= 600 * 400);
     }
+
+    [Fact]
+    public void Interface_tweens_fade_a_group_fill_a_bar_and_slide_a_panel_over_their_time()
+    {
+        GameHost host = Ui.Host();
+        Image bar = Ui.Panel(Ui.Canvas().transform, "bar", 0, 0, 200, 20);
+        bar.type = ImageType.Filled;
+        bar.fillAmount = 0f;
+        CanvasGroup hud = bar.gameObject.AddComponent<CanvasGroup>();
+        hud.alpha = 0f;
+        Vector2 start = bar.rectTransform.anchoredPosition;
+
+        hud.TweenFade(1f, 0.5f);
+        bar.TweenFillAmount(1f, 0.5f).SetEase(Ease.Linear);
+        bar.rectTransform.TweenAnchorPosX(start.x + 100f, 0.5f).SetEase(Ease.Linear);
+        host.RunFrames(15);
+        Assert.InRange(bar.fillAmount, 0.4f, 0.6f);
+        Assert.InRange(bar.rectTransform.anchoredPosition.x - start.x, 40f, 60f);
+        host.RunFrames(30);
+
+        Assert.Equal(1f, hud.alpha);
+        Assert.Equal(1f, bar.fillAmount);
+        Assert.Equal(start.x + 100f, bar.rectTransform.anchoredPosition.x, 3);
+    }
 }
