@@ -1,12 +1,13 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Tests.Catalogue;
 
 /// <summary>The avatars and attack icons painted from the catalogue: every hero gets them, and heroes on one rig look different.</summary>
 public class HeroArtTellsHeroesApart
 {
-    private static readonly HeroLook[] Looks = HeroLookCatalogue.Load(CatalogueData.Folder);
+    private static readonly HeroLook[] Looks = HeroLook.Load(CatalogueData.Folder);
 
     // Mean colour difference of two same-sized images over the pixels either covers, in the
     // middle band where a portrait's figure stands (or the whole image).
@@ -71,8 +72,8 @@ public class HeroArtTellsHeroesApart
                     Assert.True(Difference(icons[i], icons[j]) > 0.02f, $"{look.Name}: icons {i} and {j} alike");
         }
         // A blade fighter's melee icon is not the fist of a brawler with the same aura.
-        var brawler = Looks.First(l => l.SkillKinds[0] == 0);
-        var fencer = brawler with { SkillKinds = new[] { 4, 1, 2, 3 } };
+        var brawler = Looks.First(l => l.SkillKinds[0] == TypeActiveSkill.MeleeAtkGoku);
+        var fencer = brawler with { SkillKinds = new[] { TypeActiveSkill.Blade_Sword, TypeActiveSkill.Skill1_SpamGoku, TypeActiveSkill.Skill_Kame, TypeActiveSkill.Skill_SpiritBomb } };
         Assert.True(Difference(SkillIconPainter.Paint(brawler, 0, 48), SkillIconPainter.Paint(fencer, 0, 48)) > 0.02f);
     }
 }

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu.Art;
 
@@ -10,9 +11,6 @@ namespace Skirmora.Game.Menu.Art;
 /// </summary>
 public static class SkillIconPainter
 {
-    // TypeActiveSkill values.
-    private const int BladeSword = 4, LokiSpam = 5, SuperManUltimate = 6, ThorGreatSkill = 7;
-
     public static Texture Paint(HeroLook hero, int slot, int size = 96)
     {
         var canvas = new ArtCanvas(size, size);
@@ -20,16 +18,16 @@ public static class SkillIconPainter
         Color aura = hero.AuraColor;
         Badge(canvas, aura, palette.Primary);
         Color ink = Color.white, glow = aura.Shade(0.55f);
-        int kind = hero.SkillKinds[Math.Clamp(slot, 0, hero.SkillKinds.Length - 1)];
+        TypeActiveSkill kind = hero.SkillKinds[Math.Clamp(slot, 0, hero.SkillKinds.Length - 1)];
         switch (slot)
         {
-            case 0 when kind == BladeSword: Blade(canvas, ink, glow); break;
+            case 0 when kind == TypeActiveSkill.Blade_Sword: Blade(canvas, ink, glow); break;
             case 0: Fist(canvas, ink, glow); break;
-            case 1 when kind == LokiSpam: Daggers(canvas, ink, glow); break;
+            case 1 when kind == TypeActiveSkill.LokiSpam: Daggers(canvas, ink, glow); break;
             case 1: Volley(canvas, ink, glow); break;
             case 2: Beam(canvas, ink, glow); break;
-            case 3 when kind == ThorGreatSkill: Bolt(canvas, ink, glow); break;
-            case 3 when kind == SuperManUltimate: Comet(canvas, ink, glow); break;
+            case 3 when kind == TypeActiveSkill.ThorGreatSkill: Bolt(canvas, ink, glow); break;
+            case 3 when kind == TypeActiveSkill.SuperManUltimate: Comet(canvas, ink, glow); break;
             default: Burst(canvas, ink, glow); break;
         }
         return canvas.ToTexture($"skill{slot}_hero{hero.HeroId}");
