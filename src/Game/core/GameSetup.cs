@@ -13,6 +13,7 @@ public static class GameSetup
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
+        SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
     }
