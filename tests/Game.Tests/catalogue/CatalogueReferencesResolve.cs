@@ -38,6 +38,20 @@ public class CatalogueReferencesResolve : GameCatalogueTest
     }
 
     [Fact]
+    public void Every_hero_is_drawn_by_a_rig_that_has_its_skin()
+    {
+        DataIngame tables = FightTables();
+        var rigs = Skirmora.Engine.SkeletonLibrary.All;
+        for (int i = 0; i < HeroCount; i++)
+        {
+            var rig = rigs.FirstOrDefault(r => r.order == tables.heroesData[i].indexHero);
+            Assert.True(rig is not null, $"no rig file has order {tables.heroesData[i].indexHero} for {Heroes[i].name}");
+            Assert.NotNull(rig.FindSkin(tables.heroesData[i].idSkin.ToString()));
+            Assert.NotNull(rig.FindSkin(tables.EnemiesStory[i].idSkin.ToString()));
+        }
+    }
+
+    [Fact]
     public void Hero_rig_rows_name_the_rig_of_the_hero()
     {
         var rigs = Rows("hero_rigs.json");
@@ -51,6 +65,7 @@ public class CatalogueReferencesResolve : GameCatalogueTest
         {
             Assert.Equal(i, rigs[i].Int("ID"));
             Assert.Equal(rigNames[RigOf(i)], rigs[i].Text("characters"));
+            Assert.Equal(rigNames[RigOf(i)], Skirmora.Engine.SkeletonLibrary.All.Single(r => r.order == RigOf(i)).name);
             Assert.Equal(RigOf(i), rigs[i].Int("indexHero"));
             Assert.Equal(Heroes[i].name, rigs[i].Text("namePL"));
         }
