@@ -48,25 +48,13 @@ public class HeroesAndRanks : GameCatalogueTest
         }
     }
 
-    // The hero table forces these over the rank template; the catalogue row says the same, because the
-    // daily gift pays an owned hero's catalogue price in coins.
-    [Theory]
-    [InlineData(1, TypeUnlock.CoinPvp, 300)]
-    [InlineData(7, TypeUnlock.CoinPvp, 1200)]
-    [InlineData(10, TypeUnlock.CoinPvp, 2500)]
-    [InlineData(74, TypeUnlock.CoinPvp, 2000)]
-    [InlineData(80, TypeUnlock.CoinPvp, 5000)]
-    [InlineData(76, TypeUnlock.Souls, 12)]
-    [InlineData(77, TypeUnlock.Souls, 15)]
-    [InlineData(79, TypeUnlock.Souls, 35)]
-    [InlineData(82, TypeUnlock.Souls, 20)]
-    public void Fixed_unlock_rules_are_what_the_catalogue_row_already_says(int id, TypeUnlock kind, int price)
+    // The hero table forces its fixed unlock rules over the rank template; the catalogue rows already
+    // say the same, because the daily gift pays an owned hero's catalogue price in coins.
+    [Fact]
+    public void Catalogue_rows_sell_each_hero_as_the_hero_table_does()
     {
-        CharacterData row = DataCache.lstCharData.listCharacterData[id];
-        Assert.Equal(kind, row.typeUnlock);
-        Assert.Equal(price, row.coinUnlock);
-        Assert.Equal(kind, Heroes[id].typeUnlock);
-        Assert.Equal(price, Heroes[id].coinUnlock);
+        foreach (CharacterData row in DataCache.lstCharData.listCharacterData)
+            Assert.Equal((row.typeUnlock, row.coinUnlock), (Heroes[row.id].typeUnlock, Heroes[row.id].coinUnlock));
     }
 
     [Fact]
