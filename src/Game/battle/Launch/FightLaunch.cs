@@ -87,7 +87,7 @@ public static class FightLaunch
             holder.SetActive(false);
             var infor = holder.AddComponent<CharacterInfor>();
             infor.LoadCatalogue(folder);
-            if (art is null || artFolder != folder) (art, artFolder) = (new HeroArt(HeroLookCatalogue.Load(folder)), folder);
+            if (art is null || artFolder != folder) (art, artFolder) = (new HeroArt(HeroLook.Load(folder)), folder);
             for (int i = 0; i < infor.imageHeroAndSkills.Length && i < art.Count; i++)
                 infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
             holder.SetActive(true);
