@@ -58,7 +58,8 @@ public sealed class GameplayScene : ISceneBuilder
         FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
 
         FightHudBuilder.Build(manager);
-        new GameObject("ObjectPool").AddComponent<ObjectPool>();
+        var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
+        FightScenePieces.Build(manager, pool);
     }
 
     private static CameraController BuildCamera()
