@@ -32,7 +32,8 @@ public class FightSetUpByMode : FightTestBase
     public void TheFightShowsTheModesMapFightersAndHud(string settings, GameMode mode, bool pause)
     {
         GameManager gm = StartFight($"{settings},hero={Hero}");
-        Run(4.5f);
+        // Just before the intro hands over: the opponent has not moved from its spawn yet.
+        Run(3.9f);
 
         Assert.Equal(mode, VariableSystem.gameMode);
         int map = int.Parse(settings.Split("map=")[1]);
@@ -66,6 +67,7 @@ public class FightSetUpByMode : FightTestBase
             // A daily challenge leaves the plates as the scene has them.
             Assert.False(gm.imgNationalPlayer.gameObject.activeSelf || gm.imgNationalBot.gameObject.activeSelf);
         }
+        Run(0.6f);
         Assert.True(gm.isStartMatch);
     }
 

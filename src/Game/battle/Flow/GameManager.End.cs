@@ -157,6 +157,12 @@ public partial class GameManager
         isEndMatch = false;
         charController.Hp = charController.MaxHp * SaveMeHpShare(VariableSystem.gameMode);
         charController.IsDie = false;
+        // The death animation has no way out of its own: the revived fighter stands up in its idle pose.
+        if (charController.anim)
+        {
+            charController.anim.SetBool("isDie", false);
+            charController.anim.Play("Idle");
+        }
         Rigidbody2D body = charController.rigidbody2D;
         if (body)
         {

@@ -44,6 +44,7 @@ public partial class GameManager
             FightServicesLink.SendDataToServer?.Invoke();
         }
         objTarget2.SetActive(false);
+        enemyController.ReadyForNextFloor();
         isRunningTime = false;
         isStartMatch = false;
         timeDuration = 0f;

@@ -14,7 +14,7 @@ public partial class CharController
     public override void OnSkillPower1() { }
     public override void OnSkillPower2() { }
     public override void OnTeleport() { }
-    public override void UpdatePlayer() { }
+    public override void UpdatePlayer() => RunBreakThrough(Time.deltaTime);
     public override void OnChargeKI(bool _isCheck) { }
 
     /// <summary>Copies the fighter's state into its animator's parameters, after <see cref="UpdatePlayer"/>.</summary>

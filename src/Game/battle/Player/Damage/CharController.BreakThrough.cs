@@ -70,14 +70,15 @@ public partial class CharController
     }
 
     /// <summary>
-    /// The transformation's clock, one step a frame from the fighter's per-frame work (not while the
-    /// fight is paused or over): the panel shows the time left; at 0 the transformation ends.
+    /// The transformation's clock, one step of <paramref name="dt"/> a frame from the fighter's
+    /// per-frame work (not while the fight is paused or over): the panel shows the time left; at 0 the
+    /// transformation ends.
     /// </summary>
-    public void UpdateBreakThrough()
+    internal void RunBreakThrough(float dt)
     {
         GameManager gm = Manager;
         if (!isUsingBreakThrough || gm.isPaused || gm.isEndMatch) return;
-        timerDuringBreak -= Time.deltaTime;
+        timerDuringBreak -= dt;
         ShowBreakTimer(dataBreak.timeDuring > 0 ? timerDuringBreak / dataBreak.timeDuring : 0f);
         if (gm.txtTimerSpecial) gm.txtTimerSpecial.text = NumberTexts.Of((int)MathF.Round(Math.Max(timerDuringBreak, 0f), MidpointRounding.ToEven));
         if (timerDuringBreak > 0f) return;
