@@ -12,5 +12,6 @@ public static class GameSetup
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
+        SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
     }
 }
