@@ -83,6 +83,9 @@ public static class SoundBank
         return render is null ? null : Cached($"{prefix}_{number}", render);
     }
 
+    /// <summary>Forgets every rendered sound, so the next requests render them again (for measuring start-up).</summary>
+    public static void Clear() => rendered.Clear();
+
     private static PcmClip Cached(string id, Func<PcmClip> render)
     {
         if (!rendered.TryGetValue(id, out PcmClip clip)) rendered[id] = clip = render();
