@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// A trail of fading after-images behind the <see cref="SkeletonAnimation"/> on the same object.
+/// While <see cref="ghostingEnabled"/> is on, it leaves a flat-coloured copy of the figure's outer
+/// shape where the figure is, every <see cref="spawnInterval"/> seconds; each copy stays where it
+/// was left and fades out over <see cref="fadeTime"/> seconds. Switching it off stops new copies and
+/// lets the old ones fade. It draws on the figure's sorting layer, just behind it.
+/// </summary>
+public class SkeletonGhost : Renderer
+{
+    private sealed class Ghost
+    {
+        public readonly List<Vertex2D> triangles = new(2048);
+        public float age;
+    }
+
+    private static readonly List<Vertex2D> drawBuffer = new(4096);
+    private readonly List<Ghost> live = new();
+    private readonly Stack<Ghost> spare = new();
+    private float sinceSpawn = float.MaxValue;
+    private SkeletonAnimation target;
+
+    public bool ghostingEnabled;
+    public float spawnInterval = 0.045f;
+    public float fadeTime = 0.3f;
+    public int maximumGhosts = 8;
+
+    /// <summary>The colour of a fresh after-image (its alpha is where the fade starts).</summary>
+    public Color color = new(0.45f, 0.75f, 1f, 0.5f);
+
+    /// <summary>Adds light instead of covering (after-images glow).</summary>
+    public bool additive = true;
+
+    public int GhostCount => live.Count;
+
+    /// <summary>Removes every after-image at once.</summary>
+    public void Clear()
+    {
+        foreach (Ghost g in live) spare.Push(g);
+        live.Clear();
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+
+    protected internal override void LateUpdate()
+    {
+        target ??= GetComponent<SkeletonAnimation>();
+        if (target is not null)
+        {
+            sortingLayerName = target.sortingLayerName;
+            sortingOrder = target.sortingOrder - 1;
+        }
+        float dt = Time.deltaTime;
+        for (int i = live.Count - 1; i >= 0; i--)
+        {
+            live[i].age += dt;
+            if (live[i].age >= fadeTime) { spare.Push(live[i]); live.RemoveAt(i); }
+        }
+        sinceSpawn += dt;
+        bool figureShown = target is not null && target.isActiveAndEnabled && target.valid && target.skeleton.color.a > 0f;
+        if (!ghostingEnabled || !figureShown || sinceSpawn < spawnInterval) return;
+        sinceSpawn = 0f;
+        Ghost ghost = live.Count >= Math.Max(1, maximumGhosts) ? TakeOldest() : spare.Count > 0 ? spare.Pop() : new Ghost();
+        ghost.age = 0f;
+        ghost.triangles.Clear();
+        SkeletonPainter.AppendSilhouette(ghost.triangles, target.skeleton, target.transform.localToWorld, Color.white);
+        live.Add(ghost);
+    }
+
+    protected internal override void Draw(IRenderer renderer)
+    {
+        if (live.Count == 0) return;
+        renderer.SetBlend(additive ? BlendMode.Additive : BlendMode.Alpha);
+        foreach (Ghost g in live)
+        {
+            float fade = 1f - g.age / MathF.Max(1e-3f, fadeTime);
+            Color c = color.WithAlpha(color.a * fade * fade);
+            drawBuffer.Clear();
+            foreach (Vertex2D v in g.triangles) drawBuffer.Add(new Vertex2D(v.position, c));
+            renderer.FillTriangles(null, CollectionsMarshal.AsSpan(drawBuffer));
+        }
+        renderer.SetBlend(BlendMode.Alpha);
+    }
+
+    private Ghost TakeOldest()
+    {
+        Ghost g = live[0];
+        live.RemoveAt(0);
+        return g;
+    }
+}

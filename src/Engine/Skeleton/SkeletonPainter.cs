@@ -1,0 +1,253 @@
+using System.Runtime.InteropServices;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Draws a posed <see cref="Skeleton"/> as shapes: part by part in draw order, each part's dark
+/// outline first and its fill over it, cel-shaded in two tones by a light from the upper left with a
+/// thin highlight. <paramref name="transform"/> of the drawing calls maps the skeleton's space (feet at
+/// the origin, y up) to the renderer's drawing space: a world transform for a figure in the scene, or
+/// a screen rectangle's transform for a figure in an interface. Everything is colour-mixed toward the
+/// fill colour by the fill phase and then multiplied by the skeleton's tint. Main thread only (the
+/// painter reuses its buffers).
+/// </summary>
+public static class SkeletonPainter
+{
+    private static readonly List<Vertex2D> buffer = new(8192);
+    private static readonly Vector2[] scratch = new Vector2[1024];
+    private static readonly Vector2[] clipped = new Vector2[512];
+    private static readonly Vector2[] drawn = new Vector2[1024];
+    private static readonly Vector2[] rimPoints = new Vector2[1024];
+    private static readonly int[] pieceStart = new int[64];
+    private static readonly int[] pieceCount = new int[64];
+
+    /// <summary>Where the light comes from for a figure facing right (above and in front); mirrored for one facing left, so both facings are lit alike.</summary>
+    public static Vector2 LightDirection { get; set; } = new Vector2(0.45f, 0.89f);
+
+    /// <summary>How much of a part, from the side away from the light, lies in shadow.</summary>
+    public static float ShadowShare { get; set; } = 0.42f;
+
+    /// <summary>How much of a part, from the side toward the light, catches the highlight.</summary>
+    public static float HighlightShare { get; set; } = 0.14f;
+
+    /// <summary>Draws the figure into <paramref name="renderer"/> through <paramref name="transform"/>.</summary>
+    public static void Paint(IRenderer renderer, Skeleton skeleton, in Affine2D transform, Color fillColor = default, float fillPhase = 0f)
+    {
+        if (renderer is null || skeleton is null || skeleton.color.a <= 0f) return;
+        buffer.Clear();
+        Affine2D view = renderer.View;
+        float pixels = MathF.Sqrt(MathF.Abs(view.a * view.d - view.b * view.c));
+        AppendFigure(buffer, skeleton, transform, fillColor, fillPhase, pixels > 1e-6f ? 1.1f / pixels : 0f);
+        if (buffer.Count == 0) return;
+        renderer.SetBlend(BlendMode.Alpha);
+        renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
+    }
+
+    /// <summary>
+    /// Adds the figure's triangles (drawing space) to <paramref name="output"/>: first every part's
+    /// outer outline, which together make one thick line around the whole figure, softened by a
+    /// fading rim <paramref name="feather"/> drawing units wide (about a pixel; 0 for none); then,
+    /// part by part, its thin inner line and its shaded fill.
+    /// </summary>
+    public static void AppendFigure(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color fillColor, float fillPhase, float feather = 0f)
+    {
+        Color tint = skeleton.color;
+        if (tint.a <= 0f) return;
+        fillPhase = Mathf.Clamp01(fillPhase);
+        IReadOnlyList<PartData> parts = skeleton.data.parts;
+        IReadOnlyList<Bone> bones = skeleton.Bones;
+        Vector2 light = LightDirection.normalized;
+        if (skeleton.FlipX) light.x = -light.x;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (!skeleton.IsPartShown(i) || !parts[i].HasOutline) continue;
+            PartData part = parts[i];
+            Affine2D m = bones[part.boneIndex].world;
+            Color oc = Look(skeleton.PartOutline(i), fillColor, fillPhase, tint);
+            foreach (Vector2[] piece in part.outline)
+            {
+                int n = Place(piece, m, 0);
+                if (feather > 0f) FeatheredFan(output, scratch.AsSpan(0, n), oc, transform, feather);
+                else Fan(output, scratch.AsSpan(0, n), oc, transform);
+            }
+        }
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (!skeleton.IsPartShown(i)) continue;
+            PartData part = parts[i];
+            Affine2D m = bones[part.boneIndex].world;
+            if (part.line.Length > 0)
+            {
+                Color lc = Look(skeleton.PartOutline(i), fillColor, fillPhase, tint);
+                foreach (Vector2[] piece in part.line)
+                {
+                    int n = Place(piece, m, 0);
+                    Fan(output, scratch.AsSpan(0, n), lc, transform);
+                }
+            }
+            Color c = Look(skeleton.PartFill(i), fillColor, fillPhase, tint);
+            switch (part.shading)
+            {
+                case PartShading.Glow:
+                    foreach (Vector2[] piece in part.fill)
+                    {
+                        int n = Place(piece, m, 0);
+                        GlowFan(output, scratch.AsSpan(0, n), c, transform);
+                    }
+                    break;
+                case PartShading.Flat:
+                    foreach (Vector2[] piece in part.fill)
+                    {
+                        int n = Place(piece, m, 0);
+                        Fan(output, scratch.AsSpan(0, n), c, transform);
+                    }
+                    break;
+                default:
+                    Color own = skeleton.PartFill(i);
+                    CelShade(output, part, m, c, Look(ShadowOf(own), fillColor, fillPhase, tint),
+                        Look(HighlightOf(own), fillColor, fillPhase, tint), light, transform);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Adds the figure's outer shape in one flat colour (for after-images).</summary>
+    public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color)
+    {
+        IReadOnlyList<PartData> parts = skeleton.data.parts;
+        IReadOnlyList<Bone> bones = skeleton.Bones;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (!skeleton.IsPartShown(i)) continue;
+            PartData part = parts[i];
+            if (part.shading == PartShading.Glow) continue;
+            Affine2D m = bones[part.boneIndex].world;
+            foreach (Vector2[] piece in part.HasOutline ? part.outline : part.fill)
+            {
+                int n = Place(piece, m, 0);
+                Fan(output, scratch.AsSpan(0, n), color, transform);
+            }
+        }
+    }
+
+    /// <summary>The colour a part shows: toward the fill colour by the phase, then tinted.</summary>
+    public static Color Look(Color colour, Color fillColor, float fillPhase, Color tint)
+    {
+        if (fillPhase > 0f) colour = Color.Lerp(colour, fillColor.WithAlpha(colour.a), fillPhase);
+        return colour * tint;
+    }
+
+    /// <summary>The darker tone of a colour, leaning a little to blue so shadows stay lively.</summary>
+    public static Color ShadowOf(Color c) => new(c.r * 0.6f + 0.015f, c.g * 0.62f + 0.02f, c.b * 0.7f + 0.055f, c.a);
+
+    public static Color HighlightOf(Color c) => new(c.r + (1f - c.r) * 0.3f, c.g + (1f - c.g) * 0.3f, c.b + (1f - c.b) * 0.28f, c.a);
+
+    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, Color c, Color shadow, Color highlight, Vector2 light, in Affine2D transform)
+    {
+        int pieces = Math.Min(part.fill.Length, pieceStart.Length);
+        int used = 0;
+        float lo = float.MaxValue, hi = float.MinValue;
+        for (int p = 0; p < pieces; p++)
+        {
+            int n = Place(part.fill[p], m, used);
+            pieceStart[p] = used;
+            pieceCount[p] = n;
+            for (int k = used; k < used + n; k++)
+            {
+                float d = scratch[k].x * light.x + scratch[k].y * light.y;
+                if (d < lo) lo = d;
+                if (d > hi) hi = d;
+            }
+            used += n;
+        }
+        float range = hi - lo;
+        for (int p = 0; p < pieces; p++)
+        {
+            ReadOnlySpan<Vector2> poly = scratch.AsSpan(pieceStart[p], pieceCount[p]);
+            Fan(output, poly, c, transform);
+            int s = PartGeometry.Clip(poly, -light, -(lo + range * ShadowShare), clipped);
+            if (s > 0) Fan(output, clipped.AsSpan(0, s), shadow, transform);
+            int h = PartGeometry.Clip(poly, light, hi - range * HighlightShare, clipped);
+            if (h > 0) Fan(output, clipped.AsSpan(0, h), highlight, transform);
+        }
+    }
+
+    // Bone space to skeleton space, into the scratch buffer at offset; returns the point count.
+    private static int Place(Vector2[] piece, in Affine2D m, int offset)
+    {
+        int n = Math.Min(piece.Length, scratch.Length - offset);
+        for (int k = 0; k < n; k++) scratch[offset + k] = m.Apply(piece[k]);
+        return n;
+    }
+
+    private static void Fan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t)
+    {
+        if (poly.Length < 3) return;
+        var v0 = new Vertex2D(t.Apply(poly[0]), c);
+        Vector2 prev = t.Apply(poly[1]);
+        for (int k = 2; k < poly.Length; k++)
+        {
+            Vector2 cur = t.Apply(poly[k]);
+            output.Add(v0);
+            output.Add(new Vertex2D(prev, c));
+            output.Add(new Vertex2D(cur, c));
+            prev = cur;
+        }
+    }
+
+    // A fan plus a rim outside it whose colour fades to nothing: edges come out smooth without multisampling.
+    private static void FeatheredFan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t, float feather)
+    {
+        int n = Math.Min(poly.Length, drawn.Length);
+        if (n < 3) return;
+        float area = 0f;
+        for (int k = 0; k < n; k++)
+        {
+            drawn[k] = t.Apply(poly[k]);
+            if (k > 0) area += drawn[k - 1].x * drawn[k].y - drawn[k].x * drawn[k - 1].y;
+        }
+        area += drawn[n - 1].x * drawn[0].y - drawn[0].x * drawn[n - 1].y;
+        float outward = area >= 0f ? 1f : -1f;
+        var v0 = new Vertex2D(drawn[0], c);
+        for (int k = 2; k < n; k++)
+        {
+            output.Add(v0);
+            output.Add(new Vertex2D(drawn[k - 1], c));
+            output.Add(new Vertex2D(drawn[k], c));
+        }
+        Color rim = c.WithAlpha(0f);
+        for (int k = 0; k < n; k++)
+        {
+            Vector2 prev = drawn[(k + n - 1) % n], cur = drawn[k], next = drawn[(k + 1) % n];
+            Vector2 e1 = (cur - prev).normalized, e2 = (next - cur).normalized;
+            Vector2 normal = new Vector2(e1.y + e2.y, -(e1.x + e2.x)).normalized * (feather * outward);
+            rimPoints[k] = cur + normal;
+        }
+        for (int k = 0; k < n; k++)
+        {
+            int j = (k + 1) % n;
+            var a = new Vertex2D(drawn[k], c);
+            var b = new Vertex2D(drawn[j], c);
+            var ra = new Vertex2D(rimPoints[k], rim);
+            var rb = new Vertex2D(rimPoints[j], rim);
+            output.Add(a); output.Add(b); output.Add(rb);
+            output.Add(a); output.Add(rb); output.Add(ra);
+        }
+    }
+
+    private static void GlowFan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t)
+    {
+        if (poly.Length < 3) return;
+        Vector2 centre = Vector2.zero;
+        foreach (Vector2 p in poly) centre += p;
+        centre /= poly.Length;
+        var mid = new Vertex2D(t.Apply(centre), c);
+        Color rim = c.WithAlpha(0f);
+        for (int k = 0; k < poly.Length; k++)
+        {
+            output.Add(mid);
+            output.Add(new Vertex2D(t.Apply(poly[k]), rim));
+            output.Add(new Vertex2D(t.Apply(poly[(k + 1) % poly.Length]), rim));
+        }
+    }
+}
