@@ -90,4 +90,22 @@ public class PurchasesAskForConfirmation : IDisposable
         host.RunFrames(4);
         Assert.True(Assert.Single(results).succeeded);
     }
+
+    [Fact]
+    public void A_click_on_the_dialog_does_not_reach_the_interface_under_it()
+    {
+        var clicked = new List<string>();
+        Canvas canvas = Skirmora.Engine.Tests.Interface.Ui.Canvas();
+        Skirmora.Engine.Tests.Interface.Ui.Button(canvas.transform, "Under", 0, 0, 1280, 720, clicked);
+        store.Purchase("ybn_coin1", results.Add);
+        host.Frame(1f / 60f);
+        Input.simulated.Click(new Vector2(640 + 150, 360 + 190 - 70));
+        host.RunFrames(4);
+        Assert.True(Assert.Single(results).succeeded);
+        Assert.Empty(clicked);
+
+        Input.simulated.Click(new Vector2(100, 100));
+        host.RunFrames(4);
+        Assert.Equal(new[] { "Under" }, clicked);
+    }
 }
