@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.State;
 
@@ -43,7 +42,7 @@ public class LocalizationManager : Behaviour
         {
             LoadLocalizedText(language.ToString());
         }
-        catch (Exception e) when (e is IOException or InvalidDataException)
+        catch (Exception e) when (e is IOException or FormatException or InvalidDataException)
         {
             Debug.LogError(e.Message);
         }
@@ -106,7 +105,7 @@ public class LocalizationManager : Behaviour
             SecurePrefs.SetInt(KeyData.keyLanguage, (int)LanguageChoose.English);
             return LanguageChoose.English;
         }
-        LanguageChoose fromDevice = FromDeviceLanguage(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName);
+        LanguageChoose fromDevice = FromDeviceLanguage(DeviceInfo.languageCode);
         SecurePrefs.SetInt(KeyData.keyLanguage, (int)fromDevice);
         return fromDevice;
     }
