@@ -6,8 +6,7 @@ namespace Skirmora.Game.Tests.Core;
 public abstract class FreshProfile : IDisposable
 {
     protected readonly string dataDir;
-    protected readonly List<string> log = new();
-    private readonly Action<LogLevel, string> listener;
+    private readonly LogCapture capture = new();
 
     protected FreshProfile()
     {
@@ -15,17 +14,18 @@ public abstract class FreshProfile : IDisposable
         Application.SetDataPath(dataDir);
         PlayerPrefs.Reset();
         SecurePrefs.Reset();
-        listener = (_, text) => log.Add(text);
-        Debug.MessageLogged += listener;
         Debug.WriteToConsole = false;
     }
+
+    /// <summary>The engine log's lines since the test began.</summary>
+    protected List<string> log => capture.lines;
 
     /// <summary>A running engine world with a headless target of the given size.</summary>
     protected static GameHost StartHost(int width = 1280, int height = 720) => new(new HeadlessRenderer(width, height));
 
     public virtual void Dispose()
     {
-        Debug.MessageLogged -= listener;
+        capture.Dispose();
         PlayerPrefs.Reset();
         SecurePrefs.Reset();
         try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
