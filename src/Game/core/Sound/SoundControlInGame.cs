@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Battle;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Core;
@@ -49,6 +50,30 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
     public AudioClip[] arrClipsVoiceSteppenwolf = new AudioClip[6];
     public AudioClip[] arrClipsUI = Array.Empty<AudioClip>();
     public AudioClip[] arrClipsMusic = Array.Empty<AudioClip>();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (!ReferenceEquals(instance, this)) return;
+        // The fight's code asks for its sounds through this link; the scene's player answers.
+        FightSoundLink.PlaySoundPlayer = PlaySoundPlayer;
+        FightSoundLink.PlayVoicePlayer = PlayVoicePlayer;
+        FightSoundLink.PlaySoundEnemy = PlaySoundEnemy;
+        FightSoundLink.PlayVoiceEnemy = PlayVoiceEnemy;
+        FightSoundLink.MusicClips = () => arrClipsMusic;
+    }
+
+    protected override void OnDestroy()
+    {
+        bool wasInstance = ReferenceEquals(instance, this);
+        base.OnDestroy();
+        if (!wasInstance) return;
+        FightSoundLink.PlaySoundPlayer = null;
+        FightSoundLink.PlayVoicePlayer = null;
+        FightSoundLink.PlaySoundEnemy = null;
+        FightSoundLink.PlayVoiceEnemy = null;
+        FightSoundLink.MusicClips = null;
+    }
 
     /// <summary>A sound of the player's fighter; with <paramref name="_checkPlaying"/> nothing while one still plays.</summary>
     public void PlaySoundPlayer(int _id, bool _isLoop, bool _checkPlaying)

@@ -108,6 +108,17 @@ public class FightSoundPlayer : SoundPlayerFixture
     }
 
     [Fact]
+    public void TheFightsRequestsReachTheScenesPlayer()
+    {
+        Skirmora.Game.Battle.FightSoundLink.PlaySoundPlayer(3, false, false);
+        Skirmora.Game.Battle.FightSoundLink.PlayVoiceEnemy(4);
+
+        Assert.Same(player.arrClipsSoundPlayer[3], player.audioSoundPlayer.clip);
+        Assert.True(player.audioVoiceEnemy.isPlaying);
+        Assert.Same(player.arrClipsMusic, Skirmora.Game.Battle.FightSoundLink.MusicClips());
+    }
+
+    [Fact]
     public void TheInterfaceSourceTakesOneSoundAtATime()
     {
         player.PlaySoundUI(3);
