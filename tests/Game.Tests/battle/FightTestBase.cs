@@ -1,44 +1,26 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
-using Skirmora.Game.State;
+using Skirmora.Game.Tests.State;
 
 namespace Skirmora.Game.Tests.Battle;
 
 /// <summary>
-/// A fresh player and a fresh engine world with the fight scene registered: an empty data folder,
-/// empty stores, a fixed clock, a seeded random source and the match context back at its defaults.
+/// A fresh player (see <see cref="StateTestBase"/>) and a fresh engine world with the fight scene
+/// registered, a seeded random source and the fight's links to other subsystems cleared.
 /// </summary>
-public abstract class FightTestBase : IDisposable
+public abstract class FightTestBase : StateTestBase
 {
     /// <summary>One fixed step of the fight loop.</summary>
     protected const float Step = 0.02f;
 
     protected readonly GameHost host;
-    protected readonly List<string> log = new();
-    private readonly string dataDir;
-    private readonly Action<LogLevel, string> listener;
 
     protected FightTestBase()
     {
-        dataDir = Path.Combine(Path.GetTempPath(), "skirmora-battle-" + Guid.NewGuid().ToString("N"));
-        Application.SetDataPath(dataDir);
-        SecurePrefs.Reset();
-        PlayerPrefs.Reset();
-        TrustedClock.UseFixed(new DateTime(2025, 3, 10, 9, 0, 0, DateTimeKind.Utc));
-        listener = (_, text) => log.Add(text);
-        Debug.MessageLogged += listener;
-        Debug.WriteToConsole = false;
-
-        host = new GameHost(new HeadlessRenderer(1280, 720));
+        host = StartHost();
         GameplayScene.Register();
         GameRandom.Seed(20250310);
-        VariableSystem.gameMode = GameMode.Story;
-        VariableSystem.levelStoryCurrent = null;
-        VariableSystem.leagueMatch = new LeagueMatch();
-        VariableSystem.IsSelectedMap = false;
-        DataCache.lstCharData = null;
-        DataCache.arrCharData = null;
         FightSoundLink.PlaySoundPlayer = null;
         FightSoundLink.PlayVoicePlayer = null;
         FightSoundLink.PlaySoundEnemy = null;
@@ -58,13 +40,4 @@ public abstract class FightTestBase : IDisposable
 
     /// <summary>Runs the fight for about <paramref name="seconds"/> of game time.</summary>
     protected void Run(float seconds) => host.RunFrames((int)MathF.Round(seconds / Step), Step);
-
-    public void Dispose()
-    {
-        Debug.MessageLogged -= listener;
-        TrustedClock.UseSystem();
-        SecurePrefs.Reset();
-        PlayerPrefs.Reset();
-        try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
-    }
 }

@@ -6,22 +6,16 @@ namespace Skirmora.Game.Battle;
 
 /// <summary>
 /// Builds the fight's effects and hands them to the match manager: each fighter's KI aura and block
-/// shield (coloured by its aura colour during the intro), the two KI-charge reactors, the hit
-/// effects by id, the coin burst of a won tower floor and the soul icon its boss drops. The pooled
-/// ones get their pools made when the scene starts, so a hit hands out a ready copy.
+/// shield (coloured by its aura colour during the intro), the two KI-charge reactors, and the coin
+/// burst of a won tower floor and the soul icon its boss drops, which join the scene's pools.
 /// </summary>
 internal static class FightEffectsBuilder
 {
     private const int EffectOrder = 40;
     /// <summary>Auras burn behind both fighters; shields cover them.</summary>
     private const int AuraOrder = 5;
-    /// <summary>Copies made ahead of each pooled effect.</summary>
-    private const int PooledCopies = 6;
     private const float ReactorSpeed = 24f;
 
-    private static readonly Color Spark = Color.Hex("#FFF2B0");
-    private static readonly Color SkillFlash = Color.Hex("#FF9A3C");
-    private static readonly Color BlockBlue = Color.Hex("#7FD8FF");
     private static readonly Color Gold = Color.Hex("#FFD34D");
 
     /// <summary>The colours of the ten souls' icons, by <see cref="SoulsID"/>.</summary>
@@ -40,20 +34,10 @@ internal static class FightEffectsBuilder
         manager.Reactor = Reactor("ReactorPlayer", isPlayer: true);
         manager.ReactorEnemy = Reactor("ReactorEnemy", isPlayer: false);
 
-        manager.lstEffHit = new[]
-        {
-            HitBurst("HitMelee", Spark, 14, 7f, 0.35f, ParticleLook.Streak),
-            HitBurst("HitSkill", SkillFlash, 18, 6f, 0.45f, ParticleLook.SoftCircle),
-            HitBurst("HitSpecial", Color.Hex("#FFE066"), 30, 10f, 0.6f, ParticleLook.Streak),
-            HitBurst("HitBlock", BlockBlue, 16, 4f, 0.4f, ParticleLook.SoftCircle),
-            HitBurst("HitBeam", Color.Hex("#9FE3FF"), 22, 8f, 0.5f, ParticleLook.SoftCircle),
-            HitBurst("HitBlast", Color.Hex("#FF5A3C"), 36, 12f, 0.7f, ParticleLook.SoftCircle),
-        };
         manager.objEffCoinDrop = CoinBurst();
         manager.objItemDrop = SoulDrop();
 
         var pooled = new List<ObjectPool.StartupPool>(pool.startupPools ?? Array.Empty<ObjectPool.StartupPool>());
-        foreach (GameObject hit in manager.lstEffHit) pooled.Add(new ObjectPool.StartupPool { prefab = hit, size = PooledCopies });
         pooled.Add(new ObjectPool.StartupPool { prefab = manager.objEffCoinDrop, size = 1 });
         pooled.Add(new ObjectPool.StartupPool { prefab = manager.objItemDrop, size = 1 });
         pool.startupPools = pooled.ToArray();
@@ -133,30 +117,6 @@ internal static class FightEffectsBuilder
         root.transform.localScale = new Vector3(0.35f, 0.35f, 0f);
         root.SetActive(false);
         return reactor;
-    }
-
-    private static GameObject HitBurst(string name, Color color, int count, float speed, float lifetime, ParticleLook look)
-    {
-        GameObject template = GameObject.CreateTemplate(name);
-        ParticleSystem burst = template.AddComponent<ParticleSystem>();
-        Burst(burst, count);
-        burst.shape = ParticleShape.Circle;
-        burst.shapeRadius = 0.15f;
-        burst.startLifetime = new FloatRange(lifetime * 0.5f, lifetime);
-        burst.startSpeed = new FloatRange(speed * 0.4f, speed);
-        burst.startSize = look == ParticleLook.Streak ? new FloatRange(0.3f, 0.6f) : new FloatRange(0.3f, 0.8f);
-        burst.startColor = color;
-        burst.colorOverLifetimeEnd = new Color(1f, 1f, 1f, 0f);
-        burst.look = look;
-        burst.blend = BlendMode.Additive;
-        burst.sortingOrder = EffectOrder;
-        var flash = new GameObject("Flash", template.transform).AddComponent<ShapeRenderer>();
-        flash.shape = ShapeKind.Circle;
-        flash.size = new Vector2(0.9f, 0.9f);
-        flash.fillColor = color.WithAlpha(0.55f);
-        flash.blend = BlendMode.Additive;
-        flash.sortingOrder = EffectOrder;
-        return template;
     }
 
     private static GameObject CoinBurst()

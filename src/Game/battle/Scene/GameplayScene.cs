@@ -9,7 +9,7 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
 /// the fight's catalogues and tables, every rig once on each side, the maps, the ground, the camera,
-/// the HUD and the object pool. What fight it shows is the match context the mode screens left in
+/// the HUD, the hit and skill effects and the object pool that hands them out. What fight it shows is the match context the mode screens left in
 /// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
 /// </summary>
 public sealed class GameplayScene : ISceneBuilder
@@ -47,6 +47,8 @@ public sealed class GameplayScene : ISceneBuilder
         manager.audioMusic = managerObject.AddComponent<AudioSource>();
         manager.audioMusic.playOnAwake = false;
         manager.audioMusic.loop = true;
+        // The fight's sound player fills the fight's sound requests and music table when it wakes.
+        SoundPlayerSetup.FightPlayer();
 
         manager.bgBlack = Backdrop("BgBlack", new Color(0f, 0f, 0f, 0.7f), -50);
         manager.bgrSkill = Backdrop("BgSkill", Color.Hex("#120A24"), -90);
@@ -58,7 +60,10 @@ public sealed class GameplayScene : ISceneBuilder
         FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
 
         FightHudBuilder.Build(manager);
+        manager.lstEffHit = FightEffectTemplates.HitEffects();
+        manager.lstEffSkill = FightEffectTemplates.SkillEffects();
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
+        pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
         FightScenePieces.Build(manager, pool);
     }
 
