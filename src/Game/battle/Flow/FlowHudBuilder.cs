@@ -17,7 +17,6 @@ internal static class FlowHudBuilder
 
     internal static void Build(GameManager manager)
     {
-        manager.addressCheckConnection = ReachabilityAddress.FromSettings();
         if (manager.canvasGroup)
         {
             manager.canvasGroup.alpha = 0f;

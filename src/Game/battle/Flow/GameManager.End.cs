@@ -16,8 +16,6 @@ public partial class GameManager
 
     /// <summary>Seconds the PvP result waits for the reachability check before it counts as offline.</summary>
     public float timeOutCheckConnection = Utils.ConnectionTimeoutSeconds;
-    /// <summary>Host and port the reachability check opens a connection to ("host:port").</summary>
-    public string addressCheckConnection = ReachabilityAddress.FromSettings();
 
     // The opponent fell (OnWin): the win sequence, or in the tower the next floor.
     partial void StartWinSequence() => StartRoutine(IEShowWin());
@@ -106,14 +104,13 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// Checks in the background whether the network reaches the configured address; sets
-    /// <see cref="isConnected"/> and calls <paramref name="done"/> on the main thread once the answer
-    /// is in (false at the latest after <see cref="timeOutCheckConnection"/> seconds). The frame loop
-    /// never waits for it.
+    /// Checks in the background whether the network reaches the probe's address (a public page over
+    /// HTTPS, or the one the SKIRMORA_PROBE_URL setting names); sets <see cref="isConnected"/> and calls
+    /// <paramref name="done"/> on the main thread once the answer is in (false at the latest after
+    /// <see cref="timeOutCheckConnection"/> seconds). The frame loop never waits for it.
     /// </summary>
     public void CheckConnection(System.Action done)
     {
-        ReachabilityAddress.Apply(addressCheckConnection);
         Utils.IsConnection(connected =>
         {
             isConnected = connected;

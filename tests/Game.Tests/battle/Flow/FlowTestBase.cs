@@ -60,7 +60,7 @@ public abstract class FlowTestBase : FightTestBase, IDisposable
 
     public new void Dispose()
     {
-        Utils.ConnectivityProbe = new TcpConnectivityProbe();
+        Utils.ConnectivityProbe = new EngineConnectivityProbe();
         FightServicesLink.ShowInterAds = null;
         FightServicesLink.SendDataToServer = null;
         FightServicesLink.IndexShowAdsPowerMode = null;
