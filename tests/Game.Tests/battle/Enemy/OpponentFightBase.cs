@@ -18,7 +18,7 @@ public abstract class OpponentFightBase : IDisposable
     /// <summary>The intro between the scene's load and the start of the match.</summary>
     protected const float IntroSeconds = 4.1f;
 
-    protected readonly GameHost host;
+    protected GameHost host;
     protected readonly List<string> log = new();
     private readonly string dataDir;
     private readonly Action<LogLevel, string> listener;
@@ -34,8 +34,7 @@ public abstract class OpponentFightBase : IDisposable
         Debug.MessageLogged += listener;
         Debug.WriteToConsole = false;
 
-        host = new GameHost(new HeadlessRenderer(1280, 720)) { DrawFrames = false };
-        GameplayScene.Register();
+        NewWorld();
         GameRandom.Seed(seed);
         VariableSystem.gameMode = GameMode.Story;
         VariableSystem.levelStoryCurrent = null;
@@ -45,6 +44,13 @@ public abstract class OpponentFightBase : IDisposable
         DataCache.arrCharData = null;
         FightSoundLink.PlaySoundEnemy = null;
         FightSoundLink.PlayVoiceEnemy = null;
+    }
+
+    /// <summary>Starts the engine world again from nothing, with the fight scene registered.</summary>
+    protected void NewWorld()
+    {
+        host = new GameHost(new HeadlessRenderer(1280, 720)) { DrawFrames = false };
+        GameplayScene.Register();
     }
 
     protected GameManager Manager => GameManager.Instance;
