@@ -107,7 +107,8 @@ public sealed class RigGalleryScene : ISceneBuilder
         figure.Figure.Pose();
 
         var label = new GameObject(rig.name + " label").AddComponent<TextRenderer>();
-        label.text = $"{rig.order} {rig.name} · {skin}";
+        // Rig names are code names only: the gallery shows numbers.
+        label.text = $"Rig {rig.order} · skin {skin}";
         label.fontSize = 0.19f;
         label.color = Color.Hex("#C9D3F2");
         label.transform.position = new Vector3(feet.x, feet.y - 0.24f);
