@@ -159,7 +159,7 @@ public partial class EnemyController
     /// player; in PvP and the daily challenge it first rises or drops to the player's height when more
     /// than 2 away; then the melee slot presses.
     /// </summary>
-    public void OnMeleeAtk()
+    public virtual void OnMeleeAtk()
     {
         if (_IsOnMeleeAtk) return;
         _IsOnMeleeAtk = true;

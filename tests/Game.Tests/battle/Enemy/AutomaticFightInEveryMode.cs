@@ -1,7 +1,5 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
-using Skirmora.Game.Core;
-using Skirmora.Game.State;
 
 namespace Skirmora.Game.Tests.Battle;
 
@@ -14,8 +12,9 @@ public class AutomaticFightInEveryMode : OpponentFightBase
 {
     private const float Longest = 600f;
 
-    // How far the opponent went on its own, between the scripted attacks.
+    // How far the opponent went on its own, between the scripted attacks, and where it was each frame.
     private float travelled;
+    private readonly List<(AIState, float, float, float)> trace = new();
 
     // One scripted attack: a press of the player's real melee slot (its dash included), then the
     // collider its attack state would open, held for a tenth of a second where it reaches the opponent.
@@ -31,12 +30,13 @@ public class AutomaticFightInEveryMode : OpponentFightBase
         collider.SetActive(false);
     }
 
-    private (bool ended, float seconds, int attacks, HashSet<AIState> states) Fight(string settings)
+    private (bool ended, float seconds, int attacks, HashSet<AIState> states) Fight(string settings, int? seed = null)
     {
-        GameManager gm = StartMatch(settings + ",hero=20");
+        GameManager gm = StartMatch(settings + ",hero=20", seed);
         var states = new HashSet<AIState>();
         int attacks = 0;
         travelled = 0f;
+        trace.Clear();
         float t = 0f;
         while (!gm.isEndMatch && t < Longest)
         {
@@ -45,8 +45,10 @@ public class AutomaticFightInEveryMode : OpponentFightBase
             {
                 Vector3 before = Opponent.transform.position;
                 host.Frame(Step);
-                travelled += (Opponent.transform.position - before).magnitude;
+                Vector3 now = Opponent.transform.position;
+                travelled += (now - before).magnitude;
                 states.Add(Opponent.aiState);
+                trace.Add((Opponent.aiState, now.x, now.y, Opponent.Hp));
             }
             Attack(attacks++);
             t += 0.6f;
@@ -97,17 +99,17 @@ public class AutomaticFightInEveryMode : OpponentFightBase
     [Fact]
     public void AFightWithTheSameSeedAndInputReplaysExactly()
     {
-        (float, int, float, float) Replay()
+        List<(AIState, float, float, float)> Replay()
         {
-            GameRandom.Seed(777);
-            var (_, seconds, attacks, _) = Fight("mode=versus,opponent=40");
-            return (seconds, attacks, Opponent.transform.position.x, Opponent.transform.position.y);
+            Assert.True(Fight("mode=versus,opponent=40", seed: 777).ended);
+            return trace.ToList();
         }
 
+        // The second fight is a rematch: the fight scene loaded again.
         var first = Replay();
-        NewWorld();
         var second = Replay();
 
+        Assert.True(first.Count > 100);
         Assert.Equal(first, second);
     }
 }

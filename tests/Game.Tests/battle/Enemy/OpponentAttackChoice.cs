@@ -13,9 +13,7 @@ public class OpponentAttackChoice : OpponentFightBase
 
     public OpponentAttackChoice()
     {
-        GameManager gm = StartMatch("mode=versus,hero=20,opponent=40");
-        gm.isTesting = true; // no decision of its own between the steps of a test
-        e = Opponent;
+        e = StartQuietMatch("mode=versus,hero=20,opponent=40");
         e.acitiveSkillSpam.KiUsing = 15f;
         e.activeSkillPower1.KiUsing = 100f;
         e.activeSkillPower2.KiUsing = 150f;

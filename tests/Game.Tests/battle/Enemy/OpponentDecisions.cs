@@ -11,8 +11,8 @@ public class OpponentDecisions : OpponentFightBase
 
     private void Begin(string settings = "mode=versus,hero=20,opponent=40")
     {
-        StartMatch(settings);
-        e = Opponent;
+        e = StartQuietMatch(settings);
+        Manager.isTesting = false; // it decides again
     }
 
     private void Stand(float distanceX)

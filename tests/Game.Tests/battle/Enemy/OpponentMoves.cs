@@ -10,12 +10,8 @@ public class OpponentMoves : OpponentFightBase
 
     private void Begin(string settings = "mode=versus,hero=20,opponent=40")
     {
-        GameManager gm = StartMatch(settings);
-        gm.isTesting = true; // the moves alone, without decisions
-        e = Opponent;
+        e = StartQuietMatch(settings);
         e.aiStatesLife = 5f; // a reset that hands control back stays visible
-        e.OnReset(false);
-        e.aiState = AIState.None;
     }
 
     private void Stand(float playerX, float opponentX, float opponentY = -4.4f)

@@ -10,10 +10,7 @@ public class OpponentStateSteps : OpponentFightBase
 
     public OpponentStateSteps()
     {
-        GameManager gm = StartMatch("mode=versus,hero=20,opponent=40");
-        gm.isTesting = true; // the states alone, without decisions
-        e = Opponent;
-        e.OnReset(false);
+        e = StartQuietMatch("mode=versus,hero=20,opponent=40");
     }
 
     [Fact]

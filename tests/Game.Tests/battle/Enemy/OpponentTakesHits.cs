@@ -16,11 +16,7 @@ public class OpponentTakesHits : OpponentFightBase
 
     private void Begin(string settings = "mode=versus,hero=20,opponent=40")
     {
-        GameManager gm = StartMatch(settings);
-        gm.isTesting = true; // the hits alone, without decisions
-        e = Opponent;
-        e.OnReset(false);
-        e.aiState = AIState.None;
+        e = StartQuietMatch(settings);
         FightSoundLink.PlaySoundEnemy = sounds.Add;
     }
 
