@@ -32,8 +32,8 @@ public class FightSetUpByMode : FightTestBase
     public void TheFightShowsTheModesMapFightersAndHud(string settings, GameMode mode, bool pause)
     {
         GameManager gm = StartFight($"{settings},hero={Hero}");
-        // Just before the intro hands over: the opponent has not moved from its spawn yet.
-        Run(3.9f);
+        gm.isTesting = true; // the opponent decides nothing, so it stays where the intro put it
+        Run(4.5f);
 
         Assert.Equal(mode, VariableSystem.gameMode);
         int map = int.Parse(settings.Split("map=")[1]);
@@ -67,7 +67,6 @@ public class FightSetUpByMode : FightTestBase
             // A daily challenge leaves the plates as the scene has them.
             Assert.False(gm.imgNationalPlayer.gameObject.activeSelf || gm.imgNationalBot.gameObject.activeSelf);
         }
-        Run(0.6f);
         Assert.True(gm.isStartMatch);
     }
 

@@ -38,6 +38,9 @@ public partial class EnemyController
         }
         else
         {
+            // The rig's spam slot is bound to its opponent once, at the rig's first set-up, and keeps
+            // that binding and tuning in every later fight that is not a story fight.
+            if (acitiveSkillSpam.enemyController != this) acitiveSkillSpam.InitEnemy(this, TypeActiveSkill.Skill1_SpamGoku);
             Id = RetunrtIDEnemy();
             Debug.Log("idEnemyVerus " + Id);
             stats = StatsForMode(mode);
