@@ -19,5 +19,7 @@ public abstract class EngineSystem
     protected internal virtual void OnDrawWorld(IRenderer renderer, Camera camera) { }
     protected internal virtual void OnDrawScreen(IRenderer renderer) { }
     protected internal virtual void OnEndOfFrame() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
     protected internal virtual void OnShutdown() { }
 }

@@ -170,8 +170,17 @@ public sealed class GameHost
 
     // ---- application events --------------------------------------------------------------
 
-    public void NotifyPause(bool paused) => World.Broadcast(b => b.OnApplicationPause(paused));
-    public void NotifyFocus(bool focused) => World.Broadcast(b => b.OnApplicationFocus(focused));
+    public void NotifyPause(bool paused)
+    {
+        World.Broadcast(b => b.OnApplicationPause(paused));
+        ForEach(s => s.OnApplicationPause(paused));
+    }
+
+    public void NotifyFocus(bool focused)
+    {
+        World.Broadcast(b => b.OnApplicationFocus(focused));
+        ForEach(s => s.OnApplicationFocus(focused));
+    }
 
     /// <summary>Asks the loop to stop after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;

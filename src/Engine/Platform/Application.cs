@@ -32,8 +32,16 @@ public static class Application
         Directory.CreateDirectory(dataPath);
     }
 
-    /// <summary>Where the shipped resources are (next to the program).</summary>
-    public static string resourcesPath => Path.Combine(AppContext.BaseDirectory, "resources");
+    private static string resourcesPath_;
+
+    /// <summary>Where the shipped resources are: the "resources" folder next to the program, unless <see cref="SetResourcesPath"/> chose another.</summary>
+    public static string resourcesPath => resourcesPath_ ?? Path.Combine(AppContext.BaseDirectory, "resources");
+
+    /// <summary>Reads resources from another folder (null: back to the one next to the program); for tools and tests.</summary>
+    public static void SetResourcesPath(string folder) => resourcesPath_ = folder is null ? null : Path.GetFullPath(folder);
+
+    /// <summary>Opens an https address in the user's browser (see <see cref="UrlOpener"/>); other schemes are refused with a log line.</summary>
+    public static void OpenURL(string url) => UrlOpener.Open(url);
 
     public static string productName { get; set; } = "Skirmora";
     public static string identifier { get; set; } = "com.skirmora.game";

@@ -1,14 +1,21 @@
 namespace Skirmora.Engine;
 
-/// <summary>The plain preference store ("prefs.json" in the data folder).</summary>
+/// <summary>
+/// The plain preference store ("prefs.json" in the data folder).
+/// Writes are coalesced by <see cref="PrefsAutoSave"/>; <see cref="Save"/> writes at once.
+/// </summary>
 public static class PlayerPrefs
 {
     private static PrefsStore store;
 
     public static PrefsStore Store => store ??= new PrefsStore("prefs.json");
 
-    /// <summary>Forgets the store in memory (after the data folder changes, and in tests).</summary>
-    public static void Reset() => store = null;
+    /// <summary>Forgets the store in memory without writing it (after the data folder changes, and in tests).</summary>
+    public static void Reset()
+    {
+        store?.Detach();
+        store = null;
+    }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
     public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);

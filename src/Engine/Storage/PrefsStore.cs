@@ -1,127 +1,296 @@
+using System.Buffers;
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Skirmora.Engine;
 
 /// <summary>
 /// A key-value store of integers, floats, strings and booleans kept in one file in the player's
-/// data folder. Reads never fail: a missing key reads as the given default.
+/// data folder. Reads never fail: a missing key, or one holding another kind of value, reads as the
+/// given default. A number reads as an integer when it is whole and in range, and as a float always.
+/// Changes are kept in memory and written as a whole file (see <see cref="AtomicFile"/>) by
+/// <see cref="Save"/>; while a game host runs, <see cref="PrefsAutoSave"/> calls it a few times a
+/// second at most, and at pause, focus loss, scene change and quit, so a value set every frame costs
+/// no disk write. A file that cannot be deciphered or parsed is set aside (kept), and the store
+/// starts from defaults with one line in the log; a file that cannot be read at all is never
+/// overwritten. The store may be used from any thread; the game uses it from the main thread.
 /// </summary>
 public class PrefsStore
 {
-    private readonly Dictionary<string, JsonElement> values = new(StringComparer.Ordinal);
-    private bool loaded;
+    private static readonly List<PrefsStore> unsaved = new();
 
-    public PrefsStore(string fileName) => FileName = fileName;
+    private readonly object gate = new();
+    private readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    private readonly string folder;
+    private string filePath;
+    private bool loaded;
+    private bool dirty;
+    private bool detached;
+    private bool keepFile;
+    private bool saveFailureLogged;
+
+    static PrefsStore()
+    {
+        // The last chance for a quit that skipped the host's shutdown.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveAll();
+    }
+
+    /// <param name="fileName">The file's name in the folder.</param>
+    /// <param name="folder">The folder (null: the player's data folder at first use).</param>
+    public PrefsStore(string fileName, string folder = null)
+    {
+        if (string.IsNullOrWhiteSpace(fileName) || fileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+            throw new ArgumentException($"'{fileName}' is not a file name.", nameof(fileName));
+        FileName = fileName;
+        this.folder = folder;
+    }
 
     public string FileName { get; }
-    public string FilePath => Path.Combine(Application.persistentDataPath, FileName);
-    public bool IsDirty { get; private set; }
+
+    /// <summary>The file, fixed at first use (a later change of the data folder does not move it).</summary>
+    public string FilePath
+    {
+        get { lock (gate) return filePath ?? Path.Combine(folder ?? Application.persistentDataPath, FileName); }
+    }
+
+    public bool IsDirty { get { lock (gate) return dirty; } }
+
+    /// <summary>True when some store holds changes not yet written.</summary>
+    public static bool AnyUnsaved { get { lock (unsaved) return unsaved.Count > 0; } }
 
     public int GetInt(string key, int defaultValue = 0) =>
-        TryGet(key, out JsonElement e) && e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) ? v : defaultValue;
+        TryGet(key, out PrefValue v) && v.TryInt(out int i) ? i : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        TryGet(key, out JsonElement e) && e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float v) ? v : defaultValue;
+        TryGet(key, out PrefValue v) && v.TryFloat(out float f) ? f : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        TryGet(key, out JsonElement e) && e.ValueKind == JsonValueKind.String ? e.GetString() : defaultValue;
+        TryGet(key, out PrefValue v) && v.kind == PrefValue.Kind.String ? v.text : defaultValue;
 
     public bool GetBool(string key, bool defaultValue = false) =>
-        TryGet(key, out JsonElement e) && (e.ValueKind == JsonValueKind.True || e.ValueKind == JsonValueKind.False) ? e.GetBoolean() : defaultValue;
+        TryGet(key, out PrefValue v) && v.kind == PrefValue.Kind.Bool ? v.intValue != 0 : defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, JsonSerializer.SerializeToElement(value));
-    public void SetFloat(string key, float value) => Set(key, JsonSerializer.SerializeToElement(value));
-    public void SetString(string key, string value) => Set(key, JsonSerializer.SerializeToElement(value ?? ""));
-    public void SetBool(string key, bool value) => Set(key, JsonSerializer.SerializeToElement(value));
+    public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
+    public void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
+    public void SetString(string key, string value) => Set(key, PrefValue.Of(value));
+    public void SetBool(string key, bool value) => Set(key, PrefValue.Of(value));
 
     public bool HasKey(string key)
     {
-        EnsureLoaded();
-        return key is not null && values.ContainsKey(key);
+        if (key is null) return false;
+        lock (gate)
+        {
+            EnsureLoaded();
+            return values.ContainsKey(key);
+        }
     }
 
     public void DeleteKey(string key)
     {
-        EnsureLoaded();
-        if (key is not null && values.Remove(key)) IsDirty = true;
+        if (key is null) return;
+        lock (gate)
+        {
+            EnsureLoaded();
+            if (values.Remove(key)) MarkDirty();
+        }
     }
 
     public void DeleteAll()
     {
-        EnsureLoaded();
-        values.Clear();
-        IsDirty = true;
+        lock (gate)
+        {
+            EnsureLoaded();
+            if (values.Count == 0) return;
+            values.Clear();
+            MarkDirty();
+        }
     }
 
     public IReadOnlyCollection<string> Keys
     {
-        get { EnsureLoaded(); return values.Keys; }
+        get
+        {
+            lock (gate)
+            {
+                EnsureLoaded();
+                return values.Keys.ToArray();
+            }
+        }
     }
 
-    /// <summary>Writes the store to disk now if anything changed since the last write.</summary>
+    /// <summary>Writes the store now if anything changed since the last write; a failure is logged and retried by the next save.</summary>
     public void Save()
     {
-        if (!IsDirty) return;
-        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(values);
-        WriteFile(FilePath, Encode(bytes));
-        IsDirty = false;
+        lock (gate)
+        {
+            if (!dirty || detached) return;
+            if (keepFile)
+            {
+                if (!saveFailureLogged) Debug.LogError($"'{FileName}' is not written: the file there could not be read and is kept as it is.");
+                saveFailureLogged = true;
+                return;
+            }
+            try
+            {
+                AtomicFile.Write(FilePath, Encode(Serialise()));
+                dirty = false;
+                saveFailureLogged = false;
+                lock (unsaved) unsaved.Remove(this);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
+            {
+                if (!saveFailureLogged) Debug.LogWarning($"'{FileName}' could not be written ({e.Message}); the changes stay in memory and the write is tried again.");
+                saveFailureLogged = true;
+            }
+        }
     }
 
-    /// <summary>Forgets what is in memory; the next read loads the file again.</summary>
+    /// <summary>Writes every store that holds unsaved changes.</summary>
+    public static void SaveAll()
+    {
+        PrefsStore[] pending;
+        lock (unsaved) pending = unsaved.ToArray();
+        foreach (PrefsStore store in pending) store.Save();
+    }
+
+    /// <summary>Forgets what is in memory, unsaved changes included; the next read loads the file again.</summary>
     public void Reload()
     {
-        values.Clear();
-        loaded = false;
-        IsDirty = false;
+        lock (gate)
+        {
+            values.Clear();
+            loaded = false;
+            dirty = false;
+            keepFile = false;
+            lock (unsaved) unsaved.Remove(this);
+        }
+    }
+
+    /// <summary>Drops the store for good without writing it (after the data folder changes, and in tests).</summary>
+    public void Detach()
+    {
+        lock (gate)
+        {
+            detached = true;
+            dirty = false;
+            lock (unsaved) unsaved.Remove(this);
+        }
     }
 
     protected virtual byte[] Encode(byte[] plain) => plain;
     protected virtual byte[] Decode(byte[] stored) => stored;
 
-    private bool TryGet(string key, out JsonElement value)
+    /// <summary>Null when the store can read and write its file; otherwise why not (the store then keeps the file as it is).</summary>
+    protected virtual string CheckReady(string folderPath) => null;
+
+    private bool TryGet(string key, out PrefValue value)
     {
-        EnsureLoaded();
         value = default;
-        return key is not null && values.TryGetValue(key, out value);
+        if (key is null) return false;
+        lock (gate)
+        {
+            EnsureLoaded();
+            return values.TryGetValue(key, out value);
+        }
     }
 
-    private void Set(string key, JsonElement value)
+    private void Set(string key, PrefValue value)
     {
         if (key is null) throw new ArgumentNullException(nameof(key));
-        EnsureLoaded();
-        values[key] = value;
-        IsDirty = true;
+        lock (gate)
+        {
+            EnsureLoaded();
+            if (values.TryGetValue(key, out PrefValue old) && old.Equals(value)) return;
+            values[key] = value;
+            MarkDirty();
+        }
+    }
+
+    private void MarkDirty()
+    {
+        if (dirty || detached) return;
+        dirty = true;
+        lock (unsaved) unsaved.Add(this);
+        PrefsAutoSave.EnsureRunning();
+    }
+
+    private byte[] Serialise()
+    {
+        var buffer = new ArrayBufferWriter<byte>(256 + values.Count * 32);
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            foreach (var kv in values)
+            {
+                w.WritePropertyName(kv.Key);
+                kv.Value.WriteTo(w);
+            }
+            w.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     private void EnsureLoaded()
     {
         if (loaded) return;
         loaded = true;
-        string path = FilePath;
-        if (!File.Exists(path)) return;
+        filePath ??= Path.Combine(folder ?? Application.persistentDataPath, FileName);
+        string path = filePath;
+
+        string problem = CheckReady(Path.GetDirectoryName(path));
+        if (problem is not null)
+        {
+            keepFile = true;
+            Debug.LogError($"'{FileName}' cannot be used ({problem}); the game runs from defaults and the file is left as it is.");
+            return;
+        }
+
+        byte[] stored;
         try
         {
-            var read = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Decode(File.ReadAllBytes(path)));
-            if (read is not null) foreach (var kv in read) values[kv.Key] = kv.Value;
+            if (!File.Exists(path)) return;
+            stored = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is JsonException or IOException or System.Security.Cryptography.CryptographicException or FormatException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            string aside = path + ".bad-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss");
-            try { File.Move(path, aside, overwrite: true); } catch (IOException) { }
-            Debug.LogWarning($"'{FileName}' could not be read ({e.Message}); it was moved to '{Path.GetFileName(aside)}' and defaults are used.");
+            keepFile = true;
+            Debug.LogError($"'{FileName}' could not be read ({e.Message}); the game runs from defaults and the file is left as it is.");
+            return;
+        }
+
+        try
+        {
+            Parse(Decode(stored));
+        }
+        catch (Exception e) when (e is JsonException or CryptographicException or InvalidDataException or FormatException)
+        {
+            values.Clear();
+            SetAside(path, e.Message);
         }
     }
 
-    /// <summary>Writes a whole file so that a crash leaves either the old or the new content.</summary>
-    protected static void WriteFile(string path, byte[] bytes)
+    private void Parse(byte[] json)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string temp = path + ".tmp";
-        using (var f = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        using JsonDocument doc = JsonDocument.Parse(json);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException($"the file holds a JSON {doc.RootElement.ValueKind}, not an object of keys");
+        foreach (JsonProperty p in doc.RootElement.EnumerateObject()) values[p.Name] = PrefValue.From(p.Value);
+    }
+
+    private void SetAside(string path, string reason)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string aside = path + ".bad-" + stamp;
+        for (int n = 1; File.Exists(aside); n++) aside = path + ".bad-" + stamp + "-" + n;
+        try
         {
-            f.Write(bytes);
-            f.Flush(flushToDisk: true);
+            File.Move(path, aside, overwrite: false);
+            Debug.LogWarning($"'{FileName}' could not be read ({reason}); it was kept as '{Path.GetFileName(aside)}' and the game starts from defaults.");
         }
-        File.Move(temp, path, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            keepFile = true;
+            Debug.LogError($"'{FileName}' could not be read ({reason}) nor set aside ({e.Message}); the game runs from defaults and the file is left as it is.");
+        }
     }
 }

@@ -2,16 +2,21 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// The enciphered preference store ("profile.dat" in the data folder): the player's profile.
-/// Same operations as <see cref="PlayerPrefs"/>.
+/// Same operations as <see cref="PlayerPrefs"/>; see <see cref="EncipheredPrefsStore"/> for the file.
+/// Writes are coalesced by <see cref="PrefsAutoSave"/>; <see cref="Save"/> writes at once.
 /// </summary>
 public static class SecurePrefs
 {
     private static PrefsStore store;
 
-    // TODO(storage): encipher with AES-GCM under a per-install key file.
-    public static PrefsStore Store => store ??= new PrefsStore("profile.dat");
+    public static PrefsStore Store => store ??= new EncipheredPrefsStore("profile.dat");
 
-    public static void Reset() => store = null;
+    /// <summary>Forgets the store in memory without writing it (after the data folder changes, and in tests).</summary>
+    public static void Reset()
+    {
+        store?.Detach();
+        store = null;
+    }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
     public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);

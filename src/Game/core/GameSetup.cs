@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.DevTools;
+using Skirmora.Game.Menu.Art;
 
 namespace Skirmora.Game.Core;
 
@@ -12,6 +13,9 @@ public static class GameSetup
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
+        SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
+        SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
+        SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
     }
 }

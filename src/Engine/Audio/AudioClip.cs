@@ -1,0 +1,117 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// A sound: mono or stereo samples at 8 to 48 kHz, read from a WAV or OGG Vorbis file or made at run
+/// time from float samples (-1 to 1, interleaved by channel). <see cref="samples"/> counts frames
+/// (one sample per channel). A long OGG file can be streamed: decoded as it plays instead of held in
+/// memory, which suits music.
+/// </summary>
+public sealed class AudioClip
+{
+    /// <summary>OGG files longer than this are streamed by <see cref="Load"/>.</summary>
+    public const float StreamLongerThanSeconds = 12f;
+
+    private float[] data;
+    private readonly string streamPath;
+
+    private AudioClip(string name, int channels, int frequency, int frames, float[] data, string streamPath)
+    {
+        this.name = name;
+        this.channels = channels;
+        this.frequency = frequency;
+        samples = frames;
+        this.data = data;
+        this.streamPath = streamPath;
+    }
+
+    public string name { get; set; }
+    public int channels { get; }
+    public int frequency { get; }
+
+    /// <summary>Length in frames.</summary>
+    public int samples { get; }
+
+    public float length => samples / (float)frequency;
+
+    /// <summary>Decoded as it plays (its samples cannot be read or set).</summary>
+    public bool isStreamed => streamPath is not null;
+
+    internal float[] Data => data;
+
+    /// <summary>A silent clip of <paramref name="lengthSamples"/> frames, to be filled by <see cref="SetData"/>.</summary>
+    public static AudioClip Create(string name, int lengthSamples, int channels, int frequency)
+    {
+        if (lengthSamples <= 0) throw new ArgumentOutOfRangeException(nameof(lengthSamples), "A clip needs at least one frame.");
+        WaveDecoding.CheckFormat(name ?? "clip", channels, frequency);
+        return new AudioClip(name ?? "clip", channels, frequency, lengthSamples, new float[lengthSamples * channels], null);
+    }
+
+    /// <summary>A clip of the given interleaved samples (copied).</summary>
+    public static AudioClip FromSamples(string name, float[] interleaved, int channels, int frequency)
+    {
+        if (interleaved is null) throw new ArgumentNullException(nameof(interleaved));
+        if (channels > 0 && interleaved.Length % channels != 0)
+            throw new ArgumentException($"{interleaved.Length} samples do not divide into {channels} channels.", nameof(interleaved));
+        AudioClip clip = Create(name, channels > 0 ? interleaved.Length / channels : 0, channels, frequency);
+        clip.SetData(interleaved, 0);
+        return clip;
+    }
+
+    public static AudioClip FromWav(string path)
+    {
+        float[] d = WaveDecoding.Decode(path, File.ReadAllBytes(path), out int ch, out int hz, out int frames);
+        if (frames == 0) throw new InvalidDataException($"'{path}' holds no samples.");
+        return new AudioClip(Path.GetFileNameWithoutExtension(path), ch, hz, frames, d, null);
+    }
+
+    /// <param name="stream">Decode as it plays instead of now.</param>
+    public static AudioClip FromOgg(string path, bool stream = false)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException($"No sound file '{path}'.", path);
+        string name = Path.GetFileNameWithoutExtension(path);
+        if (stream)
+        {
+            long frames = OggDecoding.FrameCount(path, out int ch, out int hz);
+            if (frames <= 0 || frames > int.MaxValue) throw new InvalidDataException($"'{path}' does not give its length and cannot be streamed.");
+            return new AudioClip(name, ch, hz, (int)frames, null, path);
+        }
+        float[] d = OggDecoding.DecodeAll(path, out int channels, out int frequency, out int count);
+        if (count == 0) throw new InvalidDataException($"'{path}' holds no samples.");
+        return new AudioClip(name, channels, frequency, count, d, null);
+    }
+
+    /// <summary>A WAV or OGG file by its extension; OGG files longer than <see cref="StreamLongerThanSeconds"/> are streamed.</summary>
+    public static AudioClip Load(string path)
+    {
+        switch (Path.GetExtension(path).ToLowerInvariant())
+        {
+            case ".wav": return FromWav(path);
+            case ".ogg":
+                long frames = OggDecoding.FrameCount(path, out _, out int hz);
+                return FromOgg(path, stream: frames > StreamLongerThanSeconds * hz);
+            default: throw new InvalidDataException($"'{path}' is neither a WAV nor an OGG file.");
+        }
+    }
+
+    /// <summary>Copies samples into the clip from frame <paramref name="offsetSamples"/> on (what does not fit is left out).</summary>
+    public bool SetData(float[] interleaved, int offsetSamples)
+    {
+        if (isStreamed || interleaved is null || offsetSamples < 0 || offsetSamples >= samples) return false;
+        int count = Math.Min(interleaved.Length, data.Length - offsetSamples * channels);
+        Array.Copy(interleaved, 0, data, offsetSamples * channels, count);
+        return true;
+    }
+
+    /// <summary>Copies samples out of the clip from frame <paramref name="offsetSamples"/> on.</summary>
+    public bool GetData(float[] interleaved, int offsetSamples)
+    {
+        if (isStreamed || interleaved is null || offsetSamples < 0 || offsetSamples >= samples) return false;
+        int count = Math.Min(interleaved.Length, data.Length - offsetSamples * channels);
+        Array.Copy(data, offsetSamples * channels, interleaved, 0, count);
+        return true;
+    }
+
+    internal ISampleReader OpenReader() => isStreamed ? new VorbisSampleReader(streamPath) : new MemorySampleReader(this);
+
+    public override string ToString() => $"{name} ({length:0.##} s, {channels} ch, {frequency} Hz{(isStreamed ? ", streamed" : "")})";
+}

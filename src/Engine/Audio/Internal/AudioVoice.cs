@@ -1,0 +1,35 @@
+namespace Skirmora.Engine;
+
+/// <summary>One clip playing on a source: the source's clip, or one of its one-shots.</summary>
+internal sealed class AudioVoice
+{
+    public const float MinPitch = 0.5f;
+    public const float MaxPitch = 2f;
+
+    public AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
+    {
+        this.source = source;
+        this.clip = clip;
+        this.oneShot = oneShot;
+        this.volumeScale = volumeScale;
+    }
+
+    public readonly AudioSource source;
+    public readonly AudioClip clip;
+    public readonly bool oneShot;
+    public readonly float volumeScale;
+
+    /// <summary>Where the voice is, in frames of its clip.</summary>
+    public double position;
+    public bool paused;
+
+    /// <summary>The position was set from outside; the device must start again from it.</summary>
+    public bool seekPending;
+
+    /// <summary>The output's own state for this voice.</summary>
+    public object device;
+
+    public bool Loop => !oneShot && source.loop;
+    public float Volume => source.mute ? 0f : Math.Clamp(source.volume * volumeScale, 0f, 1f);
+    public float Pitch => float.IsNaN(source.pitch) ? 1f : Math.Clamp(source.pitch, MinPitch, MaxPitch);
+}

@@ -1,0 +1,7 @@
+namespace Skirmora.Engine;
+
+/// <summary>The pointer came over this object or one of its children.</summary>
+public interface IPointerEnterHandler : IEventSystemHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Skirmora.Engine;
+
+/// <summary>Called every frame while this object is the selected one.</summary>
+public interface IUpdateSelectedHandler : IEventSystemHandler
+{
+    void OnUpdateSelected(BaseEventData eventData);
+}

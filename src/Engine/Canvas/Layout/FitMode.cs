@@ -1,0 +1,9 @@
+namespace Skirmora.Engine;
+
+/// <summary>How a content size fitter sizes one axis.</summary>
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

@@ -1,0 +1,190 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// A label: text drawn in its rectangle with the shipped fonts (glyphs missing from the Latin face
+/// come from the Japanese one; text is put in composed form first). Lines wrap at the rectangle's
+/// width unless told to overflow; lines past its height are dropped when truncating. Best fit picks
+/// the largest whole size between the limits that fits. Rich text understands &lt;b&gt;, &lt;i&gt;,
+/// &lt;color=...&gt; and &lt;size=...&gt;. An outline and a drop shadow can be drawn behind the text.
+/// Labels are not pointer targets unless <see cref="Graphic.raycastTarget"/> is turned on.
+/// </summary>
+public class Text : Graphic
+{
+    private static readonly (float x, float y)[] OutlineDirections =
+    {
+        (1, 0), (-1, 0), (0, 1), (0, -1), (0.7071f, 0.7071f), (-0.7071f, 0.7071f), (0.7071f, -0.7071f), (-0.7071f, -0.7071f),
+    };
+
+    private TextLayout layout = new();
+    private TextLayout probe;
+    private (string text, TextLayout.Settings settings, float width) measured;
+    private Vector2 measuredSize;
+    private string text_ = "";
+    private float fontSize_ = 24f;
+    private FontStyle fontStyle_;
+    private TextAnchor alignment_ = TextAnchor.UpperLeft;
+    private bool supportRichText_ = true;
+    private HorizontalWrapMode horizontalOverflow_;
+    private VerticalWrapMode verticalOverflow_ = VerticalWrapMode.Overflow;
+    private bool bestFit_;
+    private int minSize_ = 10, maxSize_ = 40;
+    private float lineSpacing_ = 1f;
+    private bool layoutDirty = true;
+    private Vector2 layoutBox;
+
+    public Text() => raycastTarget = false;
+
+    public string text
+    {
+        get => text_;
+        set
+        {
+            value ??= "";
+            if (value == text_) return;
+            text_ = value;
+            layoutDirty = true;
+        }
+    }
+
+    public float fontSize { get => fontSize_; set { if (value != fontSize_) { fontSize_ = MathF.Max(1f, value); layoutDirty = true; } } }
+    public FontStyle fontStyle { get => fontStyle_; set { if (value != fontStyle_) { fontStyle_ = value; layoutDirty = true; } } }
+    public TextAnchor alignment { get => alignment_; set { if (value != alignment_) { alignment_ = value; layoutDirty = true; } } }
+    public bool supportRichText { get => supportRichText_; set { if (value != supportRichText_) { supportRichText_ = value; layoutDirty = true; } } }
+    public HorizontalWrapMode horizontalOverflow { get => horizontalOverflow_; set { if (value != horizontalOverflow_) { horizontalOverflow_ = value; layoutDirty = true; } } }
+    public VerticalWrapMode verticalOverflow { get => verticalOverflow_; set { if (value != verticalOverflow_) { verticalOverflow_ = value; layoutDirty = true; } } }
+    public bool resizeTextForBestFit { get => bestFit_; set { if (value != bestFit_) { bestFit_ = value; layoutDirty = true; } } }
+    public int resizeTextMinSize { get => minSize_; set { if (value != minSize_) { minSize_ = Math.Max(1, value); layoutDirty = true; } } }
+    public int resizeTextMaxSize { get => maxSize_; set { if (value != maxSize_) { maxSize_ = Math.Max(1, value); layoutDirty = true; } } }
+
+    /// <summary>Line height as a multiple of the font's own.</summary>
+    public float lineSpacing { get => lineSpacing_; set { if (value != lineSpacing_) { lineSpacing_ = value; layoutDirty = true; } } }
+
+    /// <summary>A border drawn around every glyph (0: none).</summary>
+    public float outlineWidth;
+    public Color outlineColor = new(0f, 0f, 0f, 0.8f);
+
+    /// <summary>A copy drawn behind the text at this offset (interface units, y up); zero: none.</summary>
+    public Vector2 shadowOffset;
+    public Color shadowColor = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>Moves the text left inside its rectangle (an input field scrolls its text this way).</summary>
+    internal float scrollX;
+
+    /// <summary>The font size the last layout used (the fitted size with best fit).</summary>
+    public float fontSizeUsedForBestFit { get { EnsureLayout(); return layout.usedSize; } }
+
+    /// <summary>The width and height of the laid-out text in interface units.</summary>
+    public Vector2 textSize { get { EnsureLayout(); return layout.size; } }
+
+    /// <summary>The width of the text unwrapped.</summary>
+    public float preferredWidth => Measure().x;
+
+    /// <summary>The height of the text wrapped at the rectangle's current width.</summary>
+    public float preferredHeight => Measure().y;
+
+    public override Vector2? preferredSize => new Vector2(preferredWidth, preferredHeight);
+
+    private Vector2 Measure()
+    {
+        TextLayout.Settings s = Settings();
+        s.truncate = false;
+        float width = rectTransform.rect.width;
+        var key = (text_, s, width);
+        if (probe is not null && key.Equals(measured)) return measuredSize;
+        probe ??= new TextLayout();
+        TextLayout.Settings unwrapped = s;
+        unwrapped.wrap = false;
+        probe.Build(text_, unwrapped, new Vector2(float.PositiveInfinity, float.PositiveInfinity));
+        float w = MathF.Ceiling(probe.size.x);
+        probe.Build(text_, s, new Vector2(width, float.PositiveInfinity));
+        measured = key;
+        measuredSize = new Vector2(w, MathF.Ceiling(probe.size.y));
+        return measuredSize;
+    }
+
+    /// <summary>The x (from the rectangle's left edge) where a caret before character <paramref name="index"/> of a one-line plain text stands.</summary>
+    internal float CaretOffset(int index)
+    {
+        EnsureLayout();
+        index = Math.Clamp(index, 0, text_.Length);
+        TextStyle style = fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic ? TextStyle.Bold : TextStyle.Regular;
+        float full = TextLayout.Width(text_, layout.usedSize, style);
+        float lineX = (rectTransform.rect.width - full) * AnchorMath.Fraction(alignment_).x;
+        return lineX + (index == 0 ? 0f : TextLayout.Width(text_[..index], layout.usedSize, style));
+    }
+
+    /// <summary>The height of one line at the size in use.</summary>
+    internal float LineHeight
+    {
+        get
+        {
+            EnsureLayout();
+            return layout.usedSize * TextLayout.LineRatio(fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic ? TextStyle.Bold : TextStyle.Regular);
+        }
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        // The layout is built per label; a copy builds its own.
+        layout = new TextLayout();
+        probe = null;
+        layoutDirty = true;
+    }
+
+    private TextLayout.Settings Settings() => new()
+    {
+        fontSize = fontSize_,
+        bold = fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic,
+        italic = fontStyle_ is FontStyle.Italic or FontStyle.BoldAndItalic,
+        rich = supportRichText_,
+        wrap = horizontalOverflow_ == HorizontalWrapMode.Wrap,
+        truncate = verticalOverflow_ == VerticalWrapMode.Truncate,
+        lineSpacing = lineSpacing_,
+        alignment = alignment_,
+    };
+
+    private void EnsureLayout()
+    {
+        Vector2 box = rectTransform.rect.size;
+        if (!layoutDirty && box == layoutBox) return;
+        TextLayout.Settings s = Settings();
+        if (bestFit_) layout.BuildBestFit(text_, s, box, minSize_, maxSize_);
+        else layout.Build(text_, s, box);
+        layoutBox = box;
+        layoutDirty = false;
+    }
+
+    internal override void Render(IRenderer renderer, float alpha)
+    {
+        if (text_.Length == 0) return;
+        EnsureLayout();
+        Color tint = currentTint;
+        float a = alpha * currentFadeAlpha * color.a;
+        if (a <= 0.001f || layout.runs.Count == 0) return;
+        Affine2D m = transform.localToWorld;
+        Rect r = rectTransform.rect;
+        foreach (TextLayout.Run run in layout.runs)
+        {
+            Color c = run.color ?? color.WithAlpha(1f);
+            c = c * tint;
+            c.a *= a;
+            float shear = run.italic ? 0.2f : 0f;
+            float x = r.xMin + run.x - scrollX + shear * run.size * 0.5f, y = r.yMax - run.y;
+            if (shadowOffset != Vector2.zero && shadowColor.a > 0f)
+                Draw(renderer, m, run, x + shadowOffset.x, y + shadowOffset.y, shear, Fade(shadowColor, c.a));
+            if (outlineWidth > 0f && outlineColor.a > 0f)
+            {
+                Color oc = Fade(outlineColor, c.a);
+                foreach (var (dx, dy) in OutlineDirections) Draw(renderer, m, run, x + dx * outlineWidth, y + dy * outlineWidth, shear, oc);
+            }
+            Draw(renderer, m, run, x, y, shear, c);
+        }
+    }
+
+    private static Color Fade(Color effect, float alpha) => effect.WithAlpha(effect.a * alpha);
+
+    // Text is drawn with y down from its top-left corner; interface units have y up, so the line is flipped (and sheared for italics).
+    private static void Draw(IRenderer renderer, in Affine2D m, in TextLayout.Run run, float x, float y, float shear, Color c) =>
+        renderer.DrawText(run.text, run.size, run.style, m.Multiply(new Affine2D(1f, 0f, -shear, -1f, x, y)), c);
+}

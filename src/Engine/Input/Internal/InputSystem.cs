@@ -1,0 +1,50 @@
+using System.Text;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Reads the devices once per frame, before anything else looks at them, into the frame that
+/// <see cref="Input"/> answers from. The window's devices are read only when a window renders
+/// the host; a headless host hears nothing but its <see cref="SimulatedInput"/>.
+/// </summary>
+internal sealed class InputSystem : EngineSystem
+{
+    private readonly StringBuilder windowTyped = new();
+    private DeviceInput device;
+    private int polledFrame = -1;
+
+    public InputFrame current { get; } = new();
+    public InputFrame previous { get; } = new();
+    public SimulatedInput simulated { get; } = new();
+
+    /// <summary>The running host's input, or null when no host runs.</summary>
+    public static InputSystem Active => GameHost.Current is null ? null : GameHost.System<InputSystem>();
+
+    /// <summary>A character the window's text input produced (control characters included: backspace, return, delete).</summary>
+    internal static void QueueWindowCharacter(char c) => Active?.windowTyped.Append(c);
+
+    protected internal override void OnFrameStart() => Poll();
+
+    /// <summary>Reads this frame's input unless it was read already.</summary>
+    public void Poll()
+    {
+        if (polledFrame == Time.frameCount) return;
+        polledFrame = Time.frameCount;
+        previous.CopyFrom(current);
+        current.Clear();
+        if (device is null && GameHost.Current?.Renderer is MonoGameRenderer) device = new DeviceInput();
+        device?.Read(current, previous);
+        if (windowTyped.Length > 0)
+        {
+            current.typed = windowTyped.ToString();
+            windowTyped.Clear();
+        }
+        simulated.Apply(current, previous);
+    }
+
+    protected internal override void OnShutdown()
+    {
+        windowTyped.Clear();
+        simulated.Reset();
+    }
+}

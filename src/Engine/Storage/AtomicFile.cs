@@ -1,0 +1,74 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// Whole-file writes that a crash or power loss at any moment leaves either old or new, never torn:
+/// the bytes go to a temporary file beside the target, are flushed to the disk, and the temporary
+/// file is renamed over the target (a rename within one folder is atomic).
+/// </summary>
+public static class AtomicFile
+{
+    /// <summary>The temporary file a write of <paramref name="path"/> goes through.</summary>
+    public static string TempPathOf(string path) => path + ".tmp";
+
+    /// <summary>Replaces <paramref name="path"/> with <paramref name="bytes"/>.</summary>
+    /// <param name="createMode">Unix permissions of a newly made file (null: the usual ones).</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode = null)
+    {
+        string temp = WriteTemp(path, bytes, createMode);
+        File.Move(temp, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Writes <paramref name="path"/> only when no file is there yet; false (and nothing changed) when
+    /// another writer made it first.
+    /// </summary>
+    public static bool TryCreate(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode = null)
+    {
+        string temp = WriteTemp(path, bytes, createMode);
+        try
+        {
+            File.Move(temp, path, overwrite: false);
+            return true;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    private static string WriteTemp(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        Directory.CreateDirectory(folder);
+        string temp = TempPathOf(path);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        if (createMode.HasValue && !OperatingSystem.IsWindows())
+        {
+            // A temporary file left by a killed writer may carry other permissions: start afresh.
+            TryDelete(temp);
+            options.UnixCreateMode = createMode.Value;
+        }
+        using (var stream = new FileStream(temp, options))
+        {
+            try
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            catch
+            {
+                stream.Dispose();
+                TryDelete(temp);
+                throw;
+            }
+        }
+        return temp;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// One stored preference: an integer, a float, a string, a boolean, or a value of another JSON kind
+/// found in the file, kept as it was so that saving never loses it.
+/// </summary>
+internal readonly struct PrefValue : IEquatable<PrefValue>
+{
+    public enum Kind : byte { Int, Float, String, Bool, Other }
+
+    public readonly Kind kind;
+    public readonly int intValue;
+    public readonly float floatValue;
+    public readonly string text; // the string, or the raw JSON of an Other value
+
+    private PrefValue(Kind kind, int i = 0, float f = 0f, string text = null)
+    {
+        this.kind = kind;
+        intValue = i;
+        floatValue = f;
+        this.text = text;
+    }
+
+    public static PrefValue Of(int v) => new(Kind.Int, i: v);
+    public static PrefValue Of(float v) => new(Kind.Float, f: v);
+    public static PrefValue Of(string v) => new(Kind.String, text: v ?? "");
+    public static PrefValue Of(bool v) => new(Kind.Bool, i: v ? 1 : 0);
+
+    /// <summary>A whole number within the integer range reads as an integer.</summary>
+    public bool TryInt(out int v)
+    {
+        v = 0;
+        switch (kind)
+        {
+            case Kind.Int: v = intValue; return true;
+            case Kind.Float when floatValue == MathF.Floor(floatValue) && floatValue >= int.MinValue && floatValue <= int.MaxValue:
+                v = (int)floatValue;
+                return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>Any number reads as a float (and so do the texts a non-finite float is stored as).</summary>
+    public bool TryFloat(out float v)
+    {
+        v = 0f;
+        switch (kind)
+        {
+            case Kind.Float: v = floatValue; return true;
+            case Kind.Int: v = intValue; return true;
+            case Kind.String when text is "NaN" or "Infinity" or "-Infinity":
+                v = float.Parse(text, CultureInfo.InvariantCulture);
+                return true;
+            default: return false;
+        }
+    }
+
+    public void WriteTo(Utf8JsonWriter w)
+    {
+        switch (kind)
+        {
+            case Kind.Int: w.WriteNumberValue(intValue); break;
+            case Kind.Float when float.IsFinite(floatValue): w.WriteNumberValue(floatValue); break;
+            case Kind.Float: w.WriteStringValue(floatValue.ToString(CultureInfo.InvariantCulture)); break;
+            case Kind.String: w.WriteStringValue(text); break;
+            case Kind.Bool: w.WriteBooleanValue(intValue != 0); break;
+            default: w.WriteRawValue(text, skipInputValidation: true); break;
+        }
+    }
+
+    public static PrefValue From(JsonElement e)
+    {
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.Number when e.TryGetInt32(out int i): return Of(i);
+            case JsonValueKind.Number when e.TryGetSingle(out float f) && float.IsFinite(f): return Of(f);
+            case JsonValueKind.String: return Of(e.GetString());
+            case JsonValueKind.True: return Of(true);
+            case JsonValueKind.False: return Of(false);
+            default: return new PrefValue(Kind.Other, text: e.GetRawText());
+        }
+    }
+
+    public bool Equals(PrefValue o) =>
+        kind == o.kind && intValue == o.intValue && floatValue.Equals(o.floatValue) && string.Equals(text, o.text, StringComparison.Ordinal);
+
+    public override bool Equals(object obj) => obj is PrefValue o && Equals(o);
+    public override int GetHashCode() => HashCode.Combine(kind, intValue, floatValue, text);
+}

@@ -1,0 +1,149 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core;
+
+/// <summary>
+/// Pools of inactive copies of templates (hit effects, projectiles, beams), made ahead of time from
+/// <see cref="startupPools"/>, plus a record of which template each handed-out copy came from.
+/// A template with no pool is simply copied on each spawn and destroyed on recycle, so every spawn
+/// works without a pool; the pool only saves the copying. The last pool created is the one in use.
+/// Copies are handed out first in, first out.
+/// </summary>
+public sealed class ObjectPool : Behaviour
+{
+    public enum StartupPoolMode
+    {
+        Awake = 0,
+        Start = 1,
+        CallManually = 2,
+    }
+
+    /// <summary>One template to pool and how many copies to make of it (set in the scene).</summary>
+    public sealed class StartupPool
+    {
+        public int size;
+        public GameObject prefab;
+    }
+
+    private static ObjectPool _instance;
+
+    // Keys are compared by reference: a destroyed object compares equal to every other destroyed one.
+    private readonly Dictionary<GameObject, Queue<GameObject>> pooledObjects = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, GameObject> spawnedObjects = new(ReferenceEqualityComparer.Instance);
+
+    public StartupPoolMode startupPoolMode = StartupPoolMode.Awake;
+    public StartupPool[] startupPools;
+    private bool startupPoolsCreated;
+
+    /// <summary>The pool in use: the last one created, else one found in the scene, else a new empty one.</summary>
+    public static ObjectPool instance
+    {
+        get
+        {
+            if (_instance) return _instance;
+            _instance = FindObjectOfType<ObjectPool>();
+            if (_instance) return _instance;
+            var holder = new GameObject("ObjectPool");
+            holder.transform.localPosition = Vector3.zero;
+            holder.transform.localEulerAngles = Vector3.zero;
+            holder.transform.localScale = Vector3.one;
+            _instance = holder.AddComponent<ObjectPool>();
+            return _instance;
+        }
+    }
+
+    protected override void Awake()
+    {
+        _instance = this;
+        if (startupPoolMode == StartupPoolMode.Awake) CreateStartupPools();
+    }
+
+    protected override void Start()
+    {
+        if (startupPoolMode == StartupPoolMode.Start) CreateStartupPools();
+    }
+
+    /// <summary>Makes the startup pools of the pool in use, once.</summary>
+    public static void CreateStartupPools()
+    {
+        ObjectPool pool = instance;
+        if (pool.startupPoolsCreated) return;
+        pool.startupPoolsCreated = true;
+        if (pool.startupPools is null) return;
+        foreach (StartupPool entry in pool.startupPools)
+            if (entry is not null) CreatePool(entry.prefab, entry.size);
+    }
+
+    /// <summary>Makes the pool of a template with its first copies; an existing pool is left as it is.</summary>
+    public static void CreatePool(GameObject prefab, int initialPoolSize)
+    {
+        ObjectPool pool = instance;
+        if (!prefab || pool.pooledObjects.ContainsKey(prefab)) return;
+        var list = new Queue<GameObject>(Math.Max(initialPoolSize, 0));
+        pool.pooledObjects.Add(prefab, list);
+        if (initialPoolSize < 1) return;
+
+        // The template is switched off while copying so that no copy wakes before it is handed out.
+        bool wasActive = prefab.activeSelf;
+        prefab.SetActive(false);
+        while (list.Count < initialPoolSize) list.Enqueue(Instantiate(prefab, pool.transform));
+        prefab.SetActive(wasActive);
+    }
+
+    public static GameObject Spawn(GameObject prefab) => Spawn(prefab, null, Vector3.zero, Vector3.zero);
+
+    /// <summary>
+    /// Hands out a copy of <paramref name="prefab"/> under <paramref name="parent"/> (null: at the
+    /// root) at a local position and local Euler rotation: a pooled copy is activated; a new copy
+    /// (no pool, or the pool ran dry) keeps the template's own active state.
+    /// </summary>
+    public static GameObject Spawn(GameObject prefab, Transform parent, Vector3 position, Vector3 rotation)
+    {
+        if (!prefab) throw new ArgumentException("A spawn needs a template.", nameof(prefab));
+        ObjectPool pool = instance;
+        if (!pool.pooledObjects.TryGetValue(prefab, out Queue<GameObject> list))
+            return Place(Instantiate(prefab, parent), parent, position, rotation);
+
+        GameObject copy = null;
+        while (list.Count > 0 && !copy) copy = list.Dequeue(); // copies destroyed meanwhile are dropped
+        if (copy)
+        {
+            Place(copy, parent, position, rotation);
+            copy.SetActive(true);
+        }
+        else
+        {
+            copy = Place(Instantiate(prefab, parent), parent, position, rotation);
+        }
+        pool.spawnedObjects[copy] = prefab;
+        return copy;
+    }
+
+    /// <summary>Gives a handed-out copy back (deactivated, under the pool); anything else is destroyed.</summary>
+    public static void Recycle(GameObject obj)
+    {
+        ObjectPool pool = instance;
+        if (obj is not null && pool.spawnedObjects.Remove(obj, out GameObject prefab) && obj)
+        {
+            pool.pooledObjects[prefab].Enqueue(obj);
+            obj.transform.SetParent(pool.transform, worldPositionStays: false);
+            obj.SetActive(false);
+            return;
+        }
+        Destroy(obj);
+    }
+
+    private static GameObject Place(GameObject copy, Transform parent, Vector3 position, Vector3 rotation)
+    {
+        copy.transform.SetParent(parent, worldPositionStays: false);
+        copy.transform.localPosition = position;
+        copy.transform.localEulerAngles = rotation;
+        return copy;
+    }
+
+    /// <summary>The inactive copies of a template, front first (null when it has no pool).</summary>
+    internal GameObject[] PooledCopies(GameObject prefab) =>
+        pooledObjects.TryGetValue(prefab, out Queue<GameObject> list) ? list.ToArray() : null;
+
+    internal bool IsHandedOut(GameObject copy) => spawnedObjects.ContainsKey(copy);
+}

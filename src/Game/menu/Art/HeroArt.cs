@@ -1,0 +1,28 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Menu.Art;
+
+/// <summary>The pictures of the heroes, painted on first use and kept: avatars and the four attack-button icons.</summary>
+public sealed class HeroArt
+{
+    private readonly HeroLook[] looks;
+    private readonly Sprite[] portraits;
+    private readonly Sprite[,] icons;
+
+    public HeroArt(HeroLook[] looks)
+    {
+        this.looks = looks ?? throw new ArgumentNullException(nameof(looks));
+        portraits = new Sprite[looks.Length];
+        icons = new Sprite[looks.Length, 4];
+    }
+
+    public int Count => looks.Length;
+
+    public HeroLook Look(int heroId) => looks[heroId];
+
+    /// <summary>The hero's avatar (128 pixels square).</summary>
+    public Sprite Portrait(int heroId) => portraits[heroId] ??= Sprite.Create(PortraitPainter.Paint(looks[heroId]), 128f);
+
+    /// <summary>The icon of a slot: 0 melee, 1 spam, 2 power skill 1, 3 power skill 2 (96 pixels square).</summary>
+    public Sprite SkillIcon(int heroId, int slot) => icons[heroId, slot] ??= Sprite.Create(SkillIconPainter.Paint(looks[heroId], slot), 96f);
+}

@@ -1,0 +1,106 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Engine.Tests;
+
+/// <summary>The test store lists the game's catalogue with its prices and reports each purchase as the dialog is answered; nothing is charged.</summary>
+public class PurchasesAskForConfirmation : IDisposable
+{
+    private readonly FreshDataFolder folder = new();
+    private readonly GameHost host = new();
+    private readonly DialogStorePurchases store = new();
+    private readonly List<PurchaseResult> results = new();
+
+    public PurchasesAskForConfirmation() =>
+        store.Initialize(new[]
+        {
+            new StoreProduct("ybn_coin1", "Pile of coins", "0.99$"),
+            new StoreProduct("ybn_removeads", "No advertisements", "2.99$"),
+            new StoreProduct("ybn_coin1", "Duplicate", "9.99$"),
+        });
+
+    public void Dispose()
+    {
+        host.Shutdown();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void The_product_list_is_the_catalogue()
+    {
+        Assert.True(store.IsReady);
+        Assert.Equal(new[] { "ybn_coin1", "ybn_removeads" }, store.Products.Select(p => p.id));
+        Assert.Equal("0.99$", store.GetProduct("ybn_coin1").price);
+        Assert.Null(store.GetProduct("ybn_vippvp"));
+    }
+
+    [Theory]
+    [InlineData(true, PurchaseFailure.None)]
+    [InlineData(false, PurchaseFailure.Cancelled)]
+    public void The_dialog_answer_is_the_result(bool buy, PurchaseFailure expected)
+    {
+        store.Purchase("ybn_coin1", results.Add);
+        host.Frame(1f / 60f);
+        Assert.True(store.IsDialogShowing);
+        Assert.Empty(results);
+        if (buy) store.Confirm(); else store.Cancel();
+        Assert.Empty(results);
+        host.Frame(1f / 60f);
+        PurchaseResult r = Assert.Single(results);
+        Assert.Equal(("ybn_coin1", expected), (r.productId, r.failure));
+        Assert.Equal(buy, r.transactionId is not null);
+        Assert.False(store.IsDialogShowing);
+    }
+
+    [Fact]
+    public void Unknown_products_and_a_second_purchase_meanwhile_fail()
+    {
+        store.Purchase("ybn_unknown", results.Add);
+        store.Purchase("ybn_coin1", results.Add);
+        store.Purchase("ybn_removeads", results.Add);
+        host.Frame(1f / 60f);
+        Assert.Equal(new[] { PurchaseFailure.ProductUnknown, PurchaseFailure.PurchaseInProgress }, results.Select(r => r.failure));
+    }
+
+    [Fact]
+    public void A_store_not_yet_opened_refuses()
+    {
+        new DialogStorePurchases().Purchase("ybn_coin1", results.Add);
+        host.Frame(1f / 60f);
+        Assert.Equal(PurchaseFailure.StoreNotReady, Assert.Single(results).failure);
+    }
+
+    [Theory]
+    [InlineData("approve", PurchaseFailure.None)]
+    [InlineData("decline", PurchaseFailure.Cancelled)]
+    public void The_setting_answers_without_a_dialog(string answer, PurchaseFailure expected)
+    {
+        using (new Setting("PURCHASES", answer)) store.Purchase("ybn_removeads", results.Add);
+        Assert.False(store.IsDialogShowing);
+        host.Frame(1f / 60f);
+        Assert.Equal(expected, Assert.Single(results).failure);
+    }
+
+    [Fact]
+    public void Clicking_buy_on_the_dialog_buys()
+    {
+        var pointer = new ScriptedPointer();
+        OverlaySystem.Pointer = pointer;
+        try
+        {
+            store.Purchase("ybn_coin1", results.Add);
+            host.Frame(1f / 60f);
+            // "Buy" is the right-hand button near the dialog's foot.
+            pointer.position = new Vector2(640 + 150, 360 + 190 - 70);
+            pointer.down = true;
+            host.Frame(1f / 60f);
+            pointer.down = false;
+            host.Frame(1f / 60f);
+            host.Frame(1f / 60f);
+            Assert.True(Assert.Single(results).succeeded);
+        }
+        finally
+        {
+            OverlaySystem.Pointer = new WindowMousePointer();
+        }
+    }
+}
