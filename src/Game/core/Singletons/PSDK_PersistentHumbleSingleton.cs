@@ -14,15 +14,7 @@ public abstract class PSDK_PersistentHumbleSingleton<T> : Behaviour where T : PS
     public float InitializationTime;
 
     /// <summary>Found or created on first use. The engine has no hidden-object flags, so a created object is an ordinary one.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (!_instance) _instance = FindObjectOfType<T>();
-            if (!_instance) _instance = new GameObject().AddComponent<T>();
-            return _instance;
-        }
-    }
+    public static T Instance => _instance = SingletonLookup.FindOrCreate(_instance);
 
     protected override void Awake()
     {

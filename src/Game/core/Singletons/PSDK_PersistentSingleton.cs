@@ -12,19 +12,7 @@ public abstract class PSDK_PersistentSingleton<T> : Behaviour where T : PSDK_Per
     private static T _instance;
 
     /// <summary>Never null: found or created on first use.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (!_instance) _instance = FindObjectOfType<T>();
-            if (!_instance)
-            {
-                // The component's creation step runs inside AddComponent, before it is stored here.
-                _instance = new GameObject().AddComponent<T>();
-            }
-            return _instance;
-        }
-    }
+    public static T Instance => _instance = SingletonLookup.FindOrCreate(_instance);
 
     protected override void Awake()
     {

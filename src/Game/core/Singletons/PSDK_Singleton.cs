@@ -11,15 +11,7 @@ public abstract class PSDK_Singleton<T> : Behaviour where T : PSDK_Singleton<T>,
     private static T _instance;
 
     /// <summary>Found or created on first use.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (!_instance) _instance = FindObjectOfType<T>();
-            if (!_instance) _instance = new GameObject().AddComponent<T>();
-            return _instance;
-        }
-    }
+    public static T Instance => _instance = SingletonLookup.FindOrCreate(_instance);
 
     protected override void Awake() => _instance = (T)this;
 }

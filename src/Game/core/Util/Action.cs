@@ -4,7 +4,9 @@ namespace Skirmora.Game.Core.Util;
 
 /// <summary>
 /// Switching objects on and off, and small local-move tweens with a completion callback. The
-/// skill slots and skills switch their hand effects and beams with <see cref="Active"/>.
+/// skill slots and skills switch their hand effects and beams with <see cref="Active"/>. The moves
+/// are the engine's tweens with their default ease; a move whose object is destroyed ends without
+/// calling back.
 /// </summary>
 public static class Action
 {
@@ -17,15 +19,15 @@ public static class Action
 
     /// <summary>Tweens the local x to <paramref name="x"/> over <paramref name="duration"/> seconds.</summary>
     public static void MoveToX(Transform transform, float x, float duration, System.Action _callback = null) =>
-        Moves.Start(transform, new Vector3(x, 0f, 0f), LocalMoveTweens.Axes.X, duration, _callback);
+        Require(transform).TweenLocalMoveX(x, duration).OnComplete(_callback);
 
     /// <summary>Tweens the local y to <paramref name="y"/> over <paramref name="duration"/> seconds.</summary>
     public static void MoveToY(Transform transform, float y, float duration, System.Action _callback = null) =>
-        Moves.Start(transform, new Vector3(0f, y, 0f), LocalMoveTweens.Axes.Y, duration, _callback);
+        Require(transform).TweenLocalMoveY(y, duration).OnComplete(_callback);
 
     /// <summary>Tweens the local position to (x, y, 0): the local z goes to 0 too.</summary>
     public static void MoveTo(Transform transform, float x, float y, float duration, System.Action _callback = null) =>
-        Moves.Start(transform, new Vector3(x, y, 0f), LocalMoveTweens.Axes.XYAndZeroZ, duration, _callback);
+        Require(transform).TweenLocalMove(new Vector3(x, y, 0f), duration).OnComplete(_callback);
 
     /// <summary>Tweens the local x to its value at the call plus <paramref name="distanceX"/>.</summary>
     public static void MoveByX(Transform transform, float distanceX, float duration, System.Action _callback = null) =>
@@ -41,8 +43,6 @@ public static class Action
         Vector3 p = Require(transform).localPosition;
         MoveTo(transform, p.x + distanceX, p.y + distanceY, duration, _callback);
     }
-
-    private static LocalMoveTweens Moves => GameHost.System<LocalMoveTweens>();
 
     private static Transform Require(Transform transform) => transform ? transform : throw new ArgumentNullException(nameof(transform));
 }

@@ -1,0 +1,207 @@
+using Skirmora.Engine;
+using Skirmora.Game.Core;
+
+namespace Skirmora.Game.Tests.Core;
+
+/// <summary>A pooled effect; counts its creation steps so a test can see when a copy wakes.</summary>
+public sealed class HitEffectStub : Behaviour
+{
+    public static int awakes;
+    public int uses;
+
+    protected override void Awake() => awakes++;
+    protected override void OnEnable() => uses++;
+}
+
+public class PoolRecycling
+{
+    private const float Step = 1f / 60f;
+
+    private static GameObject Template(string name = "HitEffect")
+    {
+        GameObject t = GameObject.CreateTemplate(name);
+        t.AddComponent<HitEffectStub>();
+        return t;
+    }
+
+    private static (GameHost host, GameObject template) HostWithPool(int size, ObjectPool.StartupPoolMode mode = ObjectPool.StartupPoolMode.Awake)
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        GameObject template = Template();
+        SceneManager.Register("Gameplay", () =>
+        {
+            var pool = new GameObject("Pool").AddComponent<ObjectPool>();
+            pool.startupPoolMode = mode;
+            pool.startupPools = new[] { new ObjectPool.StartupPool { prefab = template, size = size } };
+        });
+        SceneManager.LoadScene("Gameplay");
+        return (host, template);
+    }
+
+    [Fact]
+    public void Prepared_copies_come_out_first_in_first_out_and_a_dry_pool_makes_a_new_one()
+    {
+        HitEffectStub.awakes = 0;
+        var (host, template) = HostWithPool(3);
+        GameObject[] prepared = ObjectPool.instance.PooledCopies(template);
+        Assert.Equal(3, prepared.Length);
+        Assert.All(prepared, c => Assert.False(c.activeSelf));
+        Assert.Equal(0, HitEffectStub.awakes); // made inactive: no copy woke early
+
+        var spawned = new GameObject[4];
+        for (int i = 0; i < 4; i++) spawned[i] = template.Spawn(new Vector3(i, 0f, 0f));
+        Assert.Equal(prepared, spawned[..3]);
+        Assert.DoesNotContain(spawned[3], prepared);
+        Assert.All(spawned, c => Assert.True(c.activeInHierarchy));
+        Assert.Equal(new Vector3(2f, 0f, 0f), spawned[2].transform.position);
+        Assert.Null(spawned[0].transform.parent);
+
+        foreach (int i in new[] { 2, 0, 3, 1 }) spawned[i].Recycle();
+        Assert.Equal(new[] { spawned[2], spawned[0], spawned[3], spawned[1] }, ObjectPool.instance.PooledCopies(template));
+        Assert.All(spawned, c =>
+        {
+            Assert.False(c.activeSelf);
+            Assert.Same(ObjectPool.instance.transform, c.transform.parent);
+        });
+        host.Frame(Step);
+        Assert.All(spawned, c => Assert.True(c));
+    }
+
+    [Fact]
+    public void Startup_pools_wait_for_the_first_run_in_start_mode()
+    {
+        var (host, template) = HostWithPool(2, ObjectPool.StartupPoolMode.Start);
+        Assert.Null(ObjectPool.instance.PooledCopies(template));
+        host.Frame(Step);
+        Assert.Equal(2, ObjectPool.instance.PooledCopies(template).Length);
+    }
+
+    [Fact]
+    public void A_template_without_a_pool_is_copied_on_each_spawn_and_destroyed_on_recycle()
+    {
+        var (host, _) = HostWithPool(1);
+        GameObject loose = Template("Beam");
+        GameObject a = loose.Spawn(), b = loose.Spawn();
+        Assert.NotSame(a, b);
+        Assert.False(ObjectPool.instance.IsHandedOut(a));
+
+        a.Recycle();
+        host.Frame(Step);
+        Assert.False(a);
+        Assert.True(b);
+    }
+
+    [Fact]
+    public void Recycling_an_object_the_pool_did_not_hand_out_destroys_it()
+    {
+        var (host, template) = HostWithPool(1);
+        var stray = new GameObject("Stray");
+        stray.Recycle();
+        host.Frame(Step);
+        Assert.False(stray);
+        Assert.Single(ObjectPool.instance.PooledCopies(template)); // the pool is untouched
+    }
+
+    [Fact]
+    public void A_copy_handed_out_by_the_previous_scene_pool_is_destroyed_by_the_next_one()
+    {
+        var (host, template) = HostWithPool(1);
+        GameObject copy = template.Spawn();
+        EngineObject.DontDestroyOnLoad(copy); // so it outlives its scene and its pool
+        ObjectPool firstPool = ObjectPool.instance;
+
+        SceneManager.LoadScene("Gameplay");
+        host.Frame(Step);
+        Assert.NotSame(firstPool, ObjectPool.instance);
+
+        copy.Recycle();
+        host.Frame(Step);
+        Assert.False(copy);
+        Assert.Single(ObjectPool.instance.PooledCopies(template));
+    }
+
+    [Fact]
+    public void Recycling_a_copy_twice_destroys_it_and_a_later_spawn_skips_it()
+    {
+        var (host, template) = HostWithPool(2);
+        GameObject copy = template.Spawn();
+        copy.Recycle();
+        copy.Recycle();
+        host.Frame(Step);
+        Assert.False(copy);
+
+        GameObject other = template.Spawn();  // the untouched prepared copy
+        GameObject next = template.Spawn();   // the destroyed one is dropped: a new copy
+        Assert.True(other);
+        Assert.True(next);
+        Assert.NotSame(other, next);
+        Assert.Empty(ObjectPool.instance.PooledCopies(template));
+    }
+
+    [Fact]
+    public void A_spawn_skips_destroyed_copies_at_the_front()
+    {
+        var (host, template) = HostWithPool(3);
+        GameObject[] prepared = ObjectPool.instance.PooledCopies(template);
+        EngineObject.Destroy(prepared[0]);
+        EngineObject.Destroy(prepared[1]);
+        host.Frame(Step);
+
+        Assert.Same(prepared[2], template.Spawn());
+        GameObject fresh = template.Spawn();
+        Assert.DoesNotContain(fresh, prepared);
+        Assert.True(ObjectPool.instance.IsHandedOut(fresh));
+    }
+
+    [Fact]
+    public void Without_a_pool_in_the_scene_one_empty_pool_is_made_on_first_use()
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        GameObject template = Template();
+        ObjectPool pool = ObjectPool.instance;
+        Assert.Equal("ObjectPool", pool.gameObject.name);
+        Assert.Same(pool, ObjectPool.instance);
+        Assert.Single(EngineObject.FindObjectsOfType<ObjectPool>());
+
+        GameObject copy = template.Spawn();
+        Assert.Null(pool.PooledCopies(template));
+        copy.Recycle();
+        host.Frame(Step);
+        Assert.False(copy);
+    }
+
+    [Fact]
+    public void Creating_a_pool_twice_changes_nothing()
+    {
+        var (_, template) = HostWithPool(2);
+        ObjectPool.CreatePool(template, 5);
+        ObjectPool.CreatePool(template, 0);
+        ObjectPool.CreatePool(null, 3);
+        Assert.Equal(2, ObjectPool.instance.PooledCopies(template).Length);
+    }
+
+    [Fact]
+    public void A_pooled_copy_wakes_once_and_comes_back_enabled_on_each_reuse()
+    {
+        HitEffectStub.awakes = 0;
+        var (_, template) = HostWithPool(1);
+        GameObject copy = template.Spawn();
+        copy.GetComponent<HitEffectStub>().Recycle();
+        Assert.Same(copy, template.Spawn());
+        Assert.Equal(1, HitEffectStub.awakes);
+        Assert.Equal(2, copy.GetComponent<HitEffectStub>().uses);
+    }
+
+    [Fact]
+    public void A_spawn_under_a_parent_uses_local_placement()
+    {
+        var (_, template) = HostWithPool(1);
+        var holder = new GameObject("Holder");
+        holder.transform.position = new Vector3(10f, 5f, 0f);
+        GameObject copy = ObjectPool.Spawn(template, holder.transform, new Vector3(1f, 2f, 0f), new Vector3(0f, 0f, 90f));
+        Assert.Same(holder.transform, copy.transform.parent);
+        Assert.Equal(new Vector3(1f, 2f, 0f), copy.transform.localPosition);
+        Assert.Equal(new Vector3(11f, 7f, 0f), copy.transform.position);
+        Assert.Equal(90f, copy.transform.localEulerAngles.z, 3);
+    }
+}
