@@ -9,16 +9,19 @@ internal sealed class CommandLine
     public RunSettings Run { get; } = new();
     public string Scene { get; private set; }
     public string DataDir { get; private set; }
+    public string Fight { get; private set; }
     public bool Help { get; private set; }
 
     public const string Usage =
-        "Usage: Skirmora [--headless] [--frames N] [--fixed-step] [--screenshot FILE.png] [--scene NAME] [--data-dir DIR]\n" +
+        "Usage: Skirmora [--headless] [--frames N] [--fixed-step] [--screenshot FILE.png] [--scene NAME] [--data-dir DIR] [--fight SETTINGS]\n" +
         "  --headless           run without a window (nothing is drawn)\n" +
         "  --frames N           quit after N frames\n" +
         "  --fixed-step         every frame is exactly 1/60 s of game time\n" +
         "  --screenshot FILE    save the last frame as PNG (needs a window, Xvfb or SDL's offscreen driver)\n" +
         "  --scene NAME         start in the named scene\n" +
-        "  --data-dir DIR       keep the player's data in DIR";
+        "  --data-dir DIR       keep the player's data in DIR\n" +
+        "  --fight SETTINGS     with --scene Gameplay: the fight to start, e.g. mode=pvp,hero=5,opponent=20\n" +
+        "                       (mode, hero, level, opponent, difficulty, factor, bot, country, botlevel, name, paid, floor, map)";
 
     /// <summary>Reads the flags; throws <see cref="ArgumentException"/> with a clear message on a bad one.</summary>
     public static CommandLine Parse(string[] args)
@@ -46,6 +49,7 @@ internal sealed class CommandLine
                     break;
                 case "--scene": c.Scene = Value(args, ref i, a); break;
                 case "--data-dir": c.DataDir = Value(args, ref i, a); break;
+                case "--fight": c.Fight = Value(args, ref i, a); break;
                 default: throw new ArgumentException($"Unknown option '{a}'.");
             }
         }

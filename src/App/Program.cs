@@ -31,6 +31,7 @@ internal static class Program
         Action<GameHost> start = host =>
         {
             GameSetup.RegisterScenes();
+            GameSetup.PrepareStart(scene, options.Fight);
             SceneManager.LoadScene(scene);
         };
 

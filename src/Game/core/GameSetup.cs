@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Battle;
 using Skirmora.Game.DevTools;
 using Skirmora.Game.Menu.Art;
 
@@ -17,5 +18,18 @@ public static class GameSetup
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
+        GameplayScene.Register();
+    }
+
+    /// <summary>
+    /// Before the first scene loads: a start in the fight scene (or with fight settings) prepares the
+    /// fight the settings ask for, as the menus would; other scenes need nothing.
+    /// </summary>
+    public static void PrepareStart(string scene, string fightSettings)
+    {
+        bool isFight = scene is GameplayScene.Name or GameplayScene.Alias;
+        if (fightSettings is not null && !isFight)
+            throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
+        if (isFight) FightLaunch.Prepare(fightSettings);
     }
 }

@@ -49,9 +49,13 @@ public partial class CharController : BasePlayer, IHealth
     /// <summary>The direction control's axes of this frame.</summary>
     public float h;
     public float v;
+    /// <summary>Trail shown during knock-downs and melee dashes.</summary>
+    public SkeletonGhost ghostSkeleton;
     /// <summary>The x scale kept while an enlarging aura is on.</summary>
     public float scaleSave = 1f;
     public int NoBgrSave;
+    /// <summary>The rig's skeleton, played by the animator: facing flip and tint.</summary>
+    public SkeletonAnimation skeletonRig;
     /// <summary>Fed to the animator float "IsLeft"; nothing changes it.</summary>
     public float IsLeft = 1f;
     /// <summary>Copy of the melee slot's press count.</summary>
@@ -217,11 +221,16 @@ public partial class CharController : BasePlayer, IHealth
     public virtual TargetType GetTarget() => throw new NotImplementedException("The player's fighter does not answer its side.");
 
     /// <summary>Switches the skeleton's ghost trail (melee dashes, knock-downs).</summary>
-    internal void SetGhostTrail(bool on) => ShowGhostTrail(on);
+    internal void SetGhostTrail(bool on)
+    {
+        if (ghostSkeleton) ghostSkeleton.ghostingEnabled = on;
+    }
 
-    // The skeletal renderer and its ghost trail are bound with the rigs.
-    partial void BindSkeleton();
-    partial void ShowGhostTrail(bool on);
+    private void BindSkeleton()
+    {
+        skeletonRig = GetComponent<SkeletonAnimation>();
+        ghostSkeleton = GetComponent<SkeletonGhost>();
+    }
     // The skill button panel's set-up and the special-skill icon belong to the fight's buttons.
     partial void InitSkillButtons();
     partial void ShowSpecialSkillButton();

@@ -1,3 +1,5 @@
+using Skirmora.Engine;
+
 namespace Skirmora.Game.Battle;
 
 /// <summary>
@@ -15,4 +17,6 @@ public static class FightSoundLink
     public static Action<int> PlaySoundEnemy;
     /// <summary>A voice of the opponent's hero.</summary>
     public static Action<int> PlayVoiceEnemy;
+    /// <summary>The fight music table the match manager draws from.</summary>
+    public static Func<AudioClip[]> MusicClips;
 }

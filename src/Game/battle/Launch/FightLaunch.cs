@@ -1,0 +1,105 @@
+using Skirmora.Engine;
+using Skirmora.Game.Menu.Art;
+using Skirmora.Game.State;
+
+namespace Skirmora.Game.Battle;
+
+/// <summary>
+/// Starts a fight without the menus, for development and tests: it does what the menu scene and the
+/// mode screens do before a fight, and no more. The profile is reloaded and the hero and level
+/// tables built, the objects that live across scenes (hero pictures, daily-challenge and tower
+/// state) are made when missing, and the match context is written into <see cref="VariableSystem"/>.
+/// </summary>
+public static class FightLaunch
+{
+    /// <summary>Prepares the fight that <paramref name="spec"/> describes (see <see cref="FightLaunchOptions"/>).</summary>
+    public static void Prepare(string spec) => Prepare(FightLaunchOptions.Parse(spec), CatalogueFiles.DefaultFolder);
+
+    public static void Prepare(FightLaunchOptions options, string catalogueFolder)
+    {
+        KeptAcrossScenes(catalogueFolder);
+        VariableSystem.Init();
+        DataCache.lstCharData = ListCharacterData.Load(catalogueFolder);
+        DataCache.GetDataChar();
+        DataCache.lstLevelData = ListLevelData.Load(catalogueFolder);
+        DataCache.GetLevelData();
+        WriteContext(options);
+    }
+
+    private static void WriteContext(FightLaunchOptions o)
+    {
+        int heroes = DataCache.arrCharData.Length;
+        if (o.Hero is int hero)
+        {
+            if (hero >= heroes) throw new ArgumentException($"Hero {hero} does not exist; the roster has heroes 0 to {heroes - 1}.");
+            VariableSystem.IDSelected = hero;
+        }
+        if (o.PlayerName is not null) SecurePrefs.SetString(KeyData.keyNamePlayer, o.PlayerName);
+        VariableSystem.gameMode = o.Mode;
+        VariableSystem.IsSelectedMap = o.Map.HasValue;
+        VariableSystem.idMapSelected = o.Map ?? 0;
+
+        switch (o.Mode)
+        {
+            case GameMode.Story:
+                int level = o.Level ?? VariableSystem.LevelMax;
+                if (level > DataCache.arrLevelData.Length)
+                    throw new ArgumentException($"Story level {level} does not exist; the story has levels 1 to {DataCache.arrLevelData.Length}.");
+                VariableSystem.levelCurrent = level;
+                VariableSystem.levelStoryCurrent = DataCache.arrLevelData[level - 1];
+                break;
+            case GameMode.Versus:
+            case GameMode.Trainning:
+                VariableSystem.idEnemyVerus = Opponent(o.Opponent, heroes);
+                VariableSystem.diffMode = o.Difficulty;
+                VariableSystem.factorIncVerus = o.Factor;
+                break;
+            case GameMode.Pvp:
+                LeagueMatch match = VariableSystem.leagueMatch;
+                match.IdBot = Opponent(o.Opponent, heroes);
+                match.NameBot = o.BotName;
+                match.IdNationalBot = o.BotCountry;
+                match.LevelBot = o.BotLevel;
+                break;
+            case GameMode.Challenge:
+                DailyChallengeData.instance.IsFree = !o.PaidReplay;
+                break;
+            case GameMode.PowerChallenge:
+                VariableSystem.IndexFloorPowerChallenge = o.Floor;
+                DataTowerMode.instance._Init(false);
+                break;
+        }
+    }
+
+    private static int Opponent(int id, int heroes) =>
+        id < heroes ? id : throw new ArgumentException($"Opponent {id} does not exist; the roster has heroes 0 to {heroes - 1}.");
+
+    /// <summary>The hero pictures and the daily-challenge and tower state, which the menu normally makes and keeps.</summary>
+    private static void KeptAcrossScenes(string folder)
+    {
+        if (!CharacterInfor.instance)
+        {
+            var holder = new GameObject("CharacterInfor");
+            holder.SetActive(false);
+            var infor = holder.AddComponent<CharacterInfor>();
+            infor.LoadCatalogue(folder);
+            var art = new HeroArt(HeroLookCatalogue.Load(folder));
+            for (int i = 0; i < infor.imageHeroAndSkills.Length && i < art.Count; i++)
+                infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
+            holder.SetActive(true);
+        }
+        if (!DailyChallengeData.instance || !DataTowerMode.instance)
+        {
+            var holder = new GameObject("ModeState");
+            holder.SetActive(false);
+            var tables = holder.AddComponent<DataIngame>();
+            tables.LoadCatalogue(folder);
+            var daily = holder.AddComponent<DailyChallengeData>();
+            daily.LoadCatalogue(DailyChallengeCatalogue.Load(folder));
+            daily.dataIngame = tables;
+            holder.AddComponent<DataTowerMode>().LoadCatalogue(TowerCatalogue.Load(folder));
+            holder.SetActive(true);
+            EngineObject.DontDestroyOnLoad(holder);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using Skirmora.Engine;
+using Skirmora.Game.Skills;
+
+namespace Skirmora.Game.Battle;
+
+/// <summary>
+/// Builds the fight's rigs: one object per <see cref="Characters"/> value on each side, inactive
+/// until the set-up activates the chosen one. A rig carries its skeleton (in skin 0, facing the
+/// other side), ghost trail, animator and the link that plays it, a body that stands still unless a
+/// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
+/// of the hero skills and the melee hit colliders (off until an attack state opens them).
+/// </summary>
+internal static class FighterRigBuilder
+{
+    public const string PlayerTag = "Player";
+    public const string EnemyTag = "enemy";
+    public const string NormalMeleeTag = "collMelee_Normal";
+    public const string SpecialMeleeTag = "collMelee_Special";
+    private const float BodyHeight = 2.4f;
+    private const float BodyWidth = 1.0f;
+
+    /// <summary>Makes the 26 rigs of one side under <paramref name="list"/>, in <see cref="Characters"/> order.</summary>
+    internal static void BuildSide(Transform list, bool isPlayer)
+    {
+        foreach (Characters rig in Enum.GetValues<Characters>())
+        {
+            SkeletonData data = SkeletonLibrary.Get(rig.ToString())
+                ?? throw new InvalidOperationException($"The fight needs the rig '{rig}', and the rig folder has none of that name.");
+            Build(list, rig, data, isPlayer);
+        }
+    }
+
+    private static void Build(Transform list, Characters rig, SkeletonData data, bool isPlayer)
+    {
+        var obj = new GameObject(rig.ToString(), list) { tag = isPlayer ? PlayerTag : EnemyTag };
+        obj.SetActive(false);
+        float size = data.scale;
+
+        var skeleton = obj.AddComponent<SkeletonAnimation>();
+        skeleton.skeletonData = data;
+        skeleton.initialSkinName = "0";
+        skeleton.AnimationName = "idle";
+        skeleton.sortingOrder = isPlayer ? 20 : 10;
+        skeleton.Initialize(true);
+        skeleton.Face(!isPlayer);
+        var ghost = obj.AddComponent<SkeletonGhost>();
+        ghost.color = isPlayer ? new Color(0.45f, 0.75f, 1f, 0.5f) : new Color(1f, 0.45f, 0.4f, 0.5f);
+        obj.AddComponent<Animator>().controller = FighterAnimatorData.Controller;
+        obj.AddComponent<SkeletonAnimatorLink>();
+
+        var body = obj.AddComponent<Rigidbody2D>();
+        body.gravityScale = 0f;
+        body.constraints = RigidbodyConstraints2D.FreezeAll;
+        var box = obj.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(BodyWidth * size, BodyHeight * size);
+        box.offset = new Vector2(0f, BodyHeight * size / 2f);
+
+        obj.AddComponent<ActiveSkill_MeleeAtk>();
+        obj.AddComponent<ActiveSkill1_Spam>();
+        obj.AddComponent<ActiveSKillKame_Goku>();
+        obj.AddComponent<ActiveSkillPower2>();
+
+        if (isPlayer) DressPlayer(obj.AddComponent<PlayerGoku>(), rig, size);
+        else DressEnemy(obj.AddComponent<EnemyController>(), rig);
+    }
+
+    private static void DressPlayer(CharController fighter, Characters rig, float size)
+    {
+        fighter.character = rig;
+        fighter.anim = fighter.GetComponent<Animator>();
+        Transform t = fighter.transform;
+        fighter.posSkill1 = Point(t, "posSkill1", 0.7f, 1.5f, size);
+        fighter.posSkillPower1 = Point(t, "posSkillPower1", 0.9f, 1.4f, size);
+        fighter.posSkillPower2 = Point(t, "posSkillPower2", 0.6f, 2.8f, size);
+        fighter.objCenterPoint = Point(t, "objCenterPoint", 0f, 1.3f, size);
+        fighter.posCharHelper = Point(t, "posCharHelper", -1.2f, 0.2f, size);
+        fighter.eye1 = Point(t, "eye1", 0.12f, 2.15f, size).transform;
+        fighter.eye2 = Point(t, "eye2", 0.22f, 2.15f, size).transform;
+        fighter.effhandL = HandGlow(t, "effhandL", 0.55f, 1.45f, size);
+        fighter.effHandR = HandGlow(t, "effHandR", 0.75f, 1.3f, size);
+        fighter.collPunchs = new[] { Hit(t, "collPunch0", NormalMeleeTag, 0.9f, 1.6f, size), Hit(t, "collPunch1", NormalMeleeTag, 0.9f, 1.3f, size) };
+        fighter.collKicks = new[] { Hit(t, "collKick0", NormalMeleeTag, 0.9f, 0.9f, size), Hit(t, "collKick1", NormalMeleeTag, 1.0f, 0.5f, size) };
+        fighter.collMeleeSpecial = Hit(t, "collMeleeSpecial", SpecialMeleeTag, 1.1f, 1.2f, size, 1.6f);
+    }
+
+    private static void DressEnemy(EnemyController fighter, Characters rig)
+    {
+        fighter.characters = rig;
+        fighter.anim = fighter.GetComponent<Animator>();
+    }
+
+    private static GameObject Point(Transform rig, string name, float x, float y, float size)
+    {
+        var point = new GameObject(name, rig);
+        point.transform.localPosition = new Vector3(x * size, y * size, 0f);
+        return point;
+    }
+
+    private static GameObject HandGlow(Transform rig, string name, float x, float y, float size)
+    {
+        GameObject hand = Point(rig, name, x, y, size);
+        var glow = hand.AddComponent<ShapeRenderer>();
+        glow.shape = ShapeKind.Circle;
+        glow.size = new Vector2(0.45f * size, 0.45f * size);
+        glow.fillColor = new Color(0.6f, 0.9f, 1f, 0.85f);
+        glow.blend = BlendMode.Additive;
+        glow.sortingOrder = 30;
+        hand.SetActive(false);
+        return hand;
+    }
+
+    private static GameObject Hit(Transform rig, string name, string tag, float x, float y, float size, float width = 0.8f)
+    {
+        GameObject hit = Point(rig, name, x, y, size);
+        hit.tag = tag;
+        var area = hit.AddComponent<BoxCollider2D>();
+        area.isTrigger = true;
+        area.size = new Vector2(width * size, 0.6f * size);
+        hit.SetActive(false);
+        return hit;
+    }
+}

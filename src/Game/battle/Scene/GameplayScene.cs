@@ -1,0 +1,138 @@
+using System.Text.Json;
+using Skirmora.Engine;
+using Skirmora.Game.Core;
+using Skirmora.Game.Menu.Art;
+using Skirmora.Game.State;
+
+namespace Skirmora.Game.Battle;
+
+/// <summary>
+/// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
+/// the fight's catalogues and tables, every rig once on each side, the maps, the ground, the camera,
+/// the HUD and the object pool. What fight it shows is the match context the mode screens left in
+/// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
+/// </summary>
+public sealed class GameplayScene : ISceneBuilder
+{
+    public const string Name = "Gameplay";
+    public const string Alias = "GamePlay";
+    private const string VersusFile = "versus.json";
+
+    /// <summary>Where the catalogue files are read from (the shipped folder unless a test points elsewhere).</summary>
+    public string CatalogueFolder { get; init; } = CatalogueFiles.DefaultFolder;
+
+    public static void Register()
+    {
+        SceneManager.Register(Name, new GameplayScene());
+        SceneManager.RegisterAlias(Alias, Name);
+    }
+
+    public void Build()
+    {
+        CameraController camera = BuildCamera();
+        GameObject[] maps = BuildMaps();
+        Transform ground = BuildGround();
+
+        var managerObject = new GameObject("GameManager");
+        var tables = managerObject.AddComponent<DataIngame>();
+        tables.LoadCatalogue(CatalogueFolder);
+        var manager = managerObject.AddComponent<GameManager>();
+        manager.dataIngame = tables;
+        manager.lstCharData = ListCharacterData.Load(CatalogueFolder);
+        manager.lstLevelData = ListLevelData.Load(CatalogueFolder);
+        manager.arrFactorVerus = ReadVersusFactors(CatalogueFolder);
+        manager.cameraController = camera;
+        manager.arrBg = maps;
+        manager.transColliderGround = ground;
+        manager.audioMusic = managerObject.AddComponent<AudioSource>();
+        manager.audioMusic.playOnAwake = false;
+        manager.audioMusic.loop = true;
+
+        manager.bgBlack = Backdrop("BgBlack", new Color(0f, 0f, 0f, 0.7f), -50);
+        manager.bgrSkill = Backdrop("BgSkill", Color.Hex("#120A24"), -90);
+        manager.playerContainer = new GameObject("PlayerContainer");
+        manager.enemyContainer = new GameObject("EnemyContainer");
+        manager.ListHero = new GameObject("ListHero").transform;
+        manager.ListEnemy = new GameObject("ListEnemy").transform;
+        FighterRigBuilder.BuildSide(manager.ListHero, isPlayer: true);
+        FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
+
+        FightHudBuilder.Build(manager);
+        new GameObject("ObjectPool").AddComponent<ObjectPool>();
+    }
+
+    private static CameraController BuildCamera()
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.backgroundColor = Color.Hex("#0B0E17");
+        camera.fieldOfView = CameraController.WideFieldOfView;
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        var controller = cameraObject.AddComponent<CameraController>();
+        controller.isDualTarget = true;
+        // The wide view (60 degrees) is 20.5 units across at 16:9; its edges stay inside the arena.
+        controller.maxXLeft = -6.5f;
+        controller.maxXRight = 6.5f;
+        controller.maxYTop = 3f;
+        // The framed point is the fighters' feet; the view looks at their chests.
+        controller.offset = new Vector3(0f, 1.6f, 0f);
+        controller.transCenterPoint = new GameObject("CenterPoint").transform;
+        return controller;
+    }
+
+    private GameObject[] BuildMaps()
+    {
+        ArenaMap[] maps = ArenaMap.Load(CatalogueFolder);
+        var objects = new GameObject[maps.Length];
+        for (int i = 0; i < maps.Length; i++)
+        {
+            var background = new GameObject("Map " + maps[i].name).AddComponent<ArenaBackground>();
+            background.map = maps[i];
+            background.size = new Vector2(60f, 28f);
+            background.groundY = Arena.SpawnY;
+            background.sortingOrder = -100;
+            objects[i] = background.gameObject;
+            objects[i].SetActive(false);
+        }
+        return objects;
+    }
+
+    private static Transform BuildGround()
+    {
+        var ground = new GameObject("Ground") { tag = "Ground" };
+        var box = ground.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(Arena.HalfWidth * 2f + 4f, 2f);
+        ground.transform.position = new Vector3(0f, Arena.SpawnY - 1f, 0f);
+        return ground.transform;
+    }
+
+    private static GameObject Backdrop(string name, Color color, int order)
+    {
+        var shape = new GameObject(name).AddComponent<ShapeRenderer>();
+        shape.size = new Vector2(80f, 40f);
+        shape.fillColor = color;
+        shape.sortingOrder = order;
+        shape.gameObject.SetActive(false);
+        return shape.gameObject;
+    }
+
+    /// <summary>The versus difficulty factors, one per <see cref="DifficultMode"/>.</summary>
+    private static float[] ReadVersusFactors(string folder)
+    {
+        string path = Path.Combine(folder, VersusFile);
+        if (!File.Exists(path)) throw new CatalogueException(VersusFile, $"the file is missing (looked for {path}).");
+        try
+        {
+            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
+            float[] factors = doc.RootElement.GetProperty("arrFactorVerus").EnumerateArray().Select(e => e.GetSingle()).ToArray();
+            int needed = Enum.GetValues<DifficultMode>().Length;
+            if (factors.Length < needed)
+                throw new CatalogueException(VersusFile, $"\"arrFactorVerus\" holds {factors.Length} factors; every one of the {needed} difficulties needs one.");
+            return factors;
+        }
+        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            throw new CatalogueException(VersusFile, $"\"arrFactorVerus\" cannot be read: {e.Message}");
+        }
+    }
+}
