@@ -58,6 +58,7 @@ public sealed class GameplayScene : ISceneBuilder
         FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
 
         FightHudBuilder.Build(manager);
+        FightButtonsBuilder.Build(manager);
         new GameObject("ObjectPool").AddComponent<ObjectPool>();
     }
 
