@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Skirmora.Game.State;
 using Skirmora.Tools.CatalogueGenerator.Design;
 
 namespace Skirmora.Tools.CatalogueGenerator;
@@ -7,12 +9,40 @@ namespace Skirmora.Tools.CatalogueGenerator;
 /// <summary>Writes every catalogue table as one JSON file, named as the game's loader expects.</summary>
 static class CatalogueWriter
 {
-    static readonly JsonSerializerOptions Options = new()
+    // The numbers a hero record derives from its level when the game builds it: they are not
+    // catalogue values, so a designer editing them in the file would change nothing.
+    static readonly HashSet<string> Derived = new()
     {
-        IncludeFields = true,
-        WriteIndented = true,
-        Converters = { new JsonStringEnumConverter() },
+        "timeCdSkill1", "timeCdPower1", "timeCdPower2", "timeCdTele", "kiUsingSkill1", "kiUsingPower1", "kiUsingPower2",
+        "kiUsingTele", "maxLvSkill1", "maxLvPower1", "maxLvPower2", "maxLvTele", "lstLvUnlock1", "lstLvUnlock2",
+        "lstLvUnlock3", "lstLvUnlock4", "levelSkill1", "levelPower1", "levelPower2", "levelTele",
     };
+
+    // The game's own reading options, written with the record's fields in declaration order (base
+    // class first) and without the derived hero numbers.
+    static readonly JsonSerializerOptions Options = new(CatalogueReader.Options)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { InDeclarationOrder } },
+    };
+
+    static void InDeclarationOrder(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object) return;
+        var ordered = info.Properties
+            .Where(p => !(typeof(HeroStatsRecord).IsAssignableFrom(info.Type) && Derived.Contains(p.Name)))
+            .OrderBy(p => Depth(((MemberInfo)p.AttributeProvider).DeclaringType))
+            .ThenBy(p => ((MemberInfo)p.AttributeProvider).MetadataToken)
+            .ToList();
+        info.Properties.Clear();
+        foreach (var p in ordered) info.Properties.Add(p);
+    }
+
+    static int Depth(Type type)
+    {
+        int depth = 0;
+        for (Type t = type.BaseType; t != null; t = t.BaseType) depth++;
+        return depth;
+    }
 
     /// <summary>The file name and contents of every table, in a stable order.</summary>
     public static IEnumerable<(string file, object table)> Tables()
@@ -48,6 +78,16 @@ static class CatalogueWriter
         Directory.CreateDirectory(folder);
         foreach (var (file, table) in Tables())
             File.WriteAllText(Path.Combine(folder, file), Serialize(table));
+    }
+
+    /// <summary>The files of the folder that are missing or differ from what the generator writes.</summary>
+    public static IEnumerable<string> Stale(string folder)
+    {
+        foreach (var (file, table) in Tables())
+        {
+            string path = Path.Combine(folder, file);
+            if (!File.Exists(path) || File.ReadAllText(path) != Serialize(table)) yield return file;
+        }
     }
 
     /// <summary>src/Game/resources/data of the repository that holds the current folder.</summary>

@@ -22,26 +22,19 @@ public sealed class CanvasGroup : Behaviour
     public bool ignoreParentGroups;
 
     /// <summary>Whether the groups over an object let its controls work.</summary>
-    internal static bool AllowsInteraction(GameObject go)
-    {
-        for (Transform t = go.transform; t is not null; t = t.parent)
-        {
-            CanvasGroup g = t.gameObject.GetComponent<CanvasGroup>();
-            if (g is null || !g.enabled) continue;
-            if (!g.interactable) return false;
-            if (g.ignoreParentGroups) return true;
-        }
-        return true;
-    }
+    internal static bool AllowsInteraction(GameObject go) => Allows(go, static g => g.interactable);
 
     /// <summary>Whether the groups over an object let pointer events reach it.</summary>
-    internal static bool AllowsRaycasts(GameObject go)
+    internal static bool AllowsRaycasts(GameObject go) => Allows(go, static g => g.blocksRaycasts);
+
+    // The nearest groups decide, up to one that ignores its parents.
+    private static bool Allows(GameObject go, Func<CanvasGroup, bool> flag)
     {
         for (Transform t = go.transform; t is not null; t = t.parent)
         {
             CanvasGroup g = t.gameObject.GetComponent<CanvasGroup>();
             if (g is null || !g.enabled) continue;
-            if (!g.blocksRaycasts) return false;
+            if (!flag(g)) return false;
             if (g.ignoreParentGroups) return true;
         }
         return true;

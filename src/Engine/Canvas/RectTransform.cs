@@ -76,6 +76,9 @@ public sealed class RectTransform : Component
     /// <summary>The parent's interface rectangle, if the parent has one.</summary>
     public RectTransform parentRect => transform.parent?.gameObject.GetComponent<RectTransform>();
 
+    /// <summary>An interface rectangle stands for its object's transform wherever a parent is asked for.</summary>
+    public static implicit operator Transform(RectTransform rt) => rt?.transform;
+
     /// <summary>Makes an interface object under <paramref name="parent"/> (a root one when null).</summary>
     public static RectTransform Create(string name, Transform parent = null)
     {

@@ -23,6 +23,9 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>The scale the control shrinks to while held down (1: it does not move).</summary>
     public float pressedScale = 1f;
 
+    /// <summary>Tints every graphic of the control's branch, not only <see cref="targetGraphic"/> (a button made of layers greys out whole).</summary>
+    public bool tintAllGraphics;
+
     public WidgetEvent<PointerEventData> onPointerDown = new();
     public WidgetEvent<PointerEventData> onPointerUp = new();
     public WidgetEvent<PointerEventData> onPointerEnter = new();
@@ -81,7 +84,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         isPointerInside = isPointerDown = hasSelection = false;
         SetScale(1f);
         shownState = (SelectionState)(-1);
-        if (targetGraphic) targetGraphic.CrossFadeColor(Tint(SelectionState.Normal), 0f);
+        ApplyTint(SelectionState.Normal, 0f);
     }
 
     protected internal override void Update() => Refresh(instant: false);
@@ -153,6 +156,14 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         return c * colors.colorMultiplier;
     }
 
+    private void ApplyTint(SelectionState state, float fade)
+    {
+        Color tint = Tint(state);
+        if (tintAllGraphics)
+            foreach (Graphic g in GetComponentsInChildren<Graphic>(includeInactive: true)) g.CrossFadeColor(tint, fade);
+        else if (targetGraphic) targetGraphic.CrossFadeColor(tint, fade);
+    }
+
     private void Refresh(bool instant)
     {
         if (gameObject is null || !isActiveAndEnabled) return;
@@ -160,7 +171,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         if (state != shownState)
         {
             shownState = state;
-            if (targetGraphic) targetGraphic.CrossFadeColor(Tint(state), instant ? 0f : colors.fadeDuration);
+            ApplyTint(state, instant ? 0f : colors.fadeDuration);
         }
         float target = state == SelectionState.Pressed ? pressedScale : 1f;
         if (appliedScale != target)

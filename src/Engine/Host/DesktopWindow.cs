@@ -53,6 +53,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             graphics.ApplyChanges();
             renderer.Resize(bounds.Width, bounds.Height);
         };
+        Window.TextInput += (_, e) => InputSystem.QueueWindowCharacter(e.Character);
         Activated += (_, _) => host.NotifyFocus(true);
         Deactivated += (_, _) => host.NotifyFocus(false);
         onReady?.Invoke(host);

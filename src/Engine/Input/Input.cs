@@ -10,8 +10,16 @@ public static class Input
 {
     private static readonly InputFrame Nothing = new();
 
-    private static InputFrame Current => InputSystem.Active?.current ?? Nothing;
-    private static InputFrame Previous => InputSystem.Active?.previous ?? Nothing;
+    private static InputFrame Current => Polled()?.current ?? Nothing;
+    private static InputFrame Previous => Polled()?.previous ?? Nothing;
+
+    // The first question of a frame reads the devices if nothing has yet (the input system is made on first use).
+    private static InputSystem Polled()
+    {
+        InputSystem system = InputSystem.Active;
+        system?.Poll();
+        return system;
+    }
 
     /// <summary>The scripted input source of the running host (tests drive menus and fights through it).</summary>
     public static SimulatedInput simulated =>

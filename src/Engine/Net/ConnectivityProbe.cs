@@ -3,12 +3,12 @@ namespace Skirmora.Engine;
 /// <summary>
 /// Tells whether the internet can be reached by opening a public web page: any answer from its
 /// server counts as connected, a failure or the time-out as not. It never blocks a frame: the result
-/// comes to the callback on the main thread. The page is "http://example.com/" unless the setting
+/// comes to the callback on the main thread. The page is "https://example.com/" unless the setting
 /// SKIRMORA_PROBE_URL names another.
 /// </summary>
 public static class ConnectivityProbe
 {
-    public const string DefaultUrl = "http://example.com/";
+    public const string DefaultUrl = "https://example.com/";
 
     /// <summary>The result of the last probe that ended (false until one has).</summary>
     public static bool isConnected { get; private set; }

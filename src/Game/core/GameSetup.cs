@@ -14,10 +14,10 @@ public static class GameSetup
     {
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
+        SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
-        SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         GameplayScene.Register();
     }
 

@@ -116,7 +116,7 @@ public class ParticleCounts
     [InlineData(ParticleSimulationSpace.Local, 5f)]
     public void World_particles_stay_behind_a_moving_emitter_and_local_ones_follow(ParticleSimulationSpace space, float expectedX)
     {
-        var (host, ps, drawn) = Make(p => { p.simulationSpace = space; p.rateOverTime = 0f; p.startSpeed = 0f; p.bursts.Add(new ParticleBurst(0f, 10)); });
+        var (host, ps, drawn) = Make(p => { p.simulationSpace = space; p.shapeRadius = 0f; p.rateOverTime = 0f; p.startSpeed = 0f; p.bursts.Add(new ParticleBurst(0f, 10)); });
         host.Frame(Step);
         ps.transform.position = new Vector3(5f, 0f);
         host.Frame(Step);

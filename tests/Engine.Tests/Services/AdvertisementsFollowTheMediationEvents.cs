@@ -30,7 +30,7 @@ public class AdvertisementsFollowTheMediationEvents : IDisposable
     public void Dispose()
     {
         host.Shutdown();
-        OverlaySystem.Pointer = new WindowMousePointer();
+        OverlaySystem.Pointer = new InputPointer();
         folder.Dispose();
     }
 

@@ -1,6 +1,10 @@
 using System.Text.Json;
 using Skirmora.Engine;
 
+// The host makes its main-thread context current on the test's thread, and nothing drains it
+// outside a frame: an async test would wait there for ever, so these tests wait on their tasks.
+#pragma warning disable xUnit1031
+
 namespace Skirmora.Engine.Tests;
 
 /// <summary>
@@ -40,11 +44,10 @@ public class AnalyticsAndSocialAreRecorded : IDisposable
     [Fact]
     public void The_unavailable_setting_fails_the_check()
     {
-        using (new Setting("ANALYTICS_UNAVAILABLE", "1"))
-        {
-            Task<DependencyStatus> check = new LocalAnalytics().CheckAndFixDependenciesAsync();
-            Assert.NotEqual(DependencyStatus.Available, check.Result);
-        }
+        Task<DependencyStatus> check;
+        using (new Setting("ANALYTICS_UNAVAILABLE", "1")) check = new LocalAnalytics().CheckAndFixDependenciesAsync();
+        Assert.True(check.Wait(TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(DependencyStatus.Available, check.Result);
     }
 
     [Fact]

@@ -81,26 +81,31 @@ public class PurchasesAskForConfirmation : IDisposable
     }
 
     [Fact]
-    public void Clicking_buy_on_the_dialog_buys()
+    public void A_click_through_the_game_input_on_buy_buys()
     {
-        var pointer = new ScriptedPointer();
-        OverlaySystem.Pointer = pointer;
-        try
-        {
-            store.Purchase("ybn_coin1", results.Add);
-            host.Frame(1f / 60f);
-            // "Buy" is the right-hand button near the dialog's foot.
-            pointer.position = new Vector2(640 + 150, 360 + 190 - 70);
-            pointer.down = true;
-            host.Frame(1f / 60f);
-            pointer.down = false;
-            host.Frame(1f / 60f);
-            host.Frame(1f / 60f);
-            Assert.True(Assert.Single(results).succeeded);
-        }
-        finally
-        {
-            OverlaySystem.Pointer = new WindowMousePointer();
-        }
+        store.Purchase("ybn_coin1", results.Add);
+        host.Frame(1f / 60f);
+        // "Buy" is the right-hand button near the dialog's foot.
+        Input.simulated.Click(new Vector2(640 + 150, 360 + 190 - 70));
+        host.RunFrames(4);
+        Assert.True(Assert.Single(results).succeeded);
+    }
+
+    [Fact]
+    public void A_click_on_the_dialog_does_not_reach_the_interface_under_it()
+    {
+        var clicked = new List<string>();
+        Canvas canvas = Skirmora.Engine.Tests.Interface.Ui.Canvas();
+        Skirmora.Engine.Tests.Interface.Ui.Button(canvas.transform, "Under", 0, 0, 1280, 720, clicked);
+        store.Purchase("ybn_coin1", results.Add);
+        host.Frame(1f / 60f);
+        Input.simulated.Click(new Vector2(640 + 150, 360 + 190 - 70));
+        host.RunFrames(4);
+        Assert.True(Assert.Single(results).succeeded);
+        Assert.Empty(clicked);
+
+        Input.simulated.Click(new Vector2(100, 100));
+        host.RunFrames(4);
+        Assert.Equal(new[] { "Under" }, clicked);
     }
 }

@@ -38,4 +38,22 @@ public class ArtCanvasPaints
         Assert.Equal(0f, canvas.PixelAt(0, 7).a);
         Assert.True(canvas.PixelAt(4, 4).a > 0.9f);
     }
+
+    [Fact]
+    public void Triangles_that_share_an_edge_leave_no_seam_and_blend_their_corner_colours()
+    {
+        var red = Color.Hex("#FF0000");
+        var layer = new TriangleLayer(8, 8);
+        layer.Draw(new[]
+        {
+            new Vertex2D(new Vector2(0, 0), red), new Vertex2D(new Vector2(8, 0), red), new Vertex2D(new Vector2(8, 8), red),
+            new Vertex2D(new Vector2(0, 0), red), new Vertex2D(new Vector2(8, 8), red), new Vertex2D(new Vector2(0, 8), red),
+        });
+        for (int i = 0; i < 8; i++) Assert.Equal(1f, layer.PixelAt(i, i).a, 3);
+
+        var blend = new TriangleLayer(8, 8);
+        blend.Draw(new[] { new Vertex2D(new Vector2(0, 0), Color.white), new Vertex2D(new Vector2(8, 0), Color.black), new Vertex2D(new Vector2(0, 8), Color.black) });
+        Assert.True(blend.PixelAt(0, 0).r > blend.PixelAt(5, 0).r);
+        Assert.Equal(0f, blend.PixelAt(7, 7).a);
+    }
 }

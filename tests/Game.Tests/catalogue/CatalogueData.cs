@@ -37,9 +37,6 @@ static class CatalogueData
     public static readonly string[] RankByOrder =
         { "E", "E1", "D", "D1", "C", "C1", "B", "B1", "A", "A1", "S", "S1", "SS", "SS1", "U", "L", "SL", "SL1", "SSL", "SSL1", "BE" };
 
-    public static readonly float[] RatioBP =
-        { 1f, 1.025f, 1.05f, 1.075f, 1.1f, 1.125f, 1.15f, 1.175f, 1.2f, 1.225f, 1.25f, 1.275f, 1.3f, 1.325f, 1.35f, 1.4f, 1.45f, 1.475f, 1.5f, 1.5625f, 1.6f };
-
     /// <summary>The hero ids each rig carries, in rig order (rig value = index).</summary>
     public static readonly int[][] HeroesByRig =
     {
@@ -52,29 +49,4 @@ static class CatalogueData
     };
 
     public static int RigOf(int heroId) => System.Array.FindIndex(HeroesByRig, ids => ids.Contains(heroId));
-
-    public static readonly string[] HeroIds =
-    {
-        "IronManMark43", "IronManHulkBusterMark44", "IronmanMarkL50", "IronmanMark85", "SpiderManOrginal", "SuperiorSpiderMan",
-        "CosmicSpiderMan", "IronSpider", "ThorOriginal", "ThorBetaRayBill", "OldKingThor", "CaptainAmericaSteveRoger",
-        "SuperCaptainAmerica", "CaptainAmericaHydraSupreme", "Deadpool", "SupermanOrginal", "SupermanRed", "SupermanBlue",
-        "SuperboyPrime", "SupermanPrime", "BatmanTheDarkKnightOriginal", "BatmanJusticeArmor", "BatmanHellbatArmor",
-        "UltronModern", "UltronPrime", "UltronMark3", "GoldUltron", "RedSkullOriginal", "RedSkullSecretWars", "RedSkullHydraArmor",
-        "LokiOrginal", "LokiRagnarok", "DoctorOctopusOrginal", "DoctorOctopusSuperior", "WinterSoldierInfinitywar",
-        "WinterSoldierMask", "HulkOriginal", "HulkRagnarok", "HulkEndgame", "Malekith", "VenomOriginal", "VenomSecretWar",
-        "VenomCarnage", "ThorFat", "CaptainAmericaInfinity", "JokerOriginal", "JokerSuicedeSquad", "HarleyQuinnOrginal",
-        "HarleyQuinnSuicedeSquad", "Robin", "Nightwing", "RedRobin", "RedHood", "IronDestroyer", "IronmanExtremisArmor",
-        "IronmanGodkillerMKII", "IronmanBleedingEdgeArmor", "SpiderVexaUK", "SpiderVexaWenG", "SpiderVexaDrAA",
-        "CyborgSpiderVexa", "LadySpiderVexa", "SpiderVexaArJr", "Thor1602", "Thor2099", "ThorAmalgamComics", "UltimateThor",
-        "ThanosOriginal", "ThanosInfinityWar", "ThanosEndgame", "L2SuvivalSuit", "L2AssaultWar", "L2ImprovedSupervexa",
-        "WonderVexawomanOriginal", "WonderVexawomanJustice", "WonderVexagirl", "WonderAmazonVexa", "RoboVexa", "DarkVexa",
-        "DarkEvilGodVexa", "DarkUxVexa", "TheFlashBarryAllen", "TheFlashWallyWest", "Steppenwolf",
-    };
-
-    /// <summary>A hero row with its rank template applied, as the hero table builds it: the numbers a fight sees.</summary>
-    public static JsonElement TemplateOf(JsonElement hero)
-    {
-        var templates = Rows("rank_templates.json");
-        return templates.Single(t => t.Text("rank") == hero.Text("rank"));
-    }
 }

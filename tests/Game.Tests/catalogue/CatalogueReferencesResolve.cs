@@ -1,66 +1,53 @@
+using Skirmora.Game.State;
 using static Skirmora.Game.Tests.Catalogue.CatalogueData;
 
 namespace Skirmora.Game.Tests.Catalogue;
 
 /// <summary>Every id, index and name one table gives another points at a row that exists and means the same hero.</summary>
-public class CatalogueReferencesResolve
+public class CatalogueReferencesResolve : GameCatalogueTest
 {
+    // Row i of each fight table describes hero i on the rig the hero-skill code expects for that id,
+    // in the colour of its catalogue row.
     [Fact]
-    public void Hero_rows_stand_at_their_id()
+    public void Fight_tables_put_each_hero_on_its_rig_in_its_colours()
     {
-        var heroes = Rows("heroes.json");
-        for (int i = 0; i < heroes.Length; i++) Assert.Equal(i, heroes[i].Int("id"));
-        var images = Rows("hero_images.json");
-        for (int i = 0; i < images.Length; i++)
+        DataIngame tables = FightTables();
+        for (int i = 0; i < HeroCount; i++)
         {
-            Assert.Equal(i, images[i].Int("NoHero"));
-            Assert.Equal(heroes[i].Text("name"), images[i].Text("nameHero"));
-            Assert.InRange(images[i].Int("TypeSpecialSkill"), 0, 3);
-        }
-        var waits = Rows("heroes_wait_for_update.json");
-        for (int i = 0; i < waits.Length; i++) Assert.Equal(i, waits[i].Int("ID"));
-    }
-
-    // Row i of each fight table describes hero i (so an opponent shows its own avatar and aura), on the
-    // rig the hero-skill code expects for that hero id.
-    [Theory]
-    [InlineData("enemies_story.json", "enemyId")]
-    [InlineData("heroes_data.json", "heroId")]
-    [InlineData("enemies_versus.json", "enemyId")]
-    public void Fight_table_row_is_the_hero_of_its_index_on_its_rig(string file, string idField)
-    {
-        var rows = Rows(file);
-        for (int i = 0; i < rows.Length; i++)
-        {
-            Assert.Equal(HeroIds[i], rows[i].Text(idField));
-            Assert.Equal(RigOf(i), rows[i].Int("indexHero"));
+            Assert.Equal(RigOf(i), tables.heroesData[i].indexHero);
+            Assert.Equal(RigOf(i), tables.EnemiesStory[i].indexHero);
+            Assert.Equal(RigOf(i), tables.enemiesVersus[i].indexHero);
+            TypeColorKI aura = DataCache.lstCharData.listCharacterData[i].ColorEffInGame;
+            Assert.Equal(aura, tables.heroesData[i].typeColorKI);
+            Assert.Equal(aura, tables.EnemiesStory[i].typeColorKI);
         }
     }
 
     [Fact]
     public void Skins_tell_the_heroes_of_one_rig_apart()
     {
-        var data = Rows("heroes_data.json");
-        var story = Rows("enemies_story.json");
+        DataIngame tables = FightTables();
         foreach (var rig in HeroesByRig)
         {
-            var skins = rig.Select(id => data[id].Int("idSkin")).ToArray();
+            var skins = rig.Select(id => tables.heroesData[id].idSkin).ToArray();
             Assert.Equal(skins.Length, skins.Distinct().Count());
             Assert.All(skins, s => Assert.InRange(s, 0, rig.Length - 1));
-            Assert.Equal(skins, rig.Select(id => story[id].Int("idSkin")));
+            Assert.Equal(skins, rig.Select(id => tables.EnemiesStory[id].idSkin));
+            Assert.All(rig, id => Assert.True(tables.heroesData[id].isHaveSkin && tables.EnemiesStory[id].isHaveSkin));
         }
     }
 
     [Fact]
-    public void Aura_colours_agree_between_the_hero_and_its_fight_rows()
+    public void Every_hero_is_drawn_by_a_rig_that_has_its_skin()
     {
-        var heroes = Rows("heroes.json");
-        var data = Rows("heroes_data.json");
-        var story = Rows("enemies_story.json");
-        for (int i = 0; i < heroes.Length; i++)
+        DataIngame tables = FightTables();
+        var rigs = Skirmora.Engine.SkeletonLibrary.All;
+        for (int i = 0; i < HeroCount; i++)
         {
-            Assert.Equal(heroes[i].Text("ColorEffInGame"), data[i].Text("typeColorKI"));
-            Assert.Equal(heroes[i].Text("ColorEffInGame"), story[i].Text("typeColorKI"));
+            var rig = rigs.FirstOrDefault(r => r.order == tables.heroesData[i].indexHero);
+            Assert.True(rig is not null, $"no rig file has order {tables.heroesData[i].indexHero} for {Heroes[i].name}");
+            Assert.NotNull(rig.FindSkin(tables.heroesData[i].idSkin.ToString()));
+            Assert.NotNull(rig.FindSkin(tables.EnemiesStory[i].idSkin.ToString()));
         }
     }
 
@@ -78,44 +65,35 @@ public class CatalogueReferencesResolve
         {
             Assert.Equal(i, rigs[i].Int("ID"));
             Assert.Equal(rigNames[RigOf(i)], rigs[i].Text("characters"));
+            Assert.Equal(rigNames[RigOf(i)], Skirmora.Engine.SkeletonLibrary.All.Single(r => r.order == RigOf(i)).name);
             Assert.Equal(RigOf(i), rigs[i].Int("indexHero"));
+            Assert.Equal(Heroes[i].name, rigs[i].Text("namePL"));
         }
     }
 
     [Fact]
-    public void Story_and_tower_opponents_are_heroes_the_fight_tables_hold()
+    public void Daily_challenge_bands_point_inside_the_bot_list_and_rise_to_the_end_of_the_story()
     {
-        var known = Rows("enemies_story.json").Select(r => r.Text("enemyId")).ToHashSet();
-        Assert.All(Rows("story_levels.json"), l => Assert.Contains(l.Text("enemy"), known));
-        Assert.All(Load("tower.json").Array("floorsData"), f => Assert.Contains(f.Text("enemyId"), known));
-    }
-
-    [Fact]
-    public void Daily_challenge_bots_and_bands_point_inside_their_lists()
-    {
-        var catalogue = Load("daily_challenge.json");
-        var bots = catalogue.Array("ID_DailyChallenger").Select(e => e.GetInt32()).ToArray();
-        // The versus-intro screen copies exactly 42 of them.
-        Assert.True(bots.Length >= 42);
-        Assert.All(bots, b => Assert.InRange(b, 0, HeroCount - 1));
-        // Position and hero id coincide, so lookups that take today's position for the hero agree.
-        Assert.Equal(Enumerable.Range(0, bots.Length), bots);
+        var catalogue = DailyChallengeCatalogue.Load(Folder);
+        catalogue.CheckBots(FightTables().enemiesVersus.Length);
+        // The versus-intro screen copies exactly 42 bots; place and hero id coincide, so lookups that
+        // take today's place for the hero agree with those that take the hero at that place.
+        Assert.True(catalogue.ID_DailyChallenger.Length >= 42);
+        Assert.Equal(Enumerable.Range(0, catalogue.ID_DailyChallenger.Length), catalogue.ID_DailyChallenger);
         int previousTop = int.MinValue;
-        foreach (var band in catalogue.Array("dataChallenge"))
+        foreach (DataGiftChallenge band in catalogue.dataChallenge)
         {
-            var levels = band.Array("rangerLevelGift").Select(e => e.GetInt32()).ToArray();
-            var range = band.Array("rangerRdBot").Select(e => e.GetInt32()).ToArray();
-            Assert.True(levels[0] < levels[1] && levels[1] > previousTop, "bands rise in story level");
-            previousTop = levels[1];
-            Assert.InRange(range[0], 1, range[1]);
-            Assert.InRange(range[1], range[0], Math.Min(42, bots.Length));
-            foreach (var gifts in new[] { band.Array("giftFree"), band.Array("giftPayer") })
+            Assert.True(band.rangerLevelGift[0] < band.rangerLevelGift[1] && band.rangerLevelGift[1] > previousTop);
+            previousTop = band.rangerLevelGift[1];
+            Assert.InRange(band.rangerRdBot[0], 1, band.rangerRdBot[1]);
+            Assert.InRange(band.rangerRdBot[1], band.rangerRdBot[0], 42);
+            foreach (var gifts in new[] { band.giftFree, band.giftPayer })
             {
-                Assert.Equal(new[] { "Coin", "PvpCoin" }, gifts.Select(g => g.Text("typeGift")));
-                Assert.All(gifts, g => Assert.True(g.Int("valueAdd") > 0));
+                Assert.Equal(new[] { TypeCardGiftBox.Coin, TypeCardGiftBox.PvpCoin }, gifts.Select(g => g.typeGift));
+                Assert.All(gifts, g => Assert.True(g.valueAdd > 0));
             }
         }
-        Assert.True(previousTop >= StoryLevels, "the last band reaches the end of the story");
+        Assert.True(previousTop >= StoryLevels);
     }
 
     [Fact]
@@ -127,16 +105,15 @@ public class CatalogueReferencesResolve
         var max = bands.Array("lstBpMax").Select(e => e.GetInt32()).ToArray();
         var ratio = bands.Array("lstRankRatio").Select(e => e.GetSingle()).ToArray();
         Assert.Equal(RankByOrder, ids);
-        Assert.Equal(RatioBP, ratio);
+        Assert.Equal(VariableSystem.lstRatioBP.Take(ids.Length), ratio);
         for (int k = 0; k < ids.Length; k++) Assert.True(min[k] > 0 && min[k] < max[k], $"band {ids[k]}");
-        var heroes = Rows("heroes.json");
         var groups = Rows("heroes_by_rank.json");
         for (int k = 0; k < groups.Length; k++)
         {
             Assert.Equal(RankByOrder[k], groups[k].Text("rank"));
             var members = groups[k].Array("heroInRank");
             Assert.NotEmpty(members);
-            Assert.All(members, m => Assert.Equal(RankByOrder[k], heroes[m.Int("ID")].Text("rank")));
+            Assert.All(members, m => Assert.Equal(RankByOrder[k], Heroes[m.Int("ID")].rank.ToString()));
         }
     }
 }

@@ -1,12 +1,13 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Tests.Catalogue;
 
 /// <summary>The avatars and attack icons painted from the catalogue: every hero gets them, and heroes on one rig look different.</summary>
 public class HeroArtTellsHeroesApart
 {
-    private static readonly HeroLook[] Looks = HeroLookCatalogue.Load(CatalogueData.Folder);
+    private static readonly HeroLook[] Looks = HeroLook.Load(CatalogueData.Folder);
 
     // Mean colour difference of two same-sized images over the pixels either covers, in the
     // middle band where a portrait's figure stands (or the whole image).
@@ -40,7 +41,7 @@ public class HeroArtTellsHeroesApart
     [Fact]
     public void Portraits_of_heroes_sharing_a_rig_differ_at_a_glance()
     {
-        var portraits = Looks.Select(l => PortraitPainter.Paint(l, 64)).ToArray();
+        var portraits = Looks.Select(l => PortraitPainter.Paint(l, HeroArt.RigOf(l), 64)).ToArray();
         foreach (var rig in CatalogueData.HeroesByRig)
             for (int i = 0; i < rig.Length; i++)
                 for (int j = i + 1; j < rig.Length; j++)
@@ -53,7 +54,7 @@ public class HeroArtTellsHeroesApart
     [Fact]
     public void Portrait_is_a_disc_with_clear_corners()
     {
-        Texture portrait = PortraitPainter.Paint(Looks[0]);
+        Texture portrait = PortraitPainter.Paint(Looks[0], HeroArt.RigOf(Looks[0]));
         Assert.Equal(0f, portrait.GetPixel(0, 0).a);
         Assert.Equal(0f, portrait.GetPixel(127, 127).a);
         Assert.Equal(1f, portrait.GetPixel(64, 64).a, 3);
@@ -65,14 +66,14 @@ public class HeroArtTellsHeroesApart
     {
         foreach (var look in Looks.Where((_, i) => i % 7 == 0))
         {
-            var icons = Enumerable.Range(0, 4).Select(slot => SkillIconPainter.Paint(look, slot, 48)).ToArray();
+            var icons = Enumerable.Range(0, 4).Select(slot => SkillIconPainter.Paint(look, HeroArt.RigOf(look), slot, 48)).ToArray();
             for (int i = 0; i < 4; i++)
                 for (int j = i + 1; j < 4; j++)
                     Assert.True(Difference(icons[i], icons[j]) > 0.02f, $"{look.Name}: icons {i} and {j} alike");
         }
         // A blade fighter's melee icon is not the fist of a brawler with the same aura.
-        var brawler = Looks.First(l => l.SkillKinds[0] == 0);
-        var fencer = brawler with { SkillKinds = new[] { 4, 1, 2, 3 } };
-        Assert.True(Difference(SkillIconPainter.Paint(brawler, 0, 48), SkillIconPainter.Paint(fencer, 0, 48)) > 0.02f);
+        var brawler = Looks.First(l => l.SkillKinds[0] == TypeActiveSkill.MeleeAtkGoku);
+        var fencer = brawler with { SkillKinds = new[] { TypeActiveSkill.Blade_Sword, TypeActiveSkill.Skill1_SpamGoku, TypeActiveSkill.Skill_Kame, TypeActiveSkill.Skill_SpiritBomb } };
+        Assert.True(Difference(SkillIconPainter.Paint(brawler, null, 0, 48), SkillIconPainter.Paint(fencer, null, 0, 48)) > 0.02f);
     }
 }

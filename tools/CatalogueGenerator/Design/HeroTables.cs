@@ -1,3 +1,4 @@
+using Skirmora.Game.State;
 using Skirmora.Tools.CatalogueGenerator.Model;
 
 namespace Skirmora.Tools.CatalogueGenerator.Design;
@@ -23,39 +24,16 @@ static class HeroTables
         _ => new() { TypePassiveSkill.InscreaseRegenHpSpeed, TypePassiveSkill.InscreaseDame },
     };
 
-    public static IReadOnlyList<CharacterDataRow> Heroes() => Roster.Heroes.Select(hero =>
+    public static IReadOnlyList<CharacterData> Heroes() => Roster.Heroes.Select(hero =>
     {
         var t = RankTemplates.All[Ranks.Order(hero.Rank)];
         var style = RigStyles.ByRig[(int)hero.Rig];
         var (kind, price) = Roster.Unlock(hero);
-        return new CharacterDataRow
+        return new CharacterData(hero.Id, hero.Rank, hero.Name, t.maxHp, t.ki, t.maxKi, t.damage, style.SkillNames.ToList(),
+            new() { style.Melee, style.Spam, TypeActiveSkill.Skill_Kame, style.Power2 }, Passives(hero.Special), TimingRows(),
+            isUnlock: hero.Id == 0, kind, price, t.coinUpgrade, t.factorIncHealth, t.factorIncDame, t.factorIncKI, level: 0,
+            t.levelMax, t.moveSpeed, t.maxSpeed, t.regenKiSpeed, t.blockDameLimit, indexBreakthrough: 0)
         {
-            id = hero.Id,
-            rank = hero.Rank,
-            name = hero.Name,
-            hp = t.maxHp,
-            ki = t.ki,
-            damage = t.damage,
-            maxHp = t.maxHp,
-            maxKi = t.maxKi,
-            lstNameSkill = style.SkillNames.ToList(),
-            lstActiveSkill = new() { style.Melee, style.Spam, TypeActiveSkill.Skill_Kame, style.Power2 },
-            lstPassiveSkill = Passives(hero.Special),
-            lstTimeRateStates = TimingRows(),
-            isUnlock = hero.Id == 0,
-            typeUnlock = kind,
-            coinUnlock = price,
-            coinUpgrade = t.coinUpgrade,
-            factorIncHealth = t.factorIncHealth,
-            factorIncDame = t.factorIncDame,
-            factorIncKI = t.factorIncKI,
-            level = 0,
-            levelMax = t.levelMax,
-            moveSpeed = t.moveSpeed,
-            maxSpeed = t.maxSpeed,
-            regenKiSpeed = t.regenKiSpeed,
-            blockDameLimit = t.blockDameLimit,
-            indexBreakthrough = 0,
             skillId = hero.Special,
             ColorEffInGame = hero.Aura,
         };
@@ -101,16 +79,16 @@ static class HeroTables
     /// <summary>Row i is hero i, so story, challenge and tower opponents show their own avatar and aura.</summary>
     public static IReadOnlyList<EnemyStory> EnemiesStory() => Roster.Heroes.Select(h => new EnemyStory
     {
-        enemyId = (HeroID)h.Id, indexHero = (int)h.Rig, isHaveSkin = true, idSkin = h.Skin, typeColorKI = h.Aura,
+        enemyId = (EnemyID)h.Id, indexHero = (int)h.Rig, isHaveSkin = true, idSkin = h.Skin, typeColorKI = h.Aura,
     }).ToArray();
 
     public static IReadOnlyList<EnemyVersus> EnemiesVersus() => Roster.Heroes
-        .Select(h => new EnemyVersus { enemyId = (HeroID)h.Id, indexHero = (int)h.Rig }).ToArray();
+        .Select(h => new EnemyVersus { enemyId = (EnemyID)h.Id, indexHero = (int)h.Rig }).ToArray();
 
     public static IReadOnlyList<InforCharacter> Rigs() => Roster.Heroes.Select(h => new InforCharacter
     {
         ID = h.Id, characters = h.Rig, namePL = h.Name, indexHero = (int)h.Rig, indexAvtPL = h.Id,
-        isHaveSkinPL = true, indexSkinPL = h.Skin, indexMeshPL = 0, enemy = (HeroID)h.Id, nameEN = h.Name,
+        isHaveSkinPL = true, indexSkinPL = h.Skin, indexMeshPL = 0, enemy = (EnemyID)h.Id, nameEN = h.Name,
         indexEnemy = (int)h.Rig, indexAvtEN = h.Id, isHaveSkinEN = true, indexSkinEN = h.Skin, indexMeshEN = 0,
     }).ToArray();
 
@@ -152,9 +130,9 @@ static class HeroTables
         {
             var t = RankTemplates.All[order];
             bands.lstRankId.Add(Ranks.ByOrder[order].ToString());
-            bands.lstBpMin.Add(Ranks.BattlePower(t, order, 0));
-            bands.lstBpMax.Add(Ranks.BattlePower(t, order, t.levelMax));
-            bands.lstRankRatio.Add(Ranks.RatioBP[order]);
+            bands.lstBpMin.Add(Ranks.BattlePower(t, 0));
+            bands.lstBpMax.Add(Ranks.BattlePower(t, t.levelMax));
+            bands.lstRankRatio.Add(VariableSystem.lstRatioBP[order]);
         }
         return bands;
     }

@@ -1,3 +1,5 @@
+using Skirmora.Game.Menu.Art;
+using Skirmora.Game.State;
 using Skirmora.Tools.CatalogueGenerator.Model;
 
 namespace Skirmora.Tools.CatalogueGenerator.Design;
@@ -154,7 +156,7 @@ static class ModeTables
         };
         return new TowerCatalogue
         {
-            floorsData = looks.Select(id => new FloorsData { enemyId = (HeroID)id }).ToArray(),
+            floorsData = looks.Select(id => new FloorsData { enemyId = (EnemyID)id }).ToList(),
             hpBase = 1500,
             kiBase = 200,
             atkBase = 40,
@@ -188,7 +190,7 @@ static class ModeTables
     }).ToArray();
 
     /// <summary>Eight arenas, all drawn the same way (sky gradient, two skyline rows, floor) in their own colours.</summary>
-    public static IReadOnlyList<MapInfo> Maps() => new MapInfo[]
+    public static IReadOnlyList<ArenaMap> Maps() => new ArenaMap[]
     {
         Map(0, "Neon Rooftops", "city", "#1B1446", "#C2407A", "#2A2160", "#140F33", "#FFD86B", "#3A3350", "#1C1828", "#FF5FA2"),
         Map(1, "Desert Colosseum", "ruins", "#F29A4A", "#FCE3A6", "#C97B45", "#8E4F2A", "#FFF2C2", "#D9A066", "#A86B3C", "#7A4623"),
@@ -200,7 +202,7 @@ static class ModeTables
         Map(7, "Moonlit Bridge", "city", "#0B1026", "#3A4C7A", "#1F2846", "#0F1429", "#FFF3B0", "#5A5F73", "#33374A", "#B7C4FF"),
     };
 
-    static MapInfo Map(int id, string name, string scenery, string skyTop, string skyBottom, string far, string near,
+    static ArenaMap Map(int id, string name, string scenery, string skyTop, string skyBottom, string far, string near,
         string lights, string floorTop, string floorBottom, string floorLine) => new()
     {
         id = id, name = name, scenery = scenery, skyTop = skyTop, skyBottom = skyBottom, skylineFar = far, skylineNear = near,

@@ -1,4 +1,4 @@
-using Skirmora.Tools.CatalogueGenerator.Model;
+using Skirmora.Game.State;
 
 namespace Skirmora.Tools.CatalogueGenerator.Design;
 
@@ -36,7 +36,7 @@ static class RankTemplates
         _ => 10 + 5 * (order - 16),
     };
 
-    public static CharacterDataByRankRow Build(int order)
+    public static CharacterDataByRank Build(int order)
     {
         float grow = MathF.Pow(GrowthPerOrder, order);
         float damage = MathF.Round(BaseDamage * grow);
@@ -46,34 +46,17 @@ static class RankTemplates
         float ki = 150 + 5 * order;
         float maxKi = 300 + 10 * order;
         float moveSpeed = 5f + 0.1f * order;
-        var rank = Ranks.ByOrder[order];
-        return new CharacterDataByRankRow
-        {
-            id = order,
-            name = "Rank " + rank,
-            hp = hp,
-            maxHp = hp,
-            ki = ki,
-            maxKi = maxKi,
-            damage = damage,
-            typeUnlock = UnlockKind(order),
-            coinUnlock = CoinUnlock(order),
-            coinUpgrade = CoinUpgrade(order),
-            factorIncHealth = (int)MathF.Round(hp * gain / levelMax),
-            factorIncDame = Math.Max(1, (int)MathF.Round(damage * gain / levelMax)),
+        RankID rank = Ranks.ByOrder[order];
+        return new CharacterDataByRank(order, "Rank " + rank, hp, ki, maxKi, damage, new(), new(), new(), new(),
+            isUnlock: false, UnlockKind(order), CoinUnlock(order), CoinUpgrade(order),
+            factorIncHealth: (int)MathF.Round(hp * gain / levelMax),
+            factorIncDame: Math.Max(1, (int)MathF.Round(damage * gain / levelMax)),
             // Enough KI per level to reach the maximum at four fifths of the level limit.
-            factorIncKI = (int)MathF.Ceiling((maxKi - ki) / (0.8f * levelMax)),
-            level = 0,
-            levelMax = levelMax,
-            moveSpeed = moveSpeed,
-            maxSpeed = moveSpeed + 3f,
-            regenKiSpeed = 70f,
-            blockDameLimit = damage * 2f,
-            rank = rank,
-        };
+            factorIncKI: (int)MathF.Ceiling((maxKi - ki) / (0.8f * levelMax)),
+            level: 0, levelMax, moveSpeed, maxSpeed: moveSpeed + 3f, rgKiSpeed: 70f, blockDame: damage * 2f, rank);
     }
 
-    public static IReadOnlyList<CharacterDataByRankRow> All { get; } =
+    public static IReadOnlyList<CharacterDataByRank> All { get; } =
         Enumerable.Range(0, Ranks.Count).Select(Build).ToArray();
 
     static int RoundTo(double value, int step) => (int)(Math.Round(value / step) * step);

@@ -1,3 +1,4 @@
+using Skirmora.Game.State;
 using Skirmora.Tools.CatalogueGenerator.Model;
 
 namespace Skirmora.Tools.CatalogueGenerator.Design;

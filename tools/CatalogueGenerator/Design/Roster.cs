@@ -1,7 +1,8 @@
+using Skirmora.Game.State;
 using Skirmora.Tools.CatalogueGenerator.Model;
-using static Skirmora.Tools.CatalogueGenerator.Model.RankID;
-using static Skirmora.Tools.CatalogueGenerator.Model.SkillSpecialID;
-using static Skirmora.Tools.CatalogueGenerator.Model.TypeColorKI;
+using static Skirmora.Game.State.RankID;
+using static Skirmora.Game.State.SkillSpecialID;
+using static Skirmora.Game.State.TypeColorKI;
 
 namespace Skirmora.Tools.CatalogueGenerator.Design;
 

@@ -1,3 +1,4 @@
+using Skirmora.Game.State;
 using System.Globalization;
 using Skirmora.Tools.CatalogueGenerator.Model;
 
@@ -58,7 +59,7 @@ static class StoryCurve
             {
                 idLevel = level,
                 isUnlock = level == 1,
-                enemy = (HeroID)opponent.Id,
+                enemy = (EnemyID)opponent.Id,
                 coinAdd = CoinsForWin(level),
                 statesRate = "1-0.5-1",
                 aigentRate = "45-45-10",

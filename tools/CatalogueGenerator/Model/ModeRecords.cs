@@ -1,87 +1,9 @@
+using Skirmora.Game.State;
+
 namespace Skirmora.Tools.CatalogueGenerator.Model;
 
-// Leagues, daily challenge, tower, versus tuning, story sagas, maps and the PvP rank bands.
-
-sealed class GiftMatch
-{
-    public int giftPvpCoins;
-    public int giftCoins;
-    public int PvpPoint;
-}
-
-sealed class BpOppnent
-{
-    public TypeOppnent type;
-    public float minValue;
-    public float maxValue;
-}
-
-sealed class ConditionLeague
-{
-    public ConditionType conditionType;
-    public string value;
-    public bool isHaveValue2;
-    public string value2 = "";
-}
-
-sealed class League
-{
-    public LuagueType luagueType;
-    public int[] minMaxFakeUserOnline;
-    public ConditionLeague[] condition;
-    public RankID[] rankCanPlay;
-    public int pointNeedToNextLuague;
-    public GiftMatch giftMatch;
-    public BpOppnent[] lstBgOppnentData;
-}
-
-sealed class GiftChallenge
-{
-    public TypeCardGiftBox typeGift;
-    public int valueAdd;
-}
-
-sealed class DataGiftChallenge
-{
-    public int[] rangerLevelGift;
-    public GiftChallenge[] giftFree;
-    public GiftChallenge[] giftPayer;
-    public int[] rangerRdBot;
-}
-
-/// <summary>daily_challenge.json: the candidate bots and the level bands.</summary>
-sealed class DailyChallengeCatalogue
-{
-    public int[] ID_DailyChallenger;
-    public DataGiftChallenge[] dataChallenge;
-}
-
-sealed class FloorsData
-{
-    public HeroID enemyId;
-}
-
-sealed class ItemPCModeData
-{
-    public ItemPCMode item;
-    public float percent;
-    public string strNameItem;
-    public string keyItem;
-    public string keyDesItem;
-}
-
-/// <summary>tower.json: the tower's designer-set values.</summary>
-sealed class TowerCatalogue
-{
-    public FloorsData[] floorsData;
-    public int hpBase;
-    public int kiBase;
-    public int atkBase;
-    public float speedBase;
-    public float[] arrProbsBase;
-    public ItemPCModeData[] arrItemsData;
-    public float[] arrPercentItems;
-}
+// The tables of screens whose records no game code declares yet: the versus lobby's tuning, the
+// story map's sagas, the PvP lobby's rank bands and the rig of each hero.
 
 /// <summary>versus.json: the versus lobby's four tuning arrays and the fight's difficulty factors.</summary>
 sealed class VersusTuning
@@ -107,22 +29,6 @@ sealed class SagaChoose
     public string NameSaga;
 }
 
-/// <summary>One fight background: its name on the map picker and the colours it is drawn in.</summary>
-sealed class MapInfo
-{
-    public int id;
-    public string name;
-    public string scenery;
-    public string skyTop;
-    public string skyBottom;
-    public string skylineFar;
-    public string skylineNear;
-    public string windowLight;
-    public string floorTop;
-    public string floorBottom;
-    public string floorLine;
-}
-
 /// <summary>pvp_rank_bands.json: the PvP lobby's four rank band lists, index = rank order.</summary>
 sealed class PvpRankBands
 {
@@ -132,14 +38,22 @@ sealed class PvpRankBands
     public List<float> lstRankRatio = new();
 }
 
-sealed class HeroInrank
+/// <summary>Which rig and skin a hero is drawn with, on both sides of a fight.</summary>
+sealed class InforCharacter
 {
     public int ID;
-    public string name;
-}
-
-sealed class InforByRank
-{
-    public RankID rank;
-    public List<HeroInrank> heroInRank = new();
+    public Characters characters;
+    public string namePL;
+    public int indexHero;
+    public int indexAvtPL;
+    public bool isHaveSkinPL;
+    public int indexSkinPL;
+    public int indexMeshPL;
+    public EnemyID enemy;
+    public string nameEN;
+    public int indexEnemy;
+    public int indexAvtEN;
+    public bool isHaveSkinEN;
+    public int indexSkinEN;
+    public int indexMeshEN;
 }

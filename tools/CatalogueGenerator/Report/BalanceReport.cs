@@ -34,7 +34,7 @@ static class BalanceReport
         {
             var t = RankTemplates.All[order];
             output.WriteLine($"| {order} | {t.rank} | {t.damage} | {t.maxHp} | {t.levelMax} | {t.damage + t.levelMax * t.factorIncDame} | " +
-                $"{t.maxHp + t.levelMax * t.factorIncHealth} | {Ranks.BattlePower(t, order, 0)} | {Ranks.BattlePower(t, order, t.levelMax)} | " +
+                $"{t.maxHp + t.levelMax * t.factorIncHealth} | {Ranks.BattlePower(t, 0)} | {Ranks.BattlePower(t, t.levelMax)} | " +
                 $"{t.coinUpgrade} | {t.coinUnlock} {t.typeUnlock} |");
         }
     }

@@ -78,6 +78,8 @@ public sealed class EventSystem
     internal void Process()
     {
         if (currentSelectedGameObject is not null && !currentSelectedGameObject) currentSelectedGameObject = null;
+        // An ad or purchase panel over the window takes the pointer; nothing under it is clicked.
+        if (GameHost.Existing<OverlaySystem>()?.IsBlockingInput == true) return;
         if (Input.touchCount > 0) ProcessTouches();
         else if (Input.mousePresent) ProcessMouse();
         SendUpdateSelected();

@@ -22,7 +22,7 @@ internal sealed class TextLayout
         public readonly Color? color;
     }
 
-    public struct Settings
+    public record struct Settings
     {
         public float fontSize;
         public bool bold, italic, rich, wrap, truncate;
@@ -76,7 +76,7 @@ internal sealed class TextLayout
     /// <summary>Lays out at one font size.</summary>
     public void Build(string text, in Settings s, Vector2 box)
     {
-        RichText.Parse(text, s.rich, spans);
+        RichText.Parse(FontLibrary.Prepare(text), s.rich, spans);
         Layout(s, s.fontSize, box);
         usedSize = s.fontSize;
     }
@@ -84,7 +84,7 @@ internal sealed class TextLayout
     /// <summary>Lays out at the largest whole font size between the limits that fits the box.</summary>
     public void BuildBestFit(string text, in Settings s, Vector2 box, int minSize, int maxSize)
     {
-        RichText.Parse(text, s.rich, spans);
+        RichText.Parse(FontLibrary.Prepare(text), s.rich, spans);
         int lo = Math.Max(1, Math.Min(minSize, maxSize)), hi = Math.Max(lo, maxSize), best = lo;
         while (lo <= hi)
         {

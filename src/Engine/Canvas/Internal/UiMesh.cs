@@ -74,7 +74,11 @@ internal sealed class UiMesh
         for (int i = 0; i <= segments; i++)
         {
             float a = (startDegrees + 90f * i / segments) * Mathf.Deg2Rad;
-            into.Add(new Vector2(centre.x + MathF.Cos(a) * radius, centre.y + MathF.Sin(a) * radius));
+            var p = new Vector2(centre.x + MathF.Cos(a) * radius, centre.y + MathF.Sin(a) * radius);
+            // Arcs of a fully round end meet in one point; keep it once.
+            if (into.Count > 0 && (into[^1] - p).sqrMagnitude < 1e-6f) continue;
+            if (i == segments && into.Count > 0 && (into[0] - p).sqrMagnitude < 1e-6f) continue;
+            into.Add(p);
         }
     }
 
@@ -86,8 +90,11 @@ internal sealed class UiMesh
         if (n < 3 || distance == 0f) { into.AddRange(contour); return; }
         for (int i = 0; i < n; i++)
         {
-            Vector2 prev = contour[(i + n - 1) % n], p = contour[i], next = contour[(i + 1) % n];
-            Vector2 n1 = EdgeNormal(prev, p), n2 = EdgeNormal(p, next);
+            Vector2 p = contour[i];
+            // Neighbours that coincide with the point (where two corner arcs meet) give no edge; look past them.
+            Vector2 n1 = Vector2.zero, n2 = Vector2.zero;
+            for (int k = 1; k < n && n1 == Vector2.zero; k++) n1 = EdgeNormal(contour[(i - k + n) % n], p);
+            for (int k = 1; k < n && n2 == Vector2.zero; k++) n2 = EdgeNormal(p, contour[(i + k) % n]);
             Vector2 bisector = (n1 + n2).normalized;
             if (bisector.sqrMagnitude < 1e-6f) bisector = n1;
             float cos = Vector2.Dot(bisector, n1);

@@ -9,8 +9,8 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class OverlaySystem : EngineSystem
 {
-    /// <summary>Where clicks come from: the window's mouse unless the input system gives its own.</summary>
-    public static IScreenPointer Pointer { get; set; } = new WindowMousePointer();
+    /// <summary>Where clicks come from: the game's input, unless a test gives its own.</summary>
+    public static IScreenPointer Pointer { get; set; } = new InputPointer();
 
     private readonly Queue<OverlayPanel> waiting = new();
     private readonly List<(float due, Action call)> timers = new();

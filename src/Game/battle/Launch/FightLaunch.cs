@@ -12,6 +12,10 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public static class FightLaunch
 {
+    // The hero pictures are painted once per run: they depend on the catalogue alone.
+    private static HeroArt art;
+    private static string artFolder;
+
     /// <summary>Prepares the fight that <paramref name="spec"/> describes (see <see cref="FightLaunchOptions"/>).</summary>
     public static void Prepare(string spec) => Prepare(FightLaunchOptions.Parse(spec), CatalogueFiles.DefaultFolder);
 
@@ -83,7 +87,7 @@ public static class FightLaunch
             holder.SetActive(false);
             var infor = holder.AddComponent<CharacterInfor>();
             infor.LoadCatalogue(folder);
-            var art = new HeroArt(HeroLookCatalogue.Load(folder));
+            if (art is null || artFolder != folder) (art, artFolder) = (new HeroArt(HeroLook.Load(folder)), folder);
             for (int i = 0; i < infor.imageHeroAndSkills.Length && i < art.Count; i++)
                 infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
             holder.SetActive(true);

@@ -115,6 +115,8 @@ public partial class GameManager : Singleton<GameManager>
     protected override void Awake()
     {
         base.Awake();
+        // A second manager in the scene removes itself; it must not take the first one's place.
+        if (Instance != this) return;
         FightRoutineHost.Register(this);
         arrHeroes = ChildObjects(ListHero);
         arrEnemy = ChildObjects(ListEnemy);

@@ -89,6 +89,8 @@ internal static class FightHudBuilder
         side.Flag.color = Color.Hex("#DDE3F5");
         side.Flag.outlineColor = Color.Hex("#0C1022");
         side.Flag.outlineWidth = 2f;
+        // Shown by the PvP set-up only.
+        flag.gameObject.SetActive(false);
         side.Name = Label(plate.transform, "Name", corner, new Vector2(172f * dir, -76f), new Vector2(300f, 36f), 26f, Color.white, left ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight);
 
         var middle = new Vector2(left ? 0f : 1f, 0.62f);

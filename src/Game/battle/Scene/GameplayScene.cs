@@ -9,7 +9,7 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
 /// the fight's catalogues and tables, every rig once on each side, the maps, the ground, the camera,
-/// the HUD and the object pool. What fight it shows is the match context the mode screens left in
+/// the HUD, the hit and skill effects and the object pool that hands them out. What fight it shows is the match context the mode screens left in
 /// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
 /// </summary>
 public sealed class GameplayScene : ISceneBuilder
@@ -59,7 +59,10 @@ public sealed class GameplayScene : ISceneBuilder
 
         FightHudBuilder.Build(manager);
         FightButtonsBuilder.Build(manager);
-        new GameObject("ObjectPool").AddComponent<ObjectPool>();
+        manager.lstEffHit = FightEffectTemplates.HitEffects();
+        manager.lstEffSkill = FightEffectTemplates.SkillEffects();
+        var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
+        pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
     }
 
     private static CameraController BuildCamera()

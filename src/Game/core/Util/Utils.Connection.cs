@@ -6,7 +6,7 @@ namespace Skirmora.Game.Core.Util;
 public static partial class Utils
 {
     /// <summary>The probe used by <see cref="IsConnection"/>; the platform's own probe can replace it.</summary>
-    public static IConnectivityProbe ConnectivityProbe { get; set; } = new TcpConnectivityProbe();
+    public static IConnectivityProbe ConnectivityProbe { get; set; } = new EngineConnectivityProbe();
 
     /// <summary>Seconds a connectivity check may take before it counts as no connection.</summary>
     public const float ConnectionTimeoutSeconds = 5f;

@@ -109,6 +109,18 @@ public sealed class ArtCanvas
         foreach (Vector2 p in points) Circle(p, width / 2f, fill, opacity);
     }
 
+    /// <summary>Lays an image layer of the canvas's size over the painting, each pixel weighted by <paramref name="mask"/> (pixel centre, 0 to 1).</summary>
+    public void Layer(TriangleLayer layer, Func<float, float, float> mask)
+    {
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                Color c = layer.PixelAt(x, y);
+                if (c.a <= 0f) continue;
+                Blend(x, y, c, mask((x + 0.5f) / scaleX, (y + 0.5f) / scaleY));
+            }
+    }
+
     /// <summary>The image painted so far.</summary>
     public Texture ToTexture(string name)
     {

@@ -1,19 +1,20 @@
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu.Art;
 
 /// <summary>Colour helpers of the art: the aura colours by value and hue turns for skin variants.</summary>
 public static class ColorTools
 {
-    // TypeColorKI in value order: Blue, Green, Orange, Pink, Purple, Red, White, Yellow, Black.
+    // In TypeColorKI order: Blue, Green, Orange, Pink, Purple, Red, White, Yellow, Black.
     private static readonly Color[] Auras =
     {
         Color.Hex("#3F8CFF"), Color.Hex("#46D16A"), Color.Hex("#FF9A2E"), Color.Hex("#FF6FB5"), Color.Hex("#A35CFF"),
         Color.Hex("#FF4545"), Color.Hex("#EEF3FF"), Color.Hex("#FFD43B"), Color.Hex("#4A3B63"),
     };
 
-    /// <summary>The colour of an energy aura, by its TypeColorKI value.</summary>
-    public static Color Aura(int typeColorKI) => Auras[Math.Clamp(typeColorKI, 0, Auras.Length - 1)];
+    /// <summary>The colour of an energy aura.</summary>
+    public static Color Aura(TypeColorKI kind) => Auras[Math.Clamp((int)kind, 0, Auras.Length - 1)];
 
     /// <summary>The colour with its hue turned by <paramref name="degrees"/>, saturation and value kept.</summary>
     public static Color TurnHue(Color c, float degrees)

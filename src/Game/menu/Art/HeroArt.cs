@@ -20,9 +20,14 @@ public sealed class HeroArt
 
     public HeroLook Look(int heroId) => looks[heroId];
 
+    /// <summary>The fighter rig a hero is drawn with (rig files are numbered by their rig value), or null.</summary>
+    public static SkeletonData RigOf(HeroLook hero) => SkeletonLibrary.All.FirstOrDefault(r => r.order == hero.Rig);
+
     /// <summary>The hero's avatar (128 pixels square).</summary>
-    public Sprite Portrait(int heroId) => portraits[heroId] ??= Sprite.Create(PortraitPainter.Paint(looks[heroId]), 128f);
+    public Sprite Portrait(int heroId) =>
+        portraits[heroId] ??= Sprite.Create(PortraitPainter.Paint(looks[heroId], RigOf(looks[heroId])), 128f);
 
     /// <summary>The icon of a slot: 0 melee, 1 spam, 2 power skill 1, 3 power skill 2 (96 pixels square).</summary>
-    public Sprite SkillIcon(int heroId, int slot) => icons[heroId, slot] ??= Sprite.Create(SkillIconPainter.Paint(looks[heroId], slot), 96f);
+    public Sprite SkillIcon(int heroId, int slot) =>
+        icons[heroId, slot] ??= Sprite.Create(SkillIconPainter.Paint(looks[heroId], RigOf(looks[heroId]), slot), 96f);
 }

@@ -1,13 +1,28 @@
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu.Art;
 
 /// <summary>
-/// What the art needs to know of one hero, taken from the catalogue: its rig and skin, its aura
-/// colour, its special-skill kind and the kinds of its four attack slots (melee, spam, power 1,
-/// power 2, as TypeActiveSkill values).
+/// What the art needs to know of one hero, taken from the catalogue: its rig and skin (the
+/// player's fight row), its aura colour, its special-skill kind and the kinds of its four attack
+/// slots (melee, spam, power 1, power 2).
 /// </summary>
-public sealed record HeroLook(int HeroId, string Name, int Rig, int Skin, int Aura, int Special, int[] SkillKinds)
+public sealed record HeroLook(int HeroId, string Name, int Rig, int Skin, TypeColorKI Aura, SkillSpecialID Special, TypeActiveSkill[] SkillKinds)
 {
     public Color AuraColor => ColorTools.Aura(Aura);
+
+    /// <summary>The look of a hero from its catalogue row and its fight row.</summary>
+    public static HeroLook From(CharacterData row, HeroData shown) => new(row.id, row.name, shown.indexHero,
+        shown.isHaveSkin ? shown.idSkin : 0, row.ColorEffInGame, row.skillId, row.lstActiveSkill.ToArray());
+
+    /// <summary>The looks of every hero, from the hero catalogue and the fight tables of a catalogue folder.</summary>
+    public static HeroLook[] Load(string folder)
+    {
+        List<CharacterData> heroes = ListCharacterData.Load(folder).listCharacterData;
+        HeroData[] shown = CatalogueReader.ReadTable<HeroData>(folder, CatalogueFiles.HeroesData);
+        if (shown.Length < heroes.Count)
+            throw new CatalogueException(CatalogueFiles.HeroesData, $"the table has {shown.Length} rows for {heroes.Count} heroes.");
+        return heroes.Select(h => From(h, shown[h.id])).ToArray();
+    }
 }

@@ -1,41 +1,44 @@
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu.Art;
 
 /// <summary>
 /// Paints the four attack-button icons of a hero from its data: a badge in the hero's aura colour
-/// with its suit colour on the rim, and a glyph for the slot's attack kind (a fist or a blade for
+/// with its fighter's suit colour (its rig's skin) on the rim, and a glyph for the slot's attack kind (a fist or a blade for
 /// the melee, a volley for the spam skill, a beam for power skill 1, a burst, a bolt or a
 /// comet for the ultimate).
 /// </summary>
 public static class SkillIconPainter
 {
-    // TypeActiveSkill values.
-    private const int BladeSword = 4, LokiSpam = 5, SuperManUltimate = 6, ThorGreatSkill = 7;
-
-    public static Texture Paint(HeroLook hero, int slot, int size = 96)
+    public static Texture Paint(HeroLook hero, SkeletonData rig, int slot, int size = 96)
     {
         var canvas = new ArtCanvas(size, size);
-        RigPalette palette = RigPalette.For(hero.Rig, hero.Skin);
         Color aura = hero.AuraColor;
-        Badge(canvas, aura, palette.Primary);
+        Badge(canvas, aura, SuitColour(rig, hero.Skin, aura));
         Color ink = Color.white, glow = aura.Shade(0.55f);
-        int kind = hero.SkillKinds[Math.Clamp(slot, 0, hero.SkillKinds.Length - 1)];
+        TypeActiveSkill kind = hero.SkillKinds[Math.Clamp(slot, 0, hero.SkillKinds.Length - 1)];
         switch (slot)
         {
-            case 0 when kind == BladeSword: Blade(canvas, ink, glow); break;
+            case 0 when kind == TypeActiveSkill.Blade_Sword: Blade(canvas, ink, glow); break;
             case 0: Fist(canvas, ink, glow); break;
-            case 1 when kind == LokiSpam: Daggers(canvas, ink, glow); break;
+            case 1 when kind == TypeActiveSkill.LokiSpam: Daggers(canvas, ink, glow); break;
             case 1: Volley(canvas, ink, glow); break;
             case 2: Beam(canvas, ink, glow); break;
-            case 3 when kind == ThorGreatSkill: Bolt(canvas, ink, glow); break;
-            case 3 when kind == SuperManUltimate: Comet(canvas, ink, glow); break;
+            case 3 when kind == TypeActiveSkill.ThorGreatSkill: Bolt(canvas, ink, glow); break;
+            case 3 when kind == TypeActiveSkill.SuperManUltimate: Comet(canvas, ink, glow); break;
             default: Burst(canvas, ink, glow); break;
         }
         return canvas.ToTexture($"skill{slot}_hero{hero.HeroId}");
     }
 
     private static Vector2 V(float x, float y) => new(x, y);
+
+    private static Color SuitColour(SkeletonData rig, int skin, Color fallback)
+    {
+        SkinData look = rig?.FindSkin(skin.ToString());
+        return look is not null && look.palette.TryGetValue("primary", out Color c) ? c : fallback;
+    }
 
     private static void Badge(ArtCanvas c, Color aura, Color suit)
     {

@@ -1,0 +1,8 @@
+namespace Skirmora.Engine;
+
+/// <summary>The currencies shown in chips: coins, and PvP coins shown as crystals.</summary>
+public enum CurrencyKind
+{
+    Coin,
+    Crystal,
+}
