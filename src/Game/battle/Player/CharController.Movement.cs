@@ -6,8 +6,11 @@ namespace Skirmora.Game.Battle;
 // while the fighter attacks, blocks, fires a power skill or reacts to a hit.
 public partial class CharController
 {
-    /// <summary>The fighter's feet never go below this (the ground).</summary>
-    public const float FloorY = -4.26f;
+    /// <summary>
+    /// The fighter's feet never go below the ground line the fighters stand on at the start, so a
+    /// fighter that comes down lands on the ground again.
+    /// </summary>
+    public const float FloorY = Arena.SpawnY;
     /// <summary>Nor above this.</summary>
     public const float CeilingY = 6f;
 
