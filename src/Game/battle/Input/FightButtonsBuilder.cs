@@ -11,8 +11,9 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public static class FightButtonsBuilder
 {
-    private static readonly Color Face = Color.Hex("#1B2344");
-    private static readonly Color FaceTop = Color.Hex("#3A4B94");
+    // Slightly see-through, so a fighter behind a button still shows.
+    private static readonly Color Face = Color.Hex("#1B2344D0");
+    private static readonly Color FaceTop = Color.Hex("#3A4B94D0");
     private static readonly Color Rim = Color.Hex("#8FA6FF");
     private static readonly Color Shade = new(0.02f, 0.03f, 0.08f, 0.72f);
     private static readonly Color Countdown = Color.Hex("#FFE27A");
@@ -37,48 +38,48 @@ public static class FightButtonsBuilder
 
         var corner = new Vector2(1f, 0f);
         var buttons = new List<InputButton>();
-        Control melee = Button(root.transform, "Melee", "ATTACK", "J", corner, new Vector2(-140f, 140f), 150f);
+        Control melee = Button(root.transform, "Melee", "ATTACK", "J", corner, new Vector2(-105f, 105f), 124f);
         panel.imgMeleeAtk = melee.Image;
         Action(keyboard, melee, KeyCode.J, GamepadButton.South, b => b.OnMeleeAtk(), buttons);
 
-        Control spam = Button(root.transform, "Spam", "SHOT", "U", corner, new Vector2(-300f, 80f), 100f);
+        Control spam = Button(root.transform, "Spam", "SHOT", "U", corner, new Vector2(-238f, 62f), 82f);
         panel.imgSkill1 = spam.Image;
         panel.imgCdSkill1 = spam.Cooldown;
         panel.lstObjNotify[0] = spam.LowKi;
         Action(keyboard, spam, KeyCode.U, GamepadButton.West, b => b.OnAtkSkill1(), buttons);
 
-        Control power1 = Button(root.transform, "Power1", "POWER", "I", corner, new Vector2(-290f, 225f), 100f, withCountdown: true);
+        Control power1 = Button(root.transform, "Power1", "POWER", "I", corner, new Vector2(-228f, 178f), 82f, withCountdown: true);
         panel.imgPower1 = power1.Image;
         panel.imgCdPower1 = power1.Cooldown;
         manager.txtCdPower1 = power1.CountdownText;
         panel.lstObjNotify[1] = power1.LowKi;
         Action(keyboard, power1, KeyCode.I, GamepadButton.North, b => b.OnPowerSkill_1(0), buttons);
 
-        Control power2 = Button(root.transform, "Power2", "ULTIMATE", "O", corner, new Vector2(-175f, 300f), 100f, withCountdown: true);
+        Control power2 = Button(root.transform, "Power2", "ULTIMATE", "O", corner, new Vector2(-128f, 244f), 82f, withCountdown: true);
         panel.imgPower2 = power2.Image;
         panel.imgCdPower2 = power2.Cooldown;
         manager.txtCdPower2 = power2.CountdownText;
         panel.lstObjNotify[2] = power2.LowKi;
         Action(keyboard, power2, KeyCode.O, GamepadButton.RightShoulder, b => b.OnPowerSkill_1(1), buttons);
 
-        Control charge = Button(root.transform, "ChargeKI", "CHARGE", "L", corner, new Vector2(-55f, 300f), 90f);
+        Control charge = Button(root.transform, "ChargeKI", "CHARGE", "L", corner, new Vector2(-44f, 262f), 74f);
         panel.imgRegen = charge.Image;
         charge.Input.IsInputChagreKI = true;
         Hold(keyboard, charge, KeyCode.L, GamepadButton.RightTrigger, buttons);
 
-        Control block = Button(root.transform, "Block", "BLOCK", "K", corner, new Vector2(-430f, 120f), 90f);
+        Control block = Button(root.transform, "Block", "BLOCK", "K", corner, new Vector2(-345f, 92f), 74f);
         panel.imgBlock = block.Image;
         block.Input.IsInputBlock = true;
         Hold(keyboard, block, KeyCode.K, GamepadButton.LeftShoulder, buttons);
 
-        Control teleport = Button(root.transform, "Teleport", "TELEPORT", "Space", corner, new Vector2(-440f, 250f), 90f, withCountdown: true);
+        Control teleport = Button(root.transform, "Teleport", "TELEPORT", "Space", corner, new Vector2(-340f, 205f), 74f, withCountdown: true);
         panel.imgTeleport = teleport.Image;
         panel.imgCdTele = teleport.Cooldown;
         manager.txtCdTeleport = teleport.CountdownText;
         panel.lstObjNotify[3] = teleport.LowKi;
         Action(keyboard, teleport, KeyCode.Space, GamepadButton.East, b => b.OnTeleport(), buttons);
 
-        Control special = Button(root.transform, "Special", "BREAK", "B", corner, new Vector2(-55f, 420f), 90f, withCountdown: true);
+        Control special = Button(root.transform, "Special", "BREAK", "B", corner, new Vector2(-44f, 354f), 74f, withCountdown: true);
         panel.imgSkillSpecial = special.Image;
         panel.imgCdSpecialSkill = special.Cooldown;
         manager.txtCdSpecial = special.CountdownText;
@@ -112,12 +113,13 @@ public static class FightButtonsBuilder
         c.Trigger = r.gameObject.AddComponent<EventTrigger>();
         c.Input = r.gameObject.AddComponent<InputButton>();
 
-        Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, 30f), size >= 140f ? 24f : 17f, Color.white);
-        Mark(r.transform, "Key", key, KeyFace, new Vector2(0.86f, 0.86f), key.Length > 1 ? 30f : 26f, Rim);
+        Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, 30f), size >= 120f ? 22f : 15f, Color.white);
+        // A one-letter key sits on the button's shoulder; a longer name along its top edge.
+        Mark(r.transform, "Key", key, KeyFace, key.Length > 1 ? new Vector2(0.5f, 1f) : new Vector2(0.86f, 0.86f), 24f, Rim);
         c.Cooldown = Overlay(r.transform, "Cooldown", Shade);
         if (withCountdown)
-            c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -22f), new Vector2(size, 30f), 22f, Countdown, active: false);
-        c.LowKi = Mark(r.transform, "LowKi", "KI", LowKi, new Vector2(0.14f, 0.14f), 26f);
+            c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(size, 28f), 20f, Countdown, active: false);
+        c.LowKi = Mark(r.transform, "LowKi", "KI", LowKi, new Vector2(0.14f, 0.14f), 24f);
         return c;
     }
 
@@ -142,13 +144,13 @@ public static class FightButtonsBuilder
     private static Joystick BuildDirectionControl(Transform parent)
     {
         var corner = new Vector2(0f, 0f);
-        RectTransform pad = Rect(parent, "DirectionControl", corner, corner, new Vector2(170f, 165f), new Vector2(240f, 240f), pivot: new Vector2(0.5f, 0.5f));
+        RectTransform pad = Rect(parent, "DirectionControl", corner, corner, new Vector2(140f, 140f), new Vector2(210f, 210f), pivot: new Vector2(0.5f, 0.5f));
         Image padImage = pad.gameObject.AddComponent<Image>();
         padImage.shape = ImageShape.Ellipse;
         padImage.color = new Color(0.11f, 0.14f, 0.27f, 0.55f);
         padImage.outlineColor = Rim;
         padImage.outlineWidth = 3f;
-        RectTransform knob = Rect(pad.transform, "Knob", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(100f, 100f));
+        RectTransform knob = Rect(pad.transform, "Knob", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(88f, 88f));
         Image knobImage = knob.gameObject.AddComponent<Image>();
         knobImage.shape = ImageShape.Ellipse;
         knobImage.SetGradient(Face, FaceTop);
@@ -163,7 +165,7 @@ public static class FightButtonsBuilder
     private static Text BuildMoveModeSwitch(Transform parent, GameManager manager, FightKeyboard keyboard)
     {
         var corner = new Vector2(0f, 0f);
-        RectTransform r = Rect(parent, "MoveMode", corner, corner, new Vector2(170f, 320f), new Vector2(190f, 44f), pivot: new Vector2(0.5f, 0.5f));
+        RectTransform r = Rect(parent, "MoveMode", corner, corner, new Vector2(140f, 278f), new Vector2(170f, 40f), pivot: new Vector2(0.5f, 0.5f));
         Image face = r.gameObject.AddComponent<Image>();
         face.shape = ImageShape.RoundedRectangle;
         face.cornerRadius = 14f;
@@ -175,7 +177,7 @@ public static class FightButtonsBuilder
         keyboard.keys.Add(new FightKey { key = KeyCode.M, pad = GamepadButton.Back, image = face, onPress = manager.OnChangeMoveDir });
         Mark(r.transform, "Key", "M", KeyFace, new Vector2(1f, 0.5f), 26f, Rim);
         return Label(r.transform, "Label", manager.isMove8Direction ? GameManager.TextMove8Dir : GameManager.TextMove4Dir,
-            new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(180f, 40f), 20f, Color.white);
+            new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(160f, 36f), 18f, Color.white);
     }
 
     private static GameObject BuildNotEnoughKI(Transform parent)
@@ -205,7 +207,7 @@ public static class FightButtonsBuilder
     /// <summary>A small round badge with a short text: a key shown on its button (with a rim), or a mark that starts hidden.</summary>
     private static GameObject Mark(Transform button, string name, string text, Color color, Vector2 at, float size, Color? rim = null)
     {
-        RectTransform r = Rect(button, name, at, at, Vector2.zero, new Vector2(MathF.Max(size, text.Length * 11f + 12f), size), pivot: new Vector2(0.5f, 0.5f));
+        RectTransform r = Rect(button, name, at, at, Vector2.zero, new Vector2(MathF.Max(size, text.Length * 10f + 12f), size), pivot: new Vector2(0.5f, 0.5f));
         Image badge = r.gameObject.AddComponent<Image>();
         badge.shape = ImageShape.RoundedRectangle;
         badge.cornerRadius = size / 2f;

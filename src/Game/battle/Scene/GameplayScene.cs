@@ -59,6 +59,7 @@ public sealed class GameplayScene : ISceneBuilder
 
         FightHudBuilder.Build(manager);
         FightButtonsBuilder.Build(manager);
+        new GameObject("StateManager").AddComponent<StateManager>();
         manager.lstEffHit = FightEffectTemplates.HitEffects();
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
