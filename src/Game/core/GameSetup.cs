@@ -18,6 +18,7 @@ public static class GameSetup
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
+        SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         GameplayScene.Register();
     }
 

@@ -1,0 +1,94 @@
+namespace Skirmora.Game.Core;
+
+/// <summary>
+/// The game's sounds, synthesised on first request and kept for the rest of the process, by the
+/// numbers the sound players use. A number that no sound stands for gives null (an empty entry of
+/// a clip table); a number outside a table's range is an error that names the table.
+/// </summary>
+public static class SoundBank
+{
+    public const int SampleRate = ClipBuilder.Rate;
+
+    /// <summary>Entries of the menu's sound table: 0 click, 1 prize or hero, 4 souls or product granted, 5 coins, 6 map highlight.</summary>
+    public const int MenuSoundCount = 7;
+
+    /// <summary>Entries of the fighters' table: 0 power charge, 1 beam, 2 blast, 3 swing, 4 teleport, 6 hit by a skill, 7 struck, 8 death, 10 energy charge.</summary>
+    public const int FighterSoundCount = 11;
+
+    /// <summary>Entries of the weapons' table: 0 laser shot, 1 rope or whip.</summary>
+    public const int WeaponSoundCount = 2;
+
+    /// <summary>Entries of the fight interface's table: 1 click, 2 refused, 3 win screen, 4 lose banner, 5 win banner, 6 lose screen, 7 cards shuffled, 8 card turned.</summary>
+    public const int InterfaceSoundCount = 9;
+
+    public const int MenuMusicCount = 2;
+    public const int FightMusicCount = 3;
+
+    private static readonly Dictionary<string, PcmClip> rendered = new(StringComparer.Ordinal);
+
+    private static readonly Func<PcmClip>[] menu =
+        { MenuSounds.Click, MenuSounds.Prize, null, null, MenuSounds.Granted, MenuSounds.Coins, MenuSounds.Highlight };
+
+    private static readonly Func<PcmClip>[] fighter =
+    {
+        FighterSounds.PowerCharge, FighterSounds.Beam, FighterSounds.Blast, FighterSounds.Swing, FighterSounds.Teleport,
+        null, FighterSounds.HitTaken, FighterSounds.Struck, FighterSounds.Death, null, FighterSounds.KiCharge,
+    };
+
+    private static readonly Func<PcmClip>[] weapon = { FighterSounds.LaserShot, FighterSounds.WhipThrow };
+
+    private static readonly Func<PcmClip>[] ui =
+    {
+        null, InterfaceSounds.Click, InterfaceSounds.Refused, InterfaceSounds.Fanfare, InterfaceSounds.LoseSlide,
+        InterfaceSounds.WinStab, InterfaceSounds.LoseChord, InterfaceSounds.CardShuffle, InterfaceSounds.CardReveal,
+    };
+
+    private static readonly MusicPiece[] menuMusic = { MusicPiece.MenuHeroic, MusicPiece.MenuDusk };
+    private static readonly MusicPiece[] fightMusic = { MusicPiece.FightStorm, MusicPiece.FightClash, MusicPiece.FightShadow };
+
+    public static PcmClip MenuSound(int number) => From(menu, number, "menu sound", "menu");
+    public static PcmClip FighterSound(int number) => From(fighter, number, "fighter sound", "fighter");
+    public static PcmClip WeaponSound(int number) => From(weapon, number, "weapon sound", "weapon");
+    public static PcmClip InterfaceSound(int number) => From(ui, number, "interface sound", "ui");
+
+    public static PcmClip WomanDeath() => Cached("woman_death", FighterSounds.WomanDeath);
+
+    /// <summary>Voice <paramref name="number"/> (0 to 5) of a voice kind.</summary>
+    public static PcmClip Voice(VoiceKind kind, int number)
+    {
+        if (number < 0 || number >= VoiceSynth.VoiceCount)
+            throw new ArgumentOutOfRangeException(nameof(number), number, $"Voices are numbered 0 to {VoiceSynth.VoiceCount - 1}.");
+        return Cached($"voice_{kind.name}_{number}", () => VoiceSynth.Render(kind, number));
+    }
+
+    /// <summary>The roster's showcase clip of a hero of this voice kind.</summary>
+    public static PcmClip Showcase(VoiceKind kind) => Cached("showcase_" + kind.name, () => MenuSounds.HeroShowcase(kind));
+
+    public static PcmClip MenuMusic(int number) => Music(menuMusic, number, "menu music");
+    public static PcmClip FightMusic(int number) => Music(fightMusic, number, "fight music");
+
+    private static PcmClip Music(MusicPiece[] pieces, int number, string table)
+    {
+        if (number < 0 || number >= pieces.Length)
+            throw new ArgumentOutOfRangeException(nameof(number), number, $"There are {pieces.Length} pieces of {table}.");
+        MusicPiece piece = pieces[number];
+        return Cached(piece.name, () => MusicSynth.Render(piece));
+    }
+
+    private static PcmClip From(Func<PcmClip>[] table, int number, string tableName, string prefix)
+    {
+        if (number < 0 || number >= table.Length)
+            throw new ArgumentOutOfRangeException(nameof(number), number, $"The {tableName}s are numbered 0 to {table.Length - 1}.");
+        Func<PcmClip> render = table[number];
+        return render is null ? null : Cached($"{prefix}_{number}", render);
+    }
+
+    /// <summary>Forgets every rendered sound, so the next requests render them again (for measuring start-up).</summary>
+    public static void Clear() => rendered.Clear();
+
+    private static PcmClip Cached(string id, Func<PcmClip> render)
+    {
+        if (!rendered.TryGetValue(id, out PcmClip clip)) rendered[id] = clip = render();
+        return clip;
+    }
+}

@@ -1,0 +1,20 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core;
+
+/// <summary>The engine's clips of the synthesised sounds, made once per sound and shared by every scene.</summary>
+public static class SynthesisedClips
+{
+    private static readonly Dictionary<PcmClip, AudioClip> clips = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The clip of <paramref name="sound"/>; null for an empty entry.</summary>
+    public static AudioClip Of(PcmClip sound)
+    {
+        if (sound is null) return null;
+        if (!clips.TryGetValue(sound, out AudioClip clip))
+            clips[sound] = clip = AudioClip.FromSamples(sound.name, sound.samples, 1, sound.sampleRate);
+        return clip;
+    }
+
+    public static AudioClip[] Of(PcmClip[] sounds) => Array.ConvertAll(sounds, Of);
+}

@@ -1,0 +1,29 @@
+using Skirmora.Engine;
+using Skirmora.Game.State;
+
+namespace Skirmora.Game.Tests.Core.Sound;
+
+/// <summary>A running world with the sound and music settings on, and the fight context put back afterwards.</summary>
+public abstract class SoundPlayerFixture : FreshProfile
+{
+    protected readonly GameHost host;
+
+    protected SoundPlayerFixture()
+    {
+        host = StartHost();
+        VariableSystem.IsSound = true;
+        VariableSystem.IsMusic = true;
+    }
+
+    protected void Frames(int count) => host.RunFrames(count, 0.02f);
+
+    public override void Dispose()
+    {
+        VariableSystem.IsSound = false;
+        VariableSystem.IsMusic = false;
+        VariableSystem.IDSelected = 0;
+        VariableSystem.gameMode = GameMode.Story;
+        VariableSystem.idEnemyVerus = 0;
+        base.Dispose();
+    }
+}
