@@ -202,7 +202,7 @@ public class InputButton : Behaviour
             case Release:
                 isPressChargeKI = false;
                 charController.OnChargeKI(false);
-                if (PlayerSoundLink.IsPlaying(PlayerSoundLink.SoundChargeKI)) PlayerSoundLink.StopSoundPlayer?.Invoke();
+                PlayerSounds.StopChargeSound();
                 if (FightTutorialLink.IsAtStep(5))
                 {
                     FightTutorialLink.Next();

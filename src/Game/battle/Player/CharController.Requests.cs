@@ -39,7 +39,7 @@ public partial class CharController
             return;
         }
         if (isMove || isAttack || isBlock || isChargeSkill || isPowerSkill || isHit || isFalling || isStandUp) return;
-        FightSoundLink.PlaySoundPlayer?.Invoke(PlayerSoundLink.SoundChargeKI, false, true);
+        FightSoundLink.PlaySoundPlayer?.Invoke(PlayerSounds.ChargeKI, false, true);
         isChargeKI = true;
         Ki = Mathf.Min(Ki + incPowerKI, MaxKi);
         ShowObject(effChargeKI, true);
@@ -122,7 +122,7 @@ public partial class CharController
     {
         if (Ki < check)
         {
-            PlayerSoundLink.PlaySoundUI?.Invoke(PlayerSoundLink.SoundNotEnoughKI);
+            PlayerSounds.PlayRefusal();
             if (gameManager) gameManager.PlayNotEnoughKI();
             return false;
         }

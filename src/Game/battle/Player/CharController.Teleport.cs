@@ -25,7 +25,7 @@ public partial class CharController
         OnSkillDestruction();
 
         SetTint(Vanished);
-        FightSoundLink.PlaySoundPlayer?.Invoke(PlayerSoundLink.SoundTeleport, false, false);
+        FightSoundLink.PlaySoundPlayer?.Invoke(PlayerSounds.Teleport, false, false);
         isTeleport = true;
         StartRoutine(IETeleport(TeleportStep));
     }

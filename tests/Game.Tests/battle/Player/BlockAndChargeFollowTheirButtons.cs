@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Tests.Battle.Player;
 
@@ -64,13 +65,18 @@ public class BlockAndChargeFollowTheirButtons : PlayerFightTestBase
     [Fact]
     public void ReleasingTheChargeStopsTheChargeSoundOnlyWhenItIsTheOnePlaying()
     {
-        PlayerSoundLink.IsPlayingSoundPlayer = id => id == 7;
+        AudioSource source = SoundControlInGame.Instance.audioSoundPlayer;
+        AudioClip[] clips = SoundControlInGame.Instance.arrClipsSoundPlayer;
+        source.loop = true;
+        source.clip = clips[7];
+        source.Play();
         HoldKey(KeyCode.L, 0.1f);
-        Assert.DoesNotContain("stop player", sounds);
+        Assert.True(source.isPlaying);
 
-        PlayerSoundLink.IsPlayingSoundPlayer = id => id == PlayerSoundLink.SoundChargeKI;
+        source.clip = clips[10];
+        source.Play();
         HoldKey(KeyCode.L, 0.1f);
-        Assert.Contains("stop player", sounds);
+        Assert.False(source.isPlaying);
     }
 
     [Fact]

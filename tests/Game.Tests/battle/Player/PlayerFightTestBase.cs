@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Tests.Battle.Player;
 
@@ -20,9 +21,6 @@ public abstract class PlayerFightTestBase : FightTestBase
         FightTutorialLink.Current = null;
         SkillDestroyAllLink.Open = null;
         ButtonSkillCanvas.OnSkinChanged = null;
-        PlayerSoundLink.IsPlayingSoundPlayer = null;
-        PlayerSoundLink.StopSoundPlayer = () => sounds.Add("stop player");
-        PlayerSoundLink.PlaySoundUI = id => sounds.Add($"ui {id}");
         FightSoundLink.PlaySoundPlayer = (id, loop, check) => sounds.Add($"sound {id}");
         FightSoundLink.PlayVoicePlayer = id => sounds.Add($"voice {id}");
     }
@@ -65,4 +63,16 @@ public abstract class PlayerFightTestBase : FightTestBase
     }
 
     protected float AnimFloat(string name) => Player.anim.GetFloat(name);
+
+    /// <summary>The fight's sound player gave the refusal sound (interface sound 2) since <see cref="ForgetInterfaceSound"/>.</summary>
+    protected static bool RefusalPlayed
+    {
+        get
+        {
+            SoundControlInGame sound = SoundControlInGame.Instance;
+            return sound.audioUI.clip is not null && ReferenceEquals(sound.audioUI.clip, sound.arrClipsUI[2]);
+        }
+    }
+
+    protected static void ForgetInterfaceSound() => SoundControlInGame.Instance.audioUI.clip = null;
 }

@@ -19,7 +19,11 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
         public void OnNextGuide() { advanced++; indexTut++; countMeleeAtk = 0; }
     }
 
-    public SkillRequestsPayOrAreRefused() => StartRunningFight();
+    public SkillRequestsPayOrAreRefused()
+    {
+        StartRunningFight();
+        ForgetInterfaceSound();
+    }
 
     [Fact]
     public void ASpamRequestShortOfKiPlaysTheRefusalShowsTheNoticeAndChangesNothing()
@@ -28,7 +32,7 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
         TapKey(KeyCode.U);
 
         Assert.Equal(14f, Player.Ki);
-        Assert.Contains("ui 2", sounds);
+        Assert.True(RefusalPlayed);
         Assert.True(gm.objNotEnoughKI.activeSelf);
         Assert.False(Panel.isCdSkill1);
         Run(0.6f);
@@ -60,7 +64,7 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
                 Assert.Equal(powerSkillCount, Player.powerSkillCount);
                 break;
         }
-        Assert.DoesNotContain("ui 2", sounds);
+        Assert.False(RefusalPlayed);
     }
 
     [Fact]
@@ -75,7 +79,7 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
         Player.isChargeKI = true;
         Player.OnSkillPower1();
         Assert.Equal(200f, Player.Ki);
-        Assert.Empty(sounds.FindAll(s => s == "ui 2"));
+        Assert.False(RefusalPlayed);
     }
 
     [Fact]
@@ -137,7 +141,7 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
         TapKey(KeyCode.Space);
         Assert.Equal(24f, Player.Ki);
         Assert.False(Player.isTeleport);
-        Assert.Contains("ui 2", sounds);
+        Assert.True(RefusalPlayed);
         Assert.False(Panel.isCdTele);
     }
 
