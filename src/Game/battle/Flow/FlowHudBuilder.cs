@@ -5,10 +5,9 @@ namespace Skirmora.Game.Battle;
 
 /// <summary>
 /// Builds the HUD pieces of the intro, the play loop and the end of the fight and hands them to the
-/// match manager: the notice that KI is lacking, the break-through timer, the move-mode control and
-/// the 3-2-1 restart countdown on the HUD (which starts hidden, to fade in with the intro), and on an
-/// overlay of its own the tower's floor loading cover and the PvP result's no-connection notice.
-/// Also wires the pause button.
+/// match manager: the break-through timer and the 3-2-1 restart countdown on the HUD (which starts
+/// hidden, to fade in with the intro), and on an overlay of its own the tower's floor loading cover
+/// and the PvP result's no-connection notice. Also wires the pause button.
 /// </summary>
 internal static class FlowHudBuilder
 {
@@ -29,11 +28,6 @@ internal static class FlowHudBuilder
     private static void BuildOnHud(GameManager manager, Transform hud)
     {
         var centre = new Vector2(0.5f, 0.5f);
-        RectTransform notice = Rect(hud, "NotEnoughKI", new Vector2(0.5f, 0.3f), Vector2.zero, new Vector2(520f, 70f));
-        UiLabels.Label(notice.transform, Localized("NotEnoughKI", "Not enough energy!"), 40f, color: Warning);
-        notice.gameObject.SetActive(false);
-        manager.objNotEnoughKI = notice.gameObject;
-
         RectTransform timer = Rect(hud, "TimerSpecial", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(160f, 60f));
         manager.txtTimerSpecial = UiLabels.Label(timer.transform, "", 44f, color: Gold);
 
@@ -42,17 +36,6 @@ internal static class FlowHudBuilder
         count.txtCountDown = UiLabels.Label(countdown.transform, "3", 200f, color: Gold);
         countdown.gameObject.SetActive(false);
         manager.imgCountdown = count;
-
-        RectTransform move = Rect(hud, "MoveMode", new Vector2(1f, 1f), new Vector2(-24f, -160f), new Vector2(170f, 46f));
-        move.pivot = new Vector2(1f, 1f);
-        Button toggle = UiButtons.Button(move.transform, "", ButtonKind.Neutral, new Vector2(170f, 46f));
-        manager.txtModeMove = toggle.GetComponentInChildren<Text>();
-        if (manager.txtModeMove)
-        {
-            manager.txtModeMove.fontSize = 20f;
-            manager.txtModeMove.text = manager.isMove8Direction ? "Move 8 Dir" : "Move 4 Dir";
-        }
-        toggle.onClick.AddListener(manager.OnChangeMoveDir);
     }
 
     private static void BuildOverlay(GameManager manager)

@@ -168,6 +168,9 @@ public partial class GameManager
         Tween.To(bar, () => bar.fillAmount, v => bar.fillAmount = v, to, BarFillSeconds).SetEase(Ease.Linear);
     }
 
-    // The skill button panel takes the fighter's cooldowns and KI costs.
-    partial void InitFightButtons();
+    /// <summary>The skill button panel takes the fighter's cooldowns and KI costs.</summary>
+    private void InitFightButtons()
+    {
+        if (btnSkillCanvas) btnSkillCanvas.Init();
+    }
 }

@@ -3,16 +3,10 @@ using Skirmora.Game.Core.Util;
 
 namespace Skirmora.Game.Battle;
 
-// Per-frame play: the HUD refresh, the two clocks and the return from slow motion; the pause
-// button, the combo counters, the notice that KI is lacking and the move-mode control.
+// Per-frame play: the HUD refresh, the two clocks and the return from slow motion, and the pause
+// button. The combo counters, the KI notice and the move-mode control are the HUD controls'.
 public partial class GameManager
 {
-    private const float NotEnoughKISeconds = 0.5f;
-
-    /// <summary>Notice that the KI does not pay for the chosen action.</summary>
-    public GameObject objNotEnoughKI;
-    /// <summary>Label of the move-mode control.</summary>
-    public Text txtModeMove;
     /// <summary>Time left of the player's break-through.</summary>
     public Text txtTimerSpecial;
     /// <summary>The outline image effect over the fighters, switched off when the intro ends.</summary>
@@ -67,34 +61,5 @@ public partial class GameManager
     {
         if (charController && charController.anim) charController.anim.speed = speed;
         if (enemyController && enemyController.anim) enemyController.anim.speed = speed;
-    }
-
-    /// <summary>Shows the notice that KI is lacking for half a second; a second notice while one shows is dropped.</summary>
-    public void PlayNotEnoughKI()
-    {
-        if (!objNotEnoughKI || objNotEnoughKI.activeSelf) return;
-        objNotEnoughKI.SetActive(true);
-        Utils.DelayActiveObj(this, objNotEnoughKI, false, NotEnoughKISeconds);
-    }
-
-    // The combo counters (ShowHitDame, HideTxtHitDame): a landed hit raises the hitter's count,
-    // shows the hitter's counter with its pop and hides and zeroes the other side's, so each counter
-    // shows an unbroken run of hits.
-    partial void ShowComboCounter(bool isPlayer)
-    {
-        GameObject counter = isPlayer ? objTxtHitPlayer : objTxtHitEnemy;
-        if (!counter) return;
-        counter.SetActive(true);
-        Animator pop = counter.GetComponent<Animator>();
-        if (pop) pop.Play(isPlayer ? "animHitCombo" : "animHitComboR");
-    }
-
-    partial void HideComboCounter(bool isPlayer) => SetActive(isPlayer ? objTxtHitPlayer : objTxtHitEnemy, false);
-
-    /// <summary>The move-mode control: four or eight directions.</summary>
-    public void OnChangeMoveDir()
-    {
-        isMove8Direction = !isMove8Direction;
-        if (txtModeMove) txtModeMove.text = isMove8Direction ? "Move 8 Dir" : "Move 4 Dir";
     }
 }

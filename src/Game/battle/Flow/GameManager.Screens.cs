@@ -32,5 +32,5 @@ public partial class GameManager
     public GameObject objLoadingPCMode;
 
     /// <summary>True while the first fight's tutorial script runs.</summary>
-    internal bool IsTutorialRunning => formTutorial is { isTutorial: true };
+    internal bool IsTutorialRunning => formTutorial is { isTutorial: true } || FightTutorialLink.IsRunning;
 }

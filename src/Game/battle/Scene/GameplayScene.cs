@@ -60,6 +60,8 @@ public sealed class GameplayScene : ISceneBuilder
         FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
 
         FightHudBuilder.Build(manager);
+        FightButtonsBuilder.Build(manager);
+        new GameObject("StateManager").AddComponent<StateManager>();
         manager.lstEffHit = FightEffectTemplates.HitEffects();
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();

@@ -57,6 +57,8 @@ public class BreakThroughTransformsForItsTime : FlowTestBase
             player.OnUsingSkillBreak();
             Run(1.6f + 10f + 0.3f);
             Assert.Equal(use, player.indexUseBreak);
+            // The panel's special cooldown, started with the transformation, runs out first.
+            RunUntil(() => !gm.btnSkillCanvas.isCdSpecial, 120f);
         }
         player.OnUsingSkillBreak();
         Assert.False(gm.enemyController.isFeeze);
@@ -86,5 +88,18 @@ public class BreakThroughTransformsForItsTime : FlowTestBase
         gm.OnClickPause();
         Run(3f);
         Assert.Equal(left, player.timerDuringBreak);
+    }
+
+    [Fact]
+    public void WhileThePanelsSpecialCooldownRunsANewTransformationIsRefused()
+    {
+        player.OnUsingSkillBreak();
+        Run(1.6f + Step);
+        Assert.True(gm.btnSkillCanvas.isCdSpecial);
+        gm.btnSkillCanvas.timerCdSpecial = 30f;
+        Run(10.5f);
+        player.OnUsingSkillBreak();
+        Run(2f);
+        Assert.Equal(1, player.indexUseBreak);
     }
 }

@@ -81,6 +81,10 @@ internal sealed class ScreenStandIns
         public Tutorial(ScreenStandIns owner) : base(owner, "tutorial") { }
 
         public bool isTutorial { get; set; }
+        public int indexTut { get; set; }
+        public int countMeleeAtk { get; set; }
+
+        public void OnNextGuide() => indexTut++;
 
         public override void Open() { isTutorial = true; base.Open(); }
     }

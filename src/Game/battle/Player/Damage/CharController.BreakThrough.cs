@@ -172,9 +172,42 @@ public partial class CharController
     /// <summary>The break-through row's damage increase applied to <paramref name="_dame"/>.</summary>
     public float OnGetIncreaseDamage(float _dame) => dataBreak.percentIncrease / 100f * _dame;
 
-    // The skill panel's special cooldown and its running-break image.
-    partial void IsSpecialCooldownRunning(ref bool running);
-    partial void StartSpecialCooldown();
-    partial void ShowBreakTimer(float fill);
-    partial void HideBreakTimer();
+    // The fighter's per-frame work runs the transformation's clock and turns the reactor with it.
+    partial void RunBreakThroughCountdown(float dt) => RunBreakThrough(dt);
+
+    partial void TurnReactorEffect(bool faceLeft)
+    {
+        GameManager gm = Manager;
+        if (gm && gm.Reactor) gm.Reactor.SetScale(faceLeft);
+    }
+
+    // The skill panel: its special cooldown, which starts from its full length once the
+    // transformation is on, and its image of the transformation's time left.
+    private void IsSpecialCooldownRunning(ref bool running)
+    {
+        ButtonSkillCanvas panel = Manager.btnSkillCanvas;
+        running = panel && panel.isCdSpecial;
+    }
+
+    private void StartSpecialCooldown()
+    {
+        ButtonSkillCanvas panel = Manager.btnSkillCanvas;
+        if (!panel) return;
+        panel.timerCdSpecial = panel.rateCdSpecial;
+        panel.isCdSpecial = true;
+    }
+
+    private void ShowBreakTimer(float fill)
+    {
+        Image image = Manager.btnSkillCanvas ? Manager.btnSkillCanvas.imgCdUsingBreak : null;
+        if (!image) return;
+        if (!image.gameObject.activeSelf) image.gameObject.SetActive(true);
+        image.fillAmount = fill;
+    }
+
+    private void HideBreakTimer()
+    {
+        Image image = Manager.btnSkillCanvas ? Manager.btnSkillCanvas.imgCdUsingBreak : null;
+        if (image) image.gameObject.SetActive(false);
+    }
 }

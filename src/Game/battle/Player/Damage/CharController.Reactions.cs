@@ -118,6 +118,10 @@ public partial class CharController
         if (activeSkillPower1) activeSkillPower1.timeChargeSkill = 0f;
     }
 
-    // The direction control shows again (it hides while a power skill charges).
-    partial void ShowDirectionControl();
+    /// <summary>The direction control shows again (it hides while a power skill charges).</summary>
+    private void ShowDirectionControl()
+    {
+        Joystick control = Manager.directionControl;
+        if (control && !control.gameObject.activeSelf) control.gameObject.SetActive(true);
+    }
 }
