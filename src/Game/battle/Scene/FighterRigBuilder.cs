@@ -16,6 +16,8 @@ internal static class FighterRigBuilder
     public const string EnemyTag = "enemy";
     public const string NormalMeleeTag = "collMelee_Normal";
     public const string SpecialMeleeTag = "collMelee_Special";
+    public const string EnemyNormalMeleeTag = "collMelee_Normal_Enemy";
+    public const string EnemySpecialMeleeTag = "collMelee_Special_Enemy";
     private const float BodyHeight = 2.4f;
     private const float BodyWidth = 1.0f;
 
@@ -62,7 +64,7 @@ internal static class FighterRigBuilder
         obj.AddComponent<ActiveSkillPower2>();
 
         if (isPlayer) DressPlayer(obj.AddComponent<PlayerGoku>(), rig, size);
-        else DressEnemy(obj.AddComponent<EnemyView>(), rig);
+        else DressEnemy(obj.AddComponent<EnemyView>(), rig, size);
     }
 
     private static void DressPlayer(CharController fighter, Characters rig, float size)
@@ -84,10 +86,17 @@ internal static class FighterRigBuilder
         fighter.collMeleeSpecial = Hit(t, "collMeleeSpecial", SpecialMeleeTag, 1.1f, 1.2f, size, 1.6f);
     }
 
-    private static void DressEnemy(EnemyController fighter, Characters rig)
+    private static void DressEnemy(EnemyController fighter, Characters rig, float size)
     {
         fighter.characters = rig;
         fighter.anim = fighter.GetComponent<Animator>();
+        // The opponent's melee lands through its own hit colliders, which its attack states open. The
+        // opponent always faces the player, so each box reaches as far to either side as a blow does
+        // to the front, whichever way the rig is turned.
+        Transform t = fighter.transform;
+        fighter.collPunchs = new[] { Hit(t, "collPunch0", EnemyNormalMeleeTag, 0f, 1.6f, size, 2.6f), Hit(t, "collPunch1", EnemyNormalMeleeTag, 0f, 1.3f, size, 2.6f) };
+        fighter.collKicks = new[] { Hit(t, "collKick0", EnemyNormalMeleeTag, 0f, 0.9f, size, 2.6f), Hit(t, "collKick1", EnemyNormalMeleeTag, 0f, 0.5f, size, 2.8f) };
+        fighter.collMeleeSpecial = Hit(t, "collMeleeSpecial", EnemySpecialMeleeTag, 0f, 1.2f, size, 3.8f);
     }
 
     private static GameObject Point(Transform rig, string name, float x, float y, float size)

@@ -9,7 +9,7 @@ namespace Skirmora.Game.Tests.Battle.Flow;
 /// connectivity probe, so the intro, the play loop and the end of the fight can be followed from
 /// the outside.
 /// </summary>
-public abstract class FlowTestBase : FightTestBase, IDisposable
+public abstract class FlowTestBase : FightTestBase
 {
     /// <summary>The intro's length before the fight runs.</summary>
     protected const float IntroSeconds = 4f;
@@ -58,7 +58,7 @@ public abstract class FlowTestBase : FightTestBase, IDisposable
         Assert.True(done(), "The fight never got there.");
     }
 
-    public new void Dispose()
+    public override void Dispose()
     {
         Utils.ConnectivityProbe = new EngineConnectivityProbe();
         FightServicesLink.ShowInterAds = null;

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Skirmora.Engine;
+
+namespace Skirmora.Benchmarks.Fights;
+
+/// <summary>
+/// "fights": complete automatic fights in every mode, then a long stretch of running fight, measured
+/// in the steady state (after a warm-up fight of each mode): simulated frames per second of the
+/// process's CPU time, and bytes allocated on the fight's thread per frame.
+/// </summary>
+internal static class FightThroughput
+{
+    public static void Run(string[] args)
+    {
+        bool draw = args.Contains("--draw");
+        var session = new FightSession(draw);
+        Console.WriteLine($"Automatic fights at the fixed step of {FightSession.Step} s, headless{(draw ? ", drawing each frame" : ", not drawing")}.");
+
+        // Warm-up: three fights of each mode, so that the code is compiled to its optimised form and the
+        // pools and caches are full (the first fights of a process run much slower).
+        for (int i = 0; i < FightModes.Modes.Length * 3; i++) PlayOne(session, i, 1000 + i, print: false);
+
+        Console.WriteLine();
+        Console.WriteLine("Whole fights (intro, play, end sequence to the result):");
+        long frames = 0;
+        TimeSpan cpu = TimeSpan.Zero;
+        long bytes = 0;
+        for (int i = 0; i < FightModes.Modes.Length * 2; i++)
+        {
+            var (f, c, b) = PlayOne(session, i, 2000 + i, print: true);
+            frames += f;
+            cpu += c;
+            bytes += b;
+        }
+        Console.WriteLine($"  all: {frames} frames in {cpu.TotalSeconds:F2} s of CPU = {frames / cpu.TotalSeconds:N0} frames/s; {bytes / (double)frames:F1} bytes allocated per frame");
+
+        Console.WriteLine();
+        Console.WriteLine("Steady state (the running match only, 20,000 frames per mode):");
+        for (int i = 0; i < FightModes.Modes.Length; i++) SteadyState(session, i, 3000 + i);
+        if (session.Errors.Count > 0)
+        {
+            Console.WriteLine($"Errors logged: {session.Errors.Count}");
+            foreach (string e in session.Errors.Take(5)) Console.WriteLine("  " + e);
+        }
+    }
+
+    private static (int frames, TimeSpan cpu, long bytes) PlayOne(FightSession session, int index, int seed, bool print)
+    {
+        string settings = FightModes.Settings(index, seed);
+        session.Load(settings, seed);
+        // The scene just left is garbage; collected now, it does not weigh on this fight's figures.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Process self = Process.GetCurrentProcess();
+        self.Refresh();
+        TimeSpan cpu0 = self.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        var (frames, result) = session.PlayOut();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+        clock.Stop();
+        self.Refresh();
+        TimeSpan cpu = self.TotalProcessorTime - cpu0;
+        if (print)
+            Console.WriteLine($"  {settings,-52} {result,-20} {frames,6} frames  {frames / cpu.TotalSeconds,8:N0} frames/s of CPU ({frames / clock.Elapsed.TotalSeconds,6:N0} wall)  {bytes / (double)frames,7:F1} B/frame");
+        return (frames, cpu, bytes);
+    }
+
+    /// <summary>
+    /// A running match kept going for many frames: the player's HP and the opponent's are topped up
+    /// so that neither falls, and the player presses its random keys throughout.
+    /// </summary>
+    private static void SteadyState(FightSession session, int index, int seed)
+    {
+        const int Frames = 20000;
+        string settings = FightModes.Settings(index, seed);
+        session.Load(settings, seed);
+        session.PlayIntro();
+        var gm = session.Manager;
+        for (int i = 0; i < 500; i++) KeepGoing(session);
+
+        GC.Collect();
+        Process self = Process.GetCurrentProcess();
+        self.Refresh();
+        TimeSpan cpu0 = self.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        int gcs0 = GC.CollectionCount(0);
+        for (int i = 0; i < Frames; i++) KeepGoing(session);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+        clock.Stop();
+        self.Refresh();
+        double cpu = (self.TotalProcessorTime - cpu0).TotalSeconds;
+        Console.WriteLine($"  {FightModes.Modes[index],-10} {Frames / cpu,9:N0} frames/s of CPU ({Frames / clock.Elapsed.TotalSeconds:N0} of wall time)  " +
+                          $"{bytes / (double)Frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
+    }
+
+    private static void KeepGoing(FightSession session)
+    {
+        var gm = session.Manager;
+        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
+        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
+        session.Frame();
+    }
+}
