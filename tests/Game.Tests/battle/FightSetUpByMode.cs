@@ -32,6 +32,7 @@ public class FightSetUpByMode : FightTestBase
     public void TheFightShowsTheModesMapFightersAndHud(string settings, GameMode mode, bool pause)
     {
         GameManager gm = StartFight($"{settings},hero={Hero}");
+        gm.isTesting = true; // the opponent decides nothing, so it stays where the intro put it
         Run(4.5f);
 
         Assert.Equal(mode, VariableSystem.gameMode);

@@ -24,6 +24,7 @@ public class MeleeSlotDashesCountsAndCoolsDown : FightTestBase
         FightSoundLink.PlaySoundEnemy = id => sounds.Add($"enemy sound {id}");
         FightSoundLink.PlayVoiceEnemy = id => sounds.Add($"enemy voice {id}");
         gm = StartFight("mode=story,level=1");
+        gm.isTesting = true; // the opponent decides nothing, so it stays at its spawn point
         Run(4.1f);
         melee = gm.charController.activeMeleeAtk;
     }

@@ -8,7 +8,7 @@ namespace Skirmora.Game.Battle;
 /// read of it; its state machine, decisions, movement and damage stand on it in
 /// <see cref="EnemyController"/>.
 /// </summary>
-public abstract class BaseEnemy : FighterBehaviour
+public abstract partial class BaseEnemy : FighterBehaviour
 {
     private float ki;
 
@@ -34,8 +34,6 @@ public abstract class BaseEnemy : FighterBehaviour
     public float kiUsingPower2;
     /// <summary>1 at construction and never changed; fed to the animator float "IsLeft".</summary>
     public float IsLeft = 1f;
-    /// <summary>0 while power skill 1 runs, 1 while power skill 2 runs.</summary>
-    public float powerSkillCount { get; set; }
 
     /// <summary>The rig's animation state machine.</summary>
     public Animator anim;

@@ -62,7 +62,7 @@ internal static class FighterRigBuilder
         obj.AddComponent<ActiveSkillPower2>();
 
         if (isPlayer) DressPlayer(obj.AddComponent<PlayerGoku>(), rig, size);
-        else DressEnemy(obj.AddComponent<EnemyController>(), rig);
+        else DressEnemy(obj.AddComponent<EnemyView>(), rig);
     }
 
     private static void DressPlayer(CharController fighter, Characters rig, float size)

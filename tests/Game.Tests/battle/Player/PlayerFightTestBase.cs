@@ -25,10 +25,11 @@ public abstract class PlayerFightTestBase : FightTestBase
         FightSoundLink.PlayVoicePlayer = id => sounds.Add($"voice {id}");
     }
 
-    /// <summary>Starts the fight and plays its intro.</summary>
-    protected GameManager StartRunningFight(string settings = "mode=story,level=1,hero=0")
+    /// <summary>Starts the fight and plays its intro; the opponent stands still unless <paramref name="opponentFights"/>.</summary>
+    protected GameManager StartRunningFight(string settings = "mode=story,level=1,hero=0", bool opponentFights = false)
     {
         gm = StartFight(settings);
+        gm.isTesting = !opponentFights;
         Run(Intro);
         Assert.True(gm.isStartMatch);
         return gm;

@@ -1,6 +1,9 @@
 namespace Skirmora.Game.Battle;
 
-/// <summary>The opponent's states; a skill slot hands control back to the decision loop with <see cref="ResetAI"/>.</summary>
+/// <summary>
+/// The computer opponent's states. Each frame the opponent runs the step of its current state; a
+/// skill slot hands control back by setting <see cref="ResetAI"/>.
+/// </summary>
 public enum AIState
 {
     NormalState = 0,

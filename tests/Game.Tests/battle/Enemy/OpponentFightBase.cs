@@ -1,0 +1,76 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+
+namespace Skirmora.Game.Tests.Battle;
+
+/// <summary>A fight against the computer opponent, started through the real fight scene, and ways to watch it.</summary>
+public abstract class OpponentFightBase : FightTestBase
+{
+    /// <summary>The intro between the scene's load and the start of the match.</summary>
+    protected const float IntroSeconds = 4.1f;
+
+    protected OpponentFightBase() => host.DrawFrames = false;
+
+    protected GameManager Manager => GameManager.Instance;
+    protected EnemyController Opponent => GameManager.Instance.enemyController;
+    protected CharController Player => GameManager.Instance.charController;
+
+    /// <summary>
+    /// Starts the fight and runs its intro, so that the match runs. With <paramref name="seed"/> the
+    /// random source starts from it as the fight scene loads, after the menus' own draws.
+    /// </summary>
+    protected GameManager StartMatch(string settings, int? seed = null)
+    {
+        GameManager gm;
+        if (seed is int s)
+        {
+            FightLaunch.Prepare(settings);
+            Skirmora.Game.Core.GameRandom.Seed(s);
+            SceneManager.LoadScene(GameplayScene.Name);
+            host.Frame(Step);
+            gm = GameManager.Instance;
+        }
+        else gm = StartFight(settings);
+        Run(IntroSeconds);
+        Assert.True(gm.isStartMatch);
+        return gm;
+    }
+
+    /// <summary>
+    /// Starts the match with an opponent that takes no decision of its own and has nothing under way
+    /// (no action, move, routine or tween), so that a test drives its states alone.
+    /// </summary>
+    protected EnemyController StartQuietMatch(string settings)
+    {
+        GameManager gm = StartMatch(settings);
+        gm.isTesting = true;
+        EnemyController e = Opponent;
+        e.StopAllRoutines();
+        Tween.Kill(e.transform);
+        e.OnReset(false);
+        e.OnCheckReset();
+        e.IsHit = false;
+        e.IsSkill1 = false;
+        e.IsBlock = false;
+        e.isMoveF = e.isMoveB = e.isMoveUp = e.isMoveDown = false;
+        e.moveType = MoveType.None;
+        e.isMoveWhenHitting = false;
+        e._IsTeleport = false;
+        e.gotRandom = false;
+        e.inititiateAI = false;
+        e.aiState = AIState.None;
+        return e;
+    }
+
+    /// <summary>Runs frame by frame until <paramref name="done"/> holds or <paramref name="seconds"/> have passed; whether it held.</summary>
+    protected bool RunUntil(Func<bool> done, float seconds)
+    {
+        int frames = (int)MathF.Round(seconds / Step);
+        for (int i = 0; i < frames; i++)
+        {
+            if (done()) return true;
+            host.Frame(Step);
+        }
+        return done();
+    }
+}
