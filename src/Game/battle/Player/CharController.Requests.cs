@@ -127,6 +127,8 @@ public partial class CharController
     {
         if (!isDestruction) return;
         if (GameRandom.Range(0f, 100f) >= DestroyAllChance) return;
+        // The cut-in's sweep must reach a frozen opponent too.
+        if (enemy) enemy.isFeeze = false;
         SkillDestroyAllLink.Open?.Invoke();
     }
 
