@@ -4,7 +4,7 @@ using Skirmora.Game.Core.Util;
 namespace Skirmora.Game.Battle;
 
 // The fight HUD's controls: the direction control, the skill button panel with its countdown
-// labels, the move-mode switch, the not-enough-KI notice and the two combo counters' display.
+// labels, the move-mode switch, the not-enough-KI notice and the two combo counters.
 public partial class GameManager
 {
     private const float NotEnoughKIShown = 0.5f;
@@ -34,22 +34,30 @@ public partial class GameManager
     }
 
     /// <summary>Shows one side's combo counter with its count and replays its pop.</summary>
-    partial void ShowComboCounter(bool isPlayer)
+    public void ShowHitDame(bool _isPlayer)
     {
-        GameObject counter = isPlayer ? objTxtHitPlayer : objTxtHitEnemy;
-        Text count = isPlayer ? txtHitPlayer : txtHitEnemy;
-        if (count) count.text = (isPlayer ? countHitDamePlayer : countHitDameEnemy).ToString();
+        GameObject counter = _isPlayer ? objTxtHitPlayer : objTxtHitEnemy;
+        Text count = _isPlayer ? txtHitPlayer : txtHitEnemy;
+        if (count) count.text = (_isPlayer ? countHitDamePlayer : countHitDameEnemy).ToString();
         if (!counter) return;
         counter.SetActive(true);
         Animator pop = counter.GetComponent<Animator>();
-        if (pop) pop.Play(isPlayer ? "animHitCombo" : "animHitComboR");
+        if (pop) pop.Play(_isPlayer ? "animHitCombo" : "animHitComboR");
     }
 
-    /// <summary>Hides one side's combo counter: the other side has landed a hit.</summary>
-    partial void HideComboCounter(bool isPlayer)
+    /// <summary>Hides one side's combo counter and ends its run: the other side has landed a hit.</summary>
+    public void HideTxtHitDame(bool _isPlayer)
     {
-        GameObject counter = isPlayer ? objTxtHitPlayer : objTxtHitEnemy;
-        if (counter) counter.SetActive(false);
+        if (_isPlayer)
+        {
+            if (objTxtHitPlayer) objTxtHitPlayer.SetActive(false);
+            countHitDamePlayer = 0;
+        }
+        else
+        {
+            if (objTxtHitEnemy) objTxtHitEnemy.SetActive(false);
+            countHitDameEnemy = 0;
+        }
     }
 
     /// <summary>The move-mode control: walking in eight directions or in four.</summary>

@@ -66,6 +66,7 @@ public sealed class GameplayScene : ISceneBuilder
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
         pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
+        FightScenePieces.Build(manager, pool);
     }
 
     private static CameraController BuildCamera()

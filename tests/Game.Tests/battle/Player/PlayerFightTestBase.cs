@@ -29,9 +29,10 @@ public abstract class PlayerFightTestBase : FightTestBase
     protected GameManager StartRunningFight(string settings = "mode=story,level=1,hero=0", bool opponentFights = false)
     {
         gm = StartFight(settings);
-        gm.isTesting = !opponentFights;
         Run(Intro);
         Assert.True(gm.isStartMatch);
+        // Unless it fights, the opponent decides nothing, so only what a test does happens to the fighters.
+        gm.isTesting = !opponentFights;
         return gm;
     }
 

@@ -173,7 +173,9 @@ public class HomingRocketSteersAndExpires : PlayerFightTestBase
         GameObject copy = ObjectPool.Spawn(template, null, at, Vector3.zero);
         var rocket = copy.GetComponent<FindAndKillEnemy>();
         rocket.gocbay = heading;
-        rocket.Init(Player, 10f, true, 0.2f, 0, 0.3f, false, 0f, false, true);
+        // Handed back at once when it hits: the opponent switches its collider off, and within 0.5 of
+        // its target the rocket would switch it on again and hit a second time before a later hand-back.
+        rocket.Init(Player, 10f, true, 0f, 0, 0.3f, false, 0f, false, true);
         rocket.Action();
         return rocket;
     }
