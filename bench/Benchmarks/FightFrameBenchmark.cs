@@ -27,11 +27,5 @@ public class FightFrameBenchmark
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        var gm = session.Manager;
-        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
-        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
-        session.Frame();
-    }
+    public void Frame() => session.FrameKeepingBothStanding();
 }

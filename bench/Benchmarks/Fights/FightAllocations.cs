@@ -38,23 +38,14 @@ internal sealed class FightAllocations : EventListener
             session.Load(FightModes.Settings(m, 3000 + m), 3000 + m);
             session.PlayIntro();
             if (idle) session.Manager.isTesting = true;
-            for (int i = 0; i < 500; i++) Step(session, idle);
+            for (int i = 0; i < 500; i++) session.FrameKeepingBothStanding(withInput: !idle);
             listener.counting = true;
             long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Frames; i++) Step(session, idle);
+            for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding(withInput: !idle);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             listener.counting = false;
         }
         Console.WriteLine($"{bytes / (double)(Frames * FightModes.Modes.Length):F1} bytes allocated per frame{(idle ? " with neither side acting" : "")}; allocation samples by type:");
         foreach (var (type, count) in listener.samples.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"  {count,6}  {type}");
-    }
-
-    private static void Step(FightSession session, bool idle)
-    {
-        var gm = session.Manager;
-        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
-        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
-        if (idle) session.FrameWithoutInput();
-        else session.Frame();
     }
 }

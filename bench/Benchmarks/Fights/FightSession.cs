@@ -71,6 +71,19 @@ internal sealed class FightSession
     /// <summary>One frame with no key pressed or let go.</summary>
     public void FrameWithoutInput() => host.Frame(Step);
 
+    /// <summary>
+    /// One frame of a match kept going for ever: either fighter below half its HP is healed first, so
+    /// that every frame is of the steady state of a running match.
+    /// </summary>
+    public void FrameKeepingBothStanding(bool withInput = true)
+    {
+        GameManager gm = Manager;
+        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
+        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
+        if (withInput) Frame();
+        else FrameWithoutInput();
+    }
+
     /// <summary>Plays the loaded fight to its end; the frames it took and how it ended.</summary>
     public (int frames, string result) PlayOut()
     {

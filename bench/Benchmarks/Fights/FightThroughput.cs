@@ -66,10 +66,7 @@ internal static class FightThroughput
         return (frames, cpu, bytes);
     }
 
-    /// <summary>
-    /// A running match kept going for many frames: the player's HP and the opponent's are topped up
-    /// so that neither falls, and the player presses its random keys throughout.
-    /// </summary>
+    /// <summary>A running match kept going for many frames, neither side let fall, the player pressing its random keys throughout.</summary>
     private static void SteadyState(FightSession session, int index, int seed)
     {
         const int Frames = 20000;
@@ -77,7 +74,7 @@ internal static class FightThroughput
         session.Load(settings, seed);
         session.PlayIntro();
         var gm = session.Manager;
-        for (int i = 0; i < 500; i++) KeepGoing(session);
+        for (int i = 0; i < 500; i++) session.FrameKeepingBothStanding();
 
         GC.Collect();
         Process self = Process.GetCurrentProcess();
@@ -86,7 +83,7 @@ internal static class FightThroughput
         var clock = Stopwatch.StartNew();
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
         int gcs0 = GC.CollectionCount(0);
-        for (int i = 0; i < Frames; i++) KeepGoing(session);
+        for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
         clock.Stop();
         self.Refresh();
@@ -95,11 +92,4 @@ internal static class FightThroughput
                           $"{bytes / (double)Frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
     }
 
-    private static void KeepGoing(FightSession session)
-    {
-        var gm = session.Manager;
-        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
-        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
-        session.Frame();
-    }
 }
