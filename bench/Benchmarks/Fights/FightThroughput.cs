@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Skirmora.Engine;
 
 namespace Skirmora.Benchmarks.Fights;
@@ -48,21 +47,11 @@ internal static class FightThroughput
     {
         string settings = FightModes.Settings(index, seed);
         session.Load(settings, seed);
-        // The scene just left is garbage; collected now, it does not weigh on this fight's figures.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        Process self = Process.GetCurrentProcess();
-        self.Refresh();
-        TimeSpan cpu0 = self.TotalProcessorTime;
-        var clock = Stopwatch.StartNew();
-        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        var cost = RunCost.Start();
         var (frames, result) = session.PlayOut();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
-        clock.Stop();
-        self.Refresh();
-        TimeSpan cpu = self.TotalProcessorTime - cpu0;
+        var (cpu, wall, bytes) = cost.Stop();
         if (print)
-            Console.WriteLine($"  {settings,-52} {result,-20} {frames,6} frames  {frames / cpu.TotalSeconds,8:N0} frames/s of CPU ({frames / clock.Elapsed.TotalSeconds,6:N0} wall)  {bytes / (double)frames,7:F1} B/frame");
+            Console.WriteLine($"  {settings,-52} {result,-20} {frames,6} frames  {frames / cpu.TotalSeconds,8:N0} frames/s of CPU ({frames / wall.TotalSeconds,6:N0} wall)  {bytes / (double)frames,7:F1} B/frame");
         return (frames, cpu, bytes);
     }
 
@@ -76,20 +65,11 @@ internal static class FightThroughput
         var gm = session.Manager;
         for (int i = 0; i < 500; i++) session.FrameKeepingBothStanding();
 
-        GC.Collect();
-        Process self = Process.GetCurrentProcess();
-        self.Refresh();
-        TimeSpan cpu0 = self.TotalProcessorTime;
-        var clock = Stopwatch.StartNew();
-        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
         for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
-        clock.Stop();
-        self.Refresh();
-        double cpu = (self.TotalProcessorTime - cpu0).TotalSeconds;
-        Console.WriteLine($"  {FightModes.Modes[index],-10} {Frames / cpu,9:N0} frames/s of CPU ({Frames / clock.Elapsed.TotalSeconds:N0} of wall time)  " +
+        var (cpu, wall, bytes) = cost.Stop();
+        Console.WriteLine($"  {FightModes.Modes[index],-10} {Frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({Frames / wall.TotalSeconds:N0} of wall time)  " +
                           $"{bytes / (double)Frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
     }
-
 }
