@@ -47,6 +47,8 @@ public sealed class GameplayScene : ISceneBuilder
         manager.audioMusic = managerObject.AddComponent<AudioSource>();
         manager.audioMusic.playOnAwake = false;
         manager.audioMusic.loop = true;
+        // The fight's sound player fills the fight's sound requests and music table when it wakes.
+        SoundPlayerSetup.FightPlayer();
 
         manager.bgBlack = Backdrop("BgBlack", new Color(0f, 0f, 0f, 0.7f), -50);
         manager.bgrSkill = Backdrop("BgSkill", Color.Hex("#120A24"), -90);

@@ -56,24 +56,32 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
         base.Awake();
         if (!ReferenceEquals(instance, this)) return;
         // The fight's code asks for its sounds through this link; the scene's player answers.
-        FightSoundLink.PlaySoundPlayer = PlaySoundPlayer;
-        FightSoundLink.PlayVoicePlayer = PlayVoicePlayer;
-        FightSoundLink.PlaySoundEnemy = PlaySoundEnemy;
-        FightSoundLink.PlayVoiceEnemy = PlayVoiceEnemy;
-        FightSoundLink.MusicClips = () => arrClipsMusic;
+        // An operation someone else installed (a recorder in a test) is left in place; one left
+        // behind by a player that no longer exists is replaced.
+        if (IsFree(FightSoundLink.PlaySoundPlayer)) FightSoundLink.PlaySoundPlayer = PlaySoundPlayer;
+        if (IsFree(FightSoundLink.PlayVoicePlayer)) FightSoundLink.PlayVoicePlayer = PlayVoicePlayer;
+        if (IsFree(FightSoundLink.PlaySoundEnemy)) FightSoundLink.PlaySoundEnemy = PlaySoundEnemy;
+        if (IsFree(FightSoundLink.PlayVoiceEnemy)) FightSoundLink.PlayVoiceEnemy = PlayVoiceEnemy;
+        if (IsFree(FightSoundLink.MusicClips)) FightSoundLink.MusicClips = MusicTable;
     }
+
+    private AudioClip[] MusicTable() => arrClipsMusic;
 
     protected override void OnDestroy()
     {
         bool wasInstance = ReferenceEquals(instance, this);
         base.OnDestroy();
         if (!wasInstance) return;
-        FightSoundLink.PlaySoundPlayer = null;
-        FightSoundLink.PlayVoicePlayer = null;
-        FightSoundLink.PlaySoundEnemy = null;
-        FightSoundLink.PlayVoiceEnemy = null;
-        FightSoundLink.MusicClips = null;
+        if (IsMine(FightSoundLink.PlaySoundPlayer)) FightSoundLink.PlaySoundPlayer = null;
+        if (IsMine(FightSoundLink.PlayVoicePlayer)) FightSoundLink.PlayVoicePlayer = null;
+        if (IsMine(FightSoundLink.PlaySoundEnemy)) FightSoundLink.PlaySoundEnemy = null;
+        if (IsMine(FightSoundLink.PlayVoiceEnemy)) FightSoundLink.PlayVoiceEnemy = null;
+        if (IsMine(FightSoundLink.MusicClips)) FightSoundLink.MusicClips = null;
     }
+
+    private bool IsMine(Delegate link) => link is not null && ReferenceEquals(link.Target, this);
+
+    private static bool IsFree(Delegate link) => link is null || link.Target is EngineObject owner && !owner;
 
     /// <summary>A sound of the player's fighter; with <paramref name="_checkPlaying"/> nothing while one still plays.</summary>
     public void PlaySoundPlayer(int _id, bool _isLoop, bool _checkPlaying)

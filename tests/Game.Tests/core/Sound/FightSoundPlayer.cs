@@ -11,6 +11,9 @@ public class FightSoundPlayer : SoundPlayerFixture
 
     public FightSoundPlayer()
     {
+        Skirmora.Game.Battle.FightSoundLink.PlaySoundPlayer = null;
+        Skirmora.Game.Battle.FightSoundLink.PlayVoiceEnemy = null;
+        Skirmora.Game.Battle.FightSoundLink.MusicClips = null;
         player = SoundPlayerSetup.FightPlayer();
         VariableSystem.gameMode = GameMode.Versus;
     }
