@@ -78,6 +78,7 @@ public partial class EnemyController
             gm.isEndMatch = true;
             OnHitFalling();
             aiState = AIState.DieState;
+            HoldDefeat();
         }
 
         ShowHealth();
@@ -251,6 +252,7 @@ public partial class EnemyController
                 StopAllRoutines();
                 OnHitFalling();
                 aiState = AIState.DieState;
+                HoldDefeat();
                 gm.isStartMatch = false;
                 if (!gm.isEndMatch)
                 {
@@ -321,6 +323,15 @@ public partial class EnemyController
     {
         Hp = MaxHp;
         if (IsStandUp) IsStandUp = false;
+    }
+
+    // The defeat holds from its own frame on. Its state's step would mark it in the next frame, but
+    // the melee slot, whose window may close in between, hands the opponent to its reset without
+    // asking; marked defeated at once, the reset keeps it down and no guard lets it act again.
+    private void HoldDefeat()
+    {
+        IsDie = true;
+        isFeeze = true;
     }
 
     private void Defeat(GameManager gm)

@@ -161,7 +161,8 @@ public partial class EnemyController
     /// </summary>
     public virtual void OnMeleeAtk()
     {
-        if (_IsOnMeleeAtk) return;
+        // The melee slot's next press of a combo may still come after a defeat: it presses nothing.
+        if (_IsOnMeleeAtk || IsDie) return;
         _IsOnMeleeAtk = true;
 
         Vector3 own = transform.position;

@@ -5,8 +5,8 @@ namespace Skirmora.Game.Tests.Battle;
 
 /// <summary>
 /// Whole fights against the computer opponent, headless through the real fight scene, with the
-/// player's fighter driven by a simple script: it teleports next to the opponent, presses its melee
-/// slot and lands the punch (and every fourth time the special melee), as its attack states do.
+/// player's fighter driven by a simple script: in runs of three attacks it presses its melee slot and
+/// lands the punch next to the opponent (every fourth time the special melee), as its attack states do.
 /// </summary>
 public class AutomaticFightInEveryMode : OpponentFightBase
 {
@@ -40,8 +40,9 @@ public class AutomaticFightInEveryMode : OpponentFightBase
         float t = 0f;
         while (!gm.isEndMatch && t < Longest)
         {
-            // The opponent acts for half a second between two attacks.
-            for (int i = 0; i < 25; i++)
+            // The player attacks in runs of three, half a second apart, and rests for 2.5 s after each run.
+            int frames = attacks % 3 == 0 ? 125 : 25;
+            for (int i = 0; i < frames; i++)
             {
                 Vector3 before = Opponent.transform.position;
                 host.Frame(Step);
@@ -51,7 +52,7 @@ public class AutomaticFightInEveryMode : OpponentFightBase
                 trace.Add((Opponent.aiState, now.x, now.y, Opponent.Hp));
             }
             Attack(attacks++);
-            t += 0.6f;
+            t += (frames + 5) * Step;
         }
         Run(3f);
         return (gm.isEndMatch, t, attacks, states);
