@@ -47,6 +47,7 @@ internal static class FighterRigBuilder
         ghost.color = isPlayer ? new Color(0.45f, 0.75f, 1f, 0.5f) : new Color(1f, 0.45f, 0.4f, 0.5f);
         obj.AddComponent<Animator>().controller = FighterAnimatorData.Controller;
         obj.AddComponent<SkeletonAnimatorLink>();
+        FighterStateHooks.Attach(obj, isPlayer ? TargetType.Player : TargetType.Enemy);
 
         var body = obj.AddComponent<Rigidbody2D>();
         body.gravityScale = 0f;

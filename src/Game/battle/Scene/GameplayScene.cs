@@ -60,10 +60,13 @@ public sealed class GameplayScene : ISceneBuilder
         FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
 
         FightHudBuilder.Build(manager);
+        FightButtonsBuilder.Build(manager);
+        new GameObject("StateManager").AddComponent<StateManager>();
         manager.lstEffHit = FightEffectTemplates.HitEffects();
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
         pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
+        FightScenePieces.Build(manager, pool);
     }
 
     private static CameraController BuildCamera()

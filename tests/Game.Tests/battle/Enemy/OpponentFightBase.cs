@@ -44,6 +44,8 @@ public abstract class OpponentFightBase : FightTestBase
     {
         GameManager gm = StartMatch(settings);
         gm.isTesting = true;
+        // Nor does the PvP bot transform on its own schedule (6 to 11 s after the start).
+        gm.CancelInvoke(nameof(GameManager.OnUsingSpecialSkillBoss));
         EnemyController e = Opponent;
         e.StopAllRoutines();
         Tween.Kill(e.transform);

@@ -155,7 +155,8 @@ public class OpponentTakesHits : OpponentFightBase
         Stand(playerX, opponentX);
 
         SkillHit(10f, knockDown: true);
-        Run(0.9f); // 0.7 s of throw
+        // 0.7 s of throw in game time, under the knock-down's slow motion (0.4 for 1.5 s of real time).
+        Run(2.4f);
 
         Assert.Equal(landX, e.transform.position.x, 2);
     }

@@ -1,0 +1,57 @@
+using Skirmora.Engine;
+using Skirmora.Game.Skills;
+
+namespace Skirmora.Game.Battle;
+
+/// <summary>
+/// The power skills' half of the animator: entering "ChargeSkill" starts the chosen power skill's
+/// charge, leaving it ends power skill 1's charge, and entering "SkillPower" releases the chosen
+/// skill. The chosen skill is the fighter's <c>powerSkillCount</c>: 0 power skill 1, otherwise power
+/// skill 2. Any other state name does nothing.
+/// </summary>
+public sealed class OnEventAnimator : StateHook
+{
+    public const string ChargeSkill = "ChargeSkill";
+    public const string SkillPower = "SkillPower";
+
+    /// <summary>The name of the state the hook is attached to, as the animation data gives it.</summary>
+    public string nameAnim;
+    public TargetType types;
+    public CharController character;
+    public EnemyController enemy;
+
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo state)
+    {
+        character = FightHookSide.Player;
+        enemy = FightHookSide.Enemy;
+        if (nameAnim == ChargeSkill)
+        {
+            if (IsPowerTwo()) Power2()?.OnSkill(true);
+            else Power1()?.OnSkill(true);
+        }
+        else if (nameAnim == SkillPower)
+        {
+            if (types == TargetType.Enemy && enemy) Debug.Log("powerSkillCount " + enemy.powerSkillCount);
+            if (IsPowerTwo()) Power2()?.OnAction();
+            else Power1()?.OnAction();
+        }
+    }
+
+    /// <summary>Only power skill 1 has anything to end when its charge state is left (with the fighters read at the entry).</summary>
+    public override void OnStateExit(Animator animator, AnimatorStateInfo state)
+    {
+        if (nameAnim == ChargeSkill && !IsPowerTwo()) Power1()?.OnSkill(false);
+    }
+
+    private bool IsPowerTwo() => types == TargetType.Player
+        ? character && character.powerSkillCount != 0f
+        : enemy && enemy.powerSkillCount != 0f;
+
+    private ActiveSKillKame_Goku Power1() => types == TargetType.Player
+        ? (character ? character.activeSkillPower1 : null)
+        : (enemy ? enemy.activeSkillPower1 : null);
+
+    private ActiveSkillPower2 Power2() => types == TargetType.Player
+        ? (character ? character.activeSkillPower2 : null)
+        : (enemy ? enemy.activeSkillPower2 : null);
+}

@@ -1,0 +1,36 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Battle;
+
+// The fight's screens, as far as the fight opens and reads them. They are scene objects of the
+// menu shell and the game modes; a screen the scene lacks is skipped, except where the fight could
+// not go on without it (noted where it is used).
+public partial class GameManager
+{
+    /// <summary>Fight, win, lose and stage banners.</summary>
+    public IFightBanner formTextNotify;
+    /// <summary>Win screen of story, versus and training fights.</summary>
+    public IFightScreen formWin;
+    /// <summary>Lose screen of story, versus and training fights.</summary>
+    public IFightScreen formLose;
+    /// <summary>The revive offer.</summary>
+    public IReviveOffer formSaveMe;
+    public IFightScreen formPause;
+    /// <summary>The first fight's tutorial.</summary>
+    public ITutorialScreen formTutorial;
+    public IResultScreen formResultPvp;
+    /// <summary>Daily-challenge result.</summary>
+    public IResultScreen formResultChallenge;
+    /// <summary>Tower result.</summary>
+    public IFightScreen formResultPCMode;
+    /// <summary>The tower's item step.</summary>
+    public ITowerItemStep popupSelectItem;
+
+    /// <summary>No-connection notice shown over the PvP result.</summary>
+    public GameObject popupDisconnect;
+    /// <summary>Overlay shown while the next tower floor is set up.</summary>
+    public GameObject objLoadingPCMode;
+
+    /// <summary>True while the first fight's tutorial script runs.</summary>
+    internal bool IsTutorialRunning => formTutorial is { isTutorial: true } || FightTutorialLink.IsRunning;
+}

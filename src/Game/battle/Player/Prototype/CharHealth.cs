@@ -1,0 +1,6 @@
+namespace Skirmora.Game.Battle;
+
+/// <summary>The prototype fighter's health component; it does nothing of its own.</summary>
+public class CharHealth : Health
+{
+}

@@ -1,0 +1,13 @@
+namespace Skirmora.Game.Skills;
+
+/// <summary>The movement-speed passive: the base's timing, with no effect of its own.</summary>
+public class PassiveIncMovement : BasePassiveSkill
+{
+    public override bool CheckCondition() => base.CheckCondition();
+
+    public override void SetupSkill() => base.SetupSkill();
+
+    public override void ActiveSkill() => base.ActiveSkill();
+
+    protected override void Update() => base.Update();
+}
