@@ -211,7 +211,8 @@ public partial class EnemyController
         // Drawn first, whatever the contact leads to, so that a fixed seed replays the same blocks.
         int blockRoll = GameRandom.RangeInclusive(1, BlockChanceOutOf);
         if (player.isBloodThirst && GameRandom.Range(0, 100) == 1) OnBloodthirst();
-        if (blockRoll == BlockRoll && Ki >= BlockKi && !IsHit && !IsFalling && !IsStandUp && !IsChargeSkill && !IsPowerSkill)
+        // A defeated opponent raises no shield: a block would lead its state out of the defeat.
+        if (blockRoll == BlockRoll && Ki >= BlockKi && !IsDie && !IsHit && !IsFalling && !IsStandUp && !IsChargeSkill && !IsPowerSkill)
         {
             Block(point);
             return;

@@ -62,7 +62,7 @@ internal static class FighterRigBuilder
         obj.AddComponent<ActiveSkillPower2>();
 
         if (isPlayer) DressPlayer(obj.AddComponent<PlayerGoku>(), rig, size);
-        else DressEnemy(obj.AddComponent<EnemyView>(), rig);
+        else DressEnemy(obj.AddComponent<EnemyView>(), rig, size);
     }
 
     private static void DressPlayer(CharController fighter, Characters rig, float size)
@@ -70,25 +70,62 @@ internal static class FighterRigBuilder
         fighter.character = rig;
         fighter.anim = fighter.GetComponent<Animator>();
         Transform t = fighter.transform;
-        fighter.posSkill1 = Point(t, "posSkill1", 0.7f, 1.5f, size);
-        fighter.posSkillPower1 = Point(t, "posSkillPower1", 0.9f, 1.4f, size);
-        fighter.posSkillPower2 = Point(t, "posSkillPower2", 0.6f, 2.8f, size);
+        FrontParts parts = BuildFront(t, size, NormalMeleeTag, SpecialMeleeTag);
+        fighter.posSkill1 = parts.Skill1;
+        fighter.posSkillPower1 = parts.Power1;
+        fighter.posSkillPower2 = parts.Power2;
         fighter.objCenterPoint = Point(t, "objCenterPoint", 0f, 1.3f, size);
-        fighter.posCharHelper = Point(t, "posCharHelper", -1.2f, 0.2f, size);
-        fighter.eye1 = Point(t, "eye1", 0.12f, 2.15f, size).transform;
-        fighter.eye2 = Point(t, "eye2", 0.22f, 2.15f, size).transform;
-        fighter.effhandL = HandGlow(t, "effhandL", 0.55f, 1.45f, size);
-        fighter.effHandR = HandGlow(t, "effHandR", 0.75f, 1.3f, size);
-        fighter.collPunchs = new[] { Hit(t, "collPunch0", NormalMeleeTag, 0.9f, 1.6f, size), Hit(t, "collPunch1", NormalMeleeTag, 0.9f, 1.3f, size) };
-        fighter.collKicks = new[] { Hit(t, "collKick0", NormalMeleeTag, 0.9f, 0.9f, size), Hit(t, "collKick1", NormalMeleeTag, 1.0f, 0.5f, size) };
-        fighter.collMeleeSpecial = Hit(t, "collMeleeSpecial", SpecialMeleeTag, 1.1f, 1.2f, size, 1.6f);
+        fighter.posCharHelper = parts.Helper;
+        fighter.eye1 = parts.Eye1;
+        fighter.eye2 = parts.Eye2;
+        fighter.effhandL = parts.HandL;
+        fighter.effHandR = parts.HandR;
+        fighter.collPunchs = parts.Punches;
+        fighter.collKicks = parts.Kicks;
+        fighter.collMeleeSpecial = parts.Special;
     }
 
-    private static void DressEnemy(EnemyController fighter, Characters rig)
+    private static void DressEnemy(EnemyController fighter, Characters rig, float size)
     {
         fighter.characters = rig;
         fighter.anim = fighter.GetComponent<Animator>();
+        // The opponent's hits carry their own tags, so the player's fighter tells them from its own.
+        FrontParts parts = BuildFront(fighter.transform, size, CharController.TagMeleeNormalEnemy, CharController.TagMeleeSpecialEnemy);
+        fighter.posSkill1 = parts.Skill1;
+        fighter.posSkillPower = parts.Power1;
+        fighter.posSkillPower2 = parts.Power2;
+        fighter.posCharHelper = parts.Helper;
+        fighter.eye1 = parts.Eye1;
+        fighter.eye2 = parts.Eye2;
+        fighter.effHandL = parts.HandL;
+        fighter.effHandR = parts.HandR;
+        fighter.collPunchs = parts.Punches;
+        fighter.collKicks = parts.Kicks;
+        fighter.collMeleeSpecial = parts.Special;
     }
+
+    /// <summary>The anchor points, hand glows and melee hit colliders in front of a rig.</summary>
+    private sealed class FrontParts
+    {
+        public GameObject Skill1, Power1, Power2, Helper, HandL, HandR, Special;
+        public Transform Eye1, Eye2;
+        public GameObject[] Punches, Kicks;
+    }
+
+    private static FrontParts BuildFront(Transform t, float size, string normalTag, string specialTag) => new()
+    {
+        Skill1 = Point(t, "posSkill1", 0.7f, 1.5f, size),
+        Power1 = Point(t, "posSkillPower1", 0.9f, 1.4f, size),
+        Power2 = Point(t, "posSkillPower2", 0.6f, 2.8f, size),
+        Helper = Point(t, "posCharHelper", -1.2f, 0.2f, size),
+        Eye1 = Point(t, "eye1", 0.12f, 2.15f, size).transform,
+        Eye2 = Point(t, "eye2", 0.22f, 2.15f, size).transform,
+        HandL = HandGlow(t, "effhandL", 0.55f, 1.45f, size),
+        HandR = HandGlow(t, "effHandR", 0.75f, 1.3f, size),
+        Punches = new[] { Hit(t, "collPunch0", normalTag, 0.9f, 1.6f, size), Hit(t, "collPunch1", normalTag, 0.9f, 1.3f, size) },
+        Kicks = new[] { Hit(t, "collKick0", normalTag, 0.9f, 0.9f, size), Hit(t, "collKick1", normalTag, 1.0f, 0.5f, size) },
+        Special = Hit(t, "collMeleeSpecial", specialTag, 1.1f, 1.2f, size, 1.6f),
+    };
 
     private static GameObject Point(Transform rig, string name, float x, float y, float size)
     {

@@ -264,6 +264,23 @@ public class OpponentTakesHits : OpponentFightBase
     }
 
     [Fact]
+    public void ADefeatedOpponentNeverBlocks()
+    {
+        Begin();
+        SkillHit(e.Hp + 1f);
+        Run(2f);
+
+        for (int i = 0; i < 120; i++)
+        {
+            e.Ki = 100f;
+            Punch();
+            Assert.NotEqual(AIState.BlockState, e.aiState);
+            Assert.False(e.IsBlock);
+        }
+        Assert.Equal(100f, e.Ki);
+    }
+
+    [Fact]
     public void AfterTheEndMeleeHitsStillCountAndGiveKiButTakeNoHp()
     {
         Begin();
