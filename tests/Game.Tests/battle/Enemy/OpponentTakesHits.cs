@@ -89,6 +89,7 @@ public class OpponentTakesHits : OpponentFightBase
             e.IsHit = false;
             e.IsBlock = false;
             e.Ki = 100f;
+            e.Hp = e.MaxHp; // never defeated by the run of punches
             float hp = e.Hp;
             int combo = Manager.countHitDamePlayer;
             Punch();
