@@ -143,6 +143,26 @@ public class ButtonSkillCanvas : Behaviour
         SetTouch(imgSkillSpecial, _isSpecial);
     }
 
+    /// <summary>Starts a skill button's countdown from <paramref name="seconds"/> (the slot's cooldown).</summary>
+    public void StartCountdown(SkillButton button, float seconds)
+    {
+        switch (button)
+        {
+            case SkillButton.Spam:
+                timerCdSkill1 = seconds;
+                isCdSkill1 = true;
+                break;
+            case SkillButton.Power1:
+                timerCdPower1 = seconds;
+                isCdPower1 = true;
+                break;
+            default:
+                timerCdPower2 = seconds;
+                isCdPower2 = true;
+                break;
+        }
+    }
+
     /// <summary>Declared for the break-through; the special countdown is started by the fighter.</summary>
     public void SetTimerBreak() => timerCdSpecial = rateCdSpecial;
 

@@ -114,11 +114,11 @@ public static class FightButtonsBuilder
         c.Input = r.gameObject.AddComponent<InputButton>();
 
         Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, 30f), size >= 120f ? 22f : 15f, Color.white);
-        // A one-letter key sits on the button's shoulder; a longer name along its top edge.
-        Mark(r.transform, "Key", key, KeyFace, key.Length > 1 ? new Vector2(0.5f, 1f) : new Vector2(0.86f, 0.86f), 24f, Rim);
         c.Cooldown = Overlay(r.transform, "Cooldown", Shade);
         if (withCountdown)
             c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(size, 28f), 20f, Countdown, active: false);
+        // Drawn over the cooldown shade: a one-letter key sits on the button's shoulder, a longer name along its top edge.
+        Mark(r.transform, "Key", key, KeyFace, key.Length > 1 ? new Vector2(0.5f, 1f) : new Vector2(0.86f, 0.86f), 24f, Rim);
         c.LowKi = Mark(r.transform, "LowKi", "KI", LowKi, new Vector2(0.14f, 0.14f), 24f);
         return c;
     }

@@ -66,30 +66,14 @@ public partial class CharController
     {
         if (IsSkillRefused(activeSkillSpam) || !TryPayKi(kiUsingSkill1, kiUsingSkill1)) return;
         if (FightTutorialLink.IsAtStep(4) && Ki < kiUsingSkill1) FightTutorialLink.Next();
-        OnSkillDestruction();
-        ButtonSkillCanvas panel = SkillPanel;
-        if (panel)
-        {
-            panel.timerCdSkill1 = activeSkillSpam.TimeCooldown;
-            panel.isCdSkill1 = true;
-        }
-        HideChargeAura();
-        activeSkillSpam.ActiveSkill();
+        FirePaidSkill(activeSkillSpam, SkillButton.Spam);
     }
 
     public override void OnSkillPower1()
     {
         if (IsSkillRefused(activeSkillPower1) || !TryPayKi(kiUsingPower1, kiUsingPower1)) return;
         powerSkillCount = 0f;
-        OnSkillDestruction();
-        ButtonSkillCanvas panel = SkillPanel;
-        if (panel)
-        {
-            panel.timerCdPower1 = activeSkillPower1.TimeCooldown;
-            panel.isCdPower1 = true;
-        }
-        HideChargeAura();
-        activeSkillPower1.ActiveSkill();
+        FirePaidSkill(activeSkillPower1, SkillButton.Power1);
     }
 
     public override void OnSkillPower2()
@@ -99,15 +83,20 @@ public partial class CharController
         float check = FightTutorialLink.IsAtStep(9) ? 0f : kiUsingPower2;
         if (!TryPayKi(check, kiUsingPower2)) return;
         powerSkillCount = 1f;
+        FirePaidSkill(activeSkillPower2, SkillButton.Power2);
+    }
+
+    /// <summary>
+    /// A paid skill: the destroy-all chance, the button's countdown over the slot's cooldown, the
+    /// charge aura hidden (the charge flag is left alone), and the slot pressed.
+    /// </summary>
+    private void FirePaidSkill(BaseActiveSkill slot, SkillButton button)
+    {
         OnSkillDestruction();
         ButtonSkillCanvas panel = SkillPanel;
-        if (panel)
-        {
-            panel.timerCdPower2 = activeSkillPower2.TimeCooldown;
-            panel.isCdPower2 = true;
-        }
+        if (panel) panel.StartCountdown(button, slot.TimeCooldown);
         HideChargeAura();
-        activeSkillPower2.ActiveSkill();
+        slot.ActiveSkill();
     }
 
     private bool IsSkillRefused(BaseActiveSkill slot) =>
@@ -138,6 +127,8 @@ public partial class CharController
     {
         if (!isDestruction) return;
         if (GameRandom.Range(0f, 100f) >= DestroyAllChance) return;
+        // The cut-in's sweep must reach a frozen opponent too.
+        if (enemy) enemy.isFeeze = false;
         SkillDestroyAllLink.Open?.Invoke();
     }
 

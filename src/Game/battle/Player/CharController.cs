@@ -197,7 +197,8 @@ public partial class CharController : BasePlayer, IHealth
         GameManager manager = GameManager.Instance;
         enemy = manager.enemyController;
         // At the manager's own set-up the opponent is loaded after the player, so it may be missing yet.
-        Debug.Log("Name enemy " + (enemy ? enemy.name : ""));
+        // Rig objects carry code names, never shown to the player: the log gives the rig's number.
+        Debug.Log("Name enemy " + (enemy ? "rig " + enemy.transform.GetSiblingIndex() : ""));
         cameraController = manager.cameraController;
         gameManager = manager;
     }

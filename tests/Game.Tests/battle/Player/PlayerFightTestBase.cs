@@ -25,14 +25,14 @@ public abstract class PlayerFightTestBase : FightTestBase
         FightSoundLink.PlayVoicePlayer = id => sounds.Add($"voice {id}");
     }
 
-    /// <summary>Starts the fight and plays its intro.</summary>
-    protected GameManager StartRunningFight(string settings = "mode=story,level=1,hero=0")
+    /// <summary>Starts the fight and plays its intro; the opponent stands still unless <paramref name="opponentFights"/>.</summary>
+    protected GameManager StartRunningFight(string settings = "mode=story,level=1,hero=0", bool opponentFights = false)
     {
         gm = StartFight(settings);
         Run(Intro);
         Assert.True(gm.isStartMatch);
-        // The opponent decides nothing, so only what a test does happens to the fighters.
-        gm.isTesting = true;
+        // Unless it fights, the opponent decides nothing, so only what a test does happens to the fighters.
+        gm.isTesting = !opponentFights;
         return gm;
     }
 

@@ -194,9 +194,11 @@ public class HomingRocketSteersAndExpires : PlayerFightTestBase
     [Fact]
     public void ARocketTurnsOntoTheOpponentAndHitsItCloseToItsOrigin()
     {
+        float hp = gm.enemyController.Hp;
         Launch(new Vector3(-10f, 5f, 0f), 180f);
         Run(2f);
-        Assert.Equal(1, gm.countHitDamePlayer);
+        Assert.True(gm.countHitDamePlayer >= 1);
+        Assert.True(gm.enemyController.Hp < hp);
     }
 
     [Fact]

@@ -154,3 +154,41 @@ public class MeleeButtonPacesThePresses : PlayerFightTestBase
         Assert.False(Player.collPunchs[0].activeSelf || Player.collPunchs[1].activeSelf);
     }
 }
+
+/// <summary>A move button only marks its press on the fighter, and makes it idle when let go.</summary>
+public class MoveButtonsOnlyMakeTheFighterIdle : PlayerFightTestBase
+{
+    [Theory]
+    [InlineData(MoveType.Back)]
+    [InlineData(MoveType.Foward)]
+    [InlineData(MoveType.Up)]
+    [InlineData(MoveType.Down)]
+    public void PressMarksHeldKeepsReleaseClearsAndIdles(MoveType direction)
+    {
+        StartRunningFight();
+        var button = new GameObject("MoveButton").AddComponent<InputButton>();
+        button.IsInputMoves = true;
+        button.moveTypes = direction;
+        button.Init();
+        bool Marked() => direction switch
+        {
+            MoveType.Back => Player.isMoveL,
+            MoveType.Foward => Player.isMoveR,
+            MoveType.Up => Player.isMoveUp,
+            _ => Player.isMoveDown,
+        };
+
+        button.OnPointDown();
+        Assert.True(Marked());
+        Player.isMoveL = Player.isMoveR = Player.isMoveUp = Player.isMoveDown = false;
+        button.OnUpdateSelected();
+        Assert.True(Marked());
+
+        Player.Movement(MoveType.Foward);
+        Assert.Equal(1f, AnimFloat("Movement"));
+        button.OnPointUp();
+        Assert.False(Marked());
+        Assert.Equal(0f, AnimFloat("Movement"));
+        Assert.False(Player.isMove);
+    }
+}

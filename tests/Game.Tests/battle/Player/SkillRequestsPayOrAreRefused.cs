@@ -159,6 +159,7 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
         Assert.Equal(0, opened);
 
         Player.isDestruction = true;
+        gm.enemyController.isFeeze = true;
         for (int i = 0; i < 200; i++)
         {
             Player.Ki = 100f;
@@ -166,6 +167,7 @@ public class SkillRequestsPayOrAreRefused : PlayerFightTestBase
             Player.OnSkillSpam();
         }
         Assert.InRange(opened, 1, 30);
+        Assert.False(gm.enemyController.isFeeze);
     }
 
     [Fact]

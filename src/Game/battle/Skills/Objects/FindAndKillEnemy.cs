@@ -72,9 +72,7 @@ public class FindAndKillEnemy : BaseSkill, ISkill
     public override void Init(CharController _char, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
         float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
     {
-        gameObject.tag = PlayerTag;
-        types = TargetType.Player;
-        time = 0f;
+        StartFlight(PlayerTag, TargetType.Player);
         base.Init(_char, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
         Aim(GameManager.Instance ? GameManager.Instance.objTarget2 : null);
     }
@@ -82,11 +80,16 @@ public class FindAndKillEnemy : BaseSkill, ISkill
     public override void InitEnemy(EnemyController _enemy, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
         float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
     {
-        gameObject.tag = EnemyTag;
-        types = TargetType.Enemy;
-        time = 0f;
+        StartFlight(EnemyTag, TargetType.Enemy);
         base.InitEnemy(_enemy, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
         Aim(GameManager.Instance ? GameManager.Instance.objTarget1 : null);
+    }
+
+    private void StartFlight(string tag, TargetType side)
+    {
+        gameObject.tag = tag;
+        types = side;
+        time = 0f;
     }
 
     private void Aim(GameObject target)
