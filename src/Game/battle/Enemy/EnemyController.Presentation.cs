@@ -7,7 +7,7 @@ namespace Skirmora.Game.Battle;
 /// What the opponent shows and plays of its fight: facing, tint and ghost trail of its skeleton, its
 /// sounds, hit effects from the pool, its HP bar, camera shakes and the HUD's touch switch.
 /// </summary>
-public partial class EnemyController : IMeleeColliders
+public partial class EnemyController
 {
     // The rig's front parts (anchors, hand glows, hit colliders) are made for a rig facing right.
     private bool frontFacesRight = true;
@@ -44,10 +44,6 @@ public partial class EnemyController : IMeleeColliders
         Vector3 p = part.transform.localPosition;
         part.transform.localPosition = new Vector3(-p.x, p.y, p.z);
     }
-
-    /// <summary>Punch collider <paramref name="index"/> (0 or 1), where the punch effect shows; null when missing.</summary>
-    public GameObject PunchCollider(int index) =>
-        collPunchs is not null && index >= 0 && index < collPunchs.Length ? collPunchs[index] : null;
 
     // The opponent's KI-charge reactor is a HUD effect of the fight: it follows the facing and shows
     // with the lightning aura. The HUD's effects fill these in.
