@@ -78,6 +78,7 @@ public partial class EnemyController
             gm.isEndMatch = true;
             OnHitFalling();
             aiState = AIState.DieState;
+            HoldDefeat();
         }
 
         ShowHealth();
@@ -210,7 +211,8 @@ public partial class EnemyController
         // Drawn first, whatever the contact leads to, so that a fixed seed replays the same blocks.
         int blockRoll = GameRandom.RangeInclusive(1, BlockChanceOutOf);
         if (player.isBloodThirst && GameRandom.Range(0, 100) == 1) OnBloodthirst();
-        if (blockRoll == BlockRoll && Ki >= BlockKi && !IsHit && !IsFalling && !IsStandUp && !IsChargeSkill && !IsPowerSkill)
+        // A defeated opponent raises no shield: a block would lead its state out of the defeat.
+        if (blockRoll == BlockRoll && Ki >= BlockKi && !IsDie && !IsHit && !IsFalling && !IsStandUp && !IsChargeSkill && !IsPowerSkill)
         {
             Block(point);
             return;
@@ -251,6 +253,7 @@ public partial class EnemyController
                 StopAllRoutines();
                 OnHitFalling();
                 aiState = AIState.DieState;
+                HoldDefeat();
                 gm.isStartMatch = false;
                 if (!gm.isEndMatch)
                 {
@@ -321,6 +324,15 @@ public partial class EnemyController
     {
         Hp = MaxHp;
         if (IsStandUp) IsStandUp = false;
+    }
+
+    // The defeat holds from its own frame on. Its state's step would mark it in the next frame, but
+    // the melee slot, whose window may close in between, hands the opponent to its reset without
+    // asking; marked defeated at once, the reset keeps it down and no guard lets it act again.
+    private void HoldDefeat()
+    {
+        IsDie = true;
+        isFeeze = true;
     }
 
     private void Defeat(GameManager gm)

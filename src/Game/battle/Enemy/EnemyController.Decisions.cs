@@ -161,7 +161,8 @@ public partial class EnemyController
     /// </summary>
     public virtual void OnMeleeAtk()
     {
-        if (_IsOnMeleeAtk) return;
+        // The melee slot's next press of a combo may still come after a defeat: it presses nothing.
+        if (_IsOnMeleeAtk || IsDie) return;
         _IsOnMeleeAtk = true;
 
         Vector3 own = transform.position;
@@ -214,47 +215,34 @@ public partial class EnemyController
     }
 
     /// <summary>Starts power skill 1 once per run, or falls back to melee without the KI for it.</summary>
-    public void OnSkillPower1()
-    {
-        if (_IsOnSkillPower1) return;
-        if (IsFalling || IsStandUp)
-        {
-            Debug.Log("----->falling or standup in Skill1Power");
-            inititiateAI = false;
-            aiState = AIState.ResetAI;
-            return;
-        }
-        powerSkillCount = 0f;
-        if (Ki < kiUsingPower1)
-        {
-            OnMeleeAtk();
-            return;
-        }
-        _IsOnSkillPower1 = true;
-        Ki -= kiUsingPower1;
-        activeSkillPower1.ActiveSkill();
-    }
+    public void OnSkillPower1() =>
+        StartPowerSkill(ref _IsOnSkillPower1, activeSkillPower1, kiUsingPower1, 0f, "----->falling or standup in Skill1Power");
 
     /// <summary>Starts power skill 2 once per run, or falls back to melee without the KI for it.</summary>
-    public void OnSkillPower2()
+    public void OnSkillPower2() =>
+        StartPowerSkill(ref _IsOnSkillPower2, activeSkillPower2, kiUsingPower2, 1f, "----->falling or standup in SkillPower_2");
+
+    // Power skill 1 marks itself (count 0) before the KI test, power skill 2 (count 1) only once it is paid.
+    private void StartPowerSkill(ref bool isRunning, BaseActiveSkill slot, float cost, float count, string fallingLog)
     {
-        if (_IsOnSkillPower2) return;
+        if (isRunning) return;
         if (IsFalling || IsStandUp)
         {
-            Debug.Log("----->falling or standup in SkillPower_2");
+            Debug.Log(fallingLog);
             inititiateAI = false;
             aiState = AIState.ResetAI;
             return;
         }
-        if (Ki < kiUsingPower2)
+        if (count == 0f) powerSkillCount = count;
+        if (Ki < cost)
         {
             OnMeleeAtk();
             return;
         }
-        powerSkillCount = 1f;
-        _IsOnSkillPower2 = true;
-        Ki -= kiUsingPower2;
-        activeSkillPower2.ActiveSkill();
+        powerSkillCount = count;
+        isRunning = true;
+        Ki -= cost;
+        slot.ActiveSkill();
     }
 
     /// <summary>

@@ -145,42 +145,32 @@ public partial class EnemyController
 
     public virtual void MoveForward()
     {
-        if (!isMoveF) return;
-        anim.SetFloat("IsLeft", IsLeft);
-        anim.SetFloat("Movement", 1f);
-        anim.SetFloat("isMoveForward", 1f);
-        StepMove();
+        if (isMoveF) StepMove(1f, writesFacing: true);
     }
 
     public virtual void MoveBack()
     {
-        if (!isMoveB) return;
-        anim.SetFloat("IsLeft", IsLeft);
-        anim.SetFloat("Movement", 1f);
-        anim.SetFloat("isMoveForward", 0f);
-        StepMove();
+        if (isMoveB) StepMove(0f, writesFacing: true);
     }
 
     public virtual void MoveUp()
     {
-        if (!isMoveUp) return;
-        anim.SetFloat("Movement", 1f);
-        anim.SetFloat("isMoveForward", 2f);
-        StepMove();
+        if (isMoveUp) StepMove(2f, writesFacing: false);
     }
 
     public virtual void MoveDown()
     {
-        if (!isMoveDown) return;
-        anim.SetFloat("Movement", 1f);
-        anim.SetFloat("isMoveForward", 3f);
-        StepMove();
+        if (isMoveDown) StepMove(3f, writesFacing: false);
     }
 
-    // One step toward vtDir in the screen plane, at most MoveSpeed x frame time; the end of the move
-    // when it arrives, strays too far from the player or meets an arena edge.
-    private void StepMove()
+    // One step toward vtDir in the screen plane, at most MoveSpeed x frame time, shown by the
+    // animator's move blend (0 back, 1 forward, 2 up, 3 down); the end of the move when it arrives,
+    // strays too far from the player or meets an arena edge.
+    private void StepMove(float moveBlend, bool writesFacing)
     {
+        if (writesFacing) anim.SetFloat("IsLeft", IsLeft);
+        anim.SetFloat("Movement", 1f);
+        anim.SetFloat("isMoveForward", moveBlend);
         if (IsDie) return;
         Vector3 pos = transform.position;
         Vector2 next = Vector2.MoveTowards(new Vector2(pos.x, pos.y), new Vector2(vtDir.x, vtDir.y), MoveSpeed * Time.deltaTime);

@@ -9,11 +9,40 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public partial class EnemyController
 {
+    // The rig's front parts (anchors, hand glows, hit colliders) are made for a rig facing right.
+    private bool frontFacesRight = true;
+
     private void FaceRight(bool towardRight)
     {
         // The rig faces right unflipped: it is flipped exactly when it does not stand left of the player.
         if (skeletonRig) skeletonRig.Face(left: !towardRight);
+        if (frontFacesRight != towardRight) MirrorFront();
         MirrorReactor(towardRight);
+    }
+
+    // The skeleton's flip turns the figure only; what stands in front of it is turned with it, so
+    // that its punches, kicks and hand skills reach the side it faces.
+    private void MirrorFront()
+    {
+        frontFacesRight = !frontFacesRight;
+        Mirror(posSkill1);
+        Mirror(posSkillPower);
+        Mirror(posSkillPower2);
+        Mirror(posCharHelper);
+        Mirror(eye1 ? eye1.gameObject : null);
+        Mirror(eye2 ? eye2.gameObject : null);
+        Mirror(effHandL);
+        Mirror(effHandR);
+        Mirror(collMeleeSpecial);
+        if (collPunchs is not null) foreach (GameObject o in collPunchs) Mirror(o);
+        if (collKicks is not null) foreach (GameObject o in collKicks) Mirror(o);
+    }
+
+    private static void Mirror(GameObject part)
+    {
+        if (!part) return;
+        Vector3 p = part.transform.localPosition;
+        part.transform.localPosition = new Vector3(-p.x, p.y, p.z);
     }
 
     // The opponent's KI-charge reactor is a HUD effect of the fight: it follows the facing and shows

@@ -16,8 +16,6 @@ internal static class FighterRigBuilder
     public const string EnemyTag = "enemy";
     public const string NormalMeleeTag = "collMelee_Normal";
     public const string SpecialMeleeTag = "collMelee_Special";
-    public const string EnemyNormalMeleeTag = "collMelee_Normal_Enemy";
-    public const string EnemySpecialMeleeTag = "collMelee_Special_Enemy";
     private const float BodyHeight = 2.4f;
     private const float BodyWidth = 1.0f;
 
@@ -72,32 +70,62 @@ internal static class FighterRigBuilder
         fighter.character = rig;
         fighter.anim = fighter.GetComponent<Animator>();
         Transform t = fighter.transform;
-        fighter.posSkill1 = Point(t, "posSkill1", 0.7f, 1.5f, size);
-        fighter.posSkillPower1 = Point(t, "posSkillPower1", 0.9f, 1.4f, size);
-        fighter.posSkillPower2 = Point(t, "posSkillPower2", 0.6f, 2.8f, size);
+        FrontParts parts = BuildFront(t, size, NormalMeleeTag, SpecialMeleeTag);
+        fighter.posSkill1 = parts.Skill1;
+        fighter.posSkillPower1 = parts.Power1;
+        fighter.posSkillPower2 = parts.Power2;
         fighter.objCenterPoint = Point(t, "objCenterPoint", 0f, 1.3f, size);
-        fighter.posCharHelper = Point(t, "posCharHelper", -1.2f, 0.2f, size);
-        fighter.eye1 = Point(t, "eye1", 0.12f, 2.15f, size).transform;
-        fighter.eye2 = Point(t, "eye2", 0.22f, 2.15f, size).transform;
-        fighter.effhandL = HandGlow(t, "effhandL", 0.55f, 1.45f, size);
-        fighter.effHandR = HandGlow(t, "effHandR", 0.75f, 1.3f, size);
-        fighter.collPunchs = new[] { Hit(t, "collPunch0", NormalMeleeTag, 0.9f, 1.6f, size), Hit(t, "collPunch1", NormalMeleeTag, 0.9f, 1.3f, size) };
-        fighter.collKicks = new[] { Hit(t, "collKick0", NormalMeleeTag, 0.9f, 0.9f, size), Hit(t, "collKick1", NormalMeleeTag, 1.0f, 0.5f, size) };
-        fighter.collMeleeSpecial = Hit(t, "collMeleeSpecial", SpecialMeleeTag, 1.1f, 1.2f, size, 1.6f);
+        fighter.posCharHelper = parts.Helper;
+        fighter.eye1 = parts.Eye1;
+        fighter.eye2 = parts.Eye2;
+        fighter.effhandL = parts.HandL;
+        fighter.effHandR = parts.HandR;
+        fighter.collPunchs = parts.Punches;
+        fighter.collKicks = parts.Kicks;
+        fighter.collMeleeSpecial = parts.Special;
     }
 
     private static void DressEnemy(EnemyController fighter, Characters rig, float size)
     {
         fighter.characters = rig;
         fighter.anim = fighter.GetComponent<Animator>();
-        // The opponent's melee lands through its own hit colliders, which its attack states open. The
-        // opponent always faces the player, so each box reaches as far to either side as a blow does
-        // to the front, whichever way the rig is turned.
-        Transform t = fighter.transform;
-        fighter.collPunchs = new[] { Hit(t, "collPunch0", EnemyNormalMeleeTag, 0f, 1.6f, size, 2.6f), Hit(t, "collPunch1", EnemyNormalMeleeTag, 0f, 1.3f, size, 2.6f) };
-        fighter.collKicks = new[] { Hit(t, "collKick0", EnemyNormalMeleeTag, 0f, 0.9f, size, 2.6f), Hit(t, "collKick1", EnemyNormalMeleeTag, 0f, 0.5f, size, 2.8f) };
-        fighter.collMeleeSpecial = Hit(t, "collMeleeSpecial", EnemySpecialMeleeTag, 0f, 1.2f, size, 3.8f);
+        // The opponent's hits carry their own tags, so the player's fighter tells them from its own.
+        FrontParts parts = BuildFront(fighter.transform, size, CharController.TagMeleeNormalEnemy, CharController.TagMeleeSpecialEnemy);
+        fighter.posSkill1 = parts.Skill1;
+        fighter.posSkillPower = parts.Power1;
+        fighter.posSkillPower2 = parts.Power2;
+        fighter.posCharHelper = parts.Helper;
+        fighter.eye1 = parts.Eye1;
+        fighter.eye2 = parts.Eye2;
+        fighter.effHandL = parts.HandL;
+        fighter.effHandR = parts.HandR;
+        fighter.collPunchs = parts.Punches;
+        fighter.collKicks = parts.Kicks;
+        fighter.collMeleeSpecial = parts.Special;
     }
+
+    /// <summary>The anchor points, hand glows and melee hit colliders in front of a rig.</summary>
+    private sealed class FrontParts
+    {
+        public GameObject Skill1, Power1, Power2, Helper, HandL, HandR, Special;
+        public Transform Eye1, Eye2;
+        public GameObject[] Punches, Kicks;
+    }
+
+    private static FrontParts BuildFront(Transform t, float size, string normalTag, string specialTag) => new()
+    {
+        Skill1 = Point(t, "posSkill1", 0.7f, 1.5f, size),
+        Power1 = Point(t, "posSkillPower1", 0.9f, 1.4f, size),
+        Power2 = Point(t, "posSkillPower2", 0.6f, 2.8f, size),
+        Helper = Point(t, "posCharHelper", -1.2f, 0.2f, size),
+        Eye1 = Point(t, "eye1", 0.12f, 2.15f, size).transform,
+        Eye2 = Point(t, "eye2", 0.22f, 2.15f, size).transform,
+        HandL = HandGlow(t, "effhandL", 0.55f, 1.45f, size),
+        HandR = HandGlow(t, "effHandR", 0.75f, 1.3f, size),
+        Punches = new[] { Hit(t, "collPunch0", normalTag, 0.9f, 1.6f, size), Hit(t, "collPunch1", normalTag, 0.9f, 1.3f, size) },
+        Kicks = new[] { Hit(t, "collKick0", normalTag, 0.9f, 0.9f, size), Hit(t, "collKick1", normalTag, 1.0f, 0.5f, size) },
+        Special = Hit(t, "collMeleeSpecial", specialTag, 1.1f, 1.2f, size, 1.6f),
+    };
 
     private static GameObject Point(Transform rig, string name, float x, float y, float size)
     {

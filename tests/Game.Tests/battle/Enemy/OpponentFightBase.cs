@@ -11,6 +11,19 @@ public abstract class OpponentFightBase : FightTestBase
 
     protected OpponentFightBase() => host.DrawFrames = false;
 
+    /// <summary>The running engine loop: the test's own, or a fresh world a test started (see <see cref="FreshWorld"/>).</summary>
+    protected static GameHost Loop => GameHost.Current;
+
+    /// <summary>Starts the engine world again from nothing, with the fight scene registered.</summary>
+    protected static void FreshWorld()
+    {
+        _ = new GameHost(new HeadlessRenderer(1280, 720)) { DrawFrames = false };
+        GameplayScene.Register();
+    }
+
+    /// <summary>Runs the fight for about <paramref name="seconds"/> of game time.</summary>
+    protected new void Run(float seconds) => Loop.RunFrames((int)MathF.Round(seconds / Step), Step);
+
     protected GameManager Manager => GameManager.Instance;
     protected EnemyController Opponent => GameManager.Instance.enemyController;
     protected CharController Player => GameManager.Instance.charController;
@@ -27,7 +40,7 @@ public abstract class OpponentFightBase : FightTestBase
             FightLaunch.Prepare(settings);
             Skirmora.Game.Core.GameRandom.Seed(s);
             SceneManager.LoadScene(GameplayScene.Name);
-            host.Frame(Step);
+            Loop.Frame(Step);
             gm = GameManager.Instance;
         }
         else gm = StartFight(settings);
@@ -71,7 +84,7 @@ public abstract class OpponentFightBase : FightTestBase
         for (int i = 0; i < frames; i++)
         {
             if (done()) return true;
-            host.Frame(Step);
+            Loop.Frame(Step);
         }
         return done();
     }

@@ -1,5 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+using Skirmora.Game.Core.Util;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Tests.Battle;
@@ -87,6 +89,7 @@ public class OpponentTakesHits : OpponentFightBase
             e.IsHit = false;
             e.IsBlock = false;
             e.Ki = 100f;
+            e.Hp = e.MaxHp; // never defeated by the run of punches
             float hp = e.Hp;
             int combo = Manager.countHitDamePlayer;
             Punch();
@@ -212,6 +215,70 @@ public class OpponentTakesHits : OpponentFightBase
         Assert.False(Manager.isStartMatch);
         Assert.Equal(AIState.DieState, e.aiState);
         Assert.Contains(8, sounds);
+    }
+
+    // A seed under which the melee contact's block roll is followed by the melee slot's 90 : 10 draw giving <paramref name="slotDraw"/>.
+    private static int SeedForSlotDraw(int slotDraw)
+    {
+        for (int seed = 0; ; seed++)
+        {
+            GameRandom.Seed(seed);
+            GameRandom.RangeInclusive(1, 12);
+            if (RandomByWeight.RandomTwoElement(90f, 10f) == slotDraw) return seed;
+        }
+    }
+
+    [Theory]
+    [InlineData(1)] // the slot hands the opponent straight to its reset, in the frame of the defeat
+    [InlineData(0)] // the slot asks for the combo's next press 0.2 s later
+    public void ADefeatInTheFrameItsOwnComboWindowClosesHolds(int slotDraw)
+    {
+        Begin();
+        e.aiStatesLife = 0f;
+        e.Ki = 0f;
+        e.Hp = 1f;
+        Stand(0f, 1f);
+        e.aiState = AIState.MeleeState;
+        host.Frame(Step);
+        ActiveSkill_MeleeAtk slot = e.activeMeleeAtk;
+        Assert.True(slot.isActive);
+        // Up to the last frame of its window.
+        while (slot.timeSkill + Step <= slot.TimeSkillRate) host.Frame(Step);
+        Stand(0f, e.transform.position.x);
+        int presses = slot.timePressed;
+
+        GameRandom.Seed(SeedForSlotDraw(slotDraw));
+        Player.collPunchs[0].SetActive(true);
+        host.Frame(Step);
+        Player.collPunchs[0].SetActive(false);
+        Assert.False(slot.isActive);
+        Assert.True(Manager.isEndMatch);
+
+        for (int i = 0; i < 100; i++)
+        {
+            host.Frame(Step);
+            Assert.True(e.IsDie);
+            Assert.Contains(e.aiState, new[] { AIState.DieState, AIState.ResetAI });
+            Assert.False(slot.isActive);
+        }
+        Assert.True(slot.timePressed <= presses);
+    }
+
+    [Fact]
+    public void ADefeatedOpponentNeverBlocks()
+    {
+        Begin();
+        SkillHit(e.Hp + 1f);
+        Run(2f);
+
+        for (int i = 0; i < 120; i++)
+        {
+            e.Ki = 100f;
+            Punch();
+            Assert.NotEqual(AIState.BlockState, e.aiState);
+            Assert.False(e.IsBlock);
+        }
+        Assert.Equal(100f, e.Ki);
     }
 
     [Fact]
