@@ -3,14 +3,16 @@ namespace Skirmora.Engine;
 /// <summary>The few shapes the overlays draw: panels, buttons, text, a progress ring, a close cross.</summary>
 internal sealed class OverlayPainter
 {
-    public static readonly Color Ink = Color.Hex("#F4F6FB");
-    public static readonly Color Muted = Color.Hex("#A9B3C9");
-    public static readonly Color Accent = Color.Hex("#FFC940");
-    public static readonly Color AccentDark = Color.Hex("#F08C1A");
-    public static readonly Color PanelTop = Color.Hex("#2B3350");
-    public static readonly Color PanelBottom = Color.Hex("#1A1F33");
-    public static readonly Color Plain = Color.Hex("#4A5475");
-    public static readonly Color PlainDark = Color.Hex("#353D58");
+    // The overlays take their colours from the interface theme, so they restyle with the rest.
+    private static UiTheme Theme => UiTheme.current;
+    public static Color Ink => Theme.text;
+    public static Color Muted => Theme.textMuted;
+    public static Color Accent => Theme.primary.top;
+    public static Color AccentDark => Theme.primary.bottom;
+    public static Color PanelTop => Theme.panelTop;
+    public static Color PanelBottom => Theme.panelBottom;
+    public static Color Plain => Theme.neutral.top;
+    public static Color PlainDark => Theme.neutral.bottom;
 
     private readonly List<Vertex2D> scratch = new(512);
     private IRenderer r;
@@ -75,7 +77,7 @@ internal sealed class OverlayPainter
     {
         Fill(new Rect(area.x, area.y + 4f, area.width, area.height), primary ? AccentDark : PlainDark, primary ? AccentDark : PlainDark, area.height / 2f);
         Fill(area, primary ? AccentDark : PlainDark, primary ? Accent : Plain, area.height / 2f);
-        Text(label, area.center, area.height * 0.42f, primary ? Color.Hex("#3A2200") : Ink, TextStyle.Bold);
+        Text(label, area.center, area.height * 0.42f, primary ? Theme.primary.labelOutline : Ink, TextStyle.Bold);
         return area;
     }
 }
