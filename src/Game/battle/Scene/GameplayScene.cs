@@ -107,7 +107,7 @@ public sealed class GameplayScene : ISceneBuilder
 
     private static Transform BuildGround()
     {
-        var ground = new GameObject("Ground") { tag = "Ground" };
+        var ground = new GameObject("Ground") { tag = FightTags.Ground };
         var box = ground.AddComponent<BoxCollider2D>();
         box.size = new Vector2(Arena.HalfWidth * 2f + 4f, 2f);
         ground.transform.position = new Vector3(0f, Arena.SpawnY - 1f, 0f);
