@@ -7,6 +7,8 @@ namespace Skirmora.Game.State;
 /// is the same entry as <see cref="keyCdTimePackNoel"/>, so the tenth pack and the Noel pack share
 /// one offer countdown). <see cref="keyCountMatchLeague"/>, <see cref="keyCountMatchWinLeague"/> and
 /// <see cref="keyLstItem"/> are prefixes: a number is appended in decimal with nothing between.
+/// Every stored entry's name is written here and only here; the last block holds the entries of the
+/// plain (unenciphered) store.
 /// </summary>
 public static class KeyData
 {
@@ -161,4 +163,36 @@ public static class KeyData
     public static readonly string keyCdTimePackThanos = "keyCdTimePackThanos";
     public static readonly string keyisOpenNewEpisode = "keyIsOpenNewEpisode";
     public static readonly string keyStarCollect = "keyStarCollect";
+
+    // ---- the profile's settings, currencies and counters, and the per-row prefixes ----------------
+    // (The hero, level and tower-floor prefixes take the row's id or the floor number in decimal.)
+
+    public static readonly string keyIsSound = "isSound";
+    public static readonly string keyIsMusic = "isMusic";
+    public static readonly string keyCoins = "Coins";
+    public static readonly string keyLevelStoryMax = "levelStoryMax_";
+    public static readonly string keyIdHeroSelected = "idHeroSelected_";
+    public static readonly string keyCountDayFromInstalGame = "CountDayFromInstalGame";
+    public static readonly string keyCountWatchAds = "countwatchads";
+    public static readonly string keyCountWatchAdsAll = "countwatchadsall";
+    public static readonly string keyIsTemplate2 = "isTemplate2";
+    public static readonly string keyIDHeroStrongestAll = "keyIDHeroStrongestAll";
+    /// <summary>Prefixes of the three daily deals of each currency: the deal's index 0 to 2 is appended.</summary>
+    public static readonly string keyListDealCoin = "ListDealCoin";
+    public static readonly string keyListBoolDealCoin = "ListBoolDealCoin";
+    public static readonly string keyListDealCrystal = "ListDealCrystal";
+    public static readonly string keyListBoolDealCrystal = "ListBoolDealCrystal";
+    public static readonly string keyCharUnlock = "Char_Unlock_";
+    public static readonly string keyCharLevel = "Char_Level_";
+    public static readonly string keyCharBreakthrough = "Char_IndexBreakthrough_";
+    public static readonly string keyLevelUnlock = "Level_Unlock_";
+    public static readonly string keyCoinPCGifted = "CoinPCGifted_";
+    public static readonly string keyGiftedSoulStage = "isGiftedSoulStage_";
+
+    // ---- the plain preference store: timestamps, and the training opponent's development switch ----
+
+    public static readonly string keyNextTimeReset = "nextTimeReset";
+    public static readonly string keyEndTimeFlashSale = "endTimeFlashSale";
+    public static readonly string keyBeginInstal = "BeginInstal";
+    public static readonly string keyTestHero = "TestHero";
 }

@@ -18,10 +18,6 @@ namespace Skirmora.Game.State;
 /// </summary>
 public class SetTime : Behaviour
 {
-    public const string KeyNextTimeReset = "nextTimeReset";
-    public const string KeyEndTimeFlashSale = "endTimeFlashSale";
-    public const string KeyBeginInstal = "BeginInstal";
-
     /// <summary>The instance of the current scene.</summary>
     public static SetTime instant;
 
@@ -65,8 +61,8 @@ public class SetTime : Behaviour
     {
         if (paused)
         {
-            WriteTimestamp(KeyNextTimeReset, nextTimeReset);
-            WriteTimestamp(KeyEndTimeFlashSale, endTimeFlashSale);
+            WriteTimestamp(KeyData.keyNextTimeReset, nextTimeReset);
+            WriteTimestamp(KeyData.keyEndTimeFlashSale, endTimeFlashSale);
         }
         else DefaultRead();
     }
@@ -96,16 +92,16 @@ public class SetTime : Behaviour
     public void WriteTimestamp(string key, DateTime time)
     {
         PlayerPrefs.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
-        if (key == KeyNextTimeReset) nextTimeReset = time;
-        else if (key == KeyEndTimeFlashSale) endTimeFlashSale = time;
+        if (key == KeyData.keyNextTimeReset) nextTimeReset = time;
+        else if (key == KeyData.keyEndTimeFlashSale) endTimeFlashSale = time;
     }
 
     /// <summary>Reads both held times from the store (now when none is stored).</summary>
     public void DefaultRead()
     {
         DateTime now = Now;
-        nextTimeReset = ReadTimestamp(KeyNextTimeReset, now);
-        endTimeFlashSale = ReadTimestamp(KeyEndTimeFlashSale, now);
+        nextTimeReset = ReadTimestamp(KeyData.keyNextTimeReset, now);
+        endTimeFlashSale = ReadTimestamp(KeyData.keyEndTimeFlashSale, now);
     }
 
     /// <summary>Shows the days, hours, minutes and seconds until <paramref name="dateTime"/> on the label; empty once it has passed.</summary>
