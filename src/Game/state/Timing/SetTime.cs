@@ -26,7 +26,7 @@ public class SetTime : Behaviour
     /// <summary><see cref="nextTimeReset"/> minus now, refreshed every frame.</summary>
     public TimeSpan newTimes;
     /// <summary>Shows <see cref="newTimes"/>.</summary>
-    public TextRenderer time3day;
+    public Text time3day;
     /// <summary>When the flash sale ends.</summary>
     public DateTime endTimeFlashSale;
     /// <summary>Whole seconds until the flash sale ends; negative once it is over.</summary>
@@ -61,8 +61,8 @@ public class SetTime : Behaviour
     {
         if (paused)
         {
-            WriteTimestamp(KeyData.keyNextTimeReset, nextTimeReset);
-            WriteTimestamp(KeyData.keyEndTimeFlashSale, endTimeFlashSale);
+            WriteTimestamp(KeyData.nextTimeReset, nextTimeReset);
+            WriteTimestamp(KeyData.endTimeFlashSale, endTimeFlashSale);
         }
         else DefaultRead();
     }
@@ -92,20 +92,20 @@ public class SetTime : Behaviour
     public void WriteTimestamp(string key, DateTime time)
     {
         PlayerPrefs.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
-        if (key == KeyData.keyNextTimeReset) nextTimeReset = time;
-        else if (key == KeyData.keyEndTimeFlashSale) endTimeFlashSale = time;
+        if (key == KeyData.nextTimeReset) nextTimeReset = time;
+        else if (key == KeyData.endTimeFlashSale) endTimeFlashSale = time;
     }
 
     /// <summary>Reads both held times from the store (now when none is stored).</summary>
     public void DefaultRead()
     {
         DateTime now = Now;
-        nextTimeReset = ReadTimestamp(KeyData.keyNextTimeReset, now);
-        endTimeFlashSale = ReadTimestamp(KeyData.keyEndTimeFlashSale, now);
+        nextTimeReset = ReadTimestamp(KeyData.nextTimeReset, now);
+        endTimeFlashSale = ReadTimestamp(KeyData.endTimeFlashSale, now);
     }
 
     /// <summary>Shows the days, hours, minutes and seconds until <paramref name="dateTime"/> on the label; empty once it has passed.</summary>
-    public void TrungGianUpdate(DateTime dateTime, TextRenderer text)
+    public void TrungGianUpdate(DateTime dateTime, Text text)
     {
         newTimes = Between(Now, dateTime);
         if (!text) return;
