@@ -76,7 +76,7 @@ public partial class GameManager
     /// <summary>The training opponent stands idle unless the development preference lets it fight.</summary>
     private static bool TrainingOpponentFights()
     {
-        return PlayerPrefs.GetInt(KeyData.keyTestHero, 0) == 1;
+        return PlayerPrefs.GetInt(KeyData.TestHero, 0) == 1;
     }
 
     /// <summary>The row of the fight tables that describes the opponent of the current mode.</summary>

@@ -23,6 +23,8 @@ public sealed class GameplayScene : ISceneBuilder
 
     public void Build()
     {
+        // The fight's texts (HUD, notices, countdowns) follow the stored language even when the game starts here.
+        LocalizationManager.Ensure();
         GameCatalogue catalogue = GameCatalogue.Current;
         CameraController camera = BuildCamera();
         GameObject[] maps = BuildMaps(catalogue.Maps);

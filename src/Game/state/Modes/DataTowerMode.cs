@@ -213,8 +213,8 @@ public class DataTowerMode : Behaviour
                 value = g;
             }
             else value = TopFloorCoins;
-            if (SecurePrefs.GetBool(KeyData.keyCoinPCGifted + i, false)) value /= 2;
-            else SecurePrefs.SetBool(KeyData.keyCoinPCGifted + i, true);
+            if (SecurePrefs.GetBool(KeyData.CoinPCGifted_ + i, false)) value /= 2;
+            else SecurePrefs.SetBool(KeyData.CoinPCGifted_ + i, true);
             total += value;
         }
         coinGiftsAll = total;
@@ -224,7 +224,7 @@ public class DataTowerMode : Behaviour
     /// <summary>0.5 for an even floor counted before, else 1 (and the floor is marked counted).</summary>
     internal float IndexAddStage(int floor)
     {
-        string key = KeyData.keyGiftedSoulStage + floor;
+        string key = KeyData.isGiftedSoulStage_ + floor;
         if (SecurePrefs.GetBool(key, false)) return 0.5f;
         SecurePrefs.SetBool(key, true);
         return 1f;

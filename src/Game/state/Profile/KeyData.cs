@@ -167,32 +167,32 @@ public static class KeyData
     // ---- the profile's settings, currencies and counters, and the per-row prefixes ----------------
     // (The hero, level and tower-floor prefixes take the row's id or the floor number in decimal.)
 
-    public static readonly string keyIsSound = "isSound";
-    public static readonly string keyIsMusic = "isMusic";
-    public static readonly string keyCoins = "Coins";
-    public static readonly string keyLevelStoryMax = "levelStoryMax_";
-    public static readonly string keyIdHeroSelected = "idHeroSelected_";
-    public static readonly string keyCountDayFromInstalGame = "CountDayFromInstalGame";
-    public static readonly string keyCountWatchAds = "countwatchads";
-    public static readonly string keyCountWatchAdsAll = "countwatchadsall";
-    public static readonly string keyIsTemplate2 = "isTemplate2";
+    public static readonly string isSound = "isSound";
+    public static readonly string isMusic = "isMusic";
+    public static readonly string Coins = "Coins";
+    public static readonly string levelStoryMax_ = "levelStoryMax_";
+    public static readonly string idHeroSelected_ = "idHeroSelected_";
+    public static readonly string CountDayFromInstalGame = "CountDayFromInstalGame";
+    public static readonly string countwatchads = "countwatchads";
+    public static readonly string countwatchadsall = "countwatchadsall";
+    public static readonly string isTemplate2 = "isTemplate2";
     public static readonly string keyIDHeroStrongestAll = "keyIDHeroStrongestAll";
     /// <summary>Prefixes of the three daily deals of each currency: the deal's index 0 to 2 is appended.</summary>
-    public static readonly string keyListDealCoin = "ListDealCoin";
-    public static readonly string keyListBoolDealCoin = "ListBoolDealCoin";
-    public static readonly string keyListDealCrystal = "ListDealCrystal";
-    public static readonly string keyListBoolDealCrystal = "ListBoolDealCrystal";
-    public static readonly string keyCharUnlock = "Char_Unlock_";
-    public static readonly string keyCharLevel = "Char_Level_";
-    public static readonly string keyCharBreakthrough = "Char_IndexBreakthrough_";
-    public static readonly string keyLevelUnlock = "Level_Unlock_";
-    public static readonly string keyCoinPCGifted = "CoinPCGifted_";
-    public static readonly string keyGiftedSoulStage = "isGiftedSoulStage_";
+    public static readonly string ListDealCoin = "ListDealCoin";
+    public static readonly string ListBoolDealCoin = "ListBoolDealCoin";
+    public static readonly string ListDealCrystal = "ListDealCrystal";
+    public static readonly string ListBoolDealCrystal = "ListBoolDealCrystal";
+    public static readonly string Char_Unlock_ = "Char_Unlock_";
+    public static readonly string Char_Level_ = "Char_Level_";
+    public static readonly string Char_IndexBreakthrough_ = "Char_IndexBreakthrough_";
+    public static readonly string Level_Unlock_ = "Level_Unlock_";
+    public static readonly string CoinPCGifted_ = "CoinPCGifted_";
+    public static readonly string isGiftedSoulStage_ = "isGiftedSoulStage_";
 
     // ---- the plain preference store: timestamps, and the training opponent's development switch ----
 
-    public static readonly string keyNextTimeReset = "nextTimeReset";
-    public static readonly string keyEndTimeFlashSale = "endTimeFlashSale";
-    public static readonly string keyBeginInstal = "BeginInstal";
-    public static readonly string keyTestHero = "TestHero";
+    public static readonly string nextTimeReset = "nextTimeReset";
+    public static readonly string endTimeFlashSale = "endTimeFlashSale";
+    public static readonly string BeginInstal = "BeginInstal";
+    public static readonly string TestHero = "TestHero";
 }

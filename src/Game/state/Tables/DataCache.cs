@@ -51,9 +51,9 @@ public static class DataCache
         {
             CharacterData row = rows[i];
             string id = row.id.ToString();
-            bool unlocked = ReadFlag(KeyData.keyCharUnlock + id, i == 0 || row.isUnlock);
-            int level = Math.Clamp(SecurePrefs.GetInt(KeyData.keyCharLevel + id, row.level), 0, HighestStoredLevel);
-            int breakthrough = SecurePrefs.GetInt(KeyData.keyCharBreakthrough + id, row.indexBreakthrough);
+            bool unlocked = ReadFlag(KeyData.Char_Unlock_ + id, i == 0 || row.isUnlock);
+            int level = Math.Clamp(SecurePrefs.GetInt(KeyData.Char_Level_ + id, row.level), 0, HighestStoredLevel);
+            int breakthrough = SecurePrefs.GetInt(KeyData.Char_IndexBreakthrough_ + id, row.indexBreakthrough);
 
             var hero = new CharacterData(row.id, row.rank, row.name, 0f, 0f, row.maxKi, row.damage,
                 row.lstNameSkill, row.lstActiveSkill, row.lstPassiveSkill, row.lstTimeRateStates, unlocked,
@@ -122,9 +122,9 @@ public static class DataCache
     {
         // The key suffix is the catalogue row's id.
         string id = HeroCatalogue().listCharacterData[index].id.ToString();
-        SecurePrefs.SetString(KeyData.keyCharUnlock + id, hero.isUnlock ? "True" : "False");
-        SecurePrefs.SetInt(KeyData.keyCharLevel + id, hero.level);
-        SecurePrefs.SetInt(KeyData.keyCharBreakthrough + id, hero.indexBreakthrough);
+        SecurePrefs.SetString(KeyData.Char_Unlock_ + id, hero.isUnlock ? "True" : "False");
+        SecurePrefs.SetInt(KeyData.Char_Level_ + id, hero.level);
+        SecurePrefs.SetInt(KeyData.Char_IndexBreakthrough_ + id, hero.indexBreakthrough);
     }
 
     /// <summary>Sends the hero-bought analytics event with the hero's name.</summary>
@@ -147,7 +147,7 @@ public static class DataCache
         for (int i = 0; i < count; i++)
         {
             LevelData row = rows[i];
-            bool unlocked = ReadFlag(KeyData.keyLevelUnlock + row.idLevel, i == 0 || row.isUnlock);
+            bool unlocked = ReadFlag(KeyData.Level_Unlock_ + row.idLevel, i == 0 || row.isUnlock);
             table[i] = new LevelData(unlocked, row.idLevel, row.enemy, row.hpMax, row.kiMax, row.statesRate,
                 row.damesSkill, row.attackRate, row.aigentRate, row.coinAdd);
         }
@@ -162,7 +162,7 @@ public static class DataCache
             throw new ArgumentOutOfRangeException(nameof(idLevel), idLevel, $"There is no story level {idLevel}: the catalogue holds {rows.Count}.");
         LevelData row = rows[idLevel - 1];
         Debug.Log("_leveldata Save: " + row.idLevel);
-        SecurePrefs.SetString(KeyData.keyLevelUnlock + row.idLevel, "true");
+        SecurePrefs.SetString(KeyData.Level_Unlock_ + row.idLevel, "true");
         GetLevelData();
     }
 
@@ -170,7 +170,7 @@ public static class DataCache
     public static void SetLevelData()
     {
         foreach (LevelData row in LevelCatalogue().lstLevelStory)
-            SecurePrefs.GetString(KeyData.keyLevelUnlock + row.idLevel, row.isUnlock.ToString());
+            SecurePrefs.GetString(KeyData.Level_Unlock_ + row.idLevel, row.isUnlock.ToString());
     }
 
     /// <summary>Not called by the game: an old numbering of the ranks 1 ... 22.</summary>
