@@ -21,7 +21,8 @@ public static class SkillLookBuilder
         Vector2 size = Size(look, where);
         Color core = SkillColors.Parse(look.core, where + " core");
         Color glow = SkillColors.Parse(look.glow, where + " glow");
-        float span = MathF.Max(size.x, size.y) * look.glowScale;
+        // Sized by the mean side, so a long thin bolt gets a halo, not a floodlight.
+        float span = (size.x + size.y) / 2f * look.glowScale;
 
         for (int i = 0; i < GlowLayers.Length && span > 0f; i++)
         {
