@@ -20,8 +20,6 @@ public class ActiveSkill1_Spam : BaseActiveSkill
     public const float WindowTime = 0.5f;
     /// <summary>The shot's damage is this share of its owner's damage.</summary>
     public const float DamageFactor = 0.5f;
-    public const string PlayerShotTag = "collSkill_Spam";
-    public const string EnemyShotTag = "collSkill_Spam_Enemy";
     /// <summary>Weight of the computer's repeat when its KI pays for another shot (out of 100).</summary>
     public const float RepeatWeight = 75f;
     private const float RestartWait = 0.1f;
@@ -114,14 +112,14 @@ public class ActiveSkill1_Spam : BaseActiveSkill
         skill.types = _target;
         if (isEnemy)
         {
-            shot.tag = EnemyShotTag;
+            shot.tag = FightTags.SpamShotEnemy;
             skill.InitEnemy(enemyController, enemyController.damesSkill * DamageFactor, _isDestroyWhenHit, 0f, _idEffHit, 0.5f, true, 0.2f, false, true);
             FightSoundLink.PlaySoundEnemy?.Invoke(ShotSound);
             FightSoundLink.PlayVoiceEnemy?.Invoke(ShotVoice);
         }
         else
         {
-            shot.tag = PlayerShotTag;
+            shot.tag = FightTags.SpamShot;
             skill.Init(controller, controller.Damage * DamageFactor, _isDestroyWhenHit, 0f, _idEffHit, 0.5f, true, 0.2f, false, true);
             FightSoundLink.PlaySoundPlayer?.Invoke(ShotSound, false, false);
             FightSoundLink.PlayVoicePlayer?.Invoke(ShotVoice);
