@@ -38,6 +38,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <summary>The window's renderer once the graphics device exists.</summary>
     public MonoGameRenderer WindowRenderer => renderer;
 
+    /// <summary>Frames shown in the window so far (fewer than the frames run when drawing falls behind).</summary>
+    public int DrawnFrames { get; private set; }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -77,6 +80,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         PresentationParameters pp = GraphicsDevice.PresentationParameters;
         renderer.Present(pp.BackBufferWidth, pp.BackBufferHeight);
+        DrawnFrames++;
         base.Draw(gameTime);
     }
 

@@ -31,6 +31,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private Texture2D batchTexture;
     private BlendMode blend = BlendMode.Alpha;
     private int count;
+    private int drawCalls, vertices;
     private Affine2D textTransform;
     private bool frameDone;
 
@@ -48,6 +49,10 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     public bool DrawsPixels => true;
     public Affine2D View { get; private set; } = Affine2D.Identity;
     GraphicsDevice IFontStashRenderer2.GraphicsDevice => device;
+
+    /// <summary>Draw calls and vertices sent to the graphics device for the last finished frame.</summary>
+    public int DrawCalls { get; private set; }
+    public int Vertices { get; private set; }
 
     /// <summary>The off-screen target the frame is drawn into.</summary>
     public RenderTarget2D Target => target;
@@ -70,6 +75,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         device.Clear(ToXna(clearColor.WithAlpha(1f)));
         clips.Clear();
         count = 0;
+        drawCalls = vertices = 0;
         batchTexture = null;
         blend = BlendMode.Alpha;
         View = Affine2D.Identity;
@@ -161,6 +167,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         Flush();
         device.SetRenderTarget(null);
         frameDone = true;
+        DrawCalls = drawCalls;
+        Vertices = vertices;
     }
 
     /// <summary>Copies the finished frame to the window's back buffer, scaled to fit.</summary>
@@ -268,6 +276,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
             pass.Apply();
             device.DrawUserPrimitives(PrimitiveType.TriangleList, batch, 0, count / 3);
         }
+        drawCalls++;
+        vertices += count;
         count = 0;
     }
 
