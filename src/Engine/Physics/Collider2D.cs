@@ -39,9 +39,7 @@ public abstract class Collider2D : Behaviour
         get => isTrigger_;
         set
         {
-            if (isTrigger_ == value) return;
             isTrigger_ = value;
-            if (fixture is not null) fixture.IsSensor = value;
         }
     }
 

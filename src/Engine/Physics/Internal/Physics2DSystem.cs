@@ -38,7 +38,14 @@ internal sealed class Physics2DSystem : EngineSystem
     /// <summary>Made on the first query.</summary>
     internal PhysicsQueries queries;
 
-    public Physics2DSystem() => contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+    public Physics2DSystem()
+    {
+        // Contacts are discrete, checked once per step; Aether's time-of-impact pass would still sweep
+        // static colliders against moving bodies, costing time and garbage every step for nothing.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+        world.ContactManager.PreSolve = ContactTracker.KeepTriggersFromPushing;
+    }
 
     internal Vector2 Gravity
     {
@@ -223,7 +230,6 @@ internal sealed class Physics2DSystem : EngineSystem
         if (c.fixture is not null) c.fixture.Body.Remove(c.fixture);
         Fixture f = body.CreateFixture(c.BuildShape(toBody));
         f.Tag = c;
-        f.IsSensor = c.isTrigger;
         f.Friction = 0.4f;
         c.fixture = f;
         c.builtFrame = toBody;
