@@ -78,8 +78,11 @@ public static class FightLaunch
     private static int Opponent(int id, int heroes) =>
         id < heroes ? id : throw new ArgumentException($"Opponent {id} does not exist; the roster has heroes 0 to {heroes - 1}.");
 
-    /// <summary>The hero pictures and the daily-challenge and tower state, which the menu normally makes and keeps.</summary>
-    private static void KeptAcrossScenes(string folder)
+    /// <summary>
+    /// The hero pictures and the daily-challenge and tower state, made once and kept across
+    /// scenes; returns the fight tables kept with the mode state.
+    /// </summary>
+    internal static DataIngame KeptAcrossScenes(string folder)
     {
         if (!CharacterInfor.instance)
         {
@@ -92,18 +95,17 @@ public static class FightLaunch
                 infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
             holder.SetActive(true);
         }
-        if (!DailyChallengeData.instance || !DataTowerMode.instance)
-        {
-            var holder = new GameObject("ModeState");
-            holder.SetActive(false);
-            var tables = holder.AddComponent<DataIngame>();
-            tables.LoadCatalogue(folder);
-            var daily = holder.AddComponent<DailyChallengeData>();
-            daily.LoadCatalogue(DailyChallengeCatalogue.Load(folder));
-            daily.dataIngame = tables;
-            holder.AddComponent<DataTowerMode>().LoadCatalogue(TowerCatalogue.Load(folder));
-            holder.SetActive(true);
-            EngineObject.DontDestroyOnLoad(holder);
-        }
+        if (DailyChallengeData.instance && DataTowerMode.instance) return DailyChallengeData.instance.dataIngame;
+        var modeState = new GameObject("ModeState");
+        modeState.SetActive(false);
+        var tables = modeState.AddComponent<DataIngame>();
+        tables.LoadCatalogue(folder);
+        var daily = modeState.AddComponent<DailyChallengeData>();
+        daily.LoadCatalogue(DailyChallengeCatalogue.Load(folder));
+        daily.dataIngame = tables;
+        modeState.AddComponent<DataTowerMode>().LoadCatalogue(TowerCatalogue.Load(folder));
+        modeState.SetActive(true);
+        EngineObject.DontDestroyOnLoad(modeState);
+        return tables;
     }
 }

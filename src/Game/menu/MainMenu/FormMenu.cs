@@ -21,6 +21,8 @@ public partial class FormMenu : FormBase
     public GameObject[] objChar2Menu = new GameObject[2];
     /// <summary>The notice mark on the daily-gift button.</summary>
     public GameObject objNotifyDaily;
+    /// <summary>The notice mark on the three-day button; the three-day ladder shows it (its ShowNote).</summary>
+    public GameObject objNotify3Day;
     /// <summary>The alternative shown in each slot (0 or 1).</summary>
     public int rd1, rd2;
     public GameObject objBtnDailyChallenge;
