@@ -55,9 +55,10 @@ public static class FormTutorialInGameBuilder
         pointer.gameObject.AddComponent<SetPositionTutorial>().target = target;
         Image ring = UiParts.Layer(pointer, "Ring", -10f, -10f, -10f, -10f);
         ring.shape = ImageShape.Ellipse;
-        ring.color = Color.clear;
+        ring.color = UiTheme.current.textHighlight.WithAlpha(0.2f);
         ring.outlineColor = UiTheme.current.textHighlight;
-        ring.outlineWidth = 6f;
+        ring.outlineWidth = 8f;
+        ring.softness = 2f;
         var pulse = ring.gameObject.AddComponent<TweenAnimation>();
         pulse.Add("pulse", a => a.transform.TweenScale(1.15f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUnscaledTime(), playOnEnable: true);
 
