@@ -10,6 +10,18 @@ namespace Skirmora.Menu.Tests.Manager;
 public class FirstLaunchGoesIntoTheTutorialFight : MenuTestBase
 {
     [Fact]
+    public void TheProgramStartsInTheMenuAndItsFirstFramesLogNoError()
+    {
+        Assert.Equal(MenuScene.Name, Skirmora.Game.Core.GameSetup.StartScene);
+        int errors = Debug.ErrorCount;
+        TutorialDone();
+        OpenMenu(standIns: false);
+        Run(1.5f);
+        Assert.Equal(MenuScene.Name, SceneManager.activeScene.name);
+        Assert.Equal(errors, Debug.ErrorCount);
+    }
+
+    [Fact]
     public void ANewPlayerIsSentIntoTheTutorialFightAfterOneSecond()
     {
         MenuManager menu = OpenMenu();
