@@ -66,7 +66,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         OpenMenu();
         Run(1.2f);
         Widgets.Click("FormMenu/BtnThreeDay");
-        Assert.True(SecurePrefs.GetBool(MenuKeys.CheckClick3d, false));
+        Assert.True(SecurePrefs.GetBool(KeyData.checkClick3d, false));
     }
 
     [Theory]

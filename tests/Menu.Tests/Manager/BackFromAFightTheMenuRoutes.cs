@@ -144,7 +144,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
     [InlineData(6, 0, "versus", true)]
     public void TheDailyChallengeIsOfferedFromLevelSixUnlessPlayedOrCovered(int levelMax, int played, string flag, bool offered)
     {
-        SecurePrefs.SetInt("levelStoryMax_", levelMax);
+        SecurePrefs.SetInt(KeyData.levelStoryMax_, levelMax);
         if (flag is not null) SetFlag(flag);
         MenuManager menu = OpenMenu();
         VariableSystem.IsPlayedChallenge = played;
@@ -224,7 +224,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
     [Fact]
     public void AnUpdateNoticeAndAChallengeOfferBothOpenAndNoInvitationIsDrawn()
     {
-        SecurePrefs.SetInt("levelStoryMax_", 8);
+        SecurePrefs.SetInt(KeyData.levelStoryMax_, 8);
         SecurePrefs.SetInt(KeyData.keyCountMatchLeague + 1, 1);
         Application.version = "1.0.0";
         OnlineServicesLink.NewestVersion = () => "1.1";

@@ -28,9 +28,9 @@ public class DailyResetAcrossDays : MenuTestBase
         VariableSystem.ThreeBoolListDealCrystal = new[] { true, true, false };
         VariableSystem.ThreeBoolListDealCoin = new[] { 1, 0, 1 };
         VariableSystem.PointBuyIAP = 30;
-        for (int i = 0; i < 8; i++) SecurePrefs.SetInt(MenuKeys.GiftedThreeDay + i, 1);
-        for (int i = 0; i < 3; i++) SecurePrefs.SetBool(MenuKeys.BuyFlashSale + i, true);
-        for (int i = 0; i < 3; i++) SecurePrefs.SetInt(MenuKeys.PurchaseOkPack + i, 1);
+        for (int i = 0; i < 8; i++) SecurePrefs.SetInt(KeyData.giftedThreeDay_ + i, 1);
+        for (int i = 0; i < 3; i++) SecurePrefs.SetBool(KeyData.BuyFlashSale + i, true);
+        for (int i = 0; i < 3; i++) SecurePrefs.SetInt(KeyData.PurchaseOkPack_ + i, 1);
         VariableSystem.isRdDailyDeal = true;
         VariableSystem.Soul1BoughtInDay = 2;
         VariableSystem.Soul10BoughtInDay = 5;
@@ -52,14 +52,14 @@ public class DailyResetAcrossDays : MenuTestBase
         Assert.InRange(DailyChallengeData.instance.IdBot, 0, DailyChallengeData.instance.lstRdBot.Length - 1);
         Assert.Equal(new[] { false, false, false }, VariableSystem.ThreeBoolListDealCrystal);
         Assert.Equal(new[] { 0, 0, 0 }, VariableSystem.ThreeBoolListDealCoin);
-        Assert.Equal(now.ToLocalTime().AddSeconds(1860), SetTime.instant.ReadTimestamp(SetTime.KeyEndTimeFlashSale, default));
+        Assert.Equal(now.ToLocalTime().AddSeconds(1860), SetTime.instant.ReadTimestamp(KeyData.endTimeFlashSale, default));
         MenuStandIn flashSale = StandIn("formFlashSale");
         for (int i = 0; i < 10; i++)
-            Assert.InRange(SecurePrefs.GetFloat(MenuKeys.HesoFlashSale + i, -1f), flashSale.hesoDemMin[i], flashSale.hesoDemMax[i]);
-        for (int i = 0; i < 3; i++) Assert.False(SecurePrefs.GetBool(MenuKeys.BuyFlashSale + i, true));
-        Assert.Equal(VariableSystem.LevelMax, SecurePrefs.GetInt(MenuKeys.LevelCurrentForFlashSale, -1));
+            Assert.InRange(SecurePrefs.GetFloat(KeyData.HesoFlashSale + i, -1f), flashSale.hesoDemMin[i], flashSale.hesoDemMax[i]);
+        for (int i = 0; i < 3; i++) Assert.False(SecurePrefs.GetBool(KeyData.BuyFlashSale + i, true));
+        Assert.Equal(VariableSystem.LevelMax, SecurePrefs.GetInt(KeyData.LevelCurrentForFlashSale, -1));
         Assert.False(VariableSystem.isRdDailyDeal);
-        for (int i = 0; i < 3; i++) Assert.Equal(0, SecurePrefs.GetInt(MenuKeys.PurchaseOkPack + i, -1));
+        for (int i = 0; i < 3; i++) Assert.Equal(0, SecurePrefs.GetInt(KeyData.PurchaseOkPack_ + i, -1));
         Assert.Equal(0, VariableSystem.Soul1BoughtInDay);
         Assert.Equal(0, VariableSystem.Soul10BoughtInDay);
         Assert.Equal(0, VariableSystem.IndexJoinPowerMode);
@@ -74,14 +74,14 @@ public class DailyResetAcrossDays : MenuTestBase
         AssertTheDayWasReset(Midday);
         Assert.Equal(1, VariableSystem.CountDayFromInstalGame);
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keyDayGiftOnline, 0));
-        Assert.Equal(Midday.ToLocalTime(), SetTime.instant.ReadTimestamp(SetTime.KeyBeginInstal, default));
+        Assert.Equal(Midday.ToLocalTime(), SetTime.instant.ReadTimestamp(KeyData.BeginInstal, default));
         Assert.Equal(TimeSpan.Zero, menu.pans22);
         Assert.Equal(new[] { "formShop SetUpDeal", "form3Day SetTempalte", "form3Day _Init", "form3Day AutoEarnGift" },
             calls.Where(c => c.StartsWith("formShop") || c.StartsWith("form3Day") && !c.EndsWith("ShowNote")));
         Assert.Contains("Earn Gift", log);
         Assert.False(VariableSystem.IsTemplate2);
         Assert.Equal(0, VariableSystem.PointBuyIAP);
-        Assert.Equal(Midday.ToLocalTime().Date.AddDays(3), SetTime.instant.ReadTimestamp(SetTime.KeyNextTimeReset, default));
+        Assert.Equal(Midday.ToLocalTime().Date.AddDays(3), SetTime.instant.ReadTimestamp(KeyData.nextTimeReset, default));
     }
 
     [Fact]
@@ -129,13 +129,13 @@ public class DailyResetAcrossDays : MenuTestBase
             Assert.Equal(i + 2, VariableSystem.CountDayFromInstalGame);
             Assert.Equal(i + 2, SecurePrefs.GetInt(KeyData.keyDayGiftOnline, 0));
             Assert.Equal(days[i], (int)menu.pans22.TotalDays);
-            Assert.Equal(Midday.ToLocalTime(), SetTime.instant.ReadTimestamp(SetTime.KeyBeginInstal, default));
+            Assert.Equal(Midday.ToLocalTime(), SetTime.instant.ReadTimestamp(KeyData.BeginInstal, default));
             Assert.Contains("formShop SetUpDeal", calls);
             Assert.Equal(ladders[i], calls.Contains("form3Day AutoEarnGift"));
             if (ladders[i]) template2 = !template2;
             Assert.Equal(template2, VariableSystem.IsTemplate2);
             Assert.Equal(ladders[i] ? 0 : 30, VariableSystem.PointBuyIAP);
-            Assert.Equal(ladders[i] ? 0 : 1, SecurePrefs.GetInt(MenuKeys.GiftedThreeDay + 7, -1));
+            Assert.Equal(ladders[i] ? 0 : 1, SecurePrefs.GetInt(KeyData.giftedThreeDay_ + 7, -1));
         }
     }
 

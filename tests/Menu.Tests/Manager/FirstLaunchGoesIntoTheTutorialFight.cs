@@ -54,7 +54,7 @@ public class FirstLaunchGoesIntoTheTutorialFight : MenuTestBase
     public void APlayerWithALaterLevelOrTheTutorialDoneStaysInTheMenu(int tutorialKey, int levelMax)
     {
         SecurePrefs.SetInt(KeyData.keyTutorialInGame, tutorialKey);
-        SecurePrefs.SetInt("levelStoryMax_", levelMax);
+        SecurePrefs.SetInt(KeyData.levelStoryMax_, levelMax);
         MenuManager menu = OpenMenu();
 
         Assert.False(VariableSystem.IsTutorialIngame);

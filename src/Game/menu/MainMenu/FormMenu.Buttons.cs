@@ -43,7 +43,7 @@ public partial class FormMenu
 
     public void _OnClickForm3Day()
     {
-        SecurePrefs.SetBool(MenuKeys.CheckClick3d, true);
+        SecurePrefs.SetBool(KeyData.checkClick3d, true);
         OpenCovering(Menu.form3Day, "three-day gift ladder");
     }
 

@@ -260,7 +260,7 @@ public static class FormMenuBuilder
         RectTransform rt = RectTransform.Create(name, parent);
         var figure = rt.gameObject.AddComponent<SkeletonGraphic>();
         figure.raycastTarget = false;
-        HeroData shown = parts.tables.heroesData[heroId];
+        HeroData shown = parts.catalogue.HeroesData[heroId];
         var rig = (Characters)shown.indexHero;
         figure.skeletonData = SkeletonLibrary.Get(rig.ToString());
         figure.initialSkinName = (shown.isHaveSkin ? shown.idSkin : 0).ToString();

@@ -10,6 +10,7 @@ namespace Skirmora.Game.Menu;
 public partial class MenuManager
 {
     public const double FlashSaleSeconds = 1860;
+    private const int ThreeDayGifts = 8, FlashSaleFactors = 10, FlashSaleOffers = 3, DayPacks = 3;
 
     private void CheckResetNewDay()
     {
@@ -35,18 +36,18 @@ public partial class MenuManager
         VariableSystem.ThreeBoolListDealCoin = new int[3];
         formShop?.SetUpDeal();
 
-        if (VariableSystem.CountDayFromInstalGame == 0) SetTime.instant.WriteTimestamp(SetTime.KeyBeginInstal, now);
-        DateTime installed = SetTime.instant.ReadTimestamp(SetTime.KeyBeginInstal, now);
+        if (VariableSystem.CountDayFromInstalGame == 0) SetTime.instant.WriteTimestamp(KeyData.BeginInstal, now);
+        DateTime installed = SetTime.instant.ReadTimestamp(KeyData.BeginInstal, now);
         pans22 = now.Date - installed.ToLocalTime().Date;
         if ((int)pans22.TotalDays % 3 == 0) StartNewThreeDayLadder(now);
 
-        SetTime.instant.WriteTimestamp(SetTime.KeyEndTimeFlashSale, now.AddSeconds(FlashSaleSeconds));
+        SetTime.instant.WriteTimestamp(KeyData.endTimeFlashSale, now.AddSeconds(FlashSaleSeconds));
         DrawFlashSaleFactors();
-        for (int i = 0; i < MenuKeys.FlashSaleOffers; i++) SecurePrefs.SetBool(MenuKeys.BuyFlashSale + i, false);
-        SecurePrefs.SetInt(MenuKeys.LevelCurrentForFlashSale, VariableSystem.levelCurrent);
+        for (int i = 0; i < FlashSaleOffers; i++) SecurePrefs.SetBool(KeyData.BuyFlashSale + i, false);
+        SecurePrefs.SetInt(KeyData.LevelCurrentForFlashSale, VariableSystem.levelCurrent);
         VariableSystem.CountDayFromInstalGame += 1;
         VariableSystem.isRdDailyDeal = false;
-        for (int i = 0; i < MenuKeys.DayPacks; i++) SecurePrefs.SetInt(MenuKeys.PurchaseOkPack + i, 0);
+        for (int i = 0; i < DayPacks; i++) SecurePrefs.SetInt(KeyData.PurchaseOkPack_ + i, 0);
         VariableSystem.Soul1BoughtInDay = 0;
         VariableSystem.Soul2BoughtInDay = 0;
         VariableSystem.Soul3BoughtInDay = 0;
@@ -70,8 +71,8 @@ public partial class MenuManager
         form3Day?.AutoEarnGift();
         VariableSystem.IsTemplate2 = VariableSystem.CountDayFromInstalGame != 0 && !VariableSystem.IsTemplate2;
         VariableSystem.PointBuyIAP = 0;
-        for (int i = 0; i < MenuKeys.ThreeDayGifts; i++) SecurePrefs.SetInt(MenuKeys.GiftedThreeDay + i, 0);
-        SetTime.instant.WriteTimestamp(SetTime.KeyNextTimeReset, now.Date.AddDays(3));
+        for (int i = 0; i < ThreeDayGifts; i++) SecurePrefs.SetInt(KeyData.giftedThreeDay_ + i, 0);
+        SetTime.instant.WriteTimestamp(KeyData.nextTimeReset, now.Date.AddDays(3));
     }
 
     /// <summary>The day's ten flash-sale factors, each drawn between the flash sale's bounds (without the flash sale there are none to draw).</summary>
@@ -79,7 +80,7 @@ public partial class MenuManager
     {
         if (formFlashSale is null) return;
         float[] low = formFlashSale.hesoDemMin, high = formFlashSale.hesoDemMax;
-        for (int i = 0; i < MenuKeys.FlashSaleFactors && i < low.Length && i < high.Length; i++)
-            SecurePrefs.SetFloat(MenuKeys.HesoFlashSale + i, GameRandom.Range(low[i], high[i]));
+        for (int i = 0; i < FlashSaleFactors && i < low.Length && i < high.Length; i++)
+            SecurePrefs.SetFloat(KeyData.HesoFlashSale + i, GameRandom.Range(low[i], high[i]));
     }
 }

@@ -1,5 +1,4 @@
 using Skirmora.Engine;
-using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
 
@@ -17,14 +16,11 @@ public sealed class MenuScene : ISceneBuilder
 {
     public const string Name = "Menu";
 
-    /// <summary>Where the catalogue files are read from (the shipped folder unless a test points elsewhere).</summary>
-    public string CatalogueFolder { get; init; } = CatalogueFiles.DefaultFolder;
-
     public static void Register() => SceneManager.Register(Name, new MenuScene());
 
     public void Build()
     {
-        MenuSceneParts parts = MenuSceneParts.Build(CatalogueFolder);
+        MenuSceneParts parts = MenuSceneParts.Build();
         FormMenuBuilder.Install(parts);
         MenuOverlaysBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);

@@ -12,7 +12,7 @@ namespace Skirmora.Game.Menu;
 /// overlays over everything: loading screen, start-up cover, busy overlay), and the catalogue.
 /// <see cref="Build"/> makes the scene around the screens: camera and backdrop, the localisation,
 /// the sound player, the timestamp store, the objects kept across scenes, the canvas and the
-/// manager with its catalogues.
+/// manager with the run's catalogue (<see cref="GameCatalogue.Current"/>).
 /// </summary>
 public sealed class MenuSceneParts
 {
@@ -24,20 +24,20 @@ public sealed class MenuSceneParts
     public MenuManager manager;
     public Camera camera;
     public Transform screens, popups, overlays;
-    public DataIngame tables;
-    public string catalogueFolder;
+    /// <summary>The run's catalogue, read once for both scenes.</summary>
+    public GameCatalogue catalogue;
 
-    public static MenuSceneParts Build(string catalogueFolder)
+    public static MenuSceneParts Build()
     {
-        if (!LocalizationManager.instance) new GameObject(LocalizationManager.ObjectName).AddComponent<LocalizationManager>();
-        // The tables kept with the mode state across scenes serve the menu too.
-        DataIngame tables = FightLaunch.KeptAcrossScenes(catalogueFolder);
-        Camera camera = BuildCamera(catalogueFolder);
+        LocalizationManager.Ensure();
+        GameCatalogue catalogue = GameCatalogue.Current;
+        FightLaunch.KeptAcrossScenes(catalogue);
+        Camera camera = BuildCamera(catalogue);
         SoundPlayerSetup.MenuPlayer();
         new GameObject("SetTime").AddComponent<SetTime>();
 
-        var parts = new MenuSceneParts { catalogueFolder = catalogueFolder, camera = camera, tables = tables };
-        MenuSceneLinks.Install(parts.tables.dataBreakThrough);
+        var parts = new MenuSceneParts { catalogue = catalogue, camera = camera };
+        MenuSceneLinks.Install(catalogue.BreakThrough);
 
         var canvasObject = new GameObject("Canvas");
         canvasObject.AddComponent<Canvas>();
@@ -57,8 +57,8 @@ public sealed class MenuSceneParts
 
         var managerObject = new GameObject("MenuManager");
         parts.manager = managerObject.AddComponent<MenuManager>();
-        parts.manager.lstChar = ListCharacterData.Load(catalogueFolder);
-        parts.manager.lstLevel = ListLevelData.Load(catalogueFolder);
+        parts.manager.lstChar = catalogue.Heroes;
+        parts.manager.lstLevel = catalogue.Levels;
         return parts;
     }
 
@@ -69,7 +69,7 @@ public sealed class MenuSceneParts
         return layer;
     }
 
-    private static Camera BuildCamera(string catalogueFolder)
+    private static Camera BuildCamera(GameCatalogue catalogue)
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
@@ -77,7 +77,7 @@ public sealed class MenuSceneParts
         camera.backgroundColor = Color.Hex("#0B0E17");
         cameraObject.transform.position = new Vector3(0f, 0f, -10f);
 
-        ArenaMap[] maps = ArenaMap.Load(catalogueFolder);
+        ArenaMap[] maps = catalogue.Maps;
         var backdrop = new GameObject("Backdrop").AddComponent<ArenaBackground>();
         backdrop.map = maps[Math.Clamp(BackdropMap, 0, maps.Length - 1)];
         backdrop.size = new Vector2(28f, 12f);

@@ -149,6 +149,12 @@ public class FormTutorialInGame : FormBase, ITutorialScreen
         else ShowPointerStep(arrTutorials[n].strInfor);
     }
 
+    /// <summary>Hides the framed text box while the fight acts out the end of a lesson.</summary>
+    public void HideTextFrame()
+    {
+        if (recFrameText) recFrameText.gameObject.SetActive(false);
+    }
+
     /// <summary>A text step: the panel with its control, the framed box out of the way, the fight underneath untouchable.</summary>
     private void ShowTextStep(string text)
     {
