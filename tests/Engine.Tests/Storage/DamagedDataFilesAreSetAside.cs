@@ -1,6 +1,7 @@
-using System.Diagnostics;
 using System.Text;
 using Skirmora.Engine;
+using Skirmora.TestSupport;
+using static Skirmora.TestSupport.CraftedFiles;
 
 namespace Skirmora.Engine.Tests;
 
@@ -12,8 +13,6 @@ namespace Skirmora.Engine.Tests;
 /// </summary>
 public class DamagedDataFilesAreSetAside
 {
-    private const long Huge = 3L * 1024 * 1024 * 1024;
-
     // Each starts with a good key that must not survive: a load is all or nothing.
     public static TheoryData<string, byte[]> DamagedTexts => new()
     {
@@ -21,7 +20,7 @@ public class DamagedDataFilesAreSetAside
         { "invalid UTF-8 in a key", Bytes("{\"Coins\":5,\"", 0xFF, 0xFE, "\":1}") },
         { "half a surrogate pair in a value", Bytes("{\"Coins\":5,\"name\":\"\\uD800\"}") },
         { "half a surrogate pair in a key", Bytes("{\"Coins\":5,\"\\uDC00x\":1}") },
-        { "a UTF-16 byte-order mark", Bytes(0xFF, 0xFE).Concat(Encoding.Unicode.GetBytes("{\"Coins\":5}")).ToArray() },
+        { "a UTF-16 byte-order mark", Bytes(0xFF, 0xFE, Encoding.Unicode.GetBytes("{\"Coins\":5}")) },
         { "deep nesting", Bytes("{\"Coins\":5,\"a\":" + new string('[', 5000) + new string(']', 5000) + "}") },
         { "a list instead of keys", Bytes("[{\"Coins\":5}]") },
         { "cut short", Bytes("{\"Coins\":5,\"name\":\"Ri") },
@@ -56,7 +55,7 @@ public class DamagedDataFilesAreSetAside
     public void A_byte_order_mark_and_values_of_other_kinds_are_read_and_kept(string file)
     {
         using var folder = new FreshDataFolder();
-        byte[] text = Bytes(0xEF, 0xBB, 0xBF).Concat(Bytes("{\"Coins\":5,\"isMusic\":[1],\"name\":\"Rin\",\"deep\":{\"a\":{\"b\":null}}}")).ToArray();
+        byte[] text = Bytes(0xEF, 0xBB, 0xBF, "{\"Coins\":5,\"isMusic\":[1],\"name\":\"Rin\",\"deep\":{\"a\":{\"b\":null}}}");
         File.WriteAllBytes(folder.File(file), Seal(file, folder.Path, text));
         using var log = new LogCapture();
 
@@ -81,7 +80,7 @@ public class DamagedDataFilesAreSetAside
         if (OperatingSystem.IsWindows()) return;
         using var folder = new FreshDataFolder();
         string path = folder.File(file);
-        Make(odd, path);
+        CraftedFiles.MakeOdd(odd, path);
         using var log = new LogCapture();
 
         Task read = Task.Run(() => ReadAndCheck(file));
@@ -135,7 +134,7 @@ public class DamagedDataFilesAreSetAside
         SecurePrefs.SetInt("Coins", 77);
         SecurePrefs.Save();
         string keyFile = folder.File(ProfileKey.FileName);
-        File.WriteAllBytes(keyFile, Bytes(0xEF, 0xBB, 0xBF).Concat(File.ReadAllBytes(keyFile)).ToArray());
+        File.WriteAllBytes(keyFile, Bytes(0xEF, 0xBB, 0xBF, File.ReadAllBytes(keyFile)));
         Reopen();
         using var log = new LogCapture();
         Assert.Equal(77, SecurePrefs.GetInt("Coins"));
@@ -225,25 +224,6 @@ public class DamagedDataFilesAreSetAside
         }
     }
 
-    private static void Make(string odd, string path)
-    {
-        switch (odd)
-        {
-            case "a folder":
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case "a named pipe":
-                using (Process p = Process.Start("mkfifo", path)) p.WaitForExit();
-                break;
-            case "a link to /dev/zero":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "a huge file":
-                using (var f = new FileStream(path, FileMode.CreateNew)) f.SetLength(Huge);
-                break;
-        }
-    }
-
     private static PrefsStore StoreOf(string file) => file == "prefs.json" ? PlayerPrefs.Store : SecurePrefs.Store;
 
     private static void Reopen()
@@ -255,29 +235,5 @@ public class DamagedDataFilesAreSetAside
 
     /// <summary>The file a store would hold for <paramref name="json"/>: enciphered under the folder's key for the profile.</summary>
     private static byte[] Seal(string file, string folder, byte[] json) =>
-        file == "prefs.json" ? json : new Sealer(file, folder).Seal(json);
-
-    private static byte[] Bytes(params object[] parts)
-    {
-        var bytes = new List<byte>();
-        foreach (object part in parts)
-        {
-            if (part is string s) bytes.AddRange(Encoding.UTF8.GetBytes(s));
-            else bytes.Add(Convert.ToByte(part));
-        }
-        return bytes.ToArray();
-    }
-
-    private sealed class Sealer : EncipheredPrefsStore
-    {
-        private readonly string folder;
-
-        public Sealer(string fileName, string folder) : base(fileName, folder) => this.folder = folder;
-
-        public byte[] Seal(byte[] plain)
-        {
-            Assert.Null(CheckReady(folder));
-            return Encode(plain);
-        }
-    }
+        file == "prefs.json" ? json : CraftedFiles.Sealed(file, folder, json);
 }

@@ -160,9 +160,11 @@ public partial class CharController : BasePlayer, IHealth
         PlayerStats stats = PlayerStats.FromRecord(hero, VariableSystem.gameMode);
         ApplyStats(stats);
 
-        if (hero.indexBreakthrough > 0)
+        BreakThroughData[] steps = gameManager.dataIngame.dataBreakThrough;
+        int step = StoredRange.Checked(hero.indexBreakthrough, 0, steps.Length, 0, $"break-through step of hero {hero.id}");
+        if (step > 0)
         {
-            dataBreak = gameManager.dataIngame.dataBreakThrough[hero.indexBreakthrough - 1];
+            dataBreak = steps[step - 1];
             limitUseBreak = dataBreak.limitUse;
             ShowSpecialSkillButton();
         }

@@ -18,6 +18,8 @@ public class DataTowerMode : Behaviour
     /// <summary>From floor 30 on every floor pays this many coins.</summary>
     private const int TopFloorCoins = 10000;
     private const int LastGrowingCoinFloor = 28;
+    /// <summary>Far above any climb; a stored floor beyond it can only be damage.</summary>
+    public const int HighestFloor = 10000;
 
     public static DataTowerMode instance;
 
@@ -90,6 +92,9 @@ public class DataTowerMode : Behaviour
     /// </summary>
     public void _Init(bool isLoadStartGame)
     {
+        // Every floor's numbers are counted up from floor 1, so a damaged floor in the billions would never finish.
+        VariableSystem.IndexFloorSaved = StoredRange.Checked(VariableSystem.IndexFloorSaved, int.MinValue, HighestFloor, 0, "highest tower floor");
+        VariableSystem.IndexFloorPowerChallenge = StoredRange.Checked(VariableSystem.IndexFloorPowerChallenge, int.MinValue, HighestFloor, 1, "tower floor");
         int floor;
         if (isLoadStartGame && VariableSystem.IndexFloorSaved > 9)
         {
