@@ -45,7 +45,7 @@ public class CountDownTimes : Behaviour
             }
             else if (!c.isDone)
             {
-                Debug.Log("DONE CMNR");
+                Debug.LogDebug("DONE CMNR");
                 SetLabelShown(c, false);
                 c.isDone = true;
                 countDowns[i] = c;
@@ -105,7 +105,7 @@ public class CountDownTimes : Behaviour
         CountDown c = countDowns[0];
         c.isRun = !c.isRun;
         countDowns[0] = c;
-        Debug.Log("DOI=================>" + c.isRun);
+        Debug.LogDebug("DOI=================>" + c.isRun);
     }
 
     /// <summary>Sets a new length for countdown <paramref name="id"/> and restarts every countdown of the list.</summary>
