@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Skirmora.Benchmarks.Fights;
+using Skirmora.Benchmarks.Menu;
 
 namespace Skirmora.Benchmarks;
 
@@ -11,6 +12,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
+    // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     private static int Main(string[] args)
     {
         switch (args.FirstOrDefault())
@@ -35,6 +37,8 @@ internal static class Program
                 return 0;
             case "soak":
                 return FightSoak.Run(args);
+            case "menu":
+                return MenuLoadTimes.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;
