@@ -116,7 +116,9 @@ public sealed class SimulatedInput
     {
         endedFingers.Clear();
         fingerStart.Clear();
-        foreach (var pair in fingers) fingerStart[pair.Key] = pair.Value;
+        // Walking a sorted dictionary makes garbage even when it is empty, and most frames have no finger down.
+        if (fingers.Count > 0)
+            foreach (var pair in fingers) fingerStart[pair.Key] = pair.Value;
         began.Clear();
         ApplyQueued();
 
@@ -141,11 +143,14 @@ public sealed class SimulatedInput
             frame.typed += typed.ToString();
             typed.Clear();
         }
-        foreach (var pair in fingers)
+        if (fingers.Count > 0)
         {
-            Vector2 from = fingerStart.TryGetValue(pair.Key, out Vector2 s) ? s : pair.Value;
-            TouchPhase phase = began.Contains(pair.Key) ? TouchPhase.Began : pair.Value == from ? TouchPhase.Stationary : TouchPhase.Moved;
-            frame.touches.Add(new Touch(pair.Key, pair.Value, began.Contains(pair.Key) ? Vector2.zero : pair.Value - from, phase));
+            foreach (var pair in fingers)
+            {
+                Vector2 from = fingerStart.TryGetValue(pair.Key, out Vector2 s) ? s : pair.Value;
+                TouchPhase phase = began.Contains(pair.Key) ? TouchPhase.Began : pair.Value == from ? TouchPhase.Stationary : TouchPhase.Moved;
+                frame.touches.Add(new Touch(pair.Key, pair.Value, began.Contains(pair.Key) ? Vector2.zero : pair.Value - from, phase));
+            }
         }
         foreach (int id in endedFingers)
         {
