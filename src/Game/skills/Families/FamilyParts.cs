@@ -79,7 +79,7 @@ public static class FamilyParts
     public static SkeletonAnimation Figure(GameObject on, SkillRigData data, string where)
     {
         SkeletonData rig = SkeletonLibrary.Get(data.rig)
-            ?? throw new FormatException($"{where}: there is no rig \"{data.rig}\" in the rig folder.");
+            ?? throw new FormatException($"{where}: the figure's \"rig\" is none of the rig folder's rigs.");
         if (data.scale != 1f) on.transform.localScale = new Vector3(data.scale, data.scale, 1f);
         var figure = on.AddComponent<SkeletonAnimation>();
         figure.skeletonData = rig;

@@ -52,25 +52,25 @@ public class SkillThanosGreat69Child : SkillObject
 
     public override TargetType CheckTarget()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 
     public override float TakeDamage()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 
     public override float GetDame()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 
     public override int GetIdEffectHit()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 }

@@ -12,6 +12,9 @@ namespace Skirmora.Game.Skills;
 /// </summary>
 public abstract class SkillObject : BaseSkill, ISkill
 {
+    /// <summary>What a few classes log before refusing an unused member (our own words, naming no one).</summary>
+    protected const string UnusedMemberLog = "A skill object's unused member was called";
+
     /// <summary>Sets the side and tags <paramref name="tagged"/> (the object itself when empty) with the side's tag.</summary>
     protected void SetSide(TargetType side, string playerTag, string enemyTag, GameObject tagged = null)
     {

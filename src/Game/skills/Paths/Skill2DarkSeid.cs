@@ -135,25 +135,25 @@ public class Skill2DarkSeid : SkillObject
 
     public override TargetType CheckTarget()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 
     public override float TakeDamage()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 
     public override float GetDame()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 
     public override int GetIdEffectHit()
     {
-        Debug.Log("Hit SuperMan");
+        Debug.Log(UnusedMemberLog);
         throw new NotImplementedException();
     }
 }
