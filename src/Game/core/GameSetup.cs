@@ -2,6 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.DevTools;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Online;
 
 namespace Skirmora.Game.Core;
 
@@ -21,6 +22,9 @@ public static class GameSetup
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         GameplayScene.Register();
     }
+
+    /// <summary>Starts the online services for the run (offline, sending nothing, when no service is set).</summary>
+    public static void StartOnlineServices() => OnlineServices.Start();
 
     /// <summary>
     /// Before the first scene loads: a start in the fight scene (or with fight settings) prepares the
