@@ -18,7 +18,7 @@ public sealed class CSNotifyUser : CSMessage
     public CSNotifyUser()
     {
         string device = DeviceInfo.deviceUniqueIdentifier;
-        request_id = LocalMilliseconds().ToString(System.Globalization.CultureInfo.InvariantCulture) + device;
+        request_id = clientTime.ToString(System.Globalization.CultureInfo.InvariantCulture) + device;
         player_id = device;
         player_name = device;
         version = DeviceMessage.Version;
