@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core.Theme;
 using Skirmora.Game.DevTools;
 using Skirmora.Game.Menu.Art;
 using Skirmora.Game.Online;
@@ -13,6 +14,7 @@ public static class GameSetup
 
     public static void RegisterScenes()
     {
+        UiTheme.Install();
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());

@@ -1,5 +1,6 @@
 using System.Collections;
 using Skirmora.Engine;
+using Skirmora.Game.Core.Theme;
 using Skirmora.Game.Core;
 
 namespace Skirmora.Game.DevTools;

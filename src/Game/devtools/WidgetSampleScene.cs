@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core.Theme;
 
 namespace Skirmora.Game.DevTools;
 

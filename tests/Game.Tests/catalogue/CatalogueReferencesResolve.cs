@@ -1,5 +1,5 @@
 using Skirmora.Game.State;
-using static Skirmora.Game.Tests.Catalogue.CatalogueData;
+using static Skirmora.TestSupport.CatalogueData;
 
 namespace Skirmora.Game.Tests.Catalogue;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Skirmora.Game.State;
-using static Skirmora.Game.Tests.Catalogue.CatalogueData;
+using static Skirmora.TestSupport.CatalogueData;
 
 namespace Skirmora.Game.Tests.Catalogue;
 

@@ -3,16 +3,16 @@ namespace Skirmora.Engine;
 /// <summary>The few shapes the overlays draw: panels, buttons, text, a progress ring, a close cross.</summary>
 internal sealed class OverlayPainter
 {
-    // The overlays take their colours from the interface theme, so they restyle with the rest.
-    private static UiTheme Theme => UiTheme.current;
-    public static Color Ink => Theme.text;
-    public static Color Muted => Theme.textMuted;
-    public static Color Accent => Theme.primary.top;
-    public static Color AccentDark => Theme.primary.bottom;
-    public static Color PanelTop => Theme.panelTop;
-    public static Color PanelBottom => Theme.panelBottom;
-    public static Color Plain => Theme.neutral.top;
-    public static Color PlainDark => Theme.neutral.bottom;
+    // The overlays take their colours from the canvas style, so a game's look restyles them too.
+    private static CanvasStyle Style => CanvasStyle.current;
+    public static Color Ink => Style.text;
+    public static Color Muted => Style.textMuted;
+    public static Color Accent => Style.accentTop;
+    public static Color AccentDark => Style.accentBottom;
+    public static Color PanelTop => Style.panelTop;
+    public static Color PanelBottom => Style.panelBottom;
+    public static Color Plain => Style.plainTop;
+    public static Color PlainDark => Style.plainBottom;
 
     private readonly List<Vertex2D> scratch = new(512);
     private IRenderer r;
@@ -77,7 +77,7 @@ internal sealed class OverlayPainter
     {
         Fill(new Rect(area.x, area.y + 4f, area.width, area.height), primary ? AccentDark : PlainDark, primary ? AccentDark : PlainDark, area.height / 2f);
         Fill(area, primary ? AccentDark : PlainDark, primary ? Accent : Plain, area.height / 2f);
-        Text(label, area.center, area.height * 0.42f, primary ? Theme.primary.labelOutline : Ink, TextStyle.Bold);
+        Text(label, area.center, area.height * 0.42f, primary ? Style.accentLabel : Ink, TextStyle.Bold);
         return area;
     }
 }

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core.Theme;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;

@@ -8,18 +8,12 @@ public class ButtonsAnswerTheMouse : PlayerFightTestBase
 {
     public ButtonsAnswerTheMouse() => StartRunningFight();
 
-    private static Vector2 CentreOf(Component c)
-    {
-        Rect r = RectTransform.Of(c.gameObject).ScreenBounds();
-        return r.center;
-    }
-
     [Fact]
     public void HoldingTheChargeButtonChargesEveryFrameAndLettingGoStops()
     {
         Player.Ki = 10f;
         float step = Player.incPowerKI;
-        Input.simulated.MoveMouse(CentreOf(Panel.imgRegen));
+        Input.simulated.MoveMouse(Drive.CentreOf(Panel.imgRegen));
         Input.simulated.PressMouse();
         host.Frame(Step);
         float pressed = Player.Ki;
@@ -38,7 +32,7 @@ public class ButtonsAnswerTheMouse : PlayerFightTestBase
     [Fact]
     public void ClickingTheAttackButtonPunches()
     {
-        Input.simulated.Click(CentreOf(Panel.imgMeleeAtk));
+        Input.simulated.Click(Drive.CentreOf(Panel.imgMeleeAtk));
         host.RunFrames(2, Step);
         Assert.Equal(1, Player.activeMeleeAtk.timePressed);
     }
@@ -47,7 +41,7 @@ public class ButtonsAnswerTheMouse : PlayerFightTestBase
     public void DraggingTheDirectionControlWalks()
     {
         Place(-4f, 6f);
-        Vector2 centre = CentreOf(gm.directionControl);
+        Vector2 centre = Drive.CentreOf(gm.directionControl);
         Input.simulated.MoveMouse(centre);
         Input.simulated.PressMouse();
         host.Frame(Step);

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core.Theme;
 using Skirmora.Game.Core;
 using Skirmora.Game.State;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 
-namespace Skirmora.Game.Tests.Core.Localisation;
+namespace Skirmora.TestSupport;
 
 /// <summary>A fresh profile with the device set to a chosen language, and no localisation manager yet.</summary>
 public abstract class LocalisationFixture : FreshProfile
@@ -27,12 +27,4 @@ public abstract class LocalisationFixture : FreshProfile
         LocalizationManager.instance = null;
         base.Dispose();
     }
-}
-
-/// <summary>Counts the "ChangeLanguage" notifications its object receives.</summary>
-public sealed class LanguageListener : Behaviour
-{
-    public readonly List<string> received = new();
-
-    private void ChangeLanguage(Notification n) => received.Add((string)n.data[LocalizationManager.LanguageDataKey]);
 }

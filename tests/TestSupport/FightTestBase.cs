@@ -1,9 +1,8 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
-using Skirmora.Game.Tests.State;
 
-namespace Skirmora.Game.Tests.Battle;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A fresh player (see <see cref="StateTestBase"/>) and a fresh engine world with the fight scene
@@ -12,7 +11,7 @@ namespace Skirmora.Game.Tests.Battle;
 public abstract class FightTestBase : StateTestBase
 {
     /// <summary>One fixed step of the fight loop.</summary>
-    protected const float Step = 0.02f;
+    protected const float Step = Drive.Step;
 
     protected readonly GameHost host;
 

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>
 /// Buttons in the game's look: a glossy face with a gradient over a darker lip, a soft shadow and a

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>Backdrops, dimmers, popup panels with a title ribbon, and inset cards in the game's look.</summary>
 public static class UiPanels

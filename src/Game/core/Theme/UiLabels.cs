@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>Labels in the game's look: bold white text with a dark outline, or plain body text.</summary>
 public static class UiLabels

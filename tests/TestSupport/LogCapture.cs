@@ -1,6 +1,6 @@
 using Skirmora.Engine;
 
-namespace Skirmora.Game.Tests.Core;
+namespace Skirmora.TestSupport;
 
 /// <summary>Collects the engine log's lines while it is alive.</summary>
 public sealed class LogCapture : IDisposable

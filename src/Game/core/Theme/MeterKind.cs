@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>The kinds of progress bar the look has, by what they measure.</summary>
 public enum MeterKind

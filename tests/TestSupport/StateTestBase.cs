@@ -1,7 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.State;
 
-namespace Skirmora.Game.Tests.State;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A fresh player: an empty data folder, empty stores, a fixed trusted clock and the process-wide
@@ -9,7 +9,7 @@ namespace Skirmora.Game.Tests.State;
 /// </summary>
 public abstract class StateTestBase : IDisposable
 {
-    public static readonly string FixtureCatalogue = Path.Combine(AppContext.BaseDirectory, "state", "Fixtures", "catalogue");
+    public static readonly string FixtureCatalogue = Path.Combine(AppContext.BaseDirectory, "Fixtures", "catalogue");
 
     protected static readonly DateTime Start = new(2025, 3, 10, 9, 0, 0, DateTimeKind.Utc);
 

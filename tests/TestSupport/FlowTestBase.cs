@@ -2,7 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core.Util;
 
-namespace Skirmora.Game.Tests.Battle.Flow;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A fight in the real scene with stand-ins for its screens, the online services and the
@@ -14,7 +14,7 @@ public abstract class FlowTestBase : FightTestBase
     /// <summary>The intro's length before the fight runs.</summary>
     protected const float IntroSeconds = 4f;
 
-    internal ScreenStandIns screens;
+    protected ScreenStandIns screens;
     protected readonly List<string> services = new();
     protected readonly List<string> sounds = new();
     protected bool online = true;

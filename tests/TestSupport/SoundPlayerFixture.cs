@@ -1,7 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.State;
 
-namespace Skirmora.Game.Tests.Core.Sound;
+namespace Skirmora.TestSupport;
 
 /// <summary>A running world with the sound and music settings on, and the fight context put back afterwards.</summary>
 public abstract class SoundPlayerFixture : FreshProfile

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>Text entries and drop-down lists in the game's look.</summary>
 public static class UiFields
@@ -108,7 +110,7 @@ public static class UiFields
         public InputField field;
         private Image back;
 
-        protected internal override void LateUpdate()
+        protected override void LateUpdate()
         {
             if (!field) return;
             back ??= GetComponent<Image>();

@@ -1,6 +1,6 @@
 using Skirmora.Engine;
 
-namespace Skirmora.Game.Tests.Core;
+namespace Skirmora.TestSupport;
 
 /// <summary>An empty data folder and empty preference stores for one test, removed afterwards.</summary>
 public abstract class FreshProfile : IDisposable

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Skirmora.Engine;
 
-namespace Skirmora.Game.Tests.Catalogue;
+namespace Skirmora.TestSupport;
 
 /// <summary>Reads the shipped catalogue files as JSON, for checks the records' loaders do not make.</summary>
-static class CatalogueData
+public static class CatalogueData
 {
     public const int HeroCount = 84;
     public const int StoryLevels = 335;

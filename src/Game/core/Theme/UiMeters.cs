@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>Progress bars, number badges and currency chips in the game's look.</summary>
 public static class UiMeters
@@ -99,7 +101,7 @@ public static class UiMeters
         public Image follower;
         private Image own;
 
-        protected internal override void LateUpdate()
+        protected override void LateUpdate()
         {
             own ??= GetComponent<Image>();
             if (follower && own) follower.fillAmount = own.fillAmount;

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>The kinds of button the game's look has, by what they do.</summary>
 public enum ButtonKind

@@ -1,14 +1,14 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 
-namespace Skirmora.Game.Tests.Battle.Flow;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// Stand-ins for the fight's screens that record what the fight asked of them and when (game
 /// time), so a test can read the order and the timing of a sequence. One object serves every screen
 /// field; <see cref="Calls"/> names the field and the operation.
 /// </summary>
-internal sealed class ScreenStandIns
+public sealed class ScreenStandIns
 {
     public readonly List<(string call, float at)> Calls = new();
 
@@ -44,7 +44,7 @@ internal sealed class ScreenStandIns
 
     private void Note(string call) => Calls.Add((call, Time.time));
 
-    internal class Screen : IFightScreen
+    public class Screen : IFightScreen
     {
         protected readonly ScreenStandIns owner;
         private readonly string name;
@@ -60,14 +60,14 @@ internal sealed class ScreenStandIns
         protected void Note(string what) => owner.Note(name + " " + what);
     }
 
-    internal sealed class Result : Screen, IResultScreen
+    public sealed class Result : Screen, IResultScreen
     {
         public Result(ScreenStandIns owner, string name) : base(owner, name) { }
 
         public void _Init(bool _isWin) { isOpened = true; Note(_isWin ? "won" : "lost"); }
     }
 
-    internal sealed class Revive : Screen, IReviveOffer
+    public sealed class Revive : Screen, IReviveOffer
     {
         public Revive(ScreenStandIns owner) : base(owner, "save me") { }
 
@@ -76,7 +76,7 @@ internal sealed class ScreenStandIns
         public void StopCount() => Note("stop count");
     }
 
-    internal sealed class Tutorial : Screen, ITutorialScreen
+    public sealed class Tutorial : Screen, ITutorialScreen
     {
         public Tutorial(ScreenStandIns owner) : base(owner, "tutorial") { }
 
@@ -90,7 +90,7 @@ internal sealed class ScreenStandIns
     }
 
     /// <summary>The tower's item step; by default it resumes the fight at once, as on a floor without an offer.</summary>
-    internal sealed class ItemStep : Screen, ITowerItemStep
+    public sealed class ItemStep : Screen, ITowerItemStep
     {
         private readonly GameManager gm;
         public bool resumes = true;
@@ -107,7 +107,7 @@ internal sealed class ScreenStandIns
         }
     }
 
-    internal sealed class Banner : IFightBanner
+    public sealed class Banner : IFightBanner
     {
         private readonly ScreenStandIns owner;
 

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>Check boxes, on/off switches, sliders and the on-screen direction pad in the game's look.</summary>
 public static class UiControls
@@ -137,7 +139,7 @@ public static class UiControls
         public RectTransform knob;
         private float at = -1f;
 
-        protected internal override void LateUpdate()
+        protected override void LateUpdate()
         {
             if (!toggle || !knob) return;
             float target = toggle.isOn ? 1f : 0f;

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>The parts of a built panel that a screen fills: its root, the content area, the title and the close button.</summary>
 public sealed class PanelParts

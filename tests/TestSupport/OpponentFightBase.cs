@@ -1,7 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 
-namespace Skirmora.Game.Tests.Battle;
+namespace Skirmora.TestSupport;
 
 /// <summary>A fight against the computer opponent, started through the real fight scene, and ways to watch it.</summary>
 public abstract class OpponentFightBase : FightTestBase
@@ -22,7 +22,7 @@ public abstract class OpponentFightBase : FightTestBase
     }
 
     /// <summary>Runs the fight for about <paramref name="seconds"/> of game time.</summary>
-    protected new void Run(float seconds) => Loop.RunFrames((int)MathF.Round(seconds / Step), Step);
+    protected new static void Run(float seconds) => Drive.Seconds(seconds);
 
     protected GameManager Manager => GameManager.Instance;
     protected EnemyController Opponent => GameManager.Instance.enemyController;
@@ -78,14 +78,5 @@ public abstract class OpponentFightBase : FightTestBase
     }
 
     /// <summary>Runs frame by frame until <paramref name="done"/> holds or <paramref name="seconds"/> have passed; whether it held.</summary>
-    protected bool RunUntil(Func<bool> done, float seconds)
-    {
-        int frames = (int)MathF.Round(seconds / Step);
-        for (int i = 0; i < frames; i++)
-        {
-            if (done()) return true;
-            Loop.Frame(Step);
-        }
-        return done();
-    }
+    protected static bool RunUntil(Func<bool> done, float seconds) => Drive.Until(done, seconds);
 }

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>
 /// Every colour, size and radius of the game's interface look, in one place: the widget builders
@@ -9,8 +11,37 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class UiTheme
 {
-    /// <summary>The theme the builders use.</summary>
-    public static UiTheme current { get; set; } = new();
+    private static UiTheme active;
+
+    /// <summary>
+    /// The theme the builders use. Setting it also restyles the engine's own panels (the service
+    /// overlays), so they match the screens around them.
+    /// </summary>
+    public static UiTheme current
+    {
+        get => active ??= Apply(new UiTheme());
+        set => active = Apply(value ?? throw new ArgumentNullException(nameof(value)));
+    }
+
+    /// <summary>Puts the game's look in place before the first scene loads.</summary>
+    public static void Install() => current = new UiTheme();
+
+    private static UiTheme Apply(UiTheme theme)
+    {
+        CanvasStyle.current = new CanvasStyle
+        {
+            text = theme.text,
+            textMuted = theme.textMuted,
+            panelTop = theme.panelTop,
+            panelBottom = theme.panelBottom,
+            accentTop = theme.primary.top,
+            accentBottom = theme.primary.bottom,
+            accentLabel = theme.primary.labelOutline,
+            plainTop = theme.neutral.top,
+            plainBottom = theme.neutral.bottom,
+        };
+        return theme;
+    }
 
     // ---- backdrop and panels -------------------------------------------------------------
 

@@ -2,7 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 
-namespace Skirmora.Game.Tests.Battle.Player;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A running fight (intro over, the match started) with the player's fighter driven by scripted
@@ -47,22 +47,10 @@ public abstract class PlayerFightTestBase : FightTestBase
     }
 
     /// <summary>Holds a key for about <paramref name="seconds"/> and lets it go.</summary>
-    protected void HoldKey(KeyCode key, float seconds)
-    {
-        Input.simulated.PressKey(key);
-        Run(seconds);
-        Input.simulated.ReleaseKey(key);
-        host.Frame(Step);
-    }
+    protected static void HoldKey(KeyCode key, float seconds) => Drive.HoldKey(key, seconds);
 
     /// <summary>Presses and lets go of a key over two frames.</summary>
-    protected void TapKey(KeyCode key)
-    {
-        Input.simulated.PressKey(key);
-        host.Frame(Step);
-        Input.simulated.ReleaseKey(key);
-        host.Frame(Step);
-    }
+    protected static void TapKey(KeyCode key) => Drive.TapKey(key);
 
     protected float AnimFloat(string name) => Player.anim.GetFloat(name);
 

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>The small steps the widget builders are made of: layered images and placed rectangles.</summary>
 internal static class UiParts

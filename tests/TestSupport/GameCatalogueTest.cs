@@ -1,7 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.State;
 
-namespace Skirmora.Game.Tests.Catalogue;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A new player with the shipped catalogue loaded the way the menu scene loads it: the hero and

@@ -1,4 +1,6 @@
-namespace Skirmora.Engine;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Core.Theme;
 
 /// <summary>Small drawn icons (coin, crystal, star, plus, cross, check, arrow, lock), each built from shapes.</summary>
 public static class UiIcons
