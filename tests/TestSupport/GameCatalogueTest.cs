@@ -32,7 +32,7 @@ public abstract class GameCatalogueTest : IDisposable
     protected static DataIngame FightTables()
     {
         var tables = new GameObject("DataIngame").AddComponent<DataIngame>();
-        tables.LoadCatalogue(CatalogueData.Folder);
+        tables.LoadCatalogue(GameCatalogue.Current);
         return tables;
     }
 

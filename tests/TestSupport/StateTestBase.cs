@@ -55,7 +55,7 @@ public abstract class StateTestBase : IDisposable
         var go = new GameObject("DailyChallenge");
         go.SetActive(false);
         var tables = go.AddComponent<DataIngame>();
-        tables.LoadCatalogue(FixtureCatalogue);
+        tables.LoadCatalogue(GameCatalogue.Load(FixtureCatalogue));
         var daily = go.AddComponent<DailyChallengeData>();
         daily.LoadCatalogue(DailyChallengeCatalogue.Load(FixtureCatalogue));
         daily.dataIngame = tables;

@@ -22,7 +22,7 @@ public sealed class ScreensCheckScene : ISceneBuilder
 
     public void Build()
     {
-        if (!LocalizationManager.instance) new GameObject(LocalizationManager.ObjectName).AddComponent<LocalizationManager>();
+        LocalizationManager.Ensure();
         SoundController menuSounds = SoundPlayerSetup.MenuPlayer();
         SoundControlInGame fightSounds = SoundPlayerSetup.FightPlayer();
 

@@ -1,4 +1,5 @@
 // The game's catalogues: one JSON file per table under resources/data/ (src/Game/resources/data/).
+// GameCatalogue reads every table below once per run; both scenes take their tables from it.
 //
 //   file                         holds                                   read into
 //   ---------------------------  --------------------------------------  -----------------------------------------------
@@ -32,6 +33,17 @@
 //                                  "arrPercentItems" }
 //   heroes_wait_for_update.json  array of WaitForUpdate, by hero id      CharacterInfor.isWaitForUpdate
 //   hero_images.json             array of ImageHeroAndSkill, by hero id  CharacterInfor.imageHeroAndSkills
+//   hero_rigs.json               array of InforCharacter, by hero id     GameCatalogue.HeroRigs (the hero's rig and
+//                                                                        the two sides' fighter templates)
+//   versus.json                  ONE object: VersusCatalogue             GameManager.arrFactorVerus, and the versus
+//                                { "arrBaseFactor", "arrPropFactorRank", lobby's factors and rewards
+//                                  "arrBaseReward", "arrPropRewardRank",
+//                                  "arrFactorVerus" }
+//   maps.json                    array of ArenaMap, in map-id order      the fight scene's backgrounds and the map
+//                                                                        picker
+//
+// The generator also writes sagas.json, pvp_rank_bands.json and heroes_by_rank.json for the story
+// map, the PvP lobby and the PvP bot draw; nothing reads them yet.
 //
 // Format rules (System.Text.Json, IncludeFields = true):
 // - Property names are the records' public field names exactly, case counts ("lstActiveSkill",
@@ -65,6 +77,9 @@ public static class CatalogueFiles
     public const string Tower = "tower.json";
     public const string HeroesWaitForUpdate = "heroes_wait_for_update.json";
     public const string HeroImages = "hero_images.json";
+    public const string HeroRigs = "hero_rigs.json";
+    public const string Versus = "versus.json";
+    public const string Maps = "maps.json";
 
     /// <summary>The shipped catalogue folder, next to the program.</summary>
     public static string DefaultFolder => Path.Combine(Skirmora.Engine.Application.resourcesPath, "data");

@@ -85,7 +85,7 @@ public class FightSceneFaultsMended : FightTestBase
     [InlineData(1, false)]
     public void TheTrainingOpponentStandsIdleUnlessTheDevelopmentPreferenceLetsItFight(int? testHero, bool idle)
     {
-        if (testHero is int value) PlayerPrefs.SetInt("TestHero", value);
+        if (testHero is int value) PlayerPrefs.SetInt(KeyData.TestHero, value);
         GameManager gm = StartFight("mode=training,opponent=3");
         Assert.Equal(idle, gm.isTesting);
     }

@@ -108,7 +108,7 @@ public class CatalogueLoadsThroughTheGame : GameCatalogueTest
         go.SetActive(false);
         var daily = go.AddComponent<DailyChallengeData>();
         daily.dataIngame = go.AddComponent<DataIngame>();
-        daily.dataIngame.LoadCatalogue(CatalogueData.Folder);
+        daily.dataIngame.LoadCatalogue(GameCatalogue.Current);
         daily.LoadCatalogue(DailyChallengeCatalogue.Load(CatalogueData.Folder));
         go.SetActive(true);
         daily._Init();
@@ -144,7 +144,7 @@ public class CatalogueLoadsThroughTheGame : GameCatalogueTest
         League[] leagues = League.Load(CatalogueData.Folder);
         Assert.Equal(Enum.GetValues<LuagueType>(), leagues.Select(l => l.luagueType));
         var info = new GameObject("CharacterInfor").AddComponent<CharacterInfor>();
-        info.LoadCatalogue(CatalogueData.Folder);
+        info.LoadCatalogue(GameCatalogue.Current);
         Assert.Equal(CatalogueData.HeroCount, info.imageHeroAndSkills.Length);
         Assert.All(info.isWaitForUpdate, w => Assert.False(w.isWaitForUpdate));
         for (int i = 0; i < CatalogueData.HeroCount; i++) Assert.Equal(Heroes[i].name, info.imageHeroAndSkills[i].nameHero);

@@ -7,7 +7,7 @@ namespace Skirmora.Game.Tests.Catalogue;
 /// <summary>The avatars and attack icons painted from the catalogue: every hero gets them, and heroes on one rig look different.</summary>
 public class HeroArtTellsHeroesApart
 {
-    private static readonly HeroLook[] Looks = HeroLook.Load(CatalogueData.Folder);
+    private static readonly HeroLook[] Looks = HeroLook.All(GameCatalogue.Current);
 
     // Mean colour difference of two same-sized images over the pixels either covers, in the
     // middle band where a portrait's figure stands (or the whole image).

@@ -16,7 +16,7 @@ public class Countdowns : StateTestBase
     private CountDownTimes Make(string key, TimeType type, float length)
     {
         var go = new GameObject("Pack");
-        var label = new GameObject("Label").AddComponent<TextRenderer>();
+        var label = RectTransform.Create("Label", new GameObject("Canvas").AddComponent<Canvas>().transform).gameObject.AddComponent<Text>();
         var timer = go.AddComponent<CountDownTimes>();
         var countdown = new CountDown { keyName = key, type = type, initTime = length, txtCountDownTime = label };
         countdown.DoneCountDown.AddListener(() => doneEvents++);
@@ -24,7 +24,7 @@ public class Countdowns : StateTestBase
         return timer;
     }
 
-    private static TextRenderer Label(CountDownTimes timer) => timer.countDowns[0].txtCountDownTime;
+    private static Text Label(CountDownTimes timer) => timer.countDowns[0].txtCountDownTime;
 
     /// <summary>Quits and starts the game again: the store is read back from disk and the scene is new.</summary>
     private void Restart()

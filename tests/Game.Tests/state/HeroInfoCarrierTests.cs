@@ -16,10 +16,11 @@ public class HeroInfoCarrier : StateTestBase
     public HeroInfoCarrier()
     {
         CharacterInfor.instance = null;
+        GameCatalogue catalogue = GameCatalogue.Load(FixtureCatalogue);
         SceneManager.Register("Menu", () =>
         {
             var go = new GameObject("CharacterInfor");
-            go.AddComponent<CharacterInfor>().LoadCatalogue(FixtureCatalogue);
+            go.AddComponent<CharacterInfor>().LoadCatalogue(catalogue);
         });
     }
 
@@ -78,11 +79,10 @@ public class HeroInfoCarrier : StateTestBase
     {
         string folder = Path.Combine(dataDir, "presentation");
         Directory.CreateDirectory(folder);
-        File.Copy(Path.Combine(FixtureCatalogue, CatalogueFiles.HeroesWaitForUpdate), Path.Combine(folder, CatalogueFiles.HeroesWaitForUpdate));
+        foreach (string file in Directory.GetFiles(FixtureCatalogue)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         File.WriteAllText(Path.Combine(folder, CatalogueFiles.HeroImages), """[ {"NoHero": 0}, {"NoHero": 5} ]""");
-        var info = new GameObject("Info").AddComponent<CharacterInfor>();
 
-        var e = Assert.Throws<CatalogueException>(() => info.LoadCatalogue(folder));
+        var e = Assert.Throws<CatalogueException>(() => GameCatalogue.Load(folder));
         Assert.Contains("entry 1: \"NoHero\" is 5", e.Message);
     }
 

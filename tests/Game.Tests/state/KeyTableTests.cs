@@ -38,7 +38,8 @@ public class KeyTable
     {
         FieldInfo[] fields = typeof(KeyData).GetFields(BindingFlags.Public | BindingFlags.Static);
 
-        Assert.Equal(151, fields.Length);
+        // The menus' and shops' entries, then those of the profile's own properties, the per-row prefixes and the plain store.
+        Assert.Equal(151 + 24, fields.Length);
         foreach (FieldInfo f in fields)
         {
             Assert.True(f.IsInitOnly, f.Name);

@@ -8,11 +8,11 @@ public class StoredTimestamps : StateTestBase
 {
     private readonly GameHost host = StartHost();
 
-    private static (SetTime time, TextRenderer label) Make()
+    private static (SetTime time, Text label) Make()
     {
         var go = new GameObject("SetTime");
         go.SetActive(false);
-        var label = new GameObject("Label").AddComponent<TextRenderer>();
+        var label = RectTransform.Create("Label", new GameObject("Canvas").AddComponent<Canvas>().transform).gameObject.AddComponent<Text>();
         var time = go.AddComponent<SetTime>();
         time.time3day = label;
         go.SetActive(true);
@@ -23,7 +23,7 @@ public class StoredTimestamps : StateTestBase
     public void TheLabelShowsTheTimeLeftToTheThreeDayResetAndEmptiesAfterIt()
     {
         var (time, label) = Make();
-        time.WriteTimestamp(SetTime.KeyNextTimeReset, VariableSystem.GetNow + new TimeSpan(2, 3, 4, 5));
+        time.WriteTimestamp(KeyData.nextTimeReset, VariableSystem.GetNow + new TimeSpan(2, 3, 4, 5));
         host.Frame(0.02f);
         Assert.Equal("02:03:04:05", label.text);
 
@@ -38,7 +38,7 @@ public class StoredTimestamps : StateTestBase
     public void TheFlashSaleCountsWholeSeconds(double secondsLeft, int shown)
     {
         var (time, _) = Make();
-        time.WriteTimestamp(SetTime.KeyEndTimeFlashSale, VariableSystem.GetNow.AddSeconds(secondsLeft));
+        time.WriteTimestamp(KeyData.endTimeFlashSale, VariableSystem.GetNow.AddSeconds(secondsLeft));
         host.Frame(0.02f);
         Assert.Equal(shown, time.secondsFlashSale);
     }
@@ -49,10 +49,10 @@ public class StoredTimestamps : StateTestBase
         var (time, _) = Make();
         DateTime moment = VariableSystem.GetNow.AddTicks(1234567);
 
-        time.WriteTimestamp(SetTime.KeyBeginInstal, moment);
+        time.WriteTimestamp(KeyData.BeginInstal, moment);
 
         Assert.Equal(moment.ToBinary().ToString(), PlayerPrefs.GetString("BeginInstal", null));
-        DateTime back = time.ReadTimestamp(SetTime.KeyBeginInstal, DateTime.MinValue);
+        DateTime back = time.ReadTimestamp(KeyData.BeginInstal, DateTime.MinValue);
         Assert.Equal(moment.ToUniversalTime().Ticks, back.ToUniversalTime().Ticks);
         Assert.False(SecurePrefs.HasKey("BeginInstal"));
     }
@@ -89,8 +89,8 @@ public class StoredTimestamps : StateTestBase
         DateTime saleEnd = VariableSystem.GetNow.AddSeconds(1860);
 
         // The daily reset writes through the scene's timestamp keeper.
-        SetTime.instant.WriteTimestamp(SetTime.KeyNextTimeReset, reset);
-        SetTime.instant.WriteTimestamp(SetTime.KeyEndTimeFlashSale, saleEnd);
+        SetTime.instant.WriteTimestamp(KeyData.nextTimeReset, reset);
+        SetTime.instant.WriteTimestamp(KeyData.endTimeFlashSale, saleEnd);
         host.Frame(0.02f);
         host.NotifyPause(true);
 

@@ -87,7 +87,7 @@ static class HeroTables
 
     public static IReadOnlyList<InforCharacter> Rigs() => Roster.Heroes.Select(h => new InforCharacter
     {
-        ID = h.Id, characters = h.Rig, namePL = h.Name, indexHero = (int)h.Rig, indexAvtPL = h.Id,
+        ID = h.Id, characters = (Skirmora.Game.Skills.Characters)h.Rig, namePL = h.Name, indexHero = (int)h.Rig, indexAvtPL = h.Id,
         isHaveSkinPL = true, indexSkinPL = h.Skin, indexMeshPL = 0, enemy = (EnemyID)h.Id, nameEN = h.Name,
         indexEnemy = (int)h.Rig, indexAvtEN = h.Id, isHaveSkinEN = true, indexSkinEN = h.Skin, indexMeshEN = 0,
     }).ToArray();

@@ -175,7 +175,7 @@ static class ModeTables
     /// the fight's factors. The opponent has 50 times the skill damage in health against 30 times the
     /// player's damage, so an equal-rank opponent is an easy fight on Easy and close on Hard.
     /// </summary>
-    public static VersusTuning Versus() => new()
+    public static VersusCatalogue Versus() => new()
     {
         arrBaseFactor = new[] { 1f, 1.1f, 1.2f, 1.35f, 1.5f },
         arrPropFactorRank = Enumerable.Range(0, 19).Select(i => i == 9 ? 1f : MathF.Round(1f + 0.05f * (i - 9), 2)).ToArray(),

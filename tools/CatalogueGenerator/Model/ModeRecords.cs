@@ -2,18 +2,8 @@ using Skirmora.Game.State;
 
 namespace Skirmora.Tools.CatalogueGenerator.Model;
 
-// The tables of screens whose records no game code declares yet: the versus lobby's tuning, the
-// story map's sagas, the PvP lobby's rank bands and the rig of each hero.
-
-/// <summary>versus.json: the versus lobby's four tuning arrays and the fight's difficulty factors.</summary>
-sealed class VersusTuning
-{
-    public float[] arrBaseFactor;
-    public float[] arrPropFactorRank;
-    public int[] arrBaseReward;
-    public float[] arrPropRewardRank;
-    public float[] arrFactorVerus;
-}
+// The tables of screens whose records no game code declares yet: the story map's sagas and the
+// PvP lobby's rank bands.
 
 sealed class SagaInfor
 {
@@ -36,24 +26,4 @@ sealed class PvpRankBands
     public List<int> lstBpMin = new();
     public List<int> lstBpMax = new();
     public List<float> lstRankRatio = new();
-}
-
-/// <summary>Which rig and skin a hero is drawn with, on both sides of a fight.</summary>
-sealed class InforCharacter
-{
-    public int ID;
-    public Characters characters;
-    public string namePL;
-    public int indexHero;
-    public int indexAvtPL;
-    public bool isHaveSkinPL;
-    public int indexSkinPL;
-    public int indexMeshPL;
-    public EnemyID enemy;
-    public string nameEN;
-    public int indexEnemy;
-    public int indexAvtEN;
-    public bool isHaveSkinEN;
-    public int indexSkinEN;
-    public int indexMeshEN;
 }

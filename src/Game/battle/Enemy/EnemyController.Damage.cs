@@ -12,12 +12,6 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public partial class EnemyController
 {
-    private const string TagGround = "Ground";
-    private const string TagMeleeNormal = "collMelee_Normal";
-    private const string TagMeleeSpecial = "collMelee_Special";
-
-    // Hit effects (ids into GameManager.lstEffHit).
-    private const int EffectMelee = 0, EffectSpecial = 2, EffectBlock = 3;
     // Fighter sounds and voices on the opponent's sources.
     private const int SoundSkillHit = 6, SoundMeleeHit = 7, SoundDefeat = 8, VoiceMeleeHit = 4;
 
@@ -97,14 +91,14 @@ public partial class EnemyController
 
     private void OnContact(GameObject other, Vector3 point)
     {
-        if (other.CompareTag(TagGround)) OnLanding();
-        if (other.CompareTag(TagMeleeNormal)) OnMeleeContact(point);
-        if (other.CompareTag(TagMeleeSpecial)) OnSpecialMeleeContact(point);
+        if (other.CompareTag(FightTags.Ground)) OnLanding();
+        if (other.CompareTag(FightTags.MeleeNormal)) OnMeleeContact(point);
+        if (other.CompareTag(FightTags.MeleeSpecial)) OnSpecialMeleeContact(point);
     }
 
     protected virtual void OnCollisionExit2D(Collision2D collision)
     {
-        if (!collision.gameObject.CompareTag(TagGround)) return;
+        if (!collision.gameObject.CompareTag(FightTags.Ground)) return;
         IsOnGround = false;
         fatorOnGroud = 0f;
     }
@@ -266,7 +260,7 @@ public partial class EnemyController
         if (Hp > 0f && !IsBlock) OnHit();
 
         ShowHealth();
-        GameObject effect = SpawnHitEffect(IsBlock ? EffectBlock : EffectMelee, point);
+        GameObject effect = SpawnHitEffect(IsBlock ? HitEffectIds.Block : HitEffectIds.Melee, point);
         if (effect) Utils.DelayRecycleObj(effect, 0.2f);
         ShakeCamera(0.1f, 0.1f);
     }
@@ -285,7 +279,7 @@ public partial class EnemyController
         }
         MoveEnd();
         aiState = AIState.BlockState;
-        GameObject effect = SpawnHitEffect(EffectBlock, point);
+        GameObject effect = SpawnHitEffect(HitEffectIds.Block, point);
         if (effect) Utils.DelayRecycleObj(effect, 0.2f);
     }
 
@@ -312,7 +306,7 @@ public partial class EnemyController
 
     private void OnSpecialMeleeContact(Vector3 point)
     {
-        TakeDamage(2f * player.Damage, null, false, 0f, EffectSpecial, 0.4f, point, true, 0.2f, true, false);
+        TakeDamage(2f * player.Damage, null, false, 0f, HitEffectIds.SpecialMelee, 0.4f, point, true, 0.2f, true, false);
         GameManager gm = manager;
         gm.countHitDamePlayer += 2;
         gm.ShowHitDame(true);

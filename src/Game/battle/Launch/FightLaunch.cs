@@ -7,25 +7,27 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// Starts a fight without the menus, for development and tests: it does what the menu scene and the
 /// mode screens do before a fight, and no more. The profile is reloaded and the hero and level
-/// tables built, the objects that live across scenes (hero pictures, daily-challenge and tower
-/// state) are made when missing, and the match context is written into <see cref="VariableSystem"/>.
+/// tables built from the run's catalogue (<see cref="GameCatalogue.Current"/>, read once), the
+/// objects that live across scenes (hero pictures, daily-challenge and tower state) are made when
+/// missing, and the match context is written into <see cref="VariableSystem"/>.
 /// </summary>
 public static class FightLaunch
 {
     // The hero pictures are painted once per run: they depend on the catalogue alone.
     private static HeroArt art;
-    private static string artFolder;
+    private static GameCatalogue artCatalogue;
 
-    /// <summary>Prepares the fight that <paramref name="spec"/> describes (see <see cref="FightLaunchOptions"/>).</summary>
-    public static void Prepare(string spec) => Prepare(FightLaunchOptions.Parse(spec), CatalogueFiles.DefaultFolder);
+    /// <summary>Prepares the fight that <paramref name="settings"/> describe (see <see cref="FightLaunchOptions"/>).</summary>
+    public static void Prepare(string settings) => Prepare(FightLaunchOptions.Parse(settings));
 
-    public static void Prepare(FightLaunchOptions options, string catalogueFolder)
+    public static void Prepare(FightLaunchOptions options)
     {
-        KeptAcrossScenes(catalogueFolder);
+        GameCatalogue catalogue = GameCatalogue.Current;
+        KeptAcrossScenes(catalogue);
         VariableSystem.Init();
-        DataCache.lstCharData = ListCharacterData.Load(catalogueFolder);
+        DataCache.lstCharData = catalogue.Heroes;
         DataCache.GetDataChar();
-        DataCache.lstLevelData = ListLevelData.Load(catalogueFolder);
+        DataCache.lstLevelData = catalogue.Levels;
         DataCache.GetLevelData();
         WriteContext(options);
     }
@@ -79,15 +81,15 @@ public static class FightLaunch
         id < heroes ? id : throw new ArgumentException($"Opponent {id} does not exist; the roster has heroes 0 to {heroes - 1}.");
 
     /// <summary>The hero pictures and the daily-challenge and tower state, which the menu normally makes and keeps.</summary>
-    private static void KeptAcrossScenes(string folder)
+    private static void KeptAcrossScenes(GameCatalogue catalogue)
     {
         if (!CharacterInfor.instance)
         {
             var holder = new GameObject("CharacterInfor");
             holder.SetActive(false);
             var infor = holder.AddComponent<CharacterInfor>();
-            infor.LoadCatalogue(folder);
-            if (art is null || artFolder != folder) (art, artFolder) = (new HeroArt(HeroLook.Load(folder)), folder);
+            infor.LoadCatalogue(catalogue);
+            if (art is null || artCatalogue != catalogue) (art, artCatalogue) = (new HeroArt(HeroLook.All(catalogue)), catalogue);
             for (int i = 0; i < infor.imageHeroAndSkills.Length && i < art.Count; i++)
                 infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
             holder.SetActive(true);
@@ -97,11 +99,11 @@ public static class FightLaunch
             var holder = new GameObject("ModeState");
             holder.SetActive(false);
             var tables = holder.AddComponent<DataIngame>();
-            tables.LoadCatalogue(folder);
+            tables.LoadCatalogue(catalogue);
             var daily = holder.AddComponent<DailyChallengeData>();
-            daily.LoadCatalogue(DailyChallengeCatalogue.Load(folder));
+            daily.LoadCatalogue(catalogue.DailyChallenge);
             daily.dataIngame = tables;
-            holder.AddComponent<DataTowerMode>().LoadCatalogue(TowerCatalogue.Load(folder));
+            holder.AddComponent<DataTowerMode>().LoadCatalogue(catalogue.Tower);
             holder.SetActive(true);
             EngineObject.DontDestroyOnLoad(holder);
         }

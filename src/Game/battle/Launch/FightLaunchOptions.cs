@@ -39,11 +39,11 @@ public sealed class FightLaunchOptions
     public int? Map { get; private set; }
 
     /// <summary>Reads the settings; a bad one is an <see cref="ArgumentException"/> that names it.</summary>
-    public static FightLaunchOptions Parse(string spec)
+    public static FightLaunchOptions Parse(string settings)
     {
         var options = new FightLaunchOptions();
-        if (string.IsNullOrWhiteSpace(spec)) return options;
-        foreach (string part in spec.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        if (string.IsNullOrWhiteSpace(settings)) return options;
+        foreach (string part in settings.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             int eq = part.IndexOf('=');
             if (eq <= 0) throw new ArgumentException($"Fight setting '{part}' needs the form key=value ({Usage}).");

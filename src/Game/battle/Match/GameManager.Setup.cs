@@ -13,7 +13,6 @@ public partial class GameManager
     /// <summary>Opponent rows are shown with their skin at this size.</summary>
     private const float EnlargedScale = 1.2f;
     /// <summary>Plain preference that lets the training opponent fight back (development aid).</summary>
-    private const string KeyTestHero = "TestHero";
 
     /// <summary>The fight begins: the map, the music, then the two fighters.</summary>
     protected override void Start()
@@ -77,11 +76,7 @@ public partial class GameManager
     /// <summary>The training opponent stands idle unless the development preference lets it fight.</summary>
     private static bool TrainingOpponentFights()
     {
-#if DEBUG
-        return PlayerPrefs.GetInt(KeyTestHero, 0) == 1;
-#else
-        return false;
-#endif
+        return PlayerPrefs.GetInt(KeyData.TestHero, 0) == 1;
     }
 
     /// <summary>The row of the fight tables that describes the opponent of the current mode.</summary>

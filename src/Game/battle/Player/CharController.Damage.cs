@@ -11,10 +11,6 @@ namespace Skirmora.Game.Battle;
 // revive offer.
 public partial class CharController
 {
-    public const string TagGround = "Ground";
-    public const string TagMeleeNormalEnemy = "collMelee_Normal_Enemy";
-    public const string TagMeleeSpecialEnemy = "collMelee_Special_Enemy";
-
     /// <summary>KI a held block pays for a skill hit; with less the block breaks.</summary>
     public const float BlockSkillKi = 10f;
     /// <summary>KI a held block pays for a normal melee hit.</summary>
@@ -27,7 +23,6 @@ public partial class CharController
     private const float SkillShakeSeconds = 0.3f;
     private const float MeleeShakeSeconds = 0.1f, MeleeShakeAmount = 0.1f;
     private const float SpecialShakeAmount = 0.2f;
-    private const int EffectMelee = 0, EffectSpecialMelee = 2, EffectBlock = 3;
     private const float MeleeEffectSeconds = 0.2f, SpecialEffectSeconds = 0.4f;
     private const int SoundHit = 6, SoundMeleeHit = 7, SoundFall = 8, VoiceMeleeHit = 4;
 
@@ -108,7 +103,7 @@ public partial class CharController
 
     protected virtual void OnCollisionExit2D(Collision2D collision)
     {
-        if (!collision.gameObject.CompareTag(TagGround)) return;
+        if (!collision.gameObject.CompareTag(FightTags.Ground)) return;
         isOnGround = false;
         SetActive(effFxSmokeF, false);
         SetActive(effFxSmokeB, false);
@@ -117,9 +112,9 @@ public partial class CharController
 
     private void OnContact(GameObject other, Vector3 point)
     {
-        if (other.CompareTag(TagGround)) OnLanding();
-        else if (other.CompareTag(TagMeleeNormalEnemy)) OnMeleeContact(point);
-        else if (other.CompareTag(TagMeleeSpecialEnemy)) OnSpecialMeleeContact(point);
+        if (other.CompareTag(FightTags.Ground)) OnLanding();
+        else if (other.CompareTag(FightTags.MeleeNormalEnemy)) OnMeleeContact(point);
+        else if (other.CompareTag(FightTags.MeleeSpecialEnemy)) OnSpecialMeleeContact(point);
     }
 
     /// <summary>Touching the ground; a knock-down in the air ends here, standing up or lying dead.</summary>
@@ -157,7 +152,7 @@ public partial class CharController
             if (Ki >= BlockMeleeKi)
             {
                 Ki -= BlockMeleeKi;
-                gm.SpawnHitEffect(EffectBlock, point, MeleeEffectSeconds);
+                gm.SpawnHitEffect(HitEffectIds.Block, point, MeleeEffectSeconds);
                 return;
             }
             IsBlock = false;
@@ -194,7 +189,7 @@ public partial class CharController
 
         PlaySound(SoundMeleeHit);
         FightSoundLink.PlayVoicePlayer?.Invoke(VoiceMeleeHit);
-        gm.SpawnHitEffect(EffectMelee, point, MeleeEffectSeconds);
+        gm.SpawnHitEffect(HitEffectIds.Melee, point, MeleeEffectSeconds);
         if (cameraController) cameraController.ShakeCamera(MeleeShakeSeconds, MeleeShakeAmount, true);
     }
 
@@ -207,7 +202,7 @@ public partial class CharController
         gm.ShowHitDame(false);
         gm.HideTxtHitDame(true);
         float damage = 2f * (enemy ? enemy.damesSkill : 0f);
-        TakeDamage(damage, null, false, 0f, EffectSpecialMelee, SpecialEffectSeconds, point, true, SpecialShakeAmount, true, false);
+        TakeDamage(damage, null, false, 0f, HitEffectIds.SpecialMelee, SpecialEffectSeconds, point, true, SpecialShakeAmount, true, false);
     }
 
     /// <summary>

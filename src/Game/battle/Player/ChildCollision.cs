@@ -27,12 +27,12 @@ public class ChildCollision : Behaviour
     {
         BaseSkill skill = transform.parent ? transform.parent.gameObject.GetComponentInParent<BaseSkill>() : null;
         GameObject other = collision.gameObject;
-        if (other.CompareTag(BaseSkill.EnemyFighterTag))
+        if (other.CompareTag(FightTags.Enemy))
         {
             if (skill && skill.types == TargetType.Enemy) return;
             if (skill) skill.PullCollision2d(collision);
         }
-        else if (other.CompareTag(BaseSkill.PlayerFighterTag))
+        else if (other.CompareTag(FightTags.Player))
         {
             if (skill && skill.types == TargetType.Player) return;
             if (skill) skill.PullCollision2d(collision);

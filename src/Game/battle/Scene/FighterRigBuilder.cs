@@ -12,10 +12,6 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 internal static class FighterRigBuilder
 {
-    public const string PlayerTag = "Player";
-    public const string EnemyTag = "enemy";
-    public const string NormalMeleeTag = "collMelee_Normal";
-    public const string SpecialMeleeTag = "collMelee_Special";
     private const float BodyHeight = 2.4f;
     private const float BodyWidth = 1.0f;
 
@@ -32,7 +28,7 @@ internal static class FighterRigBuilder
 
     private static void Build(Transform list, Characters rig, SkeletonData data, bool isPlayer)
     {
-        var obj = new GameObject(rig.ToString(), list) { tag = isPlayer ? PlayerTag : EnemyTag };
+        var obj = new GameObject(rig.ToString(), list) { tag = isPlayer ? FightTags.Player : FightTags.Enemy };
         obj.SetActive(false);
         float size = data.scale;
 
@@ -70,7 +66,7 @@ internal static class FighterRigBuilder
         fighter.character = rig;
         fighter.anim = fighter.GetComponent<Animator>();
         Transform t = fighter.transform;
-        FrontParts parts = BuildFront(t, size, NormalMeleeTag, SpecialMeleeTag);
+        FrontParts parts = BuildFront(t, size, FightTags.MeleeNormal, FightTags.MeleeSpecial);
         fighter.posSkill1 = parts.Skill1;
         fighter.posSkillPower1 = parts.Power1;
         fighter.posSkillPower2 = parts.Power2;
@@ -90,7 +86,7 @@ internal static class FighterRigBuilder
         fighter.characters = rig;
         fighter.anim = fighter.GetComponent<Animator>();
         // The opponent's hits carry their own tags, so the player's fighter tells them from its own.
-        FrontParts parts = BuildFront(fighter.transform, size, CharController.TagMeleeNormalEnemy, CharController.TagMeleeSpecialEnemy);
+        FrontParts parts = BuildFront(fighter.transform, size, FightTags.MeleeNormalEnemy, FightTags.MeleeSpecialEnemy);
         fighter.posSkill1 = parts.Skill1;
         fighter.posSkillPower = parts.Power1;
         fighter.posSkillPower2 = parts.Power2;

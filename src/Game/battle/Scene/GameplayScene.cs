@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu.Art;
@@ -8,7 +7,7 @@ namespace Skirmora.Game.Battle;
 
 /// <summary>
 /// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
-/// the fight's catalogues and tables, every rig once on each side, the maps, the ground, the camera,
+/// the fight's tables, taken from the run's catalogue (<see cref="GameCatalogue.Current"/>), every rig once on each side, the maps, the ground, the camera,
 /// the HUD, the hit and skill effects and the object pool that hands them out. What fight it shows is the match context the mode screens left in
 /// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
 /// </summary>
@@ -16,11 +15,6 @@ public sealed class GameplayScene : ISceneBuilder
 {
     public const string Name = "Gameplay";
     public const string Alias = "GamePlay";
-    private const string VersusFile = "versus.json";
-
-    /// <summary>Where the catalogue files are read from (the shipped folder unless a test points elsewhere).</summary>
-    public string CatalogueFolder { get; init; } = CatalogueFiles.DefaultFolder;
-
     public static void Register()
     {
         SceneManager.Register(Name, new GameplayScene());
@@ -29,18 +23,21 @@ public sealed class GameplayScene : ISceneBuilder
 
     public void Build()
     {
+        // The fight's texts (HUD, notices, countdowns) follow the stored language even when the game starts here.
+        LocalizationManager.Ensure();
+        GameCatalogue catalogue = GameCatalogue.Current;
         CameraController camera = BuildCamera();
-        GameObject[] maps = BuildMaps();
+        GameObject[] maps = BuildMaps(catalogue.Maps);
         Transform ground = BuildGround();
 
         var managerObject = new GameObject("GameManager");
         var tables = managerObject.AddComponent<DataIngame>();
-        tables.LoadCatalogue(CatalogueFolder);
+        tables.LoadCatalogue(catalogue);
         var manager = managerObject.AddComponent<GameManager>();
         manager.dataIngame = tables;
-        manager.lstCharData = ListCharacterData.Load(CatalogueFolder);
-        manager.lstLevelData = ListLevelData.Load(CatalogueFolder);
-        manager.arrFactorVerus = ReadVersusFactors(CatalogueFolder);
+        manager.lstCharData = catalogue.Heroes;
+        manager.lstLevelData = catalogue.Levels;
+        manager.arrFactorVerus = catalogue.Versus.arrFactorVerus;
         manager.cameraController = camera;
         manager.arrBg = maps;
         manager.transColliderGround = ground;
@@ -88,9 +85,8 @@ public sealed class GameplayScene : ISceneBuilder
         return controller;
     }
 
-    private GameObject[] BuildMaps()
+    private static GameObject[] BuildMaps(ArenaMap[] maps)
     {
-        ArenaMap[] maps = ArenaMap.Load(CatalogueFolder);
         var objects = new GameObject[maps.Length];
         for (int i = 0; i < maps.Length; i++)
         {
@@ -107,7 +103,7 @@ public sealed class GameplayScene : ISceneBuilder
 
     private static Transform BuildGround()
     {
-        var ground = new GameObject("Ground") { tag = "Ground" };
+        var ground = new GameObject("Ground") { tag = FightTags.Ground };
         var box = ground.AddComponent<BoxCollider2D>();
         box.size = new Vector2(Arena.HalfWidth * 2f + 4f, 2f);
         ground.transform.position = new Vector3(0f, Arena.SpawnY - 1f, 0f);
@@ -122,25 +118,5 @@ public sealed class GameplayScene : ISceneBuilder
         shape.sortingOrder = order;
         shape.gameObject.SetActive(false);
         return shape.gameObject;
-    }
-
-    /// <summary>The versus difficulty factors, one per <see cref="DifficultMode"/>.</summary>
-    private static float[] ReadVersusFactors(string folder)
-    {
-        string path = Path.Combine(folder, VersusFile);
-        if (!File.Exists(path)) throw new CatalogueException(VersusFile, $"the file is missing (looked for {path}).");
-        try
-        {
-            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
-            float[] factors = doc.RootElement.GetProperty("arrFactorVerus").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-            int needed = Enum.GetValues<DifficultMode>().Length;
-            if (factors.Length < needed)
-                throw new CatalogueException(VersusFile, $"\"arrFactorVerus\" holds {factors.Length} factors; every one of the {needed} difficulties needs one.");
-            return factors;
-        }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
-        {
-            throw new CatalogueException(VersusFile, $"\"arrFactorVerus\" cannot be read: {e.Message}");
-        }
     }
 }

@@ -26,8 +26,12 @@ public class LocalizationManager : Behaviour
     /// <summary>The language chosen at creation; a later switch does not change it.</summary>
     public LanguageChoose language;
 
-    protected override void Awake()
+    protected override void Awake() => Begin();
+
+    // The first manager becomes the kept one and loads its table; a later copy removes itself.
+    private void Begin()
     {
+        if (ReferenceEquals(instance, this)) return;
         if (instance)
         {
             Destroy(gameObject);
@@ -53,6 +57,21 @@ public class LocalizationManager : Behaviour
         if (!ReferenceEquals(instance, this)) return;
         instance = null;
         TextLink.GetLocalizedValue = null;
+    }
+
+    /// <summary>
+    /// The kept manager, made now when no scene has made it yet. Every scene's builder calls this
+    /// before it builds its texts, so whichever scene the game starts in, every text follows the
+    /// stored language.
+    /// </summary>
+    public static LocalizationManager Ensure()
+    {
+        if (instance) return instance;
+        var manager = new GameObject(ObjectName).AddComponent<LocalizationManager>();
+        // While a scene is being built its components wake only after the builder returns, and the
+        // builder's texts need the table now.
+        manager.Begin();
+        return manager;
     }
 
     /// <summary>The current table's text for <paramref name="key"/>, or <see cref="missingTextString"/>.</summary>

@@ -15,7 +15,7 @@ public sealed class ArenaGalleryScene : ISceneBuilder
         camera.orthographicSize = 3.6f;
         camera.backgroundColor = Color.Hex("#0C0E16");
 
-        ArenaMap[] maps = ArenaMap.Load(CatalogueFiles.DefaultFolder);
+        ArenaMap[] maps = GameCatalogue.Current.Maps;
         const int columns = 4;
         const float cellW = 3.15f, cellH = 3.4f, scale = 3.0f / 24f;
         int rows = (maps.Length + columns - 1) / columns;

@@ -18,7 +18,7 @@ public sealed class ArenaMap
     public string floorBottom;
     public string floorLine;
 
-    public const string File = "maps.json";
+    public const string File = Skirmora.Game.State.CatalogueFiles.Maps;
 
     /// <summary>The maps in picker order (index = map id). A missing or malformed file or colour stops the load with its name.</summary>
     public static ArenaMap[] Load(string folder)

@@ -19,7 +19,7 @@ public sealed class HeroGalleryScene : ISceneBuilder
         camera.orthographicSize = 3.6f;
         camera.backgroundColor = Color.Hex("#141826");
 
-        var art = new HeroArt(HeroLook.Load(CatalogueFiles.DefaultFolder));
+        var art = new HeroArt(HeroLook.All(GameCatalogue.Current));
         const float cellW = 1.066f, cellH = 1.0f;
         float left = -Columns * cellW / 2f + cellW / 2f, top = 3.6f - cellH / 2f - 0.04f;
         for (int id = 0; id < art.Count; id++)

@@ -16,13 +16,7 @@ public sealed record HeroLook(int HeroId, string Name, int Rig, int Skin, TypeCo
     public static HeroLook From(CharacterData row, HeroData shown) => new(row.id, row.name, shown.indexHero,
         shown.isHaveSkin ? shown.idSkin : 0, row.ColorEffInGame, row.skillId, row.lstActiveSkill.ToArray());
 
-    /// <summary>The looks of every hero, from the hero catalogue and the fight tables of a catalogue folder.</summary>
-    public static HeroLook[] Load(string folder)
-    {
-        List<CharacterData> heroes = ListCharacterData.Load(folder).listCharacterData;
-        HeroData[] shown = CatalogueReader.ReadTable<HeroData>(folder, CatalogueFiles.HeroesData);
-        if (shown.Length < heroes.Count)
-            throw new CatalogueException(CatalogueFiles.HeroesData, $"the table has {shown.Length} rows for {heroes.Count} heroes.");
-        return heroes.Select(h => From(h, shown[h.id])).ToArray();
-    }
+    /// <summary>The looks of every hero, from the catalogue's heroes and their fight rows.</summary>
+    public static HeroLook[] All(GameCatalogue catalogue) =>
+        catalogue.Heroes.listCharacterData.Select(h => From(h, catalogue.HeroesData[h.id])).ToArray();
 }

@@ -29,7 +29,7 @@ public class DailyChallengeData : Behaviour
     public string keyIdBotInDay = "keyIdBotInDayChallenge";
     public bool isFree = true;
     /// <summary>Set in the scene; no rule uses it.</summary>
-    public TextRenderer sttEnemy;
+    public Text sttEnemy;
 
     /// <summary>Today's bot: a position in <see cref="lstRdBot"/>; stored at every assignment.</summary>
     public int IdBot

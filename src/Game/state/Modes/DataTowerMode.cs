@@ -13,8 +13,6 @@ namespace Skirmora.Game.State;
 /// </summary>
 public class DataTowerMode : Behaviour
 {
-    private const string KeyCoinGifted = "CoinPCGifted_";
-    private const string KeySoulStageGifted = "isGiftedSoulStage_";
     /// <summary>From floor 30 on every floor pays this many coins.</summary>
     private const int TopFloorCoins = 10000;
     private const int LastGrowingCoinFloor = 28;
@@ -215,8 +213,8 @@ public class DataTowerMode : Behaviour
                 value = g;
             }
             else value = TopFloorCoins;
-            if (SecurePrefs.GetBool(KeyCoinGifted + i, false)) value /= 2;
-            else SecurePrefs.SetBool(KeyCoinGifted + i, true);
+            if (SecurePrefs.GetBool(KeyData.CoinPCGifted_ + i, false)) value /= 2;
+            else SecurePrefs.SetBool(KeyData.CoinPCGifted_ + i, true);
             total += value;
         }
         coinGiftsAll = total;
@@ -226,7 +224,7 @@ public class DataTowerMode : Behaviour
     /// <summary>0.5 for an even floor counted before, else 1 (and the floor is marked counted).</summary>
     internal float IndexAddStage(int floor)
     {
-        string key = KeySoulStageGifted + floor;
+        string key = KeyData.isGiftedSoulStage_ + floor;
         if (SecurePrefs.GetBool(key, false)) return 0.5f;
         SecurePrefs.SetBool(key, true);
         return 1f;

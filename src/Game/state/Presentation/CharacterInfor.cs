@@ -25,19 +25,15 @@ public class CharacterInfor : Behaviour
     /// <summary>The special-skill icons, by <see cref="ImageHeroAndSkill.TypeSpecialSkill"/>.</summary>
     public Sprite[] spriteSpecialSkill = Array.Empty<Sprite>();
 
-    /// <summary>Takes the presentation tables from the catalogue folder (pictures are put on by the game afterwards).</summary>
-    public void LoadCatalogue(string folder)
+    /// <summary>
+    /// Takes the presentation tables of the run's catalogue (pictures are put on by the game
+    /// afterwards). The wait-for-update flags are its own copy: the announced heroes change at run
+    /// time without touching the catalogue.
+    /// </summary>
+    public void LoadCatalogue(GameCatalogue catalogue)
     {
-        WaitForUpdate[] waiting = CatalogueReader.ReadTable<WaitForUpdate>(folder, CatalogueFiles.HeroesWaitForUpdate);
-        for (int i = 0; i < waiting.Length; i++)
-            if (waiting[i].ID != i)
-                throw CatalogueReader.RuleBroken(CatalogueFiles.HeroesWaitForUpdate, i, $"\"ID\" is {waiting[i].ID}; the table is indexed by hero id, so it must be {i}.");
-        ImageHeroAndSkill[] images = CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages);
-        for (int i = 0; i < images.Length; i++)
-            if (images[i].NoHero != i)
-                throw CatalogueReader.RuleBroken(CatalogueFiles.HeroImages, i, $"\"NoHero\" is {images[i].NoHero}; the table is indexed by hero id, so it must be {i}.");
-        isWaitForUpdate = waiting;
-        imageHeroAndSkills = images;
+        isWaitForUpdate = catalogue.HeroesWaitForUpdate.Select(w => new WaitForUpdate { ID = w.ID, isWaitForUpdate = w.isWaitForUpdate }).ToArray();
+        imageHeroAndSkills = catalogue.HeroImages;
     }
 
     protected override void Awake()

@@ -7,6 +7,8 @@ namespace Skirmora.Game.State;
 /// is the same entry as <see cref="keyCdTimePackNoel"/>, so the tenth pack and the Noel pack share
 /// one offer countdown). <see cref="keyCountMatchLeague"/>, <see cref="keyCountMatchWinLeague"/> and
 /// <see cref="keyLstItem"/> are prefixes: a number is appended in decimal with nothing between.
+/// Every stored entry's name is written here and only here; the last block holds the entries of the
+/// plain (unenciphered) store.
 /// </summary>
 public static class KeyData
 {
@@ -161,4 +163,36 @@ public static class KeyData
     public static readonly string keyCdTimePackThanos = "keyCdTimePackThanos";
     public static readonly string keyisOpenNewEpisode = "keyIsOpenNewEpisode";
     public static readonly string keyStarCollect = "keyStarCollect";
+
+    // ---- the profile's settings, currencies and counters, and the per-row prefixes ----------------
+    // (The hero, level and tower-floor prefixes take the row's id or the floor number in decimal.)
+
+    public static readonly string isSound = "isSound";
+    public static readonly string isMusic = "isMusic";
+    public static readonly string Coins = "Coins";
+    public static readonly string levelStoryMax_ = "levelStoryMax_";
+    public static readonly string idHeroSelected_ = "idHeroSelected_";
+    public static readonly string CountDayFromInstalGame = "CountDayFromInstalGame";
+    public static readonly string countwatchads = "countwatchads";
+    public static readonly string countwatchadsall = "countwatchadsall";
+    public static readonly string isTemplate2 = "isTemplate2";
+    public static readonly string keyIDHeroStrongestAll = "keyIDHeroStrongestAll";
+    /// <summary>Prefixes of the three daily deals of each currency: the deal's index 0 to 2 is appended.</summary>
+    public static readonly string ListDealCoin = "ListDealCoin";
+    public static readonly string ListBoolDealCoin = "ListBoolDealCoin";
+    public static readonly string ListDealCrystal = "ListDealCrystal";
+    public static readonly string ListBoolDealCrystal = "ListBoolDealCrystal";
+    public static readonly string Char_Unlock_ = "Char_Unlock_";
+    public static readonly string Char_Level_ = "Char_Level_";
+    public static readonly string Char_IndexBreakthrough_ = "Char_IndexBreakthrough_";
+    public static readonly string Level_Unlock_ = "Level_Unlock_";
+    public static readonly string CoinPCGifted_ = "CoinPCGifted_";
+    public static readonly string isGiftedSoulStage_ = "isGiftedSoulStage_";
+
+    // ---- the plain preference store: timestamps, and the training opponent's development switch ----
+
+    public static readonly string nextTimeReset = "nextTimeReset";
+    public static readonly string endTimeFlashSale = "endTimeFlashSale";
+    public static readonly string BeginInstal = "BeginInstal";
+    public static readonly string TestHero = "TestHero";
 }

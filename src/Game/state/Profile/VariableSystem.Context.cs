@@ -72,15 +72,15 @@ public static partial class VariableSystem
     {
         for (int i = 0; i < 3; i++)
         {
-            threeListDealCoin[i] = SecurePrefs.GetInt("ListDealCoin" + i, 0);
-            threeListDealCrystal[i] = SecurePrefs.GetInt("ListDealCrystal" + i, 0);
-            threeBoolListDealCoin[i] = SecurePrefs.GetInt("ListBoolDealCoin" + i, 0);
-            threeBoolListDealCrystal[i] = SecurePrefs.GetBool("ListBoolDealCrystal" + i, false);
+            threeListDealCoin[i] = SecurePrefs.GetInt(KeyData.ListDealCoin + i, 0);
+            threeListDealCrystal[i] = SecurePrefs.GetInt(KeyData.ListDealCrystal + i, 0);
+            threeBoolListDealCoin[i] = SecurePrefs.GetInt(KeyData.ListBoolDealCoin + i, 0);
+            threeBoolListDealCrystal[i] = SecurePrefs.GetBool(KeyData.ListBoolDealCrystal + i, false);
         }
 
         PointBuyIAP = SecurePrefs.GetInt(KeyData.keyPointBuyIAP, 0);
-        IsTemplate2 = SecurePrefs.GetBool("isTemplate2", false);
-        CountDayFromInstalGame = SecurePrefs.GetInt("CountDayFromInstalGame", 0);
+        IsTemplate2 = SecurePrefs.GetBool(KeyData.isTemplate2, false);
+        CountDayFromInstalGame = SecurePrefs.GetInt(KeyData.CountDayFromInstalGame, 0);
 
         levelStoryLimit = StoryLevelCount;
         Debug.Log("HAPPY NEW YEAR");
@@ -88,10 +88,10 @@ public static partial class VariableSystem
 
         IsPlayedChallenge = SecurePrefs.GetInt(KeyData.keyIsPlayedChallenge, 0);
 
-        IsMusic = SecurePrefs.GetInt("isMusic", 1) == 1;
-        IsSound = SecurePrefs.GetInt("isSound", 1) == 1;
+        IsMusic = SecurePrefs.GetInt(KeyData.isMusic, 1) == 1;
+        IsSound = SecurePrefs.GetInt(KeyData.isSound, 1) == 1;
 
-        Coins = SecurePrefs.GetInt("Coins", 50);
+        Coins = SecurePrefs.GetInt(KeyData.Coins, 50);
         IDHeroPvpSelected = SecurePrefs.GetInt(KeyData.keyIdHeroSelectedPvp, 0);
         CoinPvp = SecurePrefs.GetInt(KeyData.keyPvpCoin, 0);
         PointPvp = SecurePrefs.GetInt(KeyData.keyPvpPoint, 0);
@@ -104,7 +104,7 @@ public static partial class VariableSystem
         TypeRateLike = SecurePrefs.GetInt(KeyData.keyTypeRateLike, 0);
         TypeRateDislike = SecurePrefs.GetInt(KeyData.keyTypeRateDislike, 0);
         TypeRateReport = SecurePrefs.GetInt(KeyData.keyTypeRateReport, 0);
-        LevelMax = SecurePrefs.GetInt("levelStoryMax_", 1);
+        LevelMax = SecurePrefs.GetInt(KeyData.levelStoryMax_, 1);
 
         idEnemyVerus = 0;
         IsSelectedMap = false;
@@ -113,9 +113,9 @@ public static partial class VariableSystem
         gameMode = GameMode.Story;
         levelCurrent = LevelMax;
 
-        IDSelected = SecurePrefs.GetInt("idHeroSelected_", 0);
-        CountWatchAds = SecurePrefs.GetInt("countwatchads", 0);
-        CountWatchAdsAll = SecurePrefs.GetInt("countwatchadsall", 0);
+        IDSelected = SecurePrefs.GetInt(KeyData.idHeroSelected_, 0);
+        CountWatchAds = SecurePrefs.GetInt(KeyData.countwatchads, 0);
+        CountWatchAdsAll = SecurePrefs.GetInt(KeyData.countwatchadsall, 0);
         IsRemoveAds = SecurePrefs.GetInt(KeyData.keyIsRemoveAds, 0) != 0;
         IsDoubleCoin = SecurePrefs.GetInt(KeyData.keyDoubleCoin, 0) != 0;
         CountMatchWin = SecurePrefs.GetInt(KeyData.keyCountMatchWin, 0);

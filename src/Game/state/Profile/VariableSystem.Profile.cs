@@ -19,13 +19,13 @@ public static partial class VariableSystem
     private static int coinPvp;
 
     /// <summary>Sound effects on (stored 1 or 0; only a stored 1 loads as on).</summary>
-    public static bool IsSound { get => isSound; set => SecurePrefs.SetInt("isSound", (isSound = value) ? 1 : 0); }
+    public static bool IsSound { get => isSound; set => SecurePrefs.SetInt(KeyData.isSound, (isSound = value) ? 1 : 0); }
 
     /// <summary>Music on (stored 1 or 0; only a stored 1 loads as on).</summary>
-    public static bool IsMusic { get => isMusic; set => SecurePrefs.SetInt("isMusic", (isMusic = value) ? 1 : 0); }
+    public static bool IsMusic { get => isMusic; set => SecurePrefs.SetInt(KeyData.isMusic, (isMusic = value) ? 1 : 0); }
 
     /// <summary>The main currency; changed through <see cref="AddCoins"/> and <see cref="SpendCoins"/>.</summary>
-    public static int Coins { get => coins; set => SecurePrefs.SetInt("Coins", coins = value); }
+    public static int Coins { get => coins; set => SecurePrefs.SetInt(KeyData.Coins, coins = value); }
 
     /// <summary>PvP coins, shown as crystals.</summary>
     public static int CoinPvp { get => coinPvp; set => SecurePrefs.SetInt(KeyData.keyPvpCoin, coinPvp = value); }
@@ -41,10 +41,10 @@ public static partial class VariableSystem
     private static int countDayFromInstalGame;
 
     /// <summary>Highest unlocked story level (1-based).</summary>
-    public static int LevelMax { get => levelMax; set => SecurePrefs.SetInt("levelStoryMax_", levelMax = value); }
+    public static int LevelMax { get => levelMax; set => SecurePrefs.SetInt(KeyData.levelStoryMax_, levelMax = value); }
 
     /// <summary>Hero index chosen for the next story, versus, training or PvP fight.</summary>
-    public static int IDSelected { get => idSelected; set => SecurePrefs.SetInt("idHeroSelected_", idSelected = value); }
+    public static int IDSelected { get => idSelected; set => SecurePrefs.SetInt(KeyData.idHeroSelected_, idSelected = value); }
 
     /// <summary>
     /// A new story episode was opened by the last win. Written only: the stored copy is never read
@@ -61,7 +61,7 @@ public static partial class VariableSystem
     public static int IndexShowx2 { get => indexShowx2; set => SecurePrefs.SetInt(KeyData.keyCountIndShowX2, indexShowx2 = value); }
 
     /// <summary>New days seen since the first start; the daily reset adds 1.</summary>
-    public static int CountDayFromInstalGame { get => countDayFromInstalGame; set => SecurePrefs.SetInt("CountDayFromInstalGame", countDayFromInstalGame = value); }
+    public static int CountDayFromInstalGame { get => countDayFromInstalGame; set => SecurePrefs.SetInt(KeyData.CountDayFromInstalGame, countDayFromInstalGame = value); }
 
     // ---- advertisements, deals and purchase marks --------------------------------------------
 
@@ -78,10 +78,10 @@ public static partial class VariableSystem
     private static bool[] threeBoolListDealCrystal = new bool[3];
 
     /// <summary>Rewarded videos watched today; 0 at the daily reset.</summary>
-    public static int CountWatchAds { get => countWatchAds; set => SecurePrefs.SetInt("countwatchads", countWatchAds = value); }
+    public static int CountWatchAds { get => countWatchAds; set => SecurePrefs.SetInt(KeyData.countwatchads, countWatchAds = value); }
 
     /// <summary>Rewarded videos watched in total.</summary>
-    public static int CountWatchAdsAll { get => countWatchAdsAll; set => SecurePrefs.SetInt("countwatchadsall", countWatchAdsAll = value); }
+    public static int CountWatchAdsAll { get => countWatchAdsAll; set => SecurePrefs.SetInt(KeyData.countwatchadsall, countWatchAdsAll = value); }
 
     /// <summary>Advertisements removed by a product (stored 1 or 0; any non-zero value loads as true).</summary>
     public static bool IsRemoveAds { get => isRemoveAds; set => SecurePrefs.SetInt(KeyData.keyIsRemoveAds, (isRemoveAds = value) ? 1 : 0); }
@@ -93,34 +93,34 @@ public static partial class VariableSystem
     public static int PointBuyIAP { get => pointBuyIAP; set => SecurePrefs.SetInt(KeyData.keyPointBuyIAP, pointBuyIAP = value); }
 
     /// <summary>Which of the two gift tables the three-day ladder uses; toggled every third day.</summary>
-    public static bool IsTemplate2 { get => isTemplate2; set => SecurePrefs.SetBool("isTemplate2", isTemplate2 = value); }
+    public static bool IsTemplate2 { get => isTemplate2; set => SecurePrefs.SetBool(KeyData.isTemplate2, isTemplate2 = value); }
 
     /// <summary>Today's three coin deals (pack indices). Reading gives the live array; writing stores a copy.</summary>
     public static int[] ThreeListDealCoin
     {
         get => threeListDealCoin;
-        set => threeListDealCoin = StoreThree(value, "ListDealCoin", SecurePrefs.SetInt);
+        set => threeListDealCoin = StoreThree(value, KeyData.ListDealCoin, SecurePrefs.SetInt);
     }
 
     /// <summary>Bought marks (0 or 1) of the three coin deals.</summary>
     public static int[] ThreeBoolListDealCoin
     {
         get => threeBoolListDealCoin;
-        set => threeBoolListDealCoin = StoreThree(value, "ListBoolDealCoin", SecurePrefs.SetInt);
+        set => threeBoolListDealCoin = StoreThree(value, KeyData.ListBoolDealCoin, SecurePrefs.SetInt);
     }
 
     /// <summary>Today's three crystal deals.</summary>
     public static int[] ThreeListDealCrystal
     {
         get => threeListDealCrystal;
-        set => threeListDealCrystal = StoreThree(value, "ListDealCrystal", SecurePrefs.SetInt);
+        set => threeListDealCrystal = StoreThree(value, KeyData.ListDealCrystal, SecurePrefs.SetInt);
     }
 
     /// <summary>Bought marks of the three crystal deals.</summary>
     public static bool[] ThreeBoolListDealCrystal
     {
         get => threeBoolListDealCrystal;
-        set => threeBoolListDealCrystal = StoreThree(value, "ListBoolDealCrystal", SecurePrefs.SetBool);
+        set => threeBoolListDealCrystal = StoreThree(value, KeyData.ListBoolDealCrystal, SecurePrefs.SetBool);
     }
 
     /// <summary>Today's daily deals have been drawn; false at the daily reset.</summary>
@@ -181,7 +181,7 @@ public static partial class VariableSystem
     public static int IdHeroStrongest { get => idHeroStrongest; set => SecurePrefs.SetInt(KeyData.keyIDHeroStrongest, idHeroStrongest = value); }
 
     /// <summary>Index of the strongest owned hero. Written only.</summary>
-    public static int IdHeroStrongestAll { get => idHeroStrongestAll; set => SecurePrefs.SetInt("keyIDHeroStrongestAll", idHeroStrongestAll = value); }
+    public static int IdHeroStrongestAll { get => idHeroStrongestAll; set => SecurePrefs.SetInt(KeyData.keyIDHeroStrongestAll, idHeroStrongestAll = value); }
 
     // ---- daily challenge and tower -----------------------------------------------------------
 

@@ -18,10 +18,6 @@ public static class DataCache
     /// <summary>Run-time story levels; index = level number - 1.</summary>
     public static LevelData[] arrLevelData;
 
-    private const string KeyCharUnlock = "Char_Unlock_";
-    private const string KeyCharLevel = "Char_Level_";
-    private const string KeyCharBreakthrough = "Char_IndexBreakthrough_";
-    private const string KeyLevelUnlock = "Level_Unlock_";
     private const int HighestStoredLevel = 10000;
 
     // Prices fixed by catalogue index over the rank template (the kind, and the price where one is given).
@@ -55,9 +51,9 @@ public static class DataCache
         {
             CharacterData row = rows[i];
             string id = row.id.ToString();
-            bool unlocked = ReadFlag(KeyCharUnlock + id, i == 0 || row.isUnlock);
-            int level = Math.Clamp(SecurePrefs.GetInt(KeyCharLevel + id, row.level), 0, HighestStoredLevel);
-            int breakthrough = SecurePrefs.GetInt(KeyCharBreakthrough + id, row.indexBreakthrough);
+            bool unlocked = ReadFlag(KeyData.Char_Unlock_ + id, i == 0 || row.isUnlock);
+            int level = Math.Clamp(SecurePrefs.GetInt(KeyData.Char_Level_ + id, row.level), 0, HighestStoredLevel);
+            int breakthrough = SecurePrefs.GetInt(KeyData.Char_IndexBreakthrough_ + id, row.indexBreakthrough);
 
             var hero = new CharacterData(row.id, row.rank, row.name, 0f, 0f, row.maxKi, row.damage,
                 row.lstNameSkill, row.lstActiveSkill, row.lstPassiveSkill, row.lstTimeRateStates, unlocked,
@@ -126,9 +122,9 @@ public static class DataCache
     {
         // The key suffix is the catalogue row's id.
         string id = HeroCatalogue().listCharacterData[index].id.ToString();
-        SecurePrefs.SetString(KeyCharUnlock + id, hero.isUnlock ? "True" : "False");
-        SecurePrefs.SetInt(KeyCharLevel + id, hero.level);
-        SecurePrefs.SetInt(KeyCharBreakthrough + id, hero.indexBreakthrough);
+        SecurePrefs.SetString(KeyData.Char_Unlock_ + id, hero.isUnlock ? "True" : "False");
+        SecurePrefs.SetInt(KeyData.Char_Level_ + id, hero.level);
+        SecurePrefs.SetInt(KeyData.Char_IndexBreakthrough_ + id, hero.indexBreakthrough);
     }
 
     /// <summary>Sends the hero-bought analytics event with the hero's name.</summary>
@@ -151,7 +147,7 @@ public static class DataCache
         for (int i = 0; i < count; i++)
         {
             LevelData row = rows[i];
-            bool unlocked = ReadFlag(KeyLevelUnlock + row.idLevel, i == 0 || row.isUnlock);
+            bool unlocked = ReadFlag(KeyData.Level_Unlock_ + row.idLevel, i == 0 || row.isUnlock);
             table[i] = new LevelData(unlocked, row.idLevel, row.enemy, row.hpMax, row.kiMax, row.statesRate,
                 row.damesSkill, row.attackRate, row.aigentRate, row.coinAdd);
         }
@@ -166,7 +162,7 @@ public static class DataCache
             throw new ArgumentOutOfRangeException(nameof(idLevel), idLevel, $"There is no story level {idLevel}: the catalogue holds {rows.Count}.");
         LevelData row = rows[idLevel - 1];
         Debug.Log("_leveldata Save: " + row.idLevel);
-        SecurePrefs.SetString(KeyLevelUnlock + row.idLevel, "true");
+        SecurePrefs.SetString(KeyData.Level_Unlock_ + row.idLevel, "true");
         GetLevelData();
     }
 
@@ -174,7 +170,7 @@ public static class DataCache
     public static void SetLevelData()
     {
         foreach (LevelData row in LevelCatalogue().lstLevelStory)
-            SecurePrefs.GetString(KeyLevelUnlock + row.idLevel, row.isUnlock.ToString());
+            SecurePrefs.GetString(KeyData.Level_Unlock_ + row.idLevel, row.isUnlock.ToString());
     }
 
     /// <summary>Not called by the game: an old numbering of the ranks 1 ... 22.</summary>

@@ -12,13 +12,13 @@ public class DataIngame : Behaviour
     public BreakThroughData[] dataBreakThrough = Array.Empty<BreakThroughData>();
     public DataPriceSoulRank[] dataPriceSoulRanks = Array.Empty<DataPriceSoulRank>();
 
-    /// <summary>Fills the tables from the catalogue folder.</summary>
-    public void LoadCatalogue(string folder)
+    /// <summary>Takes the tables of the run's catalogue (nothing is read again).</summary>
+    public void LoadCatalogue(GameCatalogue catalogue)
     {
-        EnemiesStory = CatalogueReader.ReadTable<EnemyStory>(folder, CatalogueFiles.EnemiesStory);
-        heroesData = CatalogueReader.ReadTable<HeroData>(folder, CatalogueFiles.HeroesData);
-        enemiesVersus = CatalogueReader.ReadTable<EnemyVersus>(folder, CatalogueFiles.EnemiesVersus);
-        dataBreakThrough = CatalogueReader.ReadTable<BreakThroughData>(folder, CatalogueFiles.BreakThrough);
-        dataPriceSoulRanks = CatalogueReader.ReadTable<DataPriceSoulRank>(folder, CatalogueFiles.SoulPricesByRank);
+        EnemiesStory = catalogue.EnemiesStory;
+        heroesData = catalogue.HeroesData;
+        enemiesVersus = catalogue.EnemiesVersus;
+        dataBreakThrough = catalogue.BreakThrough;
+        dataPriceSoulRanks = catalogue.SoulPricesByRank;
     }
 }

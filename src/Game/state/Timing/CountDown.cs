@@ -14,7 +14,7 @@ public struct CountDown
     /// <summary>Length of one run, in units of <see cref="type"/>.</summary>
     public float initTime;
     /// <summary>Where the remaining time is shown.</summary>
-    public TextRenderer txtCountDownTime;
+    public Text txtCountDownTime;
     /// <summary>Set in the scene; no rule reads it.</summary>
     public bool showMore;
     /// <summary>The per-frame update counts this countdown down.</summary>

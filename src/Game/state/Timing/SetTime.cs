@@ -18,10 +18,6 @@ namespace Skirmora.Game.State;
 /// </summary>
 public class SetTime : Behaviour
 {
-    public const string KeyNextTimeReset = "nextTimeReset";
-    public const string KeyEndTimeFlashSale = "endTimeFlashSale";
-    public const string KeyBeginInstal = "BeginInstal";
-
     /// <summary>The instance of the current scene.</summary>
     public static SetTime instant;
 
@@ -30,7 +26,7 @@ public class SetTime : Behaviour
     /// <summary><see cref="nextTimeReset"/> minus now, refreshed every frame.</summary>
     public TimeSpan newTimes;
     /// <summary>Shows <see cref="newTimes"/>.</summary>
-    public TextRenderer time3day;
+    public Text time3day;
     /// <summary>When the flash sale ends.</summary>
     public DateTime endTimeFlashSale;
     /// <summary>Whole seconds until the flash sale ends; negative once it is over.</summary>
@@ -65,8 +61,8 @@ public class SetTime : Behaviour
     {
         if (paused)
         {
-            WriteTimestamp(KeyNextTimeReset, nextTimeReset);
-            WriteTimestamp(KeyEndTimeFlashSale, endTimeFlashSale);
+            WriteTimestamp(KeyData.nextTimeReset, nextTimeReset);
+            WriteTimestamp(KeyData.endTimeFlashSale, endTimeFlashSale);
         }
         else DefaultRead();
     }
@@ -96,20 +92,20 @@ public class SetTime : Behaviour
     public void WriteTimestamp(string key, DateTime time)
     {
         PlayerPrefs.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
-        if (key == KeyNextTimeReset) nextTimeReset = time;
-        else if (key == KeyEndTimeFlashSale) endTimeFlashSale = time;
+        if (key == KeyData.nextTimeReset) nextTimeReset = time;
+        else if (key == KeyData.endTimeFlashSale) endTimeFlashSale = time;
     }
 
     /// <summary>Reads both held times from the store (now when none is stored).</summary>
     public void DefaultRead()
     {
         DateTime now = Now;
-        nextTimeReset = ReadTimestamp(KeyNextTimeReset, now);
-        endTimeFlashSale = ReadTimestamp(KeyEndTimeFlashSale, now);
+        nextTimeReset = ReadTimestamp(KeyData.nextTimeReset, now);
+        endTimeFlashSale = ReadTimestamp(KeyData.endTimeFlashSale, now);
     }
 
     /// <summary>Shows the days, hours, minutes and seconds until <paramref name="dateTime"/> on the label; empty once it has passed.</summary>
-    public void TrungGianUpdate(DateTime dateTime, TextRenderer text)
+    public void TrungGianUpdate(DateTime dateTime, Text text)
     {
         newTimes = Between(Now, dateTime);
         if (!text) return;

@@ -73,13 +73,13 @@ public class PlayerTakesDamageAndBlocks : FlowTestBase
     public void ABlockedNormalMeleeHitCostsFiveKiAndNoHpWithLessKiItLands()
     {
         Block(5f);
-        Melee(CharController.TagMeleeNormalEnemy);
+        Melee(FightTags.MeleeNormalEnemy);
         Assert.Equal((0f, 1000f), (player.Ki, player.Hp));
         Assert.Equal(0, gm.countHitDameEnemy);
 
         gm.enemyController.Ki = gm.enemyController.maxKI - 2f;
         Block(4f);
-        Melee(CharController.TagMeleeNormalEnemy);
+        Melee(FightTags.MeleeNormalEnemy);
         Assert.False(player.isBlock);
         Assert.Equal(960f, player.Hp, 3);
         Assert.Equal(1, gm.countHitDameEnemy);
@@ -92,7 +92,7 @@ public class PlayerTakesDamageAndBlocks : FlowTestBase
     public void ABlockedSpecialMeleeHitPaysTenKiAndMostOfTwiceTheOpponentsDamage()
     {
         Block(30f);
-        Melee(CharController.TagMeleeSpecialEnemy);
+        Melee(FightTags.MeleeSpecialEnemy);
         Assert.Equal(20f, player.Ki);
         Assert.InRange(player.Hp, 1000f - 80f, 1000f - 56f);
         Assert.Equal(2, gm.countHitDameEnemy);
@@ -125,7 +125,7 @@ public class PlayerTakesDamageAndBlocks : FlowTestBase
     {
         gm.isEndMatch = true;
         SkillHit(100f);
-        Melee(CharController.TagMeleeNormalEnemy);
+        Melee(FightTags.MeleeNormalEnemy);
         Assert.Equal(1000f, player.Hp);
     }
 

@@ -117,7 +117,7 @@ public class SkillObjectsHitOnlyTheOtherSide : PlayerFightTestBase
     [Fact]
     public void TheVictimGetsTheStoredHitValuesWithTheContactPointAndTheColliderOffRequest()
     {
-        var target = new GameObject("Target") { tag = BaseSkill.EnemyFighterTag };
+        var target = new GameObject("Target") { tag = FightTags.Enemy };
         target.transform.position = new Vector3(8f, Arena.SpawnY, 0f);
         var body = target.AddComponent<Rigidbody2D>();
         body.gravityScale = 0f;

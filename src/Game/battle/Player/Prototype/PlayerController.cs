@@ -234,7 +234,7 @@ public class PlayerController : Singleton<PlayerController>
 
     private void SetGround(Collider2D other, bool onGround)
     {
-        if (!other || !other.gameObject.CompareTag("Ground")) return;
+        if (!other || !other.gameObject.CompareTag(FightTags.Ground)) return;
         if (stateManager) stateManager.IsOnGround = onGround;
         fatorOnGroud = onGround ? 1f : 0f;
         if (handleAnimation) handleAnimation.SetParamisOnGround(fatorOnGroud);

@@ -15,11 +15,6 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public abstract class BaseSkill : Behaviour
 {
-    /// <summary>The computer's fighter carries this tag.</summary>
-    public const string EnemyFighterTag = "enemy";
-    /// <summary>The player's fighter carries this tag.</summary>
-    public const string PlayerFighterTag = "Player";
-
     public CharController charController;
     public EnemyController enemyController;
     /// <summary>The side that cast the object; it can hit only the other side's fighter.</summary>
@@ -113,7 +108,7 @@ public abstract class BaseSkill : Behaviour
     {
         GameManager manager = GameManager.Instance;
         if (!other || !manager) return;
-        if (other.CompareTag(EnemyFighterTag) && types != TargetType.Enemy)
+        if (other.CompareTag(FightTags.Enemy) && types != TargetType.Enemy)
         {
             float owner = manager.charController ? manager.charController.Damage : 0f;
             manager.countHitDamePlayer += ComboCount.OfHit(Damage, owner);
@@ -121,7 +116,7 @@ public abstract class BaseSkill : Behaviour
             manager.HideTxtHitDame(false);
             Deliver(other, point);
         }
-        else if (other.CompareTag(PlayerFighterTag) && types != TargetType.Player)
+        else if (other.CompareTag(FightTags.Player) && types != TargetType.Player)
         {
             float owner = manager.enemyController ? manager.enemyController.damesSkill : 0f;
             manager.countHitDameEnemy += ComboCount.OfHit(Damage, owner);

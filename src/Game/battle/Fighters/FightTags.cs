@@ -1,0 +1,18 @@
+namespace Skirmora.Game.Battle;
+
+/// <summary>
+/// The tags the fight's objects carry, by which contacts tell the ground, the fighters and the two
+/// sides' melee colliders apart.
+/// </summary>
+public static class FightTags
+{
+    public const string Ground = "Ground";
+    public const string Player = "Player";
+    public const string Enemy = "enemy";
+    /// <summary>The player's melee hit colliders: normal blows and the special blow.</summary>
+    public const string MeleeNormal = "collMelee_Normal";
+    public const string MeleeSpecial = "collMelee_Special";
+    /// <summary>The opponent's melee hit colliders.</summary>
+    public const string MeleeNormalEnemy = "collMelee_Normal_Enemy";
+    public const string MeleeSpecialEnemy = "collMelee_Special_Enemy";
+}

@@ -1,0 +1,93 @@
+using Skirmora.Game.Menu.Art;
+
+namespace Skirmora.Game.State;
+
+/// <summary>
+/// Every table the game reads (see <see cref="CatalogueFiles"/>), loaded once and kept for the whole
+/// run: the menu scene, the fight scene and a fight started without the menus all read this one
+/// object, so no scene or screen reads a catalogue file again. The tables are the designers' data:
+/// code reads them and never changes them; the run-time hero and level records that the player's
+/// progress changes are <see cref="DataCache"/>'s, built from <see cref="Heroes"/> and <see cref="Levels"/>.
+/// </summary>
+public sealed class GameCatalogue
+{
+    private static GameCatalogue current;
+
+    /// <summary>The catalogue of this run: the shipped one, loaded on first use, unless <see cref="Use"/> put another in place.</summary>
+    public static GameCatalogue Current => current ??= Load(CatalogueFiles.DefaultFolder);
+
+    /// <summary>Makes <paramref name="catalogue"/> the one every scene reads from now on (null: the shipped one, loaded again on next use).</summary>
+    public static void Use(GameCatalogue catalogue) => current = catalogue;
+
+    private GameCatalogue() { }
+
+    /// <summary>The folder the tables were read from.</summary>
+    public string Folder { get; private init; }
+
+    /// <summary>Heroes in id order, rank templates and the active- and passive-skill tuning.</summary>
+    public ListCharacterData Heroes { get; private init; }
+    /// <summary>The story levels in level order.</summary>
+    public ListLevelData Levels { get; private init; }
+
+    public EnemyStory[] EnemiesStory { get; private init; }
+    public HeroData[] HeroesData { get; private init; }
+    public EnemyVersus[] EnemiesVersus { get; private init; }
+    /// <summary>One row per break-through step (row n - 1 for step n).</summary>
+    public BreakThroughData[] BreakThrough { get; private init; }
+    public DataPriceSoulRank[] SoulPricesByRank { get; private init; }
+    /// <summary>By hero id: its rig and the two sides' fighter templates.</summary>
+    public InforCharacter[] HeroRigs { get; private init; }
+
+    /// <summary>The PvP leagues in league order.</summary>
+    public League[] Leagues { get; private init; }
+    public VersusCatalogue Versus { get; private init; }
+    public DailyChallengeCatalogue DailyChallenge { get; private init; }
+    public TowerCatalogue Tower { get; private init; }
+
+    /// <summary>By hero id: announced for a later update.</summary>
+    public WaitForUpdate[] HeroesWaitForUpdate { get; private init; }
+    /// <summary>By hero id: name and special-skill kind (the pictures are painted by the game).</summary>
+    public ImageHeroAndSkill[] HeroImages { get; private init; }
+    /// <summary>The fight backgrounds in picker order.</summary>
+    public ArenaMap[] Maps { get; private init; }
+
+    /// <summary>
+    /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
+    /// that breaks its table's rule, stops the load with an error naming the file and the entry.
+    /// </summary>
+    public static GameCatalogue Load(string folder)
+    {
+        var catalogue = new GameCatalogue
+        {
+            Folder = folder,
+            Heroes = ListCharacterData.Load(folder),
+            Levels = ListLevelData.Load(folder),
+            EnemiesStory = CatalogueReader.ReadTable<EnemyStory>(folder, CatalogueFiles.EnemiesStory),
+            HeroesData = CatalogueReader.ReadTable<HeroData>(folder, CatalogueFiles.HeroesData),
+            EnemiesVersus = CatalogueReader.ReadTable<EnemyVersus>(folder, CatalogueFiles.EnemiesVersus),
+            BreakThrough = CatalogueReader.ReadTable<BreakThroughData>(folder, CatalogueFiles.BreakThrough),
+            SoulPricesByRank = CatalogueReader.ReadTable<DataPriceSoulRank>(folder, CatalogueFiles.SoulPricesByRank),
+            HeroRigs = ByHeroId(CatalogueReader.ReadTable<InforCharacter>(folder, CatalogueFiles.HeroRigs), r => r.ID, "ID", CatalogueFiles.HeroRigs),
+            Leagues = League.Load(folder),
+            Versus = VersusCatalogue.Load(folder),
+            DailyChallenge = DailyChallengeCatalogue.Load(folder),
+            Tower = TowerCatalogue.Load(folder),
+            HeroesWaitForUpdate = ByHeroId(CatalogueReader.ReadTable<WaitForUpdate>(folder, CatalogueFiles.HeroesWaitForUpdate), w => w.ID, "ID", CatalogueFiles.HeroesWaitForUpdate),
+            HeroImages = ByHeroId(CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages), i => i.NoHero, "NoHero", CatalogueFiles.HeroImages),
+            Maps = ArenaMap.Load(folder),
+        };
+        if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
+            throw new CatalogueException(CatalogueFiles.HeroesData,
+                $"the table has {catalogue.HeroesData.Length} rows for {catalogue.Heroes.listCharacterData.Count} heroes.");
+        return catalogue;
+    }
+
+    /// <summary>Checks that a table indexed by hero id lists row i as hero i.</summary>
+    internal static T[] ByHeroId<T>(T[] rows, Func<T, int> id, string field, string file)
+    {
+        for (int i = 0; i < rows.Length; i++)
+            if (id(rows[i]) != i)
+                throw CatalogueReader.RuleBroken(file, i, $"\"{field}\" is {id(rows[i])}; the table is indexed by hero id, so it must be {i}.");
+        return rows;
+    }
+}
