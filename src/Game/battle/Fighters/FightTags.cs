@@ -15,4 +15,7 @@ public static class FightTags
     /// <summary>The opponent's melee hit colliders.</summary>
     public const string MeleeNormalEnemy = "collMelee_Normal_Enemy";
     public const string MeleeSpecialEnemy = "collMelee_Special_Enemy";
+    /// <summary>The two sides' spam shots (and the lightnings that strike as spam).</summary>
+    public const string SpamShot = "collSkill_Spam";
+    public const string SpamShotEnemy = "collSkill_Spam_Enemy";
 }

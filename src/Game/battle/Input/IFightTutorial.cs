@@ -18,4 +18,10 @@ public interface IFightTutorial
 
     /// <summary>Goes to the next step.</summary>
     void OnNextGuide();
+
+    /// <summary>
+    /// Hides the step's framed text box while the fight acts out the end of a lesson (power skill
+    /// 1 hides it before the opponent walks back). A screen without a framed box has nothing to hide.
+    /// </summary>
+    void HideTextFrame() { }
 }

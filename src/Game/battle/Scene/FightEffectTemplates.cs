@@ -4,7 +4,8 @@ using Skirmora.Game.Core;
 namespace Skirmora.Game.Battle;
 
 /// <summary>
-/// The fight's pooled effects: the hit effects by hit-effect id (the tuning rows use ids 0 to 6)
+/// The fight's pooled effects: the hit effects by hit-effect id (the tuning rows use ids 0 to 6,
+/// the hero skills up to 8)
 /// and the skill effects, whose entry 1 is the punch effect of the melee states. Each is a short
 /// burst that plays again whenever the pool hands its copy out.
 /// </summary>
@@ -22,6 +23,8 @@ internal static class FightEffectTemplates
         ("HitBlade", "#F4FFF0", "#5BFF8A", 0.4f, 22),
         ("HitShock", "#FFFDE0", "#FFE83A", 0.55f, 28),
         ("HitStorm", "#E8F4FF", "#7FD4FF", 0.8f, 44),
+        ("HitNova", "#FFF8E0", "#FF8A2A", 0.7f, 36),
+        ("HitVoid", "#F4E8FF", "#A04CFF", 0.75f, 40),
     };
 
     internal static GameObject[] HitEffects()

@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Skills;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
@@ -8,7 +9,7 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
 /// the fight's tables, taken from the run's catalogue (<see cref="GameCatalogue.Current"/>), every rig once on each side, the maps, the ground, the camera,
-/// the HUD, the hit and skill effects and the object pool that hands them out. What fight it shows is the match context the mode screens left in
+/// the HUD, the hit and skill effects, the hero skills' templates and the object pool that hands them out. What fight it shows is the match context the mode screens left in
 /// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
 /// </summary>
 public sealed class GameplayScene : ISceneBuilder
@@ -61,8 +62,9 @@ public sealed class GameplayScene : ISceneBuilder
         new GameObject("StateManager").AddComponent<StateManager>();
         manager.lstEffHit = FightEffectTemplates.HitEffects();
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
+        ObjectPool.StartupPool[] skillPools = SkillTemplateBuilder.Build(manager, SkillTemplateCatalogue.Shared());
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
-        pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
+        pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill).Concat(skillPools).ToArray();
         FightScenePieces.Build(manager, pool);
     }
 

@@ -1,0 +1,55 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Skills;
+using Skirmora.TestSupport;
+
+namespace Skirmora.Skills.Tests;
+
+/// <summary>
+/// A running fight for the hero skills: the player's fighter driven by keys, the opponent still
+/// unless a test lets it decide, and ways to find the skill objects in flight.
+/// </summary>
+public abstract class SkillFightBase : PlayerFightTestBase
+{
+    /// <summary>One hero id of each rig, in rig order (the first of the rig's ids).</summary>
+    public static readonly int[] HeroOfRig =
+    {
+        0, 4, 8, 11, 14, 15, 20, 23, 27, 30, 32, 34, 36, 39, 40, 45, 47, 49, 52, 67, 70, 73, 77, 78, 81, 83,
+    };
+
+    public static IEnumerable<object[]> EveryRig() =>
+        Enumerable.Range(0, HeroOfRig.Length).Select(r => new object[] { (Characters)r, HeroOfRig[r] });
+
+    protected EnemyController Opponent => gm.enemyController;
+
+    /// <summary>Runs frame by frame until <paramref name="done"/> holds or <paramref name="seconds"/> have passed; whether it held.</summary>
+    protected static bool RunUntil(Func<bool> done, float seconds) => Drive.Until(done, seconds);
+
+    /// <summary>A player fight as hero <paramref name="hero"/> against a still opponent, both apart and full of KI.</summary>
+    protected void StartAs(int hero)
+    {
+        StartRunningFight($"mode=story,level=1,hero={hero}");
+        Place(-3f, 3f);
+        Player.Ki = Player.MaxKi;
+    }
+
+    /// <summary>A versus fight against hero <paramref name="opponent"/>, held still, the two apart.</summary>
+    protected void StartAgainst(int opponent, int hero = 0)
+    {
+        StartRunningFight($"mode=versus,hero={hero},opponent={opponent}");
+        Place(-3f, 3f);
+        Opponent.StopAllRoutines();
+        Opponent.OnReset(false);
+        Opponent.inititiateAI = false;
+        Opponent.aiState = AIState.None;
+        Opponent.Ki = Opponent.maxKI;
+    }
+
+    /// <summary>The skill objects of <paramref name="side"/> now active in the fight.</summary>
+    protected static List<BaseSkill> Flying(TargetType side) =>
+        GameObject.FindObjectsOfType<PooledMover>().Where(s => s.gameObject.activeInHierarchy && s.types == side).Cast<BaseSkill>().ToList();
+
+    /// <summary>Whether an active copy of template <paramref name="template"/> flies for <paramref name="side"/>.</summary>
+    protected static bool CopyOfFlies(GameObject template, TargetType side) =>
+        Flying(side).Any(s => s.name.StartsWith(template.name, StringComparison.Ordinal));
+}
