@@ -12,8 +12,7 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 internal static class FlowHudBuilder
 {
-    private static readonly Color Warning = Color.Hex("#FF5A5A");
-    private static readonly Color Gold = Color.Hex("#FFD34D");
+    private static Color Gold => UiTheme.current.textHighlight;
 
     internal static void Build(GameManager manager)
     {
@@ -50,7 +49,7 @@ internal static class FlowHudBuilder
         RectTransform loading = RectTransform.Create("LoadingPCMode", root);
         loading.Stretch();
         Image cover = loading.gameObject.AddComponent<Image>();
-        cover.color = new Color(0.02f, 0.02f, 0.08f, 0.85f);
+        cover.color = UiTheme.current.dimmer;
         cover.raycastTarget = true;
         RectTransform loadingText = Rect(loading.transform, "Text", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600f, 80f));
         UiLabels.Label(loadingText.transform, Localized("Loading", "Loading..."), 48f);
@@ -61,8 +60,8 @@ internal static class FlowHudBuilder
         Image plate = notice.gameObject.AddComponent<Image>();
         plate.shape = ImageShape.RoundedRectangle;
         plate.cornerRadius = 20f;
-        plate.color = new Color(0.35f, 0.04f, 0.08f, 0.92f);
-        plate.outlineColor = Warning;
+        plate.color = UiTheme.current.danger.lip.WithAlpha(0.92f);
+        plate.outlineColor = UiTheme.current.danger.top;
         plate.outlineWidth = 3f;
         UiLabels.Label(notice.transform, Localized("TitleLoseNotConnect", "No connection: this match could not be counted."), 28f);
         notice.gameObject.SetActive(false);

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core.Theme;
 
 namespace Skirmora.Game.Battle;
 
@@ -11,14 +12,16 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public static class FightButtonsBuilder
 {
-    // Slightly see-through, so a fighter behind a button still shows.
-    private static readonly Color Face = Color.Hex("#1B2344D0");
-    private static readonly Color FaceTop = Color.Hex("#3A4B94D0");
-    private static readonly Color Rim = Color.Hex("#8FA6FF");
-    private static readonly Color Shade = new(0.02f, 0.03f, 0.08f, 0.72f);
-    private static readonly Color Countdown = Color.Hex("#FFE27A");
-    private static readonly Color LowKi = Color.Hex("#E8413C");
-    private static readonly Color KeyFace = Color.Hex("#0C1022");
+    // The controls sit in the two bottom corners, clear of where the fighters start at 16:9 and at
+    // 4:3, and see-through, so a fighter that walks under a button still shows.
+    private const float FaceAlpha = 0.5f;
+    private static Color Face => UiTheme.current.panelBottom.WithAlpha(FaceAlpha);
+    private static Color FaceTop => UiTheme.current.panelTop.WithAlpha(FaceAlpha);
+    private static Color Rim => UiTheme.current.panelRim.WithAlpha(0.8f);
+    private static Color Shade => UiTheme.current.dimmer;
+    private static Color Countdown => UiTheme.current.textHighlight;
+    private static Color LowKi => UiTheme.current.danger.bottom;
+    private static Color KeyFace => UiTheme.current.chipBack;
 
     /// <summary>Builds the controls under the HUD canvas (the manager's canvas group).</summary>
     public static ButtonSkillCanvas Build(GameManager manager)
@@ -38,48 +41,48 @@ public static class FightButtonsBuilder
 
         var corner = new Vector2(1f, 0f);
         var buttons = new List<InputButton>();
-        Control melee = Button(root.transform, "Melee", "ATTACK", "J", corner, new Vector2(-105f, 105f), 124f);
+        Control melee = Button(root.transform, "Melee", "ATTACK", "J", corner, new Vector2(-72f, 72f), 100f);
         panel.imgMeleeAtk = melee.Image;
         Action(keyboard, melee, KeyCode.J, GamepadButton.South, b => b.OnMeleeAtk(), buttons);
 
-        Control spam = Button(root.transform, "Spam", "SHOT", "U", corner, new Vector2(-238f, 62f), 82f);
+        Control spam = Button(root.transform, "Spam", "SHOT", "U", corner, new Vector2(-172f, 60f), 64f);
         panel.imgSkill1 = spam.Image;
         panel.imgCdSkill1 = spam.Cooldown;
         panel.lstObjNotify[0] = spam.LowKi;
         Action(keyboard, spam, KeyCode.U, GamepadButton.West, b => b.OnAtkSkill1(), buttons);
 
-        Control power1 = Button(root.transform, "Power1", "POWER", "I", corner, new Vector2(-228f, 178f), 82f, withCountdown: true);
+        Control power1 = Button(root.transform, "Power1", "POWER", "I", corner, new Vector2(-151f, 151f), 64f, withCountdown: true);
         panel.imgPower1 = power1.Image;
         panel.imgCdPower1 = power1.Cooldown;
         manager.txtCdPower1 = power1.CountdownText;
         panel.lstObjNotify[1] = power1.LowKi;
         Action(keyboard, power1, KeyCode.I, GamepadButton.North, b => b.OnPowerSkill_1(0), buttons);
 
-        Control power2 = Button(root.transform, "Power2", "ULTIMATE", "O", corner, new Vector2(-128f, 244f), 82f, withCountdown: true);
+        Control power2 = Button(root.transform, "Power2", "ULTIMATE", "O", corner, new Vector2(-91f, 182f), 64f, withCountdown: true);
         panel.imgPower2 = power2.Image;
         panel.imgCdPower2 = power2.Cooldown;
         manager.txtCdPower2 = power2.CountdownText;
         panel.lstObjNotify[2] = power2.LowKi;
         Action(keyboard, power2, KeyCode.O, GamepadButton.RightShoulder, b => b.OnPowerSkill_1(1), buttons);
 
-        Control charge = Button(root.transform, "ChargeKI", "CHARGE", "L", corner, new Vector2(-44f, 262f), 74f);
+        Control charge = Button(root.transform, "ChargeKI", "CHARGE", "L", corner, new Vector2(-36f, 174f), 60f);
         panel.imgRegen = charge.Image;
         charge.Input.IsInputChagreKI = true;
         Hold(keyboard, charge, KeyCode.L, GamepadButton.RightTrigger, buttons);
 
-        Control block = Button(root.transform, "Block", "BLOCK", "K", corner, new Vector2(-345f, 92f), 74f);
+        Control block = Button(root.transform, "Block", "BLOCK", "K", corner, new Vector2(-250f, 40f), 60f);
         panel.imgBlock = block.Image;
         block.Input.IsInputBlock = true;
         Hold(keyboard, block, KeyCode.K, GamepadButton.LeftShoulder, buttons);
 
-        Control teleport = Button(root.transform, "Teleport", "TELEPORT", "Space", corner, new Vector2(-340f, 205f), 74f, withCountdown: true);
+        Control teleport = Button(root.transform, "Teleport", "TELEPORT", "Space", corner, new Vector2(-36f, 260f), 60f, withCountdown: true);
         panel.imgTeleport = teleport.Image;
         panel.imgCdTele = teleport.Cooldown;
         manager.txtCdTeleport = teleport.CountdownText;
         panel.lstObjNotify[3] = teleport.LowKi;
         Action(keyboard, teleport, KeyCode.Space, GamepadButton.East, b => b.OnTeleport(), buttons);
 
-        Control special = Button(root.transform, "Special", "BREAK", "B", corner, new Vector2(-44f, 354f), 74f, withCountdown: true);
+        Control special = Button(root.transform, "Special", "BREAK", "B", corner, new Vector2(-112f, 262f), 60f, withCountdown: true);
         panel.imgSkillSpecial = special.Image;
         panel.imgCdSpecialSkill = special.Cooldown;
         manager.txtCdSpecial = special.CountdownText;
@@ -113,7 +116,7 @@ public static class FightButtonsBuilder
         c.Trigger = r.gameObject.AddComponent<EventTrigger>();
         c.Input = r.gameObject.AddComponent<InputButton>();
 
-        Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, 30f), size >= 120f ? 22f : 15f, Color.white);
+        Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, 30f), size >= 96f ? 20f : 13f, Color.white);
         c.Cooldown = Overlay(r.transform, "Cooldown", Shade);
         if (withCountdown)
             c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(size, 28f), 20f, Countdown, active: false);
@@ -144,13 +147,13 @@ public static class FightButtonsBuilder
     private static Joystick BuildDirectionControl(Transform parent)
     {
         var corner = new Vector2(0f, 0f);
-        RectTransform pad = Rect(parent, "DirectionControl", corner, corner, new Vector2(140f, 140f), new Vector2(210f, 210f), pivot: new Vector2(0.5f, 0.5f));
+        RectTransform pad = Rect(parent, "DirectionControl", corner, corner, new Vector2(104f, 104f), new Vector2(170f, 170f), pivot: new Vector2(0.5f, 0.5f));
         Image padImage = pad.gameObject.AddComponent<Image>();
         padImage.shape = ImageShape.Ellipse;
-        padImage.color = new Color(0.11f, 0.14f, 0.27f, 0.55f);
+        padImage.color = UiTheme.current.panelInset;
         padImage.outlineColor = Rim;
         padImage.outlineWidth = 3f;
-        RectTransform knob = Rect(pad.transform, "Knob", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(88f, 88f));
+        RectTransform knob = Rect(pad.transform, "Knob", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(72f, 72f));
         Image knobImage = knob.gameObject.AddComponent<Image>();
         knobImage.shape = ImageShape.Ellipse;
         knobImage.SetGradient(Face, FaceTop);
@@ -165,7 +168,7 @@ public static class FightButtonsBuilder
     private static Text BuildMoveModeSwitch(Transform parent, GameManager manager, FightKeyboard keyboard)
     {
         var corner = new Vector2(0f, 0f);
-        RectTransform r = Rect(parent, "MoveMode", corner, corner, new Vector2(140f, 278f), new Vector2(170f, 40f), pivot: new Vector2(0.5f, 0.5f));
+        RectTransform r = Rect(parent, "MoveMode", corner, corner, new Vector2(104f, 216f), new Vector2(150f, 36f), pivot: new Vector2(0.5f, 0.5f));
         Image face = r.gameObject.AddComponent<Image>();
         face.shape = ImageShape.RoundedRectangle;
         face.cornerRadius = 14f;
@@ -177,7 +180,7 @@ public static class FightButtonsBuilder
         keyboard.keys.Add(new FightKey { key = KeyCode.M, pad = GamepadButton.Back, image = face, onPress = manager.OnChangeMoveDir });
         Mark(r.transform, "Key", "M", KeyFace, new Vector2(1f, 0.5f), 26f, Rim);
         return Label(r.transform, "Label", manager.isMove8Direction ? GameManager.TextMove8Dir : GameManager.TextMove4Dir,
-            new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(160f, 36f), 18f, Color.white);
+            new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140f, 32f), 16f, Color.white);
     }
 
     private static GameObject BuildNotEnoughKI(Transform parent)

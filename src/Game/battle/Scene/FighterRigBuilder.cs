@@ -12,8 +12,8 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 internal static class FighterRigBuilder
 {
-    private const float BodyHeight = 2.4f;
-    private const float BodyWidth = 1.0f;
+    internal const float BodyHeight = 2.4f;
+    internal const float BodyWidth = 1.0f;
 
     /// <summary>Makes the 26 rigs of one side under <paramref name="list"/>, in <see cref="Characters"/> order.</summary>
     internal static void BuildSide(Transform list, bool isPlayer)
