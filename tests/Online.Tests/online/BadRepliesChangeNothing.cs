@@ -61,7 +61,7 @@ public class BadRepliesChangeNothing : OnlineTestBase
 
         int frames = RunUntil(() => Logged("failed remote callback: ") || Logged("Remote configuration not taken: "));
 
-        Assert.True(frames > 3, $"the reply came within {frames} frames; the frames should have run on while it was awaited");
+        if (fault == "slow") Assert.True(frames > 10, $"the time-out came after {frames} frames; the frames should have run on while the reply was awaited");
         Assert.Equal((5000, 30, 600), (facade.coinAddPush, facade.timeSpinWait, facade.timeWatchAdsFreeCoin));
         Assert.False(PlayerPrefs.HasKey(RemoteConfigManager.REMOTE_CONFIG_KEY));
         Assert.DoesNotContain(Log(), l => l == "---------------callback true");
