@@ -84,7 +84,8 @@ public class SettingsAreChecked : OnlineTestBase
         {
             QX_Interface facade = StartServices();
             facade.RateInApp();
-            Assert.Contains($"Would open https://store.example/details?id={Application.identifier} (SKIRMORA_NO_BROWSER).", Log());
+            Assert.Equal($"https://store.example/details?id={Application.identifier}", QX_Interface.StorePageAddress());
+            Assert.Contains("Would open https://store.example/details (SKIRMORA_NO_BROWSER).", Log());
         }
         finally { Environment.SetEnvironmentVariable("SKIRMORA_NO_BROWSER", null); }
     }

@@ -128,7 +128,7 @@ public sealed class IronSourceManager : PSDK_PersistentSingleton<IronSourceManag
 
     private void OnInterstitialClosedEvent()
     {
-        Debug.Log("OnInterstitialClosedEvent");
+        Debug.LogDebug("OnInterstitialClosedEvent");
         _isFinishVideo = true;
         isShowing = false;
         (sdk ?? PlatformServices.Ads).LoadInterstitial();
@@ -136,24 +136,24 @@ public sealed class IronSourceManager : PSDK_PersistentSingleton<IronSourceManag
 
     private void OnInterstitialCompletedEvent()
     {
-        Debug.Log("OnInterstitialCompletedEvent");
+        Debug.LogDebug("OnInterstitialCompletedEvent");
         _isFinishVideo = true;
     }
 
     /// <summary>Exists for the mediation service's end-of-interstitial notice, which the game does not follow.</summary>
-    private void OnInterstitialEndEvent() => Debug.Log("OnInterstitialEndEvent");
+    private void OnInterstitialEndEvent() => Debug.LogDebug("OnInterstitialEndEvent");
 
     private void OnRewardedOpenEvent()
     {
-        Debug.Log("OnRewardedOpenEvent");
+        Debug.LogDebug("OnRewardedOpenEvent");
         isShowing = true;
     }
 
-    private void OnRewardedEndEvent() => Debug.Log("OnRewardedEndEvent");
+    private void OnRewardedEndEvent() => Debug.LogDebug("OnRewardedEndEvent");
 
     private void OnRewardedClosed()
     {
-        Debug.Log("OnRewardedClosed");
+        Debug.LogDebug("OnRewardedClosed");
         isShowing = false;
         if (_isFinishVideo) RewardedCompleteCallback?.Invoke();
         else RewardedClosedListenner?.Invoke();

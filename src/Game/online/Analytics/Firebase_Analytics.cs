@@ -57,26 +57,26 @@ public sealed class Firebase_Analytics : Behaviour
         push.MessageReceived += OnMessageReceived;
         push.TokenReceived += OnTokenReceived;
         subscribed = true;
-        Debug.Log("Push messaging is initialised.");
+        Debug.LogDebug("Push messaging is initialised.");
     }
 
     /// <summary>The token is the device's secret: only its arrival is logged.</summary>
-    public void OnTokenReceived(string token) => Debug.Log("Received a push registration token.");
+    public void OnTokenReceived(string token) => Debug.LogDebug("Received a push registration token.");
 
     public void OnMessageReceived(PushMessage message)
     {
-        Debug.Log("Received a new message");
+        Debug.LogDebug("Received a new message");
         if (message.hasNotification)
         {
-            Debug.Log("title: " + message.title);
-            Debug.Log("body: " + message.body);
+            Debug.LogDebug("title: " + message.title);
+            Debug.LogDebug("body: " + message.body);
         }
-        if (!string.IsNullOrEmpty(message.from)) Debug.Log("from: " + message.from);
-        if (!string.IsNullOrEmpty(message.link)) Debug.Log("link: " + message.link);
+        if (!string.IsNullOrEmpty(message.from)) Debug.LogDebug("from: " + message.from);
+        if (!string.IsNullOrEmpty(message.link)) Debug.LogDebug("link: " + message.link);
         if (message.data is { Count: > 0 })
         {
-            Debug.Log("data:");
-            foreach (var (key, value) in message.data) Debug.Log("  " + key + ": " + value);
+            Debug.LogDebug("data:");
+            foreach (var (key, value) in message.data) Debug.LogDebug("  " + key + ": " + value);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class QX_Interface
     {
         if (Firebase_Analytics.current && Firebase_Analytics.current.isInit_firebase) PlatformServices.Analytics.LogEvent(eventName);
         if (PlatformServices.Social.IsInitialized) PlatformServices.Social.LogAppEvent(eventName);
-        Debug.Log("LOG :" + eventName);
+        Debug.LogDebug("LOG :" + eventName);
     }
 
     /// <summary>"Ad_clickIAP_" + the purchase-click count at 3, 5, 10, 15 and 20 (two digits).</summary>
@@ -75,13 +75,13 @@ public sealed partial class QX_Interface
     public void FirebaseFBLogIAP(int price, string level)
     {
         if (!Firebase_Analytics.current || !Firebase_Analytics.current.isInit_firebase) return;
-        Debug.Log($"Purchase event: {price} USD at level {level}.");
+        Debug.LogDebug($"Purchase event: {price} USD at level {level}.");
         PlatformServices.Analytics.LogEvent("Ad_buyIAPinLevel",
             new AnalyticsParameter(AnalyticsParameter.Level, level),
             new AnalyticsParameter(AnalyticsParameter.Price, (long)price));
         if (!PlatformServices.Social.IsInitialized) return;
         LogBuyIAPinLevelEvent(price, level);
-        Debug.Log($"Purchase event to the social network: {price} USD at level {level}.");
+        Debug.LogDebug($"Purchase event to the social network: {price} USD at level {level}.");
     }
 
     public void LogBuyIAPinLevelEvent(int price, string level) =>

@@ -15,13 +15,20 @@ public sealed partial class QX_Interface
     /// <summary>Opens the store's page of this game.</summary>
     public void OpenUpdate()
     {
-        string page = OnlineSettings.Current.storePageUrl;
+        string page = StorePageAddress();
         if (page.Length == 0)
         {
             Debug.Log($"The store page is not set ({DevSwitch.Prefix}{OnlineSettings.StorePageUrlName}); nothing is opened.");
             return;
         }
-        Application.OpenURL(page + (page.Contains('?') ? "&" : "?") + "id=" + Uri.EscapeDataString(Application.identifier));
+        Application.OpenURL(page);
+    }
+
+    /// <summary>The store's page of this game, addressed by its identifier ("" when no page is set).</summary>
+    internal static string StorePageAddress()
+    {
+        string page = OnlineSettings.Current.storePageUrl;
+        return page.Length == 0 ? "" : page + (page.Contains('?') ? "&" : "?") + "id=" + Uri.EscapeDataString(Application.identifier);
     }
 
     /// <summary>Rating: the review flow when a review ticket is held, else the store page.</summary>
@@ -56,12 +63,12 @@ public sealed partial class QX_Interface
         if (_playReviewInfo is not null)
         {
             // No review client exists on this platform, so no ticket is ever granted.
-            Debug.Log("PlayerReviewInfo not null");
+            Debug.LogDebug("PlayerReviewInfo not null");
             _playReviewInfo = null;
             yield break;
         }
-        Debug.Log("RATE IN GOOGLE PLAY");
-        Debug.Log("package" + Application.identifier);
+        Debug.LogDebug("RATE IN GOOGLE PLAY");
+        Debug.LogDebug("package" + Application.identifier);
         OpenUpdate();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class QX_Interface
         PurchaseGrantLink.ShowOverlay?.Invoke(true);
         iap_Product = product;
         productID = product.ToString();
-        Debug.Log("productID: " + productID);
+        Debug.LogDebug("productID: " + productID);
         PlatformServices.Store.Purchase(productID, result =>
         {
             if (result.succeeded) PurchaseSuccessCallback();
@@ -38,7 +38,7 @@ public sealed partial class QX_Interface
     /// <summary>Grants the last requested product, once per completed purchase.</summary>
     public void PurchaseSuccessCallback()
     {
-        Debug.Log("IAP  " + ((int)iap_Product).ToString(CultureInfo.InvariantCulture));
+        Debug.LogDebug("IAP  " + ((int)iap_Product).ToString(CultureInfo.InvariantCulture));
         PurchaseGrantLink.ShowOverlay?.Invoke(false);
         PurchaseGrantLink.Grant?.Invoke(iap_Product);
     }

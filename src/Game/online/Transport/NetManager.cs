@@ -80,7 +80,7 @@ public sealed class NetManager
             Debug.LogWarning("Remote configuration not taken: " + why + ".");
             return;
         }
-        Debug.Log("---------------callback true");
+        Debug.LogDebug("---------------callback true");
         new CSRemoteConfig().OnData(reply);
         OnCallback?.Invoke();
     }
@@ -99,9 +99,9 @@ public sealed class NetManager
         try
         {
             string json = MessageJson.Write(message);
-            Debug.Log(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
-            Debug.Log(message.GetType().Name);
-            Debug.Log(json);
+            Debug.LogDebug(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
+            Debug.LogDebug(message.GetType().Name);
+            Debug.LogDebug(json);
             NetMonobehavior.Instance.Send(url, json, isRequired);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -52,7 +52,7 @@ public sealed class NetMonobehavior : PSDK_PersistentSingleton<NetMonobehavior>
         if (!settings.isAnyServiceOn)
             Debug.Log($"Online services are off: no address and key is set ({DevSwitch.Prefix}{OnlineSettings.LocalServicesName}, or see the README); nothing is sent.");
         string endpoint = _gameUris.TryGetValue(Application.identifier, out string found) ? found : "";
-        if (endpoint.Length > 0) Debug.Log("Start Connect With: " + HttpService.WithoutQuery(endpoint));
+        if (endpoint.Length > 0) Debug.LogDebug("Start Connect With: " + HttpService.WithoutQuery(endpoint));
         NetManager.Instance.Start(endpoint);
     }
 
@@ -65,7 +65,7 @@ public sealed class NetMonobehavior : PSDK_PersistentSingleton<NetMonobehavior>
             string url = OnlineSettings.Current.apiUrl + "/api/remote_config.jsp?player_id=" + Uri.EscapeDataString(DeviceInfo.deviceUniqueIdentifier)
                 + (string.IsNullOrEmpty(keyValue) ? "" : "&key=" + Uri.EscapeDataString(keyValue))
                 + "&environment=" + eviroment;
-            Debug.Log("_url: " + url);
+            Debug.LogDebug("_url: " + url);
             StartRoutine(IEGet(url, callbackSuccess, callbackError));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -86,7 +86,7 @@ public sealed class NetMonobehavior : PSDK_PersistentSingleton<NetMonobehavior>
         yield return new WaitUntil(() => request.isDone);
         HttpAnswer answer = request.answer;
         if (answer.isNetworkError) Debug.LogWarning($"{answer.safeUrl}: {answer.error}");
-        else Debug.Log("Response: " + NetManager.Shorten(answer.text));
+        else Debug.LogDebug("Response: " + NetManager.Shorten(answer.text));
     }
 
     private IEnumerator IEGet(string url, WebCallback callbackSuccess, WebCallback callbackError)
@@ -103,7 +103,7 @@ public sealed class NetMonobehavior : PSDK_PersistentSingleton<NetMonobehavior>
         else
         {
             callbackSuccess?.Invoke(answer);
-            Debug.Log("Response: " + NetManager.Shorten(answer.text));
+            Debug.LogDebug("Response: " + NetManager.Shorten(answer.text));
         }
     }
 }
