@@ -91,8 +91,12 @@ public static class FightLaunch
             var infor = holder.AddComponent<CharacterInfor>();
             infor.LoadCatalogue(catalogue);
             if (art is null || artCatalogue != catalogue) (art, artCatalogue) = (new HeroArt(HeroLook.All(catalogue)), catalogue);
-            for (int i = 0; i < infor.imageHeroAndSkills.Length && i < art.Count; i++)
-                infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
+            HeroArt pictures = art;
+            for (int i = 0; i < infor.imageHeroAndSkills.Length && i < pictures.Count; i++)
+            {
+                int hero = i;
+                infor.imageHeroAndSkills[i].PaintAvatar = () => pictures.Portrait(hero);
+            }
             holder.SetActive(true);
         }
         if (!DailyChallengeData.instance || !DataTowerMode.instance)

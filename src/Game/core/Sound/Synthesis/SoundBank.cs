@@ -1,7 +1,8 @@
 namespace Skirmora.Game.Core;
 
 /// <summary>
-/// The game's sounds, synthesised on first request and kept for the rest of the process, by the
+/// The game's sounds, synthesised on first request (or read back from the data folder's sound cache,
+/// where every sound synthesised is kept) and kept for the rest of the process, by the
 /// numbers the sound players use. A number that no sound stands for gives null (an empty entry of
 /// a clip table); a number outside a table's range is an error that names the table.
 /// </summary>
@@ -83,12 +84,13 @@ public static class SoundBank
         return render is null ? null : Cached($"{prefix}_{number}", render);
     }
 
-    /// <summary>Forgets every rendered sound, so the next requests render them again (for measuring start-up).</summary>
+    /// <summary>Forgets every rendered sound, so the next requests render them again or read them from the cache (for measuring start-up).</summary>
     public static void Clear() => rendered.Clear();
 
     private static PcmClip Cached(string id, Func<PcmClip> render)
     {
-        if (!rendered.TryGetValue(id, out PcmClip clip)) rendered[id] = clip = render();
+        if (!rendered.TryGetValue(id, out PcmClip clip))
+            rendered[id] = clip = RenderedSoundCache.Read(id) ?? RenderedSoundCache.Keep(id, render());
         return clip;
     }
 }
