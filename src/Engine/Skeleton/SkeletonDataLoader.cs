@@ -34,17 +34,6 @@ public static class SkeletonDataLoader
         return rigs;
     }
 
-    /// <summary>The whole figure's scale a rig file gives, read without building the rig.</summary>
-    internal static float ReadScale(string rigFile) => Read(rigFile).Number("scale", 1f);
-
-    /// <summary>The names every rig of the folder must play, from its list file; none without one.</summary>
-    internal static IReadOnlyList<string> RequiredAnimations(string folder, out string listName)
-    {
-        string required = Path.Combine(folder, RequiredAnimationsFile);
-        listName = Describe(required);
-        return File.Exists(required) ? ReadNameList(required) : Array.Empty<string>();
-    }
-
     /// <summary>One rig file, with the body and library it names taken from the same folder.</summary>
     public static SkeletonData LoadRig(string rigFile) => LoadRig(rigFile, new Dictionary<string, JsonNode>(StringComparer.Ordinal));
 
@@ -73,7 +62,10 @@ public static class SkeletonDataLoader
         if (missing.Count > 0) throw new SkeletonDataException($"{listName}: {string.Join("; ", missing)}");
     }
 
-    /// <summary>One rig file; <paramref name="shared"/> keeps the bodies, libraries and kits read so far for the next rig.</summary>
+    /// <summary>One rig file; the bodies, libraries and kits it reads are kept in <paramref name="shared"/> for the next rig of the folder.</summary>
+    /// <summary>The whole figure's scale a rig file gives, read without building the rig.</summary>
+    internal static float ReadScale(string rigFile) => Read(rigFile).Number("scale", 1f);
+
     internal static SkeletonData LoadRig(string file, Dictionary<string, JsonNode> shared)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".";

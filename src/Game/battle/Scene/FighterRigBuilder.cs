@@ -6,7 +6,8 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// Builds the fight's rigs: one object per <see cref="Characters"/> value on each side, inactive
 /// until the set-up activates the chosen one. A rig carries its skeleton (in skin 0, facing the
-/// other side; the rig's data is read when the set-up first picks it, so a fight reads only the rigs it shows), ghost trail, animator and the link that plays it, a body that stands still unless a
+/// other side; its data is read when the set-up first picks the rig, so a fight reads only the rigs it
+/// shows), ghost trail, animator and the link that plays it, a body that stands still unless a
 /// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
 /// of the hero skills, the white charge glow, the melee hit colliders (off until an attack state opens
 /// them) and the strike box the power skills' dashes and close strikes hit with.

@@ -17,12 +17,14 @@ public class SoundsAreKeptBetweenRuns : FreshProfile
     {
         SoundBank.Clear();
         PcmClip made = SoundBank.FighterSound(3);
+        Assert.NotEmpty(made.samples);
         Assert.True(File.Exists(Entry("fighter_3")));
 
         SoundBank.Clear();
         PcmClip read = SoundBank.FighterSound(3);
         Assert.NotSame(made, read);
         Assert.Equal(made.name, read.name);
+        Assert.NotSame(made.samples, read.samples);
         Assert.Equal(made.sampleRate, read.sampleRate);
         Assert.Equal(made.samples, read.samples);
     }
