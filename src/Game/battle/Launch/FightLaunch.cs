@@ -82,7 +82,7 @@ public static class FightLaunch
         id < heroes ? id : throw new ArgumentException($"Opponent {id} does not exist; the roster has heroes 0 to {heroes - 1}.");
 
     /// <summary>The hero pictures and the daily-challenge and tower state, which the menu normally makes and keeps.</summary>
-    private static void KeptAcrossScenes(GameCatalogue catalogue)
+    internal static void KeptAcrossScenes(GameCatalogue catalogue)
     {
         if (!CharacterInfor.instance)
         {
