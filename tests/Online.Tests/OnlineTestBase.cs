@@ -56,7 +56,6 @@ public abstract class OnlineTestBase : IDisposable
         Time.timeScale = 1f;
         OnlineServicesLink.LogResource = null;
         OnlineServicesLink.LogBuyHero = null;
-        OnlineServicesLink.NewestVersion = null;
         FightServicesLink.ShowInterAds = null;
         FightServicesLink.IndexShowAdsPowerMode = null;
         // The stand-in starts and stops off the game's main thread, whose context only runs in frames.

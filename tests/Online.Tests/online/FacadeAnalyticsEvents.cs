@@ -56,17 +56,6 @@ public class FacadeAnalyticsEvents : OnlineTestBase
         Assert.Equal(new[] { "BuyHero_Storm Lancer" }, Events());
     }
 
-    [Theory]
-    [InlineData(1f, "1.0")]
-    [InlineData(1.25f, "1.25")]
-    [InlineData(2f, "2.0")]
-    public void The_menu_reads_the_newest_version_from_the_facade(float version, string text)
-    {
-        facade.version = version;
-        Assert.Equal(text, OnlineServicesLink.NewestVersion());
-        Assert.Equal(version > 1f, Skirmora.Game.Core.Util.Utils.IsNewerVersion(OnlineServicesLink.NewestVersion(), "1.0.0"));
-    }
-
     [Fact]
     public void Each_spending_threshold_is_sent_once_per_installation()
     {

@@ -124,7 +124,6 @@ public sealed partial class QX_Interface : Behaviour
     {
         OnlineServicesLink.LogResource = LogManager.LogResource;
         OnlineServicesLink.LogBuyHero = name => current?.LogBuyHero(name);
-        OnlineServicesLink.NewestVersion = () => current ? current.version.ToString("0.0##", System.Globalization.CultureInfo.InvariantCulture) : null;
         FightServicesLink.ShowInterAds = (where, level) => current?.ShowInterAds(where, level);
         FightServicesLink.IndexShowAdsPowerMode = () => current ? current.indexShowAdsPowerMode : 0;
     }
