@@ -41,6 +41,8 @@
 //                                  "arrFactorVerus" }
 //   maps.json                    array of ArenaMap, in map-id order      the fight scene's backgrounds and the map
 //                                                                        picker
+//   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
+//                                per IAP_Product value but None          product list
 //
 // The generator also writes sagas.json, pvp_rank_bands.json and heroes_by_rank.json for the story
 // map, the PvP lobby and the PvP bot draw; nothing reads them yet.
@@ -80,6 +82,7 @@ public static class CatalogueFiles
     public const string HeroRigs = "hero_rigs.json";
     public const string Versus = "versus.json";
     public const string Maps = "maps.json";
+    public const string StoreProducts = "store_products.json";
 
     /// <summary>The shipped catalogue folder, next to the program.</summary>
     public static string DefaultFolder => Path.Combine(Skirmora.Engine.Application.resourcesPath, "data");

@@ -397,4 +397,20 @@ public enum Key
     // Online services
     Claimed = 385,
     LikePage = 386,
+
+    // Shops and rewards
+    PurchasePoints = 387,
+
+    // Result screens
+    NewRecord = 388,
+    TitleWinTraining = 389,
+    TitleLoseTraining = 390,
+
+    // Fight banners
+    BannerFight = 391,
+    BannerWin = 392,
+    BannerLose = 393,
+
+    // Cross-promotion
+    Download = 394,
 }

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Shop;
 
 namespace Skirmora.Game.Menu;
 
@@ -23,6 +24,7 @@ public sealed class MenuScene : ISceneBuilder
         MenuSceneParts parts = MenuSceneParts.Build();
         FormMenuBuilder.Install(parts);
         MenuOverlaysBuilder.Install(parts);
+        ShopSceneBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
     }
 }

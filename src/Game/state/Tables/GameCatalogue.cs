@@ -1,4 +1,5 @@
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Shop;
 
 namespace Skirmora.Game.State;
 
@@ -50,6 +51,8 @@ public sealed class GameCatalogue
     public ImageHeroAndSkill[] HeroImages { get; private init; }
     /// <summary>The fight backgrounds in picker order.</summary>
     public ArenaMap[] Maps { get; private init; }
+    /// <summary>The store's products with their price texts, one per product.</summary>
+    public QX_IAP.IdProduct[] StoreProducts { get; private init; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -75,6 +78,7 @@ public sealed class GameCatalogue
             HeroesWaitForUpdate = ByHeroId(CatalogueReader.ReadTable<WaitForUpdate>(folder, CatalogueFiles.HeroesWaitForUpdate), w => w.ID, "ID", CatalogueFiles.HeroesWaitForUpdate),
             HeroImages = ByHeroId(CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages), i => i.NoHero, "NoHero", CatalogueFiles.HeroImages),
             Maps = ArenaMap.Load(folder),
+            StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
         };
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
