@@ -19,7 +19,7 @@ namespace Skirmora.Game.Modes;
 /// </summary>
 public partial class FormSelectHeroStory : FormBase
 {
-    public const float CloseDelay = 0.2f;
+    public const float WaitCloseSeconds = 0.2f;
     /// <summary>The plain preference naming the training opponent (a development aid nothing in the game writes).</summary>
     public const int TrainingOpponentDefault = 14;
     public const int MapChoices = 6;
@@ -84,7 +84,7 @@ public partial class FormSelectHeroStory : FormBase
 
     private IEnumerator IEWaitClose()
     {
-        yield return new WaitForSeconds(CloseDelay);
+        yield return new WaitForSeconds(WaitCloseSeconds);
         Close();
     }
 

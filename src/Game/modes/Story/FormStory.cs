@@ -16,7 +16,7 @@ namespace Skirmora.Game.Modes;
 /// </summary>
 public partial class FormStory : FormBase
 {
-    public const float CloseDelay = 0.2f;
+    public const float WaitCloseSeconds = 0.2f;
 
     /// <summary>Every level button; index i is level i + 1.</summary>
     public ItemLevelStory[] arrItemLevel = Array.Empty<ItemLevelStory>();
@@ -104,7 +104,7 @@ public partial class FormStory : FormBase
 
     private IEnumerator IEWaitClose()
     {
-        yield return new WaitForSeconds(CloseDelay);
+        yield return new WaitForSeconds(WaitCloseSeconds);
         Close();
     }
 
