@@ -62,7 +62,11 @@ public static class SkeletonDataLoader
         if (missing.Count > 0) throw new SkeletonDataException($"{listName}: {string.Join("; ", missing)}");
     }
 
-    private static SkeletonData LoadRig(string file, Dictionary<string, JsonNode> shared)
+    /// <summary>One rig file; the bodies, libraries and kits it reads are kept in <paramref name="shared"/> for the next rig of the folder.</summary>
+    /// <summary>The whole figure's scale a rig file gives, read without building the rig.</summary>
+    internal static float ReadScale(string rigFile) => Read(rigFile).Number("scale", 1f);
+
+    internal static SkeletonData LoadRig(string file, Dictionary<string, JsonNode> shared)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".";
         JsonNode rig = Read(file);
