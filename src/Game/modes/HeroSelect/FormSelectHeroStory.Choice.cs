@@ -86,7 +86,7 @@ public partial class FormSelectHeroStory
         Transform t = rig.transform;
         for (int i = 0; i < t.childCount; i++) t.GetChild(i).gameObject.SetActive(false);
         if (_idMesh > 0 && _idMesh - 1 < t.childCount) t.GetChild(_idMesh - 1).gameObject.SetActive(true);
-        SkeletonGraphic figure = rig.GetComponent<SkeletonGraphic>();
+        SkeletonGraphic figure = HeroFigure.Loaded(rig);
         if (!figure) return;
         if (isSetSkin)
         {

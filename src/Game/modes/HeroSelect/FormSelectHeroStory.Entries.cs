@@ -47,17 +47,28 @@ public partial class FormSelectHeroStory
             foreach (IHeroEntry entry in row.listAva) NewListAva.Add((ItemHeroSelectStory)entry);
     }
 
-    /// <summary>Puts the avatars and rank badges on the entries and lays the entries out in display order.</summary>
+    /// <summary>Puts the rank badges on the entries and lays the entries out in display order; the avatars come with each opening.</summary>
     private void SetItem()
     {
-        CharacterInfor heroes = CharacterInfor.instance;
         ListCharacterData catalogue = DataCache.lstCharData ?? GameCatalogue.Current.Heroes;
         for (int i = 0; i < arrItems.Length; i++)
-        {
-            if (heroes && i < heroes.imageHeroAndSkills.Length && AvatarImage[i]) AvatarImage[i].sprite = heroes.imageHeroAndSkills[i].AvataHero;
             if (RankImage[i]) RankImage[i].Show(catalogue.listCharacterData[i].rank);
-        }
         for (int p = 0; p < NewListAva.Count; p++) NewListAva[p].transform.SetSiblingIndex(p);
+    }
+
+    /// <summary>The avatars of the entries as they are laid out, top row first, so the ones in view come first.</summary>
+    private void PutAvatars()
+    {
+        var images = new List<Image>(arrItems.Length);
+        var heroes = new List<int>(arrItems.Length);
+        for (int s = 0; s < ListItemparent.childCount; s++)
+        {
+            ItemHeroSelectStory entry = ListItemparent.GetChild(s).GetComponent<ItemHeroSelectStory>();
+            if (!entry) continue;
+            images.Add(entry.imgAvt);
+            heroes.Add(entry.ID);
+        }
+        StartRoutine(AvatarsInTurn.Put(images, heroes));
     }
 
     /// <summary>Fills each entry from the hero table and moves the owned heroes to the front.</summary>

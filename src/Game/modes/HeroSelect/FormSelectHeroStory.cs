@@ -67,6 +67,7 @@ public partial class FormSelectHeroStory : FormBase
         GetGem(txtCoinPvp);
         count = 0;
         _Init();
+        PutAvatars();
         _OnClickSelectedHero(mode == GameMode.Challenge ? VariableSystem.IdHeroStrongestAll : idHero);
     }
 

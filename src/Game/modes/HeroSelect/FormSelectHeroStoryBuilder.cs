@@ -65,7 +65,7 @@ public static class FormSelectHeroStoryBuilder
         int rigCount = Enum.GetValues<Characters>().Length;
         for (int r = 0; r < rigCount; r++)
         {
-            SkeletonGraphic figure = HeroFigure.Create(rigs, "Rig " + r, r, 0, 2.7f, faceLeft: false);
+            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 2.7f, faceLeft: false);
             figure.rectTransform.Stretch();
             figure.outlineColor = new Color(1f, 0.93f, 0.6f, 0.8f);
             figure.outlineWidth = 3f;
@@ -155,7 +155,9 @@ public static class FormSelectHeroStoryBuilder
         avatar.preserveAspect = true;
         entry.imgAvt = avatar;
 
-        RectTransform padlock = UiIcons.Lock(rt, 40f, t.neutral.top.Shade(0.35f));
+        Image padlock = UiParts.Place(rt, "Lock", new Vector2(42f, 42f)).gameObject.AddComponent<Image>();
+        padlock.sprite = ModeArt.Padlock;
+        padlock.raycastTarget = false;
         entry.objLock = padlock.gameObject;
 
         RankBadge badge = RankBadge.Create(rt, 36f);
@@ -170,16 +172,11 @@ public static class FormSelectHeroStoryBuilder
         selected.gameObject.SetActive(false);
         entry.objSelected = selected.gameObject;
 
-        RectTransform best = UiParts.Place(rt, "Strongest", new Vector2(34f, 34f), new Vector2(16f, -14f), new Vector2(0f, 1f));
-        Image crown = best.gameObject.AddComponent<Image>();
-        crown.shape = ImageShape.Ellipse;
-        crown.SetGradient(t.ribbonBottom, t.ribbonTop);
-        crown.outlineColor = Color.white;
-        crown.outlineWidth = 2f;
+        Image crown = UiParts.Place(rt, "Strongest", new Vector2(36f, 36f), new Vector2(16f, -14f), new Vector2(0f, 1f)).gameObject.AddComponent<Image>();
+        crown.sprite = ModeArt.Crown;
         crown.raycastTarget = false;
-        UiIcons.Star(best, 22f, Color.white);
-        best.gameObject.SetActive(false);
-        entry.objSelectedBestHero = best.gameObject;
+        crown.gameObject.SetActive(false);
+        entry.objSelectedBestHero = crown.gameObject;
 
         Button press = rt.gameObject.AddComponent<Button>();
         press.targetGraphic = frame;

@@ -42,6 +42,7 @@ public partial class FormStory
         }
         foreach (SagaChoose saga in sagaChoose) saga.transLevelSaga.gameObject.SetActive(false);
         SagaChoose selected = Selected();
+        if (selected is not null) MakeStrip(selected);
         selected?.itemChaperSaga.Selected();
         if (idSagaSelect > SagasInViewUnmoved) ShowSagaEntry(idSagaSelect);
         selected?.transLevelSaga.gameObject.SetActive(true);
@@ -50,11 +51,21 @@ public partial class FormStory
         CheckSpecialLevel(highest);
     }
 
+    /// <summary>Makes the saga's level buttons unless its strip has them; whether it made them.</summary>
+    private bool MakeStrip(SagaChoose saga)
+    {
+        int first = saga.sagaInfors.levelMin - 1;
+        if (stripMaker is null || first < 0 || first >= arrItemLevel.Length || arrItemLevel[first]) return false;
+        stripMaker(saga);
+        return true;
+    }
+
     private void ShowLevels(int highest)
     {
         for (int i = 0; i < arrItemLevel.Length; i++)
         {
             ItemLevelStory button = arrItemLevel[i];
+            if (!button) continue;
             if (i >= VariableSystem.levelStoryLimit)
             {
                 button.Locked();
@@ -90,7 +101,7 @@ public partial class FormStory
     private void CheckSpecialLevel(int highest)
     {
         SagaChoose saga = Selected();
-        if (saga is not null && saga.sagaInfors.Holds(highest) && highest - 1 < arrItemLevel.Length)
+        if (saga is not null && saga.sagaInfors.Holds(highest) && highest - 1 < arrItemLevel.Length && arrItemLevel[highest - 1])
         {
             float view = StripView(saga);
             float centre = RectTransform.Of(arrItemLevel[highest - 1].gameObject).anchoredPosition.x;

@@ -18,8 +18,10 @@ public partial class FormStory : FormBase
 {
     public const float WaitCloseSeconds = 0.2f;
 
-    /// <summary>Every level button; index i is level i + 1.</summary>
+    /// <summary>Every level button; index i is level i + 1 (empty until its saga's strip is first shown).</summary>
     public ItemLevelStory[] arrItemLevel = Array.Empty<ItemLevelStory>();
+    /// <summary>Makes a saga's level buttons, the first time its strip shows.</summary>
+    public Action<SagaChoose> stripMaker;
     /// <summary>The sagas in order, each with its entry and strip.</summary>
     public SagaChoose[] sagaChoose = Array.Empty<SagaChoose>();
     /// <summary>The saga row, moved sideways to keep the selected saga in view.</summary>
@@ -39,26 +41,13 @@ public partial class FormStory : FormBase
 
     private static MenuManager Menu => MenuManager.Instance;
 
-    /// <summary>Each saga's picture is the portrait of the opponent of its last level.</summary>
-    protected override void Awake()
-    {
-        CharacterInfor heroes = CharacterInfor.instance;
-        LevelData[] levels = DataCache.arrLevelData;
-        if (!heroes || levels is null) return;
-        foreach (SagaChoose saga in sagaChoose)
-        {
-            int boss = (int)levels[Math.Min(saga.sagaInfors.levelMax, levels.Length) - 1].enemy;
-            if (saga.itemChaperSaga.imgSaga && boss < heroes.imageHeroAndSkills.Length)
-                saga.itemChaperSaga.imgSaga.sprite = heroes.imageHeroAndSkills[boss].AvataHero;
-        }
-    }
-
     public override void Open()
     {
         _Init();
         base.Open();
         GetCoin(txtCoin);
         GetGem(txtCoinPvp);
+        StartRoutine(AvatarsInTurn.Put(SagaPictures(), SagaBosses()));
         if (VariableSystem.isOpenNewEpisode)
         {
             UnlockNewEpisode();
@@ -75,7 +64,7 @@ public partial class FormStory : FormBase
 
     public void _OnClickSelectLevel(int _idSelect)
     {
-        if (_idSelect < 0 || _idSelect >= arrItemLevel.Length || !arrItemLevel[_idSelect].isUnlock) return;
+        if (_idSelect < 0 || _idSelect >= arrItemLevel.Length || arrItemLevel[_idSelect] is not { isUnlock: true }) return;
         PlaySoundClick();
         VariableSystem.levelStoryCurrent = DataCache.arrLevelData[_idSelect];
         VariableSystem.levelCurrent = _idSelect + 1;
@@ -91,6 +80,7 @@ public partial class FormStory : FormBase
         previous?.transLevelSaga.gameObject.SetActive(false);
         previous?.itemChaperSaga.Opened();
         idSagaSelect = _idSaga;
+        if (MakeStrip(sagaChoose[_idSaga])) ShowLevels(VariableSystem.LevelMax);
         sagaChoose[_idSaga].transLevelSaga.gameObject.SetActive(true);
         sagaChoose[_idSaga].itemChaperSaga.Selected();
         ShowArrows();
@@ -106,6 +96,15 @@ public partial class FormStory : FormBase
     {
         yield return new WaitForSeconds(WaitCloseSeconds);
         Close();
+    }
+
+    /// <summary>Each saga's picture is the portrait of the opponent of its last level.</summary>
+    private Image[] SagaPictures() => Array.ConvertAll(sagaChoose, s => s.itemChaperSaga.imgSaga);
+
+    private int[] SagaBosses()
+    {
+        LevelData[] levels = DataCache.arrLevelData;
+        return Array.ConvertAll(sagaChoose, s => (int)levels[Math.Min(s.sagaInfors.levelMax, levels.Length) - 1].enemy);
     }
 
     private SagaChoose Selected() => idSagaSelect >= 0 && idSagaSelect < sagaChoose.Length ? sagaChoose[idSagaSelect] : null;

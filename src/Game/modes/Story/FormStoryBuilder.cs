@@ -117,9 +117,13 @@ public static partial class FormStoryBuilder
 
     // ---- the level strips ----------------------------------------------------------------------
 
+    /// <summary>
+    /// One strip per saga, empty: a strip's buttons are made the first time the map shows it
+    /// (<see cref="FormStory.stripMaker"/>), since a player sees one saga at a time and making all
+    /// 335 buttons took most of the map's build.
+    /// </summary>
     private static ItemLevelStory[] Strips(RectTransform root, FormStory form, SagaChoose[] sagas)
     {
-        var buttons = new ItemLevelStory[VariableSystem.StoryLevelCount];
         RectTransform area = At(RectTransform.Create("Strips", root), new Vector2(0.5f, 0f), new Vector2(0f, 226f), new Vector2(1120f, 400f));
         foreach (SagaChoose saga in sagas)
         {
@@ -136,37 +140,41 @@ public static partial class FormStoryBuilder
             scroll.content = content;
             scroll.viewport = strip;
             scroll.vertical = false;
-            Path(content, count);
-            for (int k = 0; k < count; k++)
-            {
-                int level = saga.sagaInfors.levelMin + k;
-                buttons[level - 1] = LevelButton(content, form, level, LevelAt(k));
-            }
             saga.transLevelSaga = strip;
             strip.gameObject.SetActive(false);
         }
-        return buttons;
+        form.stripMaker = saga => FillStrip(form, saga);
+        return new ItemLevelStory[VariableSystem.StoryLevelCount];
+    }
+
+    private static void FillStrip(FormStory form, SagaChoose saga)
+    {
+        RectTransform content = RectTransform.Of(saga.transLevelSaga.GetChild(0).gameObject);
+        int count = saga.sagaInfors.levelMax - saga.sagaInfors.levelMin + 1;
+        Path(content, count);
+        for (int k = 0; k < count; k++)
+        {
+            int level = saga.sagaInfors.levelMin + k;
+            if (level - 1 < form.arrItemLevel.Length) form.arrItemLevel[level - 1] = LevelButton(content, form, level, LevelAt(k));
+        }
     }
 
     /// <summary>Where the strip's k-th button sits: along a gentle wave.</summary>
     private static Vector2 LevelAt(int k) => new(LevelMargin + k * LevelStep, MathF.Sin(k * 0.95f + 0.6f) * Wave);
 
-    /// <summary>The dotted path the buttons sit on.</summary>
+    /// <summary>The dotted path the buttons sit on: one run of dots between each two buttons.</summary>
     private static void Path(RectTransform content, int count)
     {
         Color dot = new(1f, 1f, 1f, 0.32f);
         for (int k = 0; k + 1 < count; k++)
         {
-            Vector2 a = LevelAt(k), b = LevelAt(k + 1);
-            for (int d = 1; d <= 4; d++)
-            {
-                Vector2 p = Vector2.Lerp(a, b, d / 5f);
-                Image spot = RectTransform.Create("Dot", content).gameObject.AddComponent<Image>();
-                spot.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), p, new Vector2(12f, 12f));
-                spot.shape = ImageShape.Ellipse;
-                spot.color = dot;
-                spot.raycastTarget = false;
-            }
+            Vector2 a = LevelAt(k), b = LevelAt(k + 1), along = b - a;
+            Image run = RectTransform.Create("Path", content).gameObject.AddComponent<Image>();
+            run.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), (a + b) * 0.5f, new Vector2(along.magnitude, 12f));
+            run.transform.localRotation = MathF.Atan2(along.y, along.x) * 180f / MathF.PI;
+            run.sprite = ModeArt.PathDots;
+            run.color = dot;
+            run.raycastTarget = false;
         }
     }
 
@@ -174,7 +182,6 @@ public static partial class FormStoryBuilder
     {
         RectTransform rt = RectTransform.Create("Level " + level, content);
         rt.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), position, new Vector2(LevelSize, LevelSize));
-        UiParts.Shadow(rt, LevelSize * 0.5f, 16f, new Vector2(0f, -6f)).shape = ImageShape.Ellipse;
         var item = rt.gameObject.AddComponent<ItemLevelStory>();
         item.formStory = form;
         item.index = level - 1;
@@ -187,7 +194,9 @@ public static partial class FormStoryBuilder
         number.name = "Number";
         number.outlineWidth = 3f;
         item.objTxtNumber = number.gameObject;
-        RectTransform padlock = UiIcons.Lock(rt, 40f, UiTheme.current.neutral.top.Shade(0.3f));
+        Image padlock = UiParts.Place(rt, "Lock", new Vector2(40f, 40f)).gameObject.AddComponent<Image>();
+        padlock.sprite = ModeArt.Padlock;
+        padlock.raycastTarget = false;
         item.objLock = padlock.gameObject;
 
         Button press = rt.gameObject.AddComponent<Button>();

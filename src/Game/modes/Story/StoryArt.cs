@@ -3,7 +3,7 @@ using Skirmora.Game.Menu.Art;
 
 namespace Skirmora.Game.Modes;
 
-/// <summary>The story map's level buttons, painted once per run: a grey stone when locked, a blue gem when open, a gold medal for the current level.</summary>
+/// <summary>The story map's level buttons, painted once per run with their shadow: a grey stone when locked, a blue gem when open, a gold medal for the current level.</summary>
 public static class StoryArt
 {
     private const int Size = 128;
@@ -20,6 +20,7 @@ public static class StoryArt
     private static Sprite Paint(string name, Color top, Color bottom, Color rim)
     {
         var c = new ArtCanvas(Size, Size);
+        c.Circle(new Vector2(50, 56), 47, Color.black, 0.35f);
         c.Circle(new Vector2(50, 53), 46, rim);
         c.Circle(new Vector2(50, 50), 44, Fill.Linear(top.Shade(0.3f), rim, new Vector2(50, 6), new Vector2(50, 94)));
         c.Circle(new Vector2(50, 50), 37, Fill.Linear(top, bottom, new Vector2(50, 14), new Vector2(50, 86)));

@@ -79,7 +79,7 @@ public class FormVS : FormBase
         if (!side || _id < 0 || _id >= side.childCount) return;
         GameObject rig = side.GetChild(_id).gameObject;
         rig.SetActive(true);
-        SkeletonGraphic figure = rig.GetComponent<SkeletonGraphic>();
+        SkeletonGraphic figure = HeroFigure.Loaded(rig);
         if (!figure) return;
         if (isSetSkin)
         {

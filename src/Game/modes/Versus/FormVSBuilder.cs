@@ -90,7 +90,7 @@ public static class FormVSBuilder
         int rigCount = Enum.GetValues<Characters>().Length;
         for (int r = 0; r < rigCount; r++)
         {
-            SkeletonGraphic figure = HeroFigure.Create(rigs, "Rig " + r, r, 0, 2.6f, faceLeft: false);
+            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 2.6f, faceLeft: false);
             figure.rectTransform.Stretch();
             figure.outlineColor = Color.white.WithAlpha(0.85f);
             figure.outlineWidth = 3f;
