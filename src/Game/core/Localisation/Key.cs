@@ -429,4 +429,5 @@ public enum Key
     SagaSpeedBattle = 414,
     SagaStrongestGladiator = 415,
     SagaAllUniverses = 416,
+    StoryLevel = 417,
 }

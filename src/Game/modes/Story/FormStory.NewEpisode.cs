@@ -25,7 +25,7 @@ public partial class FormStory
     public TweenAnimation SkePopuplockEpisode;
     public GameObject Hand;
     /// <summary>Where the popup waits, out of sight, and where it drops to.</summary>
-    public Vector2 popupAway = new(0f, 900f), popupShown = new(0f, 20f);
+    public Vector2 popupAway = new(0f, 900f), popupShown = new(0f, -70f);
 
     /// <summary>The tween of the lock's breaking animation.</summary>
     public const string LockBreakTween = "LockBreak";
@@ -41,7 +41,12 @@ public partial class FormStory
         SagaChoose saga = sagaChoose[newest];
         Utils.SetActiveObject(PopuplockEpisode ? PopuplockEpisode.gameObject : null, true);
         Utils.SetActiveObject(objUnlockNewEpisode, true);
-        if (imgUnlockNewEpisode && saga.itemChaperSaga.imgSaga) imgUnlockNewEpisode.sprite = saga.itemChaperSaga.imgSaga.sprite;
+        if (imgUnlockNewEpisode)
+        {
+            imgUnlockNewEpisode.sprite = SagaPicture(newest);
+            // It lights up once it sits on the saga's entry.
+            imgUnlockNewEpisode.gameObject.SetActive(false);
+        }
         // The title follows the language like every other label.
         LocalizedText title = TextPopuplockEpisode ? TextPopuplockEpisode.GetComponent<LocalizedText>() : null;
         if (title && Enum.TryParse(saga.NameSaga, out Key key))
@@ -63,7 +68,11 @@ public partial class FormStory
     private IEnumerator ShowPopUp(SagaChoose saga)
     {
         yield return new WaitForSeconds(1f);
-        if (imgUnlockNewEpisode) imgUnlockNewEpisode.transform.position = saga.itemChaperSaga.transform.position;
+        if (imgUnlockNewEpisode)
+        {
+            imgUnlockNewEpisode.transform.position = saga.itemChaperSaga.transform.position;
+            imgUnlockNewEpisode.gameObject.SetActive(true);
+        }
         if (SkePopuplockEpisode)
         {
             SkePopuplockEpisode.gameObject.SetActive(true);

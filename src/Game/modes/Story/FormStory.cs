@@ -107,6 +107,18 @@ public partial class FormStory : FormBase
         return Array.ConvertAll(sagaChoose, s => (int)levels[Math.Min(s.sagaInfors.levelMax, levels.Length) - 1].enemy);
     }
 
+    /// <summary>Saga <paramref name="index"/>'s picture, on its entry too; painted now if the entry has none yet.</summary>
+    private Sprite SagaPicture(int index)
+    {
+        Image picture = sagaChoose[index].itemChaperSaga.imgSaga;
+        if (picture && picture.sprite is not null) return picture.sprite;
+        int boss = SagaBosses()[index];
+        CharacterInfor heroes = CharacterInfor.instance;
+        Sprite painted = heroes && boss < heroes.imageHeroAndSkills.Length ? heroes.imageHeroAndSkills[boss].AvataHero : null;
+        if (picture) picture.sprite = painted;
+        return painted;
+    }
+
     private SagaChoose Selected() => idSagaSelect >= 0 && idSagaSelect < sagaChoose.Length ? sagaChoose[idSagaSelect] : null;
 
     private Transform SelectedStrip() => Selected()?.transLevelSaga;

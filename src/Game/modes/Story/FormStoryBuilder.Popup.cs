@@ -49,19 +49,22 @@ public static partial class FormStoryBuilder
 
         // The lock sits over the title until it breaks.
         RectTransform lockRoot = UiParts.Place(panel.content, "Lock", new Vector2(150f, 150f), new Vector2(0f, -6f));
-        Image plate = lockRoot.gameObject.AddComponent<Image>();
+        Image plate = UiParts.Layer(lockRoot, "Plate");
         plate.shape = ImageShape.Ellipse;
-        plate.SetGradient(t.panelBottom.Shade(-0.3f), t.panelTop);
-        plate.outlineColor = t.panelRim;
-        plate.outlineWidth = 3f;
+        plate.SetGradient(Color.Hex("#0D1138"), Color.Hex("#2B3A8F"));
+        plate.outlineColor = t.textHighlight;
+        plate.outlineWidth = 4f;
         plate.raycastTarget = false;
-        UiIcons.Lock(lockRoot, 84f, t.textHighlight);
+        Image padlock = UiParts.Place(lockRoot, "Padlock", new Vector2(96f, 96f)).gameObject.AddComponent<Image>();
+        padlock.sprite = ModeArt.Padlock;
+        padlock.color = t.textHighlight;
+        padlock.raycastTarget = false;
         form.lockEpisode = lockRoot.gameObject;
 
         Image burst = UiParts.Place(lockRoot, "Burst", new Vector2(220f, 220f)).gameObject.AddComponent<Image>();
         burst.shape = ImageShape.Polygon;
         burst.polygon = UiIcons.StarPoints(12, 0.55f);
-        burst.color = t.textHighlight.WithAlpha(0.45f);
+        burst.SetGradient(t.ribbonBottom.WithAlpha(0.9f), t.textHighlight);
         burst.raycastTarget = false;
         burst.transform.SetAsFirstSibling();
         var breaking = burst.gameObject.AddComponent<TweenAnimation>();

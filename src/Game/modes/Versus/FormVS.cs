@@ -105,7 +105,7 @@ public class FormVS : FormBase
         string Text(Key key) => texts ? texts.GetLocalizedValue(key.ToString()) : key.ToString();
         txtTitle.text = VariableSystem.gameMode switch
         {
-            GameMode.Story => Text(Key.Level) + " " + VariableSystem.levelCurrent,
+            GameMode.Story => Text(Key.StoryLevel) + " " + VariableSystem.levelCurrent,
             GameMode.Versus => Text(Key.VersusMode),
             GameMode.Trainning => Text(Key.TrainingMode),
             GameMode.Pvp => Text(Key.Pvp),

@@ -106,7 +106,7 @@ public static partial class VariableSystem
         TypeRateReport = SecurePrefs.GetInt(KeyData.keyTypeRateReport, 0);
         LevelMax = SecurePrefs.GetInt(KeyData.levelStoryMax_, 1);
         // A saga won just before the game was closed still gets its animation on the next start.
-        isOpenNewEpisode = SecurePrefs.GetInt(KeyData.keyisOpenNewEpisode, 0) == 1;
+        openNewEpisode = SecurePrefs.GetInt(KeyData.keyisOpenNewEpisode, 0) == 1;
 
         idEnemyVerus = 0;
         IsSelectedMap = false;
