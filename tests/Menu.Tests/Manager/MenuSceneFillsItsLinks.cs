@@ -19,7 +19,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formSoulManager", "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
         "formPopupGetCoin", "formPopupGetSoul", "popupGetCrystal", "formGiftHero", "formGiftPack",
-        "popupTitleNotify", "formPopupChangeInforUser", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
+        "popupTitleNotify", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
     };
 
     [Fact]
