@@ -426,4 +426,5 @@ public enum Key
     CountryNetherlands = 412,
     CountryChina = 413,
     RenamePrice = 414,
+    FreeSouls = 415,
 }

@@ -25,5 +25,6 @@ public sealed class MenuScene : ISceneBuilder
         MenuOverlaysBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
+        FormSoulManagerBuilder.Install(parts);
     }
 }
