@@ -29,5 +29,7 @@ public sealed class MenuScene : ISceneBuilder
         FormStoryBuilder.Install(parts);
         FormSelectHeroStoryBuilder.Install(parts);
         FormVSBuilder.Install(parts);
+        ProfilePopupsBuilder.Install(parts);
+        FormSoulManagerBuilder.Install(parts);
     }
 }
