@@ -13,12 +13,12 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero", "formSelectMode",
-        "formSelectHeroStory", "formVerus", "formStory", "formSelectMap", "formVS", "formLuckyWheel",
+        "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero",
+        "formVerus", "formSelectMap", "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formSoulManager", "formPack", "formSelectPack", "formGiftPack",
-        "popupTitleNotify", "formPopupChangeInforUser", "popupDailyChallenge", "formFlashSale",
+        "formPack", "formSelectPack", "formGiftPack",
+        "popupTitleNotify", "popupDailyChallenge", "formFlashSale",
     };
 
     [Fact]

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 
 namespace Skirmora.Game.Menu;
@@ -26,5 +27,11 @@ public sealed class MenuScene : ISceneBuilder
         MenuOverlaysBuilder.Install(parts);
         ShopSceneBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
+        FormSelectModeBuilder.Install(parts);
+        FormStoryBuilder.Install(parts);
+        FormSelectHeroStoryBuilder.Install(parts);
+        FormVSBuilder.Install(parts);
+        ProfilePopupsBuilder.Install(parts);
+        FormSoulManagerBuilder.Install(parts);
     }
 }
