@@ -38,7 +38,7 @@ public class ShortagesLeadWhereTheCurrencyIs : ShopTestBase
 
         Widgets.ClickText(button);
 
-        Assert.True(StandIn(opens).isOpened);
+        Assert.True(Opened(opens));
         Assert.False(menu.formHero.isOpened);
         Assert.False(menu.popupNotEnoughSoul.gameObject.activeSelf);
         if (opens == "formTowerMode") Assert.Equal(GameMode.PowerChallenge, VariableSystem.gameMode);
@@ -68,6 +68,9 @@ public class ShortagesLeadWhereTheCurrencyIs : ShopTestBase
         Assert.True(StandIn(opens).isOpened);
         Assert.False(menu.objPopupNoCoinPvp.activeSelf);
     }
+
+    private bool Opened(string field) =>
+        ((Skirmora.Game.Core.IScreen)typeof(Skirmora.Game.Menu.MenuManager).GetField(field).GetValue(menu)).isOpened;
 
     private void OpenAndSettle()
     {
