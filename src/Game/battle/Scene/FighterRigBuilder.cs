@@ -8,7 +8,8 @@ namespace Skirmora.Game.Battle;
 /// until the set-up activates the chosen one. A rig carries its skeleton (in skin 0, facing the
 /// other side), ghost trail, animator and the link that plays it, a body that stands still unless a
 /// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
-/// of the hero skills and the melee hit colliders (off until an attack state opens them).
+/// of the hero skills, the power skills' charge effects and hit box, and the melee hit colliders
+/// (off until an attack state opens them).
 /// </summary>
 internal static class FighterRigBuilder
 {
@@ -79,6 +80,7 @@ internal static class FighterRigBuilder
         fighter.collPunchs = parts.Punches;
         fighter.collKicks = parts.Kicks;
         fighter.collMeleeSpecial = parts.Special;
+        FighterSkillParts.Dress(fighter, size);
     }
 
     private static void DressEnemy(EnemyController fighter, Characters rig, float size)
@@ -98,6 +100,7 @@ internal static class FighterRigBuilder
         fighter.collPunchs = parts.Punches;
         fighter.collKicks = parts.Kicks;
         fighter.collMeleeSpecial = parts.Special;
+        FighterSkillParts.Dress(fighter, size);
     }
 
     /// <summary>The anchor points, hand glows and melee hit colliders in front of a rig.</summary>
