@@ -26,6 +26,8 @@ internal static class Program
             Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
             return 2;
         }
+        // Everything the game logs, developer lines included, goes to the file; the console keeps warnings and errors.
+        Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, Debug.LogFileName));
 
         string scene = options.Scene ?? GameSetup.StartScene;
         Action<GameHost> start = host =>

@@ -92,15 +92,18 @@ public sealed class AudioSystem : EngineSystem
         lock (outputGate)
         {
             if (chosenOutput is not null) return chosenOutput;
-            chosenOutput = Open(out string why);
-            if (why is not null) Debug.Log(why);
+            chosenOutput = Open(out string why, out bool deviceMissing);
+            // A missing device is the player's business (a warning reaches the console); sound switched off or not needed is not.
+            if (deviceMissing) Debug.LogWarning(why);
+            else if (why is not null) Debug.Log(why);
             return chosenOutput;
         }
     }
 
-    private static IAudioOutput Open(out string why)
+    private static IAudioOutput Open(out string why, out bool deviceMissing)
     {
         why = null;
+        deviceMissing = false;
         if (DevSwitch.IsOff("AUDIO"))
         {
             why = $"Sound is off ({DevSwitch.Prefix}AUDIO=off); the game runs silent.";
@@ -117,6 +120,7 @@ public sealed class AudioSystem : EngineSystem
             if (!SoundDeviceLikely())
             {
                 why = "No sound device found; the game runs silent.";
+                deviceMissing = true;
                 return SilentAudioOutput.Instance;
             }
         }
@@ -128,6 +132,7 @@ public sealed class AudioSystem : EngineSystem
         {
             Exception inner = e is TypeInitializationException { InnerException: not null } t ? t.InnerException : e;
             why = $"No sound device could be opened ({inner.GetType().Name}: {FirstLine(inner.Message)}); the game runs silent.";
+            deviceMissing = true;
             return SilentAudioOutput.Instance;
         }
     }

@@ -54,6 +54,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             renderer.Resize(bounds.Width, bounds.Height);
         };
         Window.TextInput += (_, e) => InputSystem.QueueWindowCharacter(e.Character);
+        Window.KeyDown += (_, e) => InputSystem.QueueWindowKey(KeyMap.FromMonoGame(e.Key));
         Activated += (_, _) => host.NotifyFocus(true);
         Deactivated += (_, _) => host.NotifyFocus(false);
         onReady?.Invoke(host);

@@ -2,8 +2,9 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// How a web request ended. A network-level failure (no connection, unknown host, time-out, refused
-/// address) sets <see cref="error"/>; any answer from the server, an error status included, leaves
-/// it null and carries the status and the body.
+/// address, an answer past a size limit) sets <see cref="error"/>; any answer from the server, an
+/// error status included, leaves it null and carries the status and the body. An answer that came
+/// but cannot be read sets <see cref="decodeError"/> instead.
 /// </summary>
 public sealed class HttpAnswer
 {
@@ -30,14 +31,20 @@ public sealed class HttpAnswer
     /// <summary>Why no answer came (null when one did).</summary>
     public string error { get; internal set; }
 
+    /// <summary>Why the answer that came cannot be read (its character set, an image that is none); null when it can.</summary>
+    public string decodeError { get; internal set; }
+
     public bool timedOut { get; internal set; }
 
     public bool isNetworkError => error is not null;
     public bool isHttpError => error is null && statusCode >= 400;
+    public bool isDecodeError => error is null && decodeError is not null;
 
-    /// <summary>An answer with a success status.</summary>
-    public bool succeeded => error is null && statusCode is >= 200 and < 300;
+    /// <summary>An answer with a success status that could be read.</summary>
+    public bool succeeded => error is null && decodeError is null && statusCode is >= 200 and < 300;
 
     public override string ToString() =>
-        error is not null ? $"{safeUrl}: {error}" : $"{safeUrl}: {statusCode} ({bytes.Length} bytes)";
+        error is not null ? $"{safeUrl}: {error}"
+        : decodeError is not null ? $"{safeUrl}: {statusCode}, but {decodeError}"
+        : $"{safeUrl}: {statusCode} ({bytes.Length} bytes)";
 }

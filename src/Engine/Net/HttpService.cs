@@ -7,8 +7,11 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// Web requests on <see cref="HttpClient"/>: only http and https addresses, bodies of at most
-/// <see cref="MaxBodyBytes"/>, images of at most <see cref="MaxImageSide"/> pixels a side, header
-/// values without line breaks. Answers come back through the running host's main-thread context
+/// <see cref="MaxBodyBytes"/> (after decompression), answer headers of at most
+/// <see cref="MaxHeaderKilobytes"/> KB, images of at most <see cref="MaxImageSide"/> pixels a side,
+/// header values without line breaks. An answer that came but cannot be read (a character set
+/// this system does not know, an image that is none) is a decode error of its own
+/// (<see cref="HttpAnswer.decodeError"/>), not a network error. Answers come back through the running host's main-thread context
 /// (with no host, on a worker thread). Nothing is written to the log: callers decide what to say,
 /// and <see cref="HttpAnswer.safeUrl"/> keeps keys in queries out of it. The setting
 /// SKIRMORA_OFFLINE=1 makes every request fail at once.
@@ -17,15 +20,16 @@ public sealed class HttpService : IHttpService
 {
     public const int MaxBodyBytes = 16 * 1024 * 1024;
     public const int MaxImageSide = 4096;
+    public const int MaxHeaderKilobytes = 64;
 
     private static readonly HttpClient client = new(new SocketsHttpHandler
     {
         PooledConnectionLifetime = TimeSpan.FromMinutes(2),
         AutomaticDecompression = DecompressionMethods.All,
+        MaxResponseHeadersLength = MaxHeaderKilobytes,
     })
     {
         Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = MaxBodyBytes,
     };
 
     private enum Body { Text, Image }
@@ -39,12 +43,18 @@ public sealed class HttpService : IHttpService
     public HttpRequest GetImage(string url, float timeoutSeconds = 10f, Action<HttpAnswer> done = null) =>
         Send(HttpMethod.Get, url, null, null, timeoutSeconds, done, Body.Image, false);
 
-    /// <summary>The address without its query and fragment (which may hold keys), for the log.</summary>
+    /// <summary>The address without its user name and password, query and fragment (any of which may hold keys), for the log.</summary>
     public static string WithoutQuery(string url)
     {
         if (string.IsNullOrEmpty(url)) return "";
         int cut = url.IndexOfAny(new[] { '?', '#' });
-        return cut >= 0 ? url[..cut] : url;
+        string head = cut >= 0 ? url[..cut] : url;
+        int authority = head.IndexOf("//", StringComparison.Ordinal);
+        if (authority < 0) return head;
+        authority += 2;
+        int pathStart = head.IndexOf('/', authority);
+        int at = head.LastIndexOf('@', pathStart < 0 ? head.Length - 1 : pathStart - 1);
+        return at >= authority ? head[..authority] + head[(at + 1)..] : head;
     }
 
     private static HttpRequest Send(HttpMethod method, string url, string json, IReadOnlyDictionary<string, string> headers, float timeoutSeconds, Action<HttpAnswer> done, Body body, bool chunked)
@@ -90,11 +100,23 @@ public sealed class HttpService : IHttpService
         limit.CancelAfter(timeout);
         try
         {
-            using HttpResponseMessage response = await client.SendAsync(message, HttpCompletionOption.ResponseContentRead, limit.Token).ConfigureAwait(false);
+            // Headers first: the body is read here, under its own limit, so that each limit has its own message.
+            using HttpResponseMessage response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             answer.statusCode = (int)response.StatusCode;
-            answer.bytes = await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
-            answer.text = Decode(answer.bytes, response.Content.Headers.ContentType);
-            if (body == Body.Image && answer.statusCode is >= 200 and < 300) answer.texture = DecodeImage(answer, out string why) ?? Fail(answer, why);
+            byte[] bytes = await ReadBody(response.Content, limit.Token).ConfigureAwait(false);
+            if (bytes is null)
+            {
+                answer.error = $"the answer is larger than {MaxBodyBytes} bytes";
+                return answer;
+            }
+            answer.bytes = bytes;
+            answer.text = Decode(bytes, response.Content.Headers.ContentType, out string unreadable);
+            if (body == Body.Text) answer.decodeError = unreadable;
+            else if (answer.statusCode is >= 200 and < 300)
+            {
+                answer.texture = DecodeImage(answer, out string notImage);
+                answer.decodeError = notImage;
+            }
         }
         catch (OperationCanceledException) when (abort.IsCancellationRequested)
         {
@@ -112,7 +134,7 @@ public sealed class HttpService : IHttpService
                 HttpRequestError.NameResolutionError => "the host could not be found",
                 HttpRequestError.ConnectionError => "no connection could be made",
                 HttpRequestError.SecureConnectionError => "the secure connection failed",
-                HttpRequestError.ConfigurationLimitExceeded => $"the answer is larger than {MaxBodyBytes} bytes",
+                HttpRequestError.ConfigurationLimitExceeded => $"the answer's headers are larger than {MaxHeaderKilobytes} KB",
                 _ => e.Message,
             };
         }
@@ -124,10 +146,21 @@ public sealed class HttpService : IHttpService
         return answer;
     }
 
-    private static Texture Fail(HttpAnswer answer, string why)
+    /// <summary>The whole body, or null when it is larger than <see cref="MaxBodyBytes"/> (nothing more is read then).</summary>
+    private static async Task<byte[]> ReadBody(HttpContent content, CancellationToken token)
     {
-        answer.error = why;
-        return null;
+        long? declared = content.Headers.ContentLength;
+        if (declared > MaxBodyBytes) return null;
+        using Stream stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var body = new MemoryStream(declared is > 0 and <= MaxBodyBytes ? (int)declared.Value : 0);
+        var chunk = new byte[16 * 1024];
+        int n;
+        while ((n = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + n > MaxBodyBytes) return null;
+            body.Write(chunk, 0, n);
+        }
+        return body.ToArray();
     }
 
     private static Texture DecodeImage(HttpAnswer answer, out string why)
@@ -154,13 +187,19 @@ public sealed class HttpService : IHttpService
         }
     }
 
-    private static string Decode(byte[] bytes, MediaTypeHeaderValue type)
+    private static string Decode(byte[] bytes, MediaTypeHeaderValue type, out string unreadable)
     {
+        unreadable = null;
         Encoding encoding = Encoding.UTF8;
-        if (type?.CharSet is { Length: > 0 } charset)
+        string charset = type?.CharSet?.Trim().Trim('"');
+        if (!string.IsNullOrEmpty(charset))
         {
-            try { encoding = Encoding.GetEncoding(charset.Trim('"')); }
-            catch (ArgumentException) { }
+            try { encoding = Encoding.GetEncoding(charset); }
+            catch (Exception e) when (e is ArgumentException or NotSupportedException)
+            {
+                unreadable = $"the answer is in the character set '{(charset.Length > 40 ? charset[..40] + "..." : charset)}', which this system cannot read";
+                return "";
+            }
         }
         return encoding.GetString(bytes);
     }

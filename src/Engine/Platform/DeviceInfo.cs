@@ -12,6 +12,7 @@ namespace Skirmora.Engine;
 public static class DeviceInfo
 {
     public const string IdentifierFileName = "device.id";
+    private const int MaxIdentifierFileBytes = 1024;
 
     private static readonly object gate = new();
     private static string identifier;
@@ -20,7 +21,7 @@ public static class DeviceInfo
     /// <summary>
     /// An identifier of this installation: 32 lower-case hexadecimal digits made at random on first
     /// use and kept in "device.id" in the data folder (apart from the preference stores, so clearing
-    /// them keeps it).
+    /// them keeps it). A file there that holds no identifier is set aside, not overwritten.
     /// </summary>
     public static string deviceUniqueIdentifier
     {
@@ -114,11 +115,23 @@ public static class DeviceInfo
     {
         try
         {
-            if (File.Exists(path))
+            bool read = DataFile.TryRead(path, MaxIdentifierFileBytes, out byte[] stored, out string unfit);
+            if (read)
             {
-                string stored = File.ReadAllText(path, Encoding.ASCII).Trim();
-                if (IsIdentifier(stored)) return stored;
-                Debug.LogWarning($"'{IdentifierFileName}' does not hold a device identifier; a new one is made.");
+                string text = Encoding.ASCII.GetString(stored).Trim();
+                if (IsIdentifier(text)) return text;
+                unfit = "it does not hold a device identifier";
+            }
+            if (unfit is not null)
+            {
+                // Kept, not overwritten: whoever looks into a changed identifier finds the old one beside it.
+                string aside = DataFile.SetAside(path, out string failure);
+                if (aside is null)
+                {
+                    Debug.LogWarning($"'{IdentifierFileName}' cannot be used ({unfit}) nor set aside ({failure}); an identifier for this run only is used.");
+                    return Guid.NewGuid().ToString("N");
+                }
+                Debug.LogWarning($"'{IdentifierFileName}' cannot be used ({unfit}); it was kept as '{Path.GetFileName(aside)}' and a new identifier is made.");
             }
             string made = Guid.NewGuid().ToString("N");
             AtomicFile.Write(path, Encoding.ASCII.GetBytes(made + "\n"));

@@ -3,8 +3,10 @@ using System.Diagnostics;
 namespace Skirmora.Engine;
 
 /// <summary>
-/// Opens web addresses in the user's browser. Only absolute https addresses are opened; any other
-/// scheme (a store's or an app's own scheme, files, plain http) is refused with a line in the log.
+/// Opens web addresses in the user's browser. Only absolute https addresses without a user name or
+/// password are opened; any other scheme (a store's or an app's own scheme, files, plain http) or an
+/// address carrying credentials is refused with a line in the log. The log never shows an
+/// address's user part, query or fragment, where keys travel.
 /// The browser is started through the desktop's opener (xdg-open, open, or explorer) with the
 /// address as its one argument, never through a shell, so no part of an address is ever run as a
 /// command. The setting SKIRMORA_NO_BROWSER=1 logs the address instead.
@@ -24,7 +26,7 @@ public static class UrlOpener
         }
         if (DevSwitch.IsOn("NO_BROWSER"))
         {
-            Debug.Log($"Would open {uri.AbsoluteUri} ({DevSwitch.Prefix}NO_BROWSER).");
+            Debug.Log($"Would open {HttpService.WithoutQuery(uri.AbsoluteUri)} ({DevSwitch.Prefix}NO_BROWSER).");
             return false;
         }
         var info = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
@@ -51,6 +53,7 @@ public static class UrlOpener
         if (!Uri.TryCreate(url, UriKind.Absolute, out uri)) { why = $"'{Shorten(url)}' is not an address"; return false; }
         if (uri.Scheme != Uri.UriSchemeHttps) { why = $"only https addresses are opened, not '{uri.Scheme}:' ones ({Shorten(url)})"; uri = null; return false; }
         if (string.IsNullOrEmpty(uri.Host)) { why = "the address names no host"; uri = null; return false; }
+        if (uri.UserInfo.Length > 0) { why = $"the address carries a user name or password ({Shorten(url)})"; uri = null; return false; }
         why = null;
         return true;
     }
@@ -64,11 +67,10 @@ public static class UrlOpener
         return p is not null;
     }
 
-    // A refused address may carry a key in its query; the log shows the part before it.
+    // A refused address may carry a key in its query or its user part; the log shows the rest.
     private static string Shorten(string url)
     {
-        int cut = url.IndexOfAny(new[] { '?', '#' });
-        string head = cut >= 0 ? url[..cut] : url;
+        string head = HttpService.WithoutQuery(url);
         return head.Length > 80 ? head[..80] + "..." : head;
     }
 }

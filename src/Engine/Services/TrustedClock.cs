@@ -16,7 +16,15 @@ public static class TrustedClock
 {
     public const string StoreFileName = "clock.dat";
     private const string LatestKey = "latestUtcTicks";
+    /// <summary>The clock's file holds one number; anything much larger is not its file.</summary>
+    private const int MaxStoreBytes = 64 * 1024;
     private static readonly TimeSpan RememberEvery = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// No real "now" comes after this; a later stored or chosen time is damage, and would leave the
+    /// game's date arithmetic (a countdown's end, the next day) no room before the calendar ends.
+    /// </summary>
+    public static readonly DateTime LatestPlausibleUtc = new(3000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private static readonly object gate = new();
     private static ITimeSource source = SystemTimeSource.Instance;
@@ -114,17 +122,18 @@ public static class TrustedClock
         latestGiven = default;
 
         string chosen = DevSwitch.Get("NOW");
-        if (chosen is not null && DateTime.TryParse(chosen, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out DateTime at))
+        if (chosen is not null && DateTime.TryParse(chosen, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out DateTime at)
+            && at < LatestPlausibleUtc)
         {
             remembers = false;
             startUtc = DateTime.SpecifyKind(at, DateTimeKind.Utc);
             Debug.Log($"The trusted clock starts at {startUtc:u} ({DevSwitch.Prefix}NOW) and keeps nothing.");
             return;
         }
-        if (chosen is not null) Debug.LogWarning($"{DevSwitch.Prefix}NOW='{chosen}' is not a date and time; the device clock is used.");
+        if (chosen is not null) Debug.LogWarning($"{DevSwitch.Prefix}NOW='{chosen}' is not a date and time before {LatestPlausibleUtc:yyyy}; the device clock is used.");
 
         remembers = true;
-        store ??= new EncipheredPrefsStore(StoreFileName);
+        store ??= new EncipheredPrefsStore(StoreFileName) { MaxFileBytes = MaxStoreBytes };
         DateTime wall = DateTime.SpecifyKind(source.WallClockUtc, DateTimeKind.Utc);
         DateTime latest = ReadLatest();
         startUtc = wall >= latest ? wall : latest;
@@ -134,11 +143,16 @@ public static class TrustedClock
     private static DateTime ReadLatest()
     {
         string text = store.GetString(LatestKey, null);
-        return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks)
-            && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks, DateTimeKind.Utc)
-            : DateTime.MinValue;
+        if (text is null) return DateTime.MinValue;
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks)
+            && ticks > 0 && ticks < LatestPlausibleUtc.Ticks)
+            return new DateTime(ticks, DateTimeKind.Utc);
+        // The next remembered "now" replaces it.
+        Debug.LogWarning($"'{StoreFileName}' holds no time before {LatestPlausibleUtc:yyyy} (\"{Shorten(text)}\"); the device clock is used.");
+        return DateTime.MinValue;
     }
+
+    private static string Shorten(string text) => text.Length > 40 ? text[..40] + "..." : text;
 
     private static void Store(DateTime now)
     {

@@ -2,8 +2,9 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// Whole-file writes that a crash or power loss at any moment leaves either old or new, never torn:
-/// the bytes go to a temporary file beside the target, are flushed to the disk, and the temporary
-/// file is renamed over the target (a rename within one folder is atomic).
+/// the bytes go to a temporary file beside the target, are flushed to the disk, the temporary
+/// file is renamed over the target (a rename within one folder is atomic), and the folder is
+/// flushed too, since until its entry reaches the disk a power loss can undo the rename.
 /// </summary>
 public static class AtomicFile
 {
@@ -16,6 +17,7 @@ public static class AtomicFile
     {
         string temp = WriteTemp(path, bytes, createMode);
         File.Move(temp, path, overwrite: true);
+        FlushFolderOf(path);
     }
 
     /// <summary>
@@ -28,6 +30,7 @@ public static class AtomicFile
         try
         {
             File.Move(temp, path, overwrite: false);
+            FlushFolderOf(path);
             return true;
         }
         catch (IOException) when (File.Exists(path))
@@ -65,6 +68,9 @@ public static class AtomicFile
         }
         return temp;
     }
+
+    // Windows keeps its folder entries in the file system's journal; elsewhere the folder is flushed like a file.
+    private static void FlushFolderOf(string path) => Posix.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path)));
 
     private static void TryDelete(string path)
     {

@@ -11,16 +11,20 @@ namespace Skirmora.Engine;
 /// Changes are kept in memory and written as a whole file (see <see cref="AtomicFile"/>) by
 /// <see cref="Save"/>; while a game host runs, <see cref="PrefsAutoSave"/> calls it a few times a
 /// second at most, and at pause, focus loss, scene change and quit, so a value set every frame costs
-/// no disk write. A file that cannot be deciphered or parsed is set aside (kept), and the store
-/// starts from defaults with one line in the log; a file that cannot be read at all is never
-/// overwritten. The store may be used from any thread; the game uses it from the main thread.
+/// no disk write. A file that cannot be used (it does not decipher or parse, holds text that is not
+/// valid Unicode, is larger than <see cref="MaxFileBytes"/>, cannot be read, or is no regular file)
+/// is set aside (kept as it is) and the store starts from defaults with one line in the log; a file
+/// that cannot even be set aside is never overwritten. A load is all or nothing. Texts holding half
+/// a surrogate pair are stored with U+FFFD in its place, so that what is read back is what was
+/// written. The store may be used from any thread; the game uses it from the main thread.
 /// </summary>
 public class PrefsStore
 {
     private static readonly List<PrefsStore> unsaved = new();
+    private static readonly byte[] Utf8Mark = { 0xEF, 0xBB, 0xBF };
 
     private readonly object gate = new();
-    private readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    private Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
     private readonly string folder;
     private string filePath;
     private bool loaded;
@@ -47,6 +51,9 @@ public class PrefsStore
 
     public string FileName { get; }
 
+    /// <summary>The largest file the store reads; a larger one is set aside unread.</summary>
+    public int MaxFileBytes { get; init; } = 16 * 1024 * 1024;
+
     /// <summary>The file, fixed at first use (a later change of the data folder does not move it).</summary>
     public string FilePath
     {
@@ -72,7 +79,7 @@ public class PrefsStore
 
     public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
     public void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
-    public void SetString(string key, string value) => Set(key, PrefValue.Of(value));
+    public void SetString(string key, string value) => Set(key, PrefValue.Of(PrefValue.WholeText(value)));
     public void SetBool(string key, bool value) => Set(key, PrefValue.Of(value));
 
     public bool HasKey(string key)
@@ -81,7 +88,7 @@ public class PrefsStore
         lock (gate)
         {
             EnsureLoaded();
-            return values.ContainsKey(key);
+            return values.ContainsKey(PrefValue.WholeText(key));
         }
     }
 
@@ -91,7 +98,7 @@ public class PrefsStore
         lock (gate)
         {
             EnsureLoaded();
-            if (values.Remove(key)) MarkDirty();
+            if (values.Remove(PrefValue.WholeText(key))) MarkDirty();
         }
     }
 
@@ -190,13 +197,14 @@ public class PrefsStore
         lock (gate)
         {
             EnsureLoaded();
-            return values.TryGetValue(key, out value);
+            return values.TryGetValue(PrefValue.WholeText(key), out value);
         }
     }
 
     private void Set(string key, PrefValue value)
     {
         if (key is null) throw new ArgumentNullException(nameof(key));
+        key = PrefValue.WholeText(key);
         lock (gate)
         {
             EnsureLoaded();
@@ -245,52 +253,55 @@ public class PrefsStore
             return;
         }
 
-        byte[] stored;
-        try
+        if (!DataFile.TryRead(path, MaxFileBytes, out byte[] stored, out string unfit))
         {
-            if (!File.Exists(path)) return;
-            stored = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            keepFile = true;
-            Debug.LogError($"'{FileName}' could not be read ({e.Message}); the game runs from defaults and the file is left as it is.");
+            if (unfit is not null) SetAside(path, unfit);
             return;
         }
 
+        // All or nothing: a file that fails part-way must not leave half a profile that the next save would write.
+        Dictionary<string, PrefValue> read;
         try
         {
-            Parse(Decode(stored));
+            read = Parse(Decode(stored));
         }
-        catch (Exception e) when (e is JsonException or CryptographicException or InvalidDataException or FormatException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            values.Clear();
-            SetAside(path, e.Message);
+            SetAside(path, Describe(e));
+            return;
         }
+        values = read;
     }
 
-    private void Parse(byte[] json)
+    private static Dictionary<string, PrefValue> Parse(byte[] file)
     {
+        ReadOnlyMemory<byte> json = file;
+        // A byte-order mark is what some editors put before UTF-8; the text after it is read as usual.
+        if (json.Span.StartsWith(Utf8Mark)) json = json[Utf8Mark.Length..];
         using JsonDocument doc = JsonDocument.Parse(json);
         if (doc.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"the file holds a JSON {doc.RootElement.ValueKind}, not an object of keys");
-        foreach (JsonProperty p in doc.RootElement.EnumerateObject()) values[p.Name] = PrefValue.From(p.Value);
+        var read = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        foreach (JsonProperty p in doc.RootElement.EnumerateObject()) read[p.Name] = PrefValue.From(p.Value);
+        return read;
     }
+
+    private static string Describe(Exception e) => e switch
+    {
+        InvalidOperationException when e.Message.Contains("UTF", StringComparison.OrdinalIgnoreCase) => "it holds text that is not valid UTF-8 or UTF-16",
+        CryptographicException => "it does not decipher under the profile key: changed, damaged or made under another key",
+        _ => e.Message,
+    };
 
     private void SetAside(string path, string reason)
     {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string aside = path + ".bad-" + stamp;
-        for (int n = 1; File.Exists(aside); n++) aside = path + ".bad-" + stamp + "-" + n;
-        try
+        string aside = DataFile.SetAside(path, out string failure);
+        if (aside is not null)
         {
-            File.Move(path, aside, overwrite: false);
             Debug.LogWarning($"'{FileName}' could not be read ({reason}); it was kept as '{Path.GetFileName(aside)}' and the game starts from defaults.");
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            keepFile = true;
-            Debug.LogError($"'{FileName}' could not be read ({reason}) nor set aside ({e.Message}); the game runs from defaults and the file is left as it is.");
-        }
+        keepFile = true;
+        Debug.LogError($"'{FileName}' could not be read ({reason}) nor set aside ({failure}); the game runs from defaults and the file is left as it is.");
     }
 }

@@ -7,8 +7,9 @@ namespace Skirmora.Engine;
 /// The key of the enciphered stores. It is never part of the program: the setting
 /// SKIRMORA_PROFILE_KEY gives it (32 bytes as base64 or 64 hex digits), or else it is made at
 /// random on first start and kept in "profile.key" in the data folder, readable and writable by
-/// the user alone (mode 0600). A key file of the wrong form is kept aside and a new key made, so
-/// the stores it guarded are set aside in turn and nothing is deleted.
+/// the user alone (mode 0600). A key file of the wrong form (or one that cannot be read, is too
+/// large, or is no regular file) is kept aside and a new key made, so the stores it guarded are set
+/// aside in turn and nothing is deleted.
 /// </summary>
 public static class ProfileKey
 {
@@ -16,6 +17,10 @@ public static class ProfileKey
     public const string SettingName = "PROFILE_KEY";
     public const int KeyBytes = 32;
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>A key file is a line of text; anything much larger is not one and is never read whole.</summary>
+    private const int MaxFileBytes = 1024;
+    private static readonly byte[] Utf8Mark = { 0xEF, 0xBB, 0xBF };
 
     private static readonly object gate = new();
     private static readonly Dictionary<string, byte[]> byFolder = new(StringComparer.Ordinal);
@@ -70,17 +75,18 @@ public static class ProfileKey
     {
         for (int attempt = 0; attempt < 3; attempt++)
         {
-            if (File.Exists(path))
+            bool read = DataFile.TryRead(path, MaxFileBytes, out byte[] stored, out string unfit);
+            if (read || unfit is not null)
             {
-                byte[] key = Decode(File.ReadAllText(path, Encoding.ASCII).Trim());
+                byte[] key = read ? Decode(Encoding.ASCII.GetString(WithoutMark(stored)).Trim()) : null;
                 if (key is not null)
                 {
                     Tighten(path);
                     return key;
                 }
-                string aside = path + ".bad-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-                File.Move(path, aside, overwrite: false);
-                Debug.LogWarning($"'{FileName}' does not hold a key; it was kept as '{Path.GetFileName(aside)}' and a new key is made.");
+                string aside = DataFile.SetAside(path, out string failure)
+                    ?? throw new IOException($"'{FileName}' does not hold a key ({unfit ?? "not a key of " + KeyBytes + " bytes"}) and cannot be set aside: {failure}");
+                Debug.LogWarning($"'{FileName}' does not hold a key ({unfit ?? "it is not a key of " + KeyBytes + " bytes"}); it was kept as '{Path.GetFileName(aside)}' and a new key is made.");
             }
             byte[] made = RandomNumberGenerator.GetBytes(KeyBytes);
             if (AtomicFile.TryCreate(path, Encoding.ASCII.GetBytes(Convert.ToBase64String(made) + "\n"), FileMode))
@@ -89,6 +95,10 @@ public static class ProfileKey
         }
         throw new IOException($"'{path}' keeps changing while it is read.");
     }
+
+    // A key file saved by an editor that marks its text as UTF-8 still holds the same key.
+    private static ReadOnlySpan<byte> WithoutMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Utf8Mark) ? bytes.AsSpan(Utf8Mark.Length) : bytes;
 
     /// <summary>A key file that others can read is closed to them again.</summary>
     private static void Tighten(string path)

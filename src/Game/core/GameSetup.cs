@@ -2,6 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core.Theme;
 using Skirmora.Game.DevTools;
+using Skirmora.Game.Menu;
 using Skirmora.Game.Menu.Art;
 
 namespace Skirmora.Game.Core;
@@ -9,7 +10,7 @@ namespace Skirmora.Game.Core;
 /// <summary>Registers the game's scenes with the engine and names the one the program starts in.</summary>
 public static class GameSetup
 {
-    public static string StartScene => DrawingCheckScene.Name;
+    public static string StartScene => MenuScene.Name;
 
     public static void RegisterScenes()
     {
@@ -23,6 +24,7 @@ public static class GameSetup
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         GameplayScene.Register();
+        MenuScene.Register();
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ public sealed class RigGalleryScene : ISceneBuilder
 {
     public const string Name = "RigGallery";
 
-    /// <summary>Set to a rig's name, the gallery shows that rig alone, large, in all its skins.</summary>
+    /// <summary>Set to a rig's number (the one its label shows), the gallery shows that rig alone, large, in all its skins.</summary>
     public const string CloseUpVariable = "SKIRMORA_RIG_CLOSEUP";
 
     private const int Columns = 9;
@@ -45,9 +45,8 @@ public sealed class RigGalleryScene : ISceneBuilder
         backdrop.sortingOrder = -100;
 
         string closeUp = Environment.GetEnvironmentVariable(CloseUpVariable);
-        if (!string.IsNullOrEmpty(closeUp))
+        if (!string.IsNullOrWhiteSpace(closeUp) && BuildCloseUp(closeUp, camera))
         {
-            BuildCloseUp(closeUp, camera);
             cameraObject.AddComponent<HoldThenPlay>();
             return;
         }
@@ -66,10 +65,10 @@ public sealed class RigGalleryScene : ISceneBuilder
     }
 
     // One rig large: every skin in the top row, then the same skin in a run of poses below.
-    private static void BuildCloseUp(string rigName, Camera camera)
+    private static bool BuildCloseUp(string rigNumber, Camera camera)
     {
-        SkeletonData rig = SkeletonLibrary.Get(rigName);
-        if (rig is null) return;
+        SkeletonData rig = RigNumbered(rigNumber);
+        if (rig is null) return false;
         camera.orthographicSize = 3.6f;
         int skins = Math.Min(rig.SkinCount, 10);
         float spacing = skins > 1 ? MathF.Min(1.6f, 11.2f / (skins - 1)) : 0f;
@@ -80,6 +79,18 @@ public sealed class RigGalleryScene : ISceneBuilder
             (string animation, float moment) = Poses[(p * 3 + 1) % Poses.Length];
             AddCell(rig, rig.SkinNames[p % skins], animation, moment, new Vector2((p - 3.5f) * 1.6f, -3.25f), 20 + p, 1f);
         }
+        return true;
+    }
+
+    private static SkeletonData RigNumbered(string text)
+    {
+        IReadOnlyList<SkeletonData> rigs = SkeletonLibrary.All;
+        if (int.TryParse(text.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int number))
+            foreach (SkeletonData rig in rigs)
+                if (rig.order == number) return rig;
+        string numbers = rigs.Count == 0 ? "none" : $"{rigs[0].order} to {rigs[^1].order}";
+        Debug.LogWarning($"{CloseUpVariable} takes the number a rig's label shows ({numbers}), not '{text}'; the whole gallery is shown.");
+        return null;
     }
 
     private static void AddCell(SkeletonData rig, string skin, string animation, float moment, Vector2 feet, int index, float size = 0.92f)

@@ -4,19 +4,6 @@ namespace Skirmora.Engine.Tests.Devices;
 
 public class SimulatedInputFrames
 {
-    /// <summary>Records what the game saw of one key, frame by frame.</summary>
-    private sealed class KeyWatcher : Behaviour
-    {
-        public KeyCode key;
-        public readonly List<string> seen = new();
-
-        protected internal override void Update()
-        {
-            string s = (Input.GetKeyDown(key) ? "down " : "") + (Input.GetKey(key) ? "held" : "") + (Input.GetKeyUp(key) ? "up" : "");
-            seen.Add(s.Trim());
-        }
-    }
-
     [Fact]
     public void A_tap_given_between_frames_shows_as_a_down_frame_then_an_up_frame()
     {

@@ -106,7 +106,8 @@ public class RequestsAnswerOnTheMainThread : IDisposable
     public void A_body_that_is_no_image_is_an_error()
     {
         HttpAnswer a = Await(http.GetImage(server.Url("/echo"), 5f, Collect()));
-        Assert.True(a.isNetworkError);
+        Assert.True(a.isDecodeError && !a.succeeded, a.ToString());
+        Assert.Equal("the answer is not an image", a.decodeError);
         Assert.Null(a.texture);
     }
 

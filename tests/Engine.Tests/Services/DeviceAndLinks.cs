@@ -75,6 +75,8 @@ public class DeviceAndLinks : IDisposable
     [InlineData("https://example.com/a b")]
     [InlineData("")]
     [InlineData(null)]
+    [InlineData("https://player:hunter2@example.com/")]
+    [InlineData("https://token@example.com/page")]
     public void Other_addresses_are_refused_with_a_log_line(string link)
     {
         using var log = new LogCapture();
@@ -90,6 +92,21 @@ public class DeviceAndLinks : IDisposable
         using (new Setting("NO_BROWSER", "1")) UrlOpener.Open("https://example.com/");
         Assert.Empty(started);
         Assert.Contains(log.Lines, l => l.Contains("https://example.com/"));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/page?key=secret-1#secret-2", "1", "https://example.com/page")]
+    [InlineData("https://player:secret-1@example.com/page", null, "https://example.com/page")]
+    [InlineData("http://player:secret-1@example.com/?k=secret-2", null, "http://example.com/")]
+    [InlineData("market://details?id=secret-1", null, "market://details")]
+    public void No_key_in_an_address_reaches_the_log(string link, string noBrowser, string shown)
+    {
+        using var log = new LogCapture();
+        using (new Setting("NO_BROWSER", noBrowser)) UrlOpener.Open(link);
+        Assert.Empty(started);
+        string line = Assert.Single(log.Lines);
+        Assert.Contains(shown, line);
+        Assert.DoesNotContain("secret", line);
     }
 
     [Fact]

@@ -85,6 +85,45 @@ public class TrustedClockNeverGoesBack
         Assert.Single(folder.SetAside());
     }
 
+    [Theory]
+    [InlineData("3155378975999999999")]
+    [InlineData("946708560000000000")]
+    [InlineData("-5")]
+    [InlineData("soon")]
+    public void A_clock_file_holding_no_believable_time_gives_the_device_clock(string latestTicks)
+    {
+        using var folder = new FreshDataFolder();
+        var clock = new EncipheredPrefsStore(TrustedClock.StoreFileName);
+        clock.SetString("latestUtcTicks", latestTicks);
+        clock.Save();
+        clock.Detach();
+        ProfileKey.Forget();
+        using var log = new LogCapture();
+
+        TrustedClock.UseSource(new ManualTimeSource(Start));
+        Assert.Equal(Start, TrustedClock.UtcNow);
+        Assert.Equal(Start.ToLocalTime(), TrustedClock.Now);
+        Assert.Contains(TrustedClock.StoreFileName, Assert.Single(log.Problems));
+        TrustedClock.Remember();
+        PrefsStore.SaveAll();
+        Assert.Empty(folder.SetAside());
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:59Z")]
+    [InlineData("3000-01-01T00:00:00Z")]
+    public void A_chosen_time_past_any_real_clock_is_refused(string chosen)
+    {
+        using var folder = new FreshDataFolder();
+        using var log = new LogCapture();
+        using (new Setting("NOW", chosen))
+        {
+            TrustedClock.UseSource(new ManualTimeSource(Start));
+            Assert.Equal(Start, TrustedClock.UtcNow);
+        }
+        Assert.Contains("SKIRMORA_NOW", Assert.Single(log.Problems));
+    }
+
     [Fact]
     public void The_development_setting_starts_the_clock_at_a_chosen_time_and_keeps_nothing()
     {

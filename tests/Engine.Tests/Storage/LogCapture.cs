@@ -16,7 +16,7 @@ public sealed class LogCapture : IDisposable
 
     public IReadOnlyList<string> Problems
     {
-        get { lock (lines) return lines.Where(l => l.level != LogLevel.Info).Select(l => l.text).ToArray(); }
+        get { lock (lines) return lines.Where(l => l.level >= LogLevel.Warning).Select(l => l.text).ToArray(); }
     }
 
     public int Count(string containing) => Lines.Count(l => l.Contains(containing, StringComparison.Ordinal));

@@ -93,6 +93,7 @@ public class FightSetUpDetails : FightTestBase
     public void HitAndPunchEffectsComeFromThePoolAndGoBack()
     {
         GameManager gm = StartFight("mode=story,level=1");
+        // The ultimates hit with effects up to id 22.
         Assert.Equal(23, gm.lstEffHit.Length);
         GameObject hit = ObjectPool.Spawn(gm.lstEffHit[3], null, new Vector3(1f, -3f, 0f), Vector3.zero);
         host.Frame(Step);

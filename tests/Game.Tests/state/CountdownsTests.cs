@@ -140,6 +140,8 @@ public class Countdowns : StateTestBase
     [Theory]
     [InlineData("keyCdTimePack7", "next tuesday")]
     [InlineData("keyCdTimePack7On", "a while")]
+    [InlineData("keyCdTimePack7", "9999-12-31T23:59:59.9999999Z")]
+    [InlineData("keyCdTimePack7On", "-10675199.02:48:05.4775808")]
     public void AStoredTimeThatDoesNotParseRestartsTheCountdown(string key, string text)
     {
         CountDownTimes timer = Make("keyCdTimePack7", TimeType.Minutes, 5f);

@@ -54,6 +54,23 @@ public class TowerState : StateTestBase
         Assert.Equal(coinsAll, tower.coinGiftsAll);
     }
 
+    [Theory]
+    [InlineData(true, int.MaxValue, 5)]
+    [InlineData(false, 5, int.MaxValue)]
+    [InlineData(false, DataTowerMode.HighestFloor + 1, DataTowerMode.HighestFloor + 1)]
+    public void AStoredFloorBeyondAnyClimbStartsTheTowerAgain(bool fromMenu, int saved, int current)
+    {
+        VariableSystem.IndexFloorSaved = saved;
+        VariableSystem.IndexFloorPowerChallenge = current;
+
+        tower._Init(fromMenu);
+
+        Assert.InRange(tower.floorCurrent, 0, 10);
+        Assert.InRange(SecurePrefs.GetInt(KeyData.keyFloorSave, -1), 0, 10);
+        Assert.InRange(SecurePrefs.GetInt(KeyData.keyFloorCurrent, -1), 0, 10);
+        Assert.Contains(log, line => line.Contains("tower floor"));
+    }
+
     [Fact]
     public void AFloorBelowOneIsAnEmptyBoss()
     {

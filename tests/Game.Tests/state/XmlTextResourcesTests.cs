@@ -66,6 +66,22 @@ public class XmlTextResources
     }
 
     [Fact]
+    public void AScriptWithADocumentTypeIsRefusedSoNoEntityExpandsOrReadsAFile()
+    {
+        var e = Assert.Throws<InvalidDataException>(() => new ReadXML("StateTests/WithEntities", -1));
+        Assert.Contains("DTD", e.Message);
+    }
+
+    [Theory]
+    [InlineData("../Skirmora.Game")]
+    [InlineData("StateTests/../../resources/StateTests/Script")]
+    [InlineData("/etc/hostname")]
+    public void APathOutsideTheResourcesIsRefused(string path)
+    {
+        Assert.Throws<ArgumentException>(() => new ReadXML(path, -1));
+    }
+
+    [Fact]
     public void ANodeIsFoundByPathUnderTheRoot()
     {
         Assert.Equal("5", Script().getDataByName("Step[@id='2']").Attributes["idobject"].Value);

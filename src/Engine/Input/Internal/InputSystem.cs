@@ -5,11 +5,15 @@ namespace Skirmora.Engine;
 /// <summary>
 /// Reads the devices once per frame, before anything else looks at them, into the frame that
 /// <see cref="Input"/> answers from. The window's devices are read only when a window renders
-/// the host; a headless host hears nothing but its <see cref="SimulatedInput"/>.
+/// the host; a headless host hears nothing but its <see cref="SimulatedInput"/>. The window's key
+/// presses also arrive as events between frames: a key pressed and released between two frames
+/// (a quick tap) is gone from the keyboard's state by the next read, so each press since the last
+/// read counts as held for the frame that follows, and the tap is one press.
 /// </summary>
 internal sealed class InputSystem : EngineSystem
 {
     private readonly StringBuilder windowTyped = new();
+    private readonly bool[] windowPressed = new bool[InputFrame.KeyCount];
     private DeviceInput device;
     private int polledFrame = -1;
 
@@ -23,6 +27,13 @@ internal sealed class InputSystem : EngineSystem
     /// <summary>A character the window's text input produced (control characters included: backspace, return, delete).</summary>
     internal static void QueueWindowCharacter(char c) => Active?.windowTyped.Append(c);
 
+    /// <summary>A key the window reported pressed (repeats of a held key included).</summary>
+    internal static void QueueWindowKey(KeyCode key)
+    {
+        InputSystem active = Active;
+        if (active is not null && key != KeyCode.None) active.windowPressed[(int)key] = true;
+    }
+
     protected internal override void OnFrameStart() => Poll();
 
     /// <summary>Reads this frame's input unless it was read already.</summary>
@@ -34,6 +45,12 @@ internal sealed class InputSystem : EngineSystem
         current.Clear();
         if (device is null && GameHost.Current?.Renderer is MonoGameRenderer) device = new DeviceInput();
         device?.Read(current, previous);
+        for (int i = 1; i < windowPressed.Length; i++)
+        {
+            if (!windowPressed[i]) continue;
+            current.keys[i] = true;
+            windowPressed[i] = false;
+        }
         if (windowTyped.Length > 0)
         {
             current.typed = windowTyped.ToString();
@@ -45,6 +62,7 @@ internal sealed class InputSystem : EngineSystem
     protected internal override void OnShutdown()
     {
         windowTyped.Clear();
+        Array.Clear(windowPressed);
         simulated.Reset();
     }
 }

@@ -27,6 +27,20 @@ internal static class KeyMap
     /// <summary>The MonoGame key of each key code (Keys.None where there is none), indexed by code.</summary>
     public static readonly Xna.Keys[] ToMonoGame = Build();
 
+    private static readonly KeyCode[] FromMonoGameTable = BuildReverse();
+
+    /// <summary>Our key code of a MonoGame key (KeyCode.None for one the game does not know).</summary>
+    public static KeyCode FromMonoGame(Xna.Keys key) =>
+        (uint)key < (uint)FromMonoGameTable.Length ? FromMonoGameTable[(int)key] : KeyCode.None;
+
+    private static KeyCode[] BuildReverse()
+    {
+        var table = new KeyCode[256];
+        for (int i = 1; i < ToMonoGame.Length; i++)
+            if (ToMonoGame[i] != Xna.Keys.None && (int)ToMonoGame[i] < table.Length) table[(int)ToMonoGame[i]] = (KeyCode)i;
+        return table;
+    }
+
     private static Xna.Keys[] Build()
     {
         var table = new Xna.Keys[InputFrame.KeyCount];

@@ -52,7 +52,16 @@ public static class ServiceEventLog
         {
             try
             {
-                using var file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+                string path = FilePath;
+                // Opening a pipe to append would wait for a reader for ever: what is no file is set aside.
+                string unfit = DataFile.Unfit(path, long.MaxValue, out _);
+                if (unfit is not null)
+                {
+                    string aside = DataFile.SetAside(path, out string failure)
+                        ?? throw new IOException($"{unfit}, and it cannot be set aside: {failure}");
+                    Debug.LogWarning($"'{FileName}' cannot be written ({unfit}); it was kept as '{Path.GetFileName(aside)}' and a new one is begun.");
+                }
+                using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
                 buffer.WriteTo(file);
                 failureLogged = false;
             }

@@ -84,6 +84,35 @@ internal readonly struct PrefValue : IEquatable<PrefValue>
         }
     }
 
+    /// <summary>
+    /// The text with U+FFFD for every half of a surrogate pair standing alone (the file's JSON
+    /// cannot hold one); the same instance when there is none.
+    /// </summary>
+    public static string WholeText(string text)
+    {
+        if (text is null) return null;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (!char.IsSurrogate(c)) continue;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) { i++; continue; }
+            return Mend(text);
+        }
+        return text;
+    }
+
+    private static string Mend(string text)
+    {
+        var mended = new System.Text.StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) mended.Append(c).Append(text[++i]);
+            else mended.Append(char.IsSurrogate(c) ? '\uFFFD' : c);
+        }
+        return mended.ToString();
+    }
+
     public bool Equals(PrefValue o) =>
         kind == o.kind && intValue == o.intValue && floatValue.Equals(o.floatValue) && string.Equals(text, o.text, StringComparison.Ordinal);
 

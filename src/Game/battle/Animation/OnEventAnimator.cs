@@ -31,7 +31,7 @@ public sealed class OnEventAnimator : StateHook
         }
         else if (nameAnim == SkillPower)
         {
-            if (types == TargetType.Enemy && enemy) Debug.Log("powerSkillCount " + enemy.powerSkillCount);
+            if (types == TargetType.Enemy && enemy) Debug.LogDebug("powerSkillCount " + enemy.powerSkillCount);
             if (IsPowerTwo()) Power2()?.OnAction();
             else Power1()?.OnAction();
         }

@@ -228,7 +228,7 @@ public partial class EnemyController
         if (isRunning) return;
         if (IsFalling || IsStandUp)
         {
-            Debug.Log(fallingLog);
+            Debug.LogDebug(fallingLog);
             inititiateAI = false;
             aiState = AIState.ResetAI;
             return;

@@ -69,7 +69,7 @@ public partial class EnemyController
             if (above) gotRandom = true;
             if (e == 0)
             {
-                if (above) Debug.Log("On Move Forward");
+                if (above) Debug.LogDebug("On Move Forward");
                 SetMoveForward(own, target);
             }
             else if (above) SetMoveToHeight(own, target, MoveType.Down);
@@ -271,7 +271,7 @@ public partial class EnemyController
         isAppear = true;
         StartRoutine(IEAppear());
         isAppear = false;
-        Debug.Log("=============ON APPEAR===============");
+        Debug.LogDebug("=============ON APPEAR===============");
     }
 
     private IEnumerator IEAppear()
@@ -289,12 +289,12 @@ public partial class EnemyController
         if (GameRandom.Range(0, 2) == 1)
         {
             down = MathF.Abs(own.y - AppearFloor) >= AppearHeight;
-            Debug.Log(down ? "Appear: down, room below" : "Appear: up, no room below");
+            Debug.LogDebug(down ? "Appear: down, room below" : "Appear: up, no room below");
         }
         else
         {
             down = MathF.Abs(AppearCeiling - MathF.Abs(target.y)) < AppearHeight;
-            Debug.Log(down ? "Appear: down, no room above" : "Appear: up, room above");
+            Debug.LogDebug(down ? "Appear: down, no room above" : "Appear: up, room above");
         }
         if (down) vtDir = new Vector3(own.x, Math.Clamp(target.y - AppearHeight, AppearFloor, AppearCeiling), 0f);
         else vtDir = new Vector3(own.x, target.y + AppearHeight, 0f);

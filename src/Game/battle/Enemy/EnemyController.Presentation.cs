@@ -33,6 +33,7 @@ public partial class EnemyController
         Mirror(eye2 ? eye2.gameObject : null);
         Mirror(effHandL);
         Mirror(effHandR);
+        Mirror(effChargeWhite);
         Mirror(collMeleeSpecial);
         if (collPunchs is not null) foreach (GameObject o in collPunchs) Mirror(o);
         if (collKicks is not null) foreach (GameObject o in collKicks) Mirror(o);

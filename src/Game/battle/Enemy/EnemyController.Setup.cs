@@ -42,7 +42,7 @@ public partial class EnemyController
             // that binding and tuning in every later fight that is not a story fight.
             if (acitiveSkillSpam.enemyController != this) acitiveSkillSpam.InitEnemy(this, TypeActiveSkill.Skill1_SpamGoku);
             Id = RetunrtIDEnemy();
-            Debug.Log("idEnemyVerus " + Id);
+            Debug.LogDebug("idEnemyVerus " + Id);
             stats = StatsForMode(mode);
         }
         if (stats is { } s) Apply(s);
@@ -89,7 +89,7 @@ public partial class EnemyController
                 CharacterData hero = HeroAt(match.IdBot, "the PvP bot's hero");
                 DrawBreakThroughRow();
                 OpponentStats pvp = OpponentStats.ForPvp(match, hero);
-                Debug.Log("name: " + hero.name + " - maxKI: " + pvp.MaxKI + " - level: " + match.LevelBot);
+                Debug.LogDebug("name: " + hero.name + " - maxKI: " + pvp.MaxKI + " - level: " + match.LevelBot);
                 return pvp;
             }
             case GameMode.Challenge:
@@ -97,10 +97,10 @@ public partial class EnemyController
                 DailyChallengeData daily = DailyChallengeData.instance;
                 if (!daily) throw new InvalidOperationException("A daily-challenge fight needs the daily-challenge state (DailyChallengeData).");
                 int strongest = VariableSystem.IdHeroStrongestAll;
-                Debug.Log("IDHeroStrongest: " + strongest);
+                Debug.LogDebug("IDHeroStrongest: " + strongest);
                 // The bot is the hero at today's position in the bot list, as the match manager shows it.
                 OpponentStats challenge = OpponentStats.ForChallenge((int)daily.IdHeroBot, HeroAt(strongest, "the player's strongest hero"));
-                Debug.Log("Enemy---> Hp:" + challenge.MaxHp + " -- Dame: " + challenge.DamesSkill);
+                Debug.LogDebug("Enemy---> Hp:" + challenge.MaxHp + " -- Dame: " + challenge.DamesSkill);
                 return challenge;
             }
             case GameMode.PowerChallenge:

@@ -48,7 +48,8 @@ public static class FightLaunch
         switch (o.Mode)
         {
             case GameMode.Story:
-                int level = o.Level ?? VariableSystem.LevelMax;
+                int levels = DataCache.arrLevelData.Length;
+                int level = o.Level ?? StoredRange.Checked(VariableSystem.LevelMax, 1, levels, Math.Clamp(VariableSystem.LevelMax, 1, levels), "highest story level");
                 if (level > DataCache.arrLevelData.Length)
                     throw new ArgumentException($"Story level {level} does not exist; the story has levels 1 to {DataCache.arrLevelData.Length}.");
                 VariableSystem.levelCurrent = level;
@@ -81,7 +82,7 @@ public static class FightLaunch
         id < heroes ? id : throw new ArgumentException($"Opponent {id} does not exist; the roster has heroes 0 to {heroes - 1}.");
 
     /// <summary>The hero pictures and the daily-challenge and tower state, which the menu normally makes and keeps.</summary>
-    private static void KeptAcrossScenes(GameCatalogue catalogue)
+    internal static void KeptAcrossScenes(GameCatalogue catalogue)
     {
         if (!CharacterInfor.instance)
         {

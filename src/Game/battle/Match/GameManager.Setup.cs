@@ -52,6 +52,7 @@ public partial class GameManager
     private void LoadDataPlayer(bool _isLoad)
     {
         SetSkillButtonIcons(0);
+        VariableSystem.IDSelected = StoredRange.Checked(VariableSystem.IDSelected, 0, DataCache.arrCharData.Length - 1, 0, "selected hero");
         LoadData(VariableSystem.IDSelected, true);
         objTarget1.SetActive(true);
         objTarget1.transform.SetParent(playerContainer.transform);

@@ -143,7 +143,8 @@ public partial class GameManager : Singleton<GameManager>
     /// <summary>The hero catalogue entry at the rig's value (the source of a fighter's timing rows).</summary>
     public CharacterData GetCharacterData(Characters _character)
     {
-        Debug.Log(_character.ToString());
+        // Rig values carry code names, never written out: the log gives the number.
+        Debug.LogDebug("rig " + (int)_character);
         return Row(lstCharData.listCharacterData, (int)_character, "hero");
     }
 

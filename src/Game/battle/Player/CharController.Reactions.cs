@@ -75,7 +75,7 @@ public partial class CharController
     /// </summary>
     public void OnCheckReset()
     {
-        Debug.Log("OnCheckReset");
+        Debug.LogDebug("OnCheckReset");
         GameManager gm = Manager;
         isChargeSkill = false;
         isPowerSkill = false;

@@ -160,9 +160,11 @@ public partial class CharController : BasePlayer, IHealth
         PlayerStats stats = PlayerStats.FromRecord(hero, VariableSystem.gameMode);
         ApplyStats(stats);
 
-        if (hero.indexBreakthrough > 0)
+        BreakThroughData[] steps = gameManager.dataIngame.dataBreakThrough;
+        int step = StoredRange.Checked(hero.indexBreakthrough, 0, steps.Length, 0, $"break-through step of hero {hero.id}");
+        if (step > 0)
         {
-            dataBreak = gameManager.dataIngame.dataBreakThrough[hero.indexBreakthrough - 1];
+            dataBreak = steps[step - 1];
             limitUseBreak = dataBreak.limitUse;
             ShowSpecialSkillButton();
         }
@@ -171,10 +173,10 @@ public partial class CharController : BasePlayer, IHealth
         bool isChallengeFree = DailyChallengeData.instance && DailyChallengeData.instance.IsFree;
         ApplyStats(stats.ForMode(VariableSystem.gameMode, isChallengeFree));
         if (VariableSystem.gameMode == GameMode.Challenge)
-            Debug.Log("Char---> Hp:" + MaxHp + " -- Dame: " + Damage);
+            Debug.LogDebug("Char---> Hp:" + MaxHp + " -- Dame: " + Damage);
 
         damageSaved = Damage;
-        Debug.Log("Dame Hero  " + Damage);
+        Debug.LogDebug("Dame Hero  " + Damage);
         isFightSetUp = true;
     }
 
@@ -198,7 +200,7 @@ public partial class CharController : BasePlayer, IHealth
         enemy = manager.enemyController;
         // At the manager's own set-up the opponent is loaded after the player, so it may be missing yet.
         // Rig objects carry code names, never shown to the player: the log gives the rig's number.
-        Debug.Log("Name enemy " + (enemy ? "rig " + enemy.transform.GetSiblingIndex() : ""));
+        Debug.LogDebug("Name enemy " + (enemy ? "rig " + enemy.transform.GetSiblingIndex() : ""));
         cameraController = manager.cameraController;
         gameManager = manager;
     }

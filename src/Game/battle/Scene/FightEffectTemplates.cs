@@ -5,7 +5,8 @@ namespace Skirmora.Game.Battle;
 
 /// <summary>
 /// The fight's pooled effects: the hit effects by hit-effect id (the tuning rows use ids 0 to 6,
-/// the hero skills' tables up to 22) and the skill effects, whose entry 1 is the punch effect of the melee states. Each is a short
+/// the hero skills up to 22, the ultimates the heavy ones from 9 on)
+/// and the skill effects, whose entry 1 is the punch effect of the melee states. Each is a short
 /// burst that plays again whenever the pool hands its copy out.
 /// </summary>
 internal static class FightEffectTemplates
@@ -24,20 +25,20 @@ internal static class FightEffectTemplates
         ("HitStorm", "#E8F4FF", "#7FD4FF", 0.8f, 44),
         ("HitNova", "#FFF8E0", "#FF8A2A", 0.7f, 36),
         ("HitVoid", "#F4E8FF", "#A04CFF", 0.75f, 40),
-        ("HitFrost", "#F0FCFF", "#6AE0FF", 0.5f, 26),
-        ("HitEmber", "#FFF2DA", "#FF6A1A", 0.45f, 24),
-        ("HitVenom", "#F2FFE6", "#7CFF3A", 0.5f, 26),
-        ("HitRose", "#FFEAF4", "#FF4FA0", 0.5f, 26),
-        ("HitGold", "#FFFBE6", "#FFC21A", 0.6f, 30),
-        ("HitAbyss", "#EDE6FF", "#5A2CFF", 0.8f, 44),
-        ("HitCrush", "#FFF4E6", "#D8782A", 0.85f, 46),
-        ("HitWeb", "#FFFFFF", "#C8D6E8", 0.55f, 28),
-        ("HitSolar", "#FFFFF0", "#FFD84A", 0.9f, 50),
-        ("HitTide", "#E6FAFF", "#2AB8D8", 0.6f, 30),
-        ("HitBolt", "#FFFFFF", "#9AD8FF", 0.7f, 36),
-        ("HitTremor", "#FFF6EA", "#B8864A", 0.7f, 36),
-        ("HitShatter", "#F8FFFF", "#8AF0E0", 0.65f, 34),
-        ("HitHammer", "#FFF8EE", "#FF9A4A", 0.8f, 42),
+        ("HitSlash", "#FFFFFF", "#FF4FD8", 0.6f, 30),
+        ("HitFrost", "#F0FFFF", "#5FE0FF", 0.65f, 32),
+        ("HitSear", "#FFF4D0", "#FF6A00", 0.7f, 36),
+        ("HitVenom", "#F0FFE8", "#6BFF3A", 0.65f, 32),
+        ("HitGold", "#FFFBE8", "#FFC21F", 0.7f, 36),
+        ("HitCrimson", "#FFE8E8", "#D81E3A", 0.75f, 38),
+        ("HitQuake", "#FFF2E0", "#FF7A1A", 0.9f, 50),
+        ("HitCircuit", "#E8FFFF", "#2EE6FF", 0.8f, 44),
+        ("HitShadow", "#EDE0FF", "#5A2CFF", 0.8f, 44),
+        ("HitCrush", "#FFFFFF", "#FFD23A", 0.85f, 48),
+        ("HitSpire", "#F6E8FF", "#B84CFF", 0.9f, 50),
+        ("HitAbyss", "#FFE8F8", "#FF2EA8", 0.95f, 54),
+        ("HitStar", "#FFFFF0", "#FFF07A", 0.8f, 44),
+        ("HitImpact", "#FFF8F0", "#FF9A3A", 0.9f, 50),
     };
 
     internal static GameObject[] HitEffects()

@@ -8,8 +8,9 @@ namespace Skirmora.Game.Battle;
 /// until the set-up activates the chosen one. A rig carries its skeleton (in skin 0, facing the
 /// other side), ghost trail, animator and the link that plays it, a body that stands still unless a
 /// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
-/// of the hero skills, the power skills' charge effects and hit box, and the melee hit colliders
-/// (off until an attack state opens them).
+/// of the hero skills, the white charge glow and the power-skill charge swirl, the melee hit
+/// colliders (off until an attack state opens them) and the strike box the power skills' dashes and
+/// close strikes hit with.
 /// </summary>
 internal static class FighterRigBuilder
 {
@@ -60,6 +61,7 @@ internal static class FighterRigBuilder
 
         if (isPlayer) DressPlayer(obj.AddComponent<PlayerGoku>(), rig, size);
         else DressEnemy(obj.AddComponent<EnemyView>(), rig, size);
+        SkillStrikeBox.Build(obj.transform, size);
     }
 
     private static void DressPlayer(CharController fighter, Characters rig, float size)
@@ -80,7 +82,9 @@ internal static class FighterRigBuilder
         fighter.collPunchs = parts.Punches;
         fighter.collKicks = parts.Kicks;
         fighter.collMeleeSpecial = parts.Special;
-        FighterSkillParts.Dress(fighter, size);
+        fighter.effChargeSkill_White = parts.ChargeWhite;
+        fighter.isHaveChargeWhite = true;
+        fighter.effChargeSkill = ChargeSkillEffect.Build(t, size);
     }
 
     private static void DressEnemy(EnemyController fighter, Characters rig, float size)
@@ -100,13 +104,15 @@ internal static class FighterRigBuilder
         fighter.collPunchs = parts.Punches;
         fighter.collKicks = parts.Kicks;
         fighter.collMeleeSpecial = parts.Special;
-        FighterSkillParts.Dress(fighter, size);
+        fighter.effChargeWhite = parts.ChargeWhite;
+        fighter.isHaveChargeWhite = true;
+        fighter.effChargeSkill = ChargeSkillEffect.Build(fighter.transform, size);
     }
 
     /// <summary>The anchor points, hand glows and melee hit colliders in front of a rig.</summary>
     private sealed class FrontParts
     {
-        public GameObject Skill1, Power1, Power2, Helper, HandL, HandR, Special;
+        public GameObject Skill1, Power1, Power2, Helper, HandL, HandR, Special, ChargeWhite;
         public Transform Eye1, Eye2;
         public GameObject[] Punches, Kicks;
     }
@@ -124,6 +130,7 @@ internal static class FighterRigBuilder
         Punches = new[] { Hit(t, "collPunch0", normalTag, 0.9f, 1.6f, size), Hit(t, "collPunch1", normalTag, 0.9f, 1.3f, size) },
         Kicks = new[] { Hit(t, "collKick0", normalTag, 0.9f, 0.9f, size), Hit(t, "collKick1", normalTag, 1.0f, 0.5f, size) },
         Special = Hit(t, "collMeleeSpecial", specialTag, 1.1f, 1.2f, size, 1.6f),
+        ChargeWhite = ChargeWhiteEffect.Build(t, size),
     };
 
     private static GameObject Point(Transform rig, string name, float x, float y, float size)

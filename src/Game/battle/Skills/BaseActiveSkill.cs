@@ -55,7 +55,7 @@ public class BaseActiveSkill : Behaviour
     /// <summary>Sets the slot up for the player's fighter with the tuning of <paramref name="_types"/>.</summary>
     public virtual void InitCharacter(CharController _charController, TypeActiveSkill _types)
     {
-        Debug.Log("Player");
+        Debug.LogDebug("Player");
         targetType = TargetType.Player;
         controller = _charController;
         Init(_types);
@@ -64,7 +64,7 @@ public class BaseActiveSkill : Behaviour
     /// <summary>Sets the slot up for the computer's fighter with the tuning of <paramref name="_types"/>.</summary>
     public virtual void InitEnemy(EnemyController _enemyController, TypeActiveSkill _types)
     {
-        Debug.Log("Enemy");
+        Debug.LogDebug("Enemy");
         targetType = TargetType.Enemy;
         enemyController = _enemyController;
         Init(_types);

@@ -5,9 +5,9 @@ namespace Skirmora.Game.Core.Model;
 /// <summary>Writes the application's start, pauses and quit to the log.</summary>
 public class ApplicationManager : Behaviour
 {
-    protected override void Awake() => Debug.Log("Application start.");
+    protected override void Awake() => Debug.LogDebug("Application start.");
 
-    protected override void OnApplicationPause(bool paused) => Debug.Log("OnApplicationPause, paused = " + paused);
+    protected override void OnApplicationPause(bool paused) => Debug.LogDebug("OnApplicationPause, paused = " + paused);
 
-    protected override void OnApplicationQuit() => Debug.Log("OnApplicationExit.");
+    protected override void OnApplicationQuit() => Debug.LogDebug("OnApplicationExit.");
 }

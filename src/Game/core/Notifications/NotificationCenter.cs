@@ -31,7 +31,7 @@ public sealed class NotificationCenter : Behaviour
     {
         if (string.IsNullOrEmpty(name))
         {
-            Debug.Log("Null name specified for notification in AddObserver.");
+            Debug.LogDebug("Null name specified for notification in AddObserver.");
             return;
         }
         if (!notifications.TryGetValue(name, out List<Component> list))
@@ -56,12 +56,12 @@ public sealed class NotificationCenter : Behaviour
         string name = aNotification?.name;
         if (string.IsNullOrEmpty(name))
         {
-            Debug.Log("Null name sent to PostNotification.");
+            Debug.LogDebug("Null name sent to PostNotification.");
             return;
         }
         if (!notifications.TryGetValue(name, out List<Component> list))
         {
-            Debug.Log("Notify list not found in PostNotification: " + name);
+            Debug.LogDebug("Notify list not found in PostNotification: " + name);
             return;
         }
 

@@ -9,7 +9,7 @@ public static class Logger
 
     public static void DebugLog(object obj)
     {
-        if (isDebug) Debug.Log(obj);
+        if (isDebug) Debug.LogDebug(obj);
     }
 
     public static void IsDebug(bool isDb) => isDebug = isDb;

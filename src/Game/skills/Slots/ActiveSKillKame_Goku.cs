@@ -47,7 +47,7 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
     {
         if (IsCooldown)
         {
-            Debug.Log("stop here");
+            Debug.LogDebug("stop here");
             return;
         }
         // A use that a hit cut short must not leave its part-counted charge or release behind:

@@ -67,7 +67,7 @@ public class ActiveSkill1_Spam : BaseActiveSkill
     public void OnSkillPlayer(Characters chars)
     {
         // Rigs are logged by number: the log never names a hero.
-        Debug.Log("chars   " + (int)chars);
+        Debug.LogDebug("chars   " + (int)chars);
         if (SpamShotTable.TryFind(chars, VariableSystem.IDSelected, out SpamShot shot)) Fire(TargetType.Player, shot, shot.playerWait);
     }
 

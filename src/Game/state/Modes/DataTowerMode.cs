@@ -16,6 +16,8 @@ public class DataTowerMode : Behaviour
     /// <summary>From floor 30 on every floor pays this many coins.</summary>
     private const int TopFloorCoins = 10000;
     private const int LastGrowingCoinFloor = 28;
+    /// <summary>Far above any climb; a stored floor beyond it can only be damage.</summary>
+    public const int HighestFloor = 10000;
 
     public static DataTowerMode instance;
 
@@ -88,6 +90,9 @@ public class DataTowerMode : Behaviour
     /// </summary>
     public void _Init(bool isLoadStartGame)
     {
+        // Every floor's numbers are counted up from floor 1, so a damaged floor in the billions would never finish.
+        VariableSystem.IndexFloorSaved = StoredRange.Checked(VariableSystem.IndexFloorSaved, int.MinValue, HighestFloor, 0, "highest tower floor");
+        VariableSystem.IndexFloorPowerChallenge = StoredRange.Checked(VariableSystem.IndexFloorPowerChallenge, int.MinValue, HighestFloor, 1, "tower floor");
         int floor;
         if (isLoadStartGame && VariableSystem.IndexFloorSaved > 9)
         {
@@ -99,7 +104,7 @@ public class DataTowerMode : Behaviour
         floorCurrent = floor;
         floorSaved = VariableSystem.IndexFloorSaved;
         numbersOfPlay = VariableSystem.IndexJoinPowerMode;
-        Debug.Log("INIT DATA");
+        Debug.LogDebug("INIT DATA");
         GenStatsBoss();
     }
 
@@ -118,7 +123,7 @@ public class DataTowerMode : Behaviour
 
     internal EnemyID GenBoss()
     {
-        Debug.Log("GenBoss");
+        Debug.LogDebug("GenBoss");
         int f = floorCurrent;
         if (f < 1) return EnemyID.NOTHING;
         if (floorsData is null || floorsData.Count == 0)
@@ -128,7 +133,7 @@ public class DataTowerMode : Behaviour
 
     internal long GenHPBoss()
     {
-        Debug.Log("GenHPBoss");
+        Debug.LogDebug("GenHPBoss");
         int f = floorCurrent;
         if (f < 1) return 0;
         long h = hpBase;
@@ -146,7 +151,7 @@ public class DataTowerMode : Behaviour
 
     internal int GenAtkBoss()
     {
-        Debug.Log("GenAtkBoss");
+        Debug.LogDebug("GenAtkBoss");
         int f = floorCurrent;
         if (f < 1) return 0;
         int x = atkBase;
@@ -163,7 +168,7 @@ public class DataTowerMode : Behaviour
 
     internal float GenKiBoss()
     {
-        Debug.Log("GenKiBoss");
+        Debug.LogDebug("GenKiBoss");
         int f = floorCurrent;
         if (f < 1) return 0f;
         return kiBase + 500f * (f / 50);
@@ -171,7 +176,7 @@ public class DataTowerMode : Behaviour
 
     internal float GenSpeedBoss()
     {
-        Debug.Log("GenSpeedBoss");
+        Debug.LogDebug("GenSpeedBoss");
         int f = floorCurrent;
         if (f < 1) return 0f;
         if (f == 1) return speedBase;
@@ -196,7 +201,7 @@ public class DataTowerMode : Behaviour
     /// </summary>
     public int GenCoinGift()
     {
-        Debug.Log("GenCoinGift");
+        Debug.LogDebug("GenCoinGift");
         int f = floorCurrent;
         if (f < 1)
         {
@@ -251,7 +256,7 @@ public class DataTowerMode : Behaviour
     /// </summary>
     public void GenSoulsGift()
     {
-        Debug.Log("GenSoulsGift");
+        Debug.LogDebug("GenSoulsGift");
         int f = floorCurrent;
         lstGiftsInTower = new List<GiftsInTower>();
         SoulsID result = SoulsID.NOTHING;
@@ -265,12 +270,12 @@ public class DataTowerMode : Behaviour
                     totalFactor += IndexAddStage(n);
                     bool firstBand = SoulOfFloor(n) == SoulsID.Soul1;
                     string total = totalFactor.ToString(CultureInfo.InvariantCulture);
-                    Debug.Log(firstBand
+                    Debug.LogDebug(firstBand
                         ? $"stage: {n}  -  total: {total}  - stage current: {f}"
                         : $"stage: {n}  -  total: {total}stage current: {f}");
                     if (totalFactor != MathF.Floor(totalFactor)) continue;
                     AddSoulsGift(SoulOfFloor(n), 1);
-                    if (firstBand) Debug.Log($"stage: {n} added");
+                    if (firstBand) Debug.LogDebug($"stage: {n} added");
                     if (n == f) result = SoulOfFloor(n);
                 }
                 else if (n % 10 == 0)
@@ -286,7 +291,7 @@ public class DataTowerMode : Behaviour
     /// <summary>The fight's count for the floor just reached: an even floor adds its stage factor and gives a soul when the sum is whole.</summary>
     public void GenSoulStageCurrent()
     {
-        Debug.Log("GenSoulStageCurrent");
+        Debug.LogDebug("GenSoulStageCurrent");
         int f = floorCurrent;
         soulInFloor = SoulsID.NOTHING;
         // Below floor 1 there is no floor to give anything.

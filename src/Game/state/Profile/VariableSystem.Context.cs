@@ -83,7 +83,7 @@ public static partial class VariableSystem
         CountDayFromInstalGame = SecurePrefs.GetInt(KeyData.CountDayFromInstalGame, 0);
 
         levelStoryLimit = StoryLevelCount;
-        Debug.Log("HAPPY NEW YEAR");
+        Debug.LogDebug("HAPPY NEW YEAR");
         IsLogLoadTime = false;
 
         IsPlayedChallenge = SecurePrefs.GetInt(KeyData.keyIsPlayedChallenge, 0);

@@ -161,7 +161,7 @@ public static class DataCache
         if (idLevel < 1 || idLevel > rows.Count)
             throw new ArgumentOutOfRangeException(nameof(idLevel), idLevel, $"There is no story level {idLevel}: the catalogue holds {rows.Count}.");
         LevelData row = rows[idLevel - 1];
-        Debug.Log("_leveldata Save: " + row.idLevel);
+        Debug.LogDebug("_leveldata Save: " + row.idLevel);
         SecurePrefs.SetString(KeyData.Level_Unlock_ + row.idLevel, "true");
         GetLevelData();
     }

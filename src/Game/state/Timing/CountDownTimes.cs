@@ -9,8 +9,8 @@ namespace Skirmora.Game.State;
 /// the trusted clock. A countdown that runs off-game compares its stored target with now; one that
 /// does not freezes its remainder under its key + "On" every frame, so a quit at any moment keeps it.
 /// Times are stored in invariant round-trip forms: the target as UTC "o" text, the remainder as a
-/// constant-format time span (negative while time remains). A stored value that does not parse
-/// restarts its countdown, with a log line.
+/// constant-format time span (negative while time remains). A stored value that does not parse, or
+/// leaves more time than one run of the countdown, restarts it, with a log line.
 /// </summary>
 public class CountDownTimes : Behaviour
 {
@@ -45,7 +45,7 @@ public class CountDownTimes : Behaviour
             }
             else if (!c.isDone)
             {
-                Debug.Log("DONE CMNR");
+                Debug.LogDebug("DONE CMNR");
                 SetLabelShown(c, false);
                 c.isDone = true;
                 countDowns[i] = c;
@@ -105,7 +105,7 @@ public class CountDownTimes : Behaviour
         CountDown c = countDowns[0];
         c.isRun = !c.isRun;
         countDowns[0] = c;
-        Debug.Log("DOI=================>" + c.isRun);
+        Debug.LogDebug("DOI=================>" + c.isRun);
     }
 
     /// <summary>Sets a new length for countdown <paramref name="id"/> and restarts every countdown of the list.</summary>
@@ -187,7 +187,7 @@ public class CountDownTimes : Behaviour
     {
         string text = SecurePrefs.GetString(countDowns[id].keyName, null);
         if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime target)
-            && target.Kind == DateTimeKind.Utc)
+            && target.Kind == DateTimeKind.Utc && target - UtcNow <= LongestRun(id))
             return target;
         Restart(id, $"target time \"{text}\"");
         DateTime.TryParse(SecurePrefs.GetString(countDowns[id].keyName, null), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out target);
@@ -198,11 +198,14 @@ public class CountDownTimes : Behaviour
     {
         string key = countDowns[id].keyName + FrozenSuffix;
         string text = SecurePrefs.GetString(key, null);
-        if (TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out TimeSpan span)) return span;
+        if (TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out TimeSpan span) && span >= -LongestRun(id)) return span;
         // Only a countdown that does not run off-game reads its frozen remainder, so the restart freezes the full length.
         Restart(id, $"remaining time \"{text}\"");
         return TimeSpan.FromSeconds(-LengthInSeconds(countDowns[id]));
     }
+
+    // No run sets a target further ahead than its length: one that is (a date in the far future) is damage.
+    private TimeSpan LongestRun(int id) => TimeSpan.FromSeconds(LengthInSeconds(countDowns[id]) + 1);
 
     private void Restart(int id, string what)
     {

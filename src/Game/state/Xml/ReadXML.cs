@@ -10,28 +10,37 @@ namespace Skirmora.Game.State;
 /// </summary>
 public class ReadXML
 {
+    private static readonly string[] XmlFile = { ".xml" };
+
     /// <summary>The nodes the lookups search, in document order.</summary>
     public XmlNodeList xmlNodeList;
     public XmlDocument xmlDoc;
 
     /// <summary>
     /// Loads the resource at <paramref name="path"/> (a path under the resources folder, without
-    /// extension). With <paramref name="ChildNode"/> other than -1 the list is the children of the
+    /// extension; any other path is an <see cref="ArgumentException"/>). With <paramref name="ChildNode"/> other than -1 the list is the children of the
     /// root element's child of that number instead.
     /// </summary>
     public ReadXML(string path, int ChildNode)
     {
-        string file = Path.Combine(Application.resourcesPath, path + ".xml");
-        if (!File.Exists(file))
-            throw new FileNotFoundException($"The text resource '{path}' is missing (looked for {file}).", file);
-        xmlDoc = new XmlDocument { XmlResolver = null };
+        // Through the resources' own lookup: a path that climbs out of the resources folder (or is
+        // rooted elsewhere) is refused, and the parse refuses DTDs, so no entity can expand or fetch.
+        string file;
         try
         {
-            xmlDoc.LoadXml(File.ReadAllText(file));
+            file = Resources.FindFile(path, XmlFile);
         }
-        catch (XmlException e)
+        catch (ResourceNotFoundException e)
         {
-            throw new InvalidDataException($"The text resource '{path}' is not well-formed XML: {e.Message}", e);
+            throw new FileNotFoundException($"The text resource '{path}' is missing. {e.Message}", e.FileName, e);
+        }
+        try
+        {
+            xmlDoc = XmlData.Parse(File.ReadAllText(file), $"The text resource '{path}'");
+        }
+        catch (FormatException e)
+        {
+            throw new InvalidDataException(e.Message, e);
         }
         XmlElement root = xmlDoc.DocumentElement;
         if (ChildNode == -1)
