@@ -12,6 +12,7 @@ public static class SkillFamilies
         Register(new MoverFamily());
         Register(new LeapStrikeFamily());
         Register(new LightningFamily());
+        Register(new TetherFamily());
     }
 
     public static void Register(ISkillFamily family) => families[family.Name] = family;
