@@ -28,10 +28,17 @@ public abstract class SkillFightBase : PlayerFightTestBase
     /// <summary>The intro runs at this coarse step: nothing in it is under test here, and its waits pass the same.</summary>
     private const float IntroStep = 0.1f;
 
-    /// <summary>Starts the fight and plays its intro quickly; the opponent decides nothing.</summary>
-    protected void StartQuickly(string settings)
+    /// <summary>
+    /// Starts the fight and plays its intro quickly; the opponent decides nothing.
+    /// <paramref name="beforeLoad"/> may change the prepared match before the scene reads it.
+    /// </summary>
+    protected void StartQuickly(string settings, Action beforeLoad = null)
     {
-        gm = StartFight(settings);
+        FightLaunch.Prepare(settings);
+        beforeLoad?.Invoke();
+        SceneManager.LoadScene(GameplayScene.Name);
+        host.Frame(Step);
+        gm = GameManager.Instance;
         host.RunFrames((int)MathF.Ceiling(Intro / IntroStep), IntroStep);
         Run(Step);
         Assert.True(gm.isStartMatch);
@@ -50,6 +57,12 @@ public abstract class SkillFightBase : PlayerFightTestBase
     protected void StartAgainst(int opponent, int hero = 0)
     {
         StartQuickly($"mode=versus,hero={hero},opponent={opponent}");
+        HoldOpponentStill();
+    }
+
+    /// <summary>The two apart, the opponent idle and full of KI.</summary>
+    protected void HoldOpponentStill()
+    {
         Place(-3f, 3f);
         Opponent.StopAllRoutines();
         Opponent.OnReset(false);
