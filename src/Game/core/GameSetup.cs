@@ -4,6 +4,7 @@ using Skirmora.Game.Core.Theme;
 using Skirmora.Game.DevTools;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Online;
 
 namespace Skirmora.Game.Core;
 
@@ -18,6 +19,7 @@ public static class GameSetup
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(SkillGalleryScene.Name, new SkillGalleryScene());
+        SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
@@ -26,6 +28,9 @@ public static class GameSetup
         GameplayScene.Register();
         MenuScene.Register();
     }
+
+    /// <summary>Starts the online services for the run (offline, sending nothing, when no service is set).</summary>
+    public static void StartOnlineServices() => OnlineServices.Start();
 
     /// <summary>
     /// Before the first scene loads: a start in the fight scene (or with fight settings) prepares the

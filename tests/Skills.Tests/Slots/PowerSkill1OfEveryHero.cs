@@ -18,15 +18,7 @@ public class PowerSkill1OfEveryHero : SkillFightBase
     // Small enough that a float still tells the hundredths of a hit apart.
     private const float Plenty = 50000f;
 
-    // Heroes whose skill objects are still being built; each joins the table when its objects land.
-    private static readonly HashSet<int> AwaitingTheirObjects = new()
-    {
-        0, 1, 2, 3, 4, 5, 7, 8, 9, 10, 12, 15, 16, 17, 18, 19, 23, 24, 25, 26, 30, 39, 40, 41, 43, 47, 48,
-        53, 54, 55, 56, 57, 58, 59, 61, 63, 64, 65, 66, 67, 68, 69, 78, 79, 80,
-    };
-
-    public static IEnumerable<object[]> EveryHero() =>
-        Enumerable.Range(0, Heroes).Where(id => !AwaitingTheirObjects.Contains(id)).Select(id => new object[] { id });
+    public static IEnumerable<object[]> EveryHero() => Enumerable.Range(0, Heroes).Select(id => new object[] { id });
 
     /// <summary>The first hit's damage over its owner's damage, by hero.</summary>
     private static float HitFactor(int hero) => hero switch
@@ -47,7 +39,8 @@ public class PowerSkill1OfEveryHero : SkillFightBase
         // The speedster's first touch is a fixed 1.
         float hit = hero == 82 ? 1f : HitFactor(hero) * Player.Damage;
         CastAndWatch(TargetType.Player, Opponent, hit, () => TapKey(KeyCode.I));
-        Assert.True(gm.canvasGroup.blocksRaycasts, "the player's buttons stayed locked");
+        // The great skill holds the buttons until it slides away.
+        Assert.True(RunUntil(() => gm.canvasGroup.blocksRaycasts, 2f), "the player's buttons stayed locked");
         Assert.False(Opponent.isFeeze, "the opponent stayed frozen");
     }
 

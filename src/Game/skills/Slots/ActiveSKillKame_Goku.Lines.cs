@@ -21,7 +21,7 @@ public partial class ActiveSKillKame_Goku
         GameObject a = SpawnPower1(3, Vector3.zero);
         GameObject b = SpawnPower1(3, Vector3.zero);
         if (!a || !b) yield break;
-        string tag = IsPlayer ? FightTags.Power1 : FightTags.Power1Enemy;
+        string tag = IsPlayer ? FightTags.SkillPower1 : FightTags.SkillPower1Enemy;
         a.tag = tag;
         b.tag = tag;
         ShowPlayersWhiteChargeEffect(false);

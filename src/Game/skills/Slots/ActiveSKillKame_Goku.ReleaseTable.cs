@@ -154,10 +154,4 @@ public partial class ActiveSKillKame_Goku
                 break;
         }
     }
-
-    /// <summary>The great skill of the titan's third form, started for the caster's side.</summary>
-    partial void GreatSkill();
-
-    /// <summary>The jagged beam of the dark lord's rig, straight through the opponent or round behind it.</summary>
-    partial void PathBeam(int id);
 }
