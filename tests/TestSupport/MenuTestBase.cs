@@ -2,6 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Online;
 using Skirmora.Game.State;
 
 namespace Skirmora.TestSupport;
@@ -20,6 +21,8 @@ public abstract class MenuTestBase : StateTestBase
     /// <summary>Midday, so that a test's day is the same date in every time zone the machine may have.</summary>
     protected static readonly DateTime Midday = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
 
+    private static readonly string RunningVersion = Application.version;
+
     protected readonly GameHost host;
     /// <summary>What the stand-ins were asked, in order ("formShop SetUpDeal").</summary>
     protected List<string> calls = new();
@@ -37,7 +40,6 @@ public abstract class MenuTestBase : StateTestBase
         VariableSystem.isOpenPvpModeFormGame = false;
         VariableSystem._isOpenNewEpisodeOnClickbtn = false;
         VariableSystem.isOpenPowerChallengeMode = false;
-        OnlineServicesLink.NewestVersion = null;
         OnlineServicesLink.MoreGameLink = null;
         OnlineRewardTimerLink.Current = null;
         FightTutorialLink.Current = null;
@@ -48,6 +50,7 @@ public abstract class MenuTestBase : StateTestBase
     public override void Dispose()
     {
         Time.timeScale = 1f;
+        Application.version = RunningVersion;
         base.Dispose();
     }
 
@@ -72,6 +75,13 @@ public abstract class MenuTestBase : StateTestBase
 
     /// <summary>Runs about <paramref name="seconds"/> of game time.</summary>
     protected static void Run(float seconds) => Drive.Seconds(seconds);
+
+    /// <summary>The newest version as the remote configuration names it, with the running version's text.</summary>
+    protected static void Versions(float newest, string running = "1.0.0")
+    {
+        Application.version = running;
+        QX_Interface.current.version = newest;
+    }
 
     /// <summary>Sets the trusted clock (UTC).</summary>
     protected static void SetClock(DateTime utc) => TrustedClock.UseFixed(utc);

@@ -11,7 +11,7 @@ namespace Skirmora.Benchmarks.Menu;
 /// "menu [N]": the program's start to its first drawn menu frame (the built program run N times,
 /// each with a fresh data folder and one frame, in a window when a display is there and headless),
 /// then, in this process, the menu-to-fight load (the fight scene built from the menu and its first
-/// frame) and the fight-to-menu load, N times each after one warm-up, and the bytes a steady main
+/// frame: the process's first, then N more) and the fight-to-menu load, and the bytes a steady main
 /// menu frame allocates.
 /// </summary>
 internal static class MenuLoadTimes
@@ -71,11 +71,16 @@ internal static class MenuLoadTimes
             VariableSystem.gameMode = GameMode.Story;
             VariableSystem.levelStoryCurrent = DataCache.arrLevelData[0];
             double there = Timed(host, GameplayScene.Name);
-            if (i == 0) continue;
+            host.RunFrames(30, 1f / 60f);
+            if (i == 0)
+            {
+                Console.WriteLine($"first menu of the process: {back:F0} ms; first fight of the process: {there:F0} ms");
+                continue;
+            }
             toFight.Add(there);
             toMenu.Add(back);
         }
-        Report("menu to fight (scene built and its first frame)", toFight);
+        Report("menu to fight, later fights (scene built and its first frame)", toFight);
         Report("fight to menu (scene built and its first frame)", toMenu);
 
         Timed(host, MenuScene.Name);

@@ -84,6 +84,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         host.Shutdown();
+        // The window and its GL context are torn down next: nothing may still be drawing then.
+        GraphicsFinish.Now();
         base.OnExiting(sender, args);
     }
 }

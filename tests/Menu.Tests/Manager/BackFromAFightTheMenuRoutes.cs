@@ -63,7 +63,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
     public void TheUpgradeRouteOpensTheRosterOnlyAfterTheUpgradeTutorialAndSkipsTheUpdateNotice(int upgradeTutorial, bool rosterOpens)
     {
         SecurePrefs.SetInt(KeyData.keyTutorialUpgrade, upgradeTutorial);
-        OnlineServicesLink.NewestVersion = () => "9.0.0";
+        Versions(9f);
         VariableSystem.isOpenShopHeroFromGame = true;
         MenuManager menu = OpenMenu();
         calls.Clear();
@@ -155,15 +155,16 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
     }
 
     [Theory]
-    [InlineData("1.2.3", true)]
-    [InlineData("1.0.10", true)]
-    [InlineData("1.0.0", false)]
-    [InlineData("0.9.9", false)]
-    [InlineData(null, false)]
-    public void TheUpdateNoticeOpensOncePerRunForALaterVersion(string newest, bool shown)
+    [InlineData(1.1f, "1.0.0", true)]
+    [InlineData(2f, "1.9.9", true)]
+    [InlineData(1f, "1.0.0", false)]
+    [InlineData(0.9f, "1.0.0", false)]
+    // A running version with two dots once read as 0, so every remote version looked newer.
+    [InlineData(1.1f, "1.2.3", false)]
+    [InlineData(1.3f, "1.2.3", true)]
+    public void TheUpdateNoticeOpensOncePerRunForALaterVersion(float newest, string running, bool shown)
     {
-        Application.version = "1.0.0";
-        OnlineServicesLink.NewestVersion = () => newest;
+        Versions(newest, running);
         OpenMenu();
         Run(1.2f);
         Assert.Equal(shown, StandIn("formUpdate").isOpened);
@@ -226,8 +227,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
     {
         SecurePrefs.SetInt(KeyData.levelStoryMax_, 8);
         SecurePrefs.SetInt(KeyData.keyCountMatchLeague + 1, 1);
-        Application.version = "1.0.0";
-        OnlineServicesLink.NewestVersion = () => "1.1";
+        Versions(1.1f);
         OpenMenu();
         Run(1.2f);
 

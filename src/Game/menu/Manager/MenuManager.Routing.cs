@@ -1,7 +1,9 @@
 using System.Collections;
+using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
+using Skirmora.Game.Online;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
@@ -113,7 +115,10 @@ public partial class MenuManager
     /// <summary>The new-version notice, at most once per run, when the remote configuration names a later version.</summary>
     private void CheckUpdateVersion()
     {
-        string newest = OnlineServicesLink.NewestVersion?.Invoke();
+        QX_Interface services = QX_Interface.current;
+        // The running version's text ("1.0.0") is compared number by number; read as one decimal
+        // number it was 0, and every remote version looked newer.
+        string newest = services ? services.version.ToString(CultureInfo.InvariantCulture) : null;
         if (!Utils.IsNewerVersion(newest, Application.version) || VariableSystem.IsCheckShowUpdate) return;
         VariableSystem.IsCheckShowUpdate = true;
         MenuScreens.Open(formUpdate, "update notice");

@@ -2,10 +2,10 @@ namespace Skirmora.Game.State;
 
 /// <summary>
 /// What the player state and the menu ask of the online services: the logging client's
-/// resource-flow message, the analytics event of a bought hero, the newest version the remote
-/// configuration names and the link of the cross-promotion entry on show. The online services
-/// install these when they start; until then nothing is sent (those messages are posted and
-/// forgotten anyway), no update is announced and the cross-promotion button opens nothing.
+/// resource-flow message, the analytics event of a bought hero and the link of the
+/// cross-promotion entry on show. The online services install these when they start; until then
+/// nothing is sent (those messages are posted and forgotten anyway) and the cross-promotion
+/// button opens nothing.
 /// </summary>
 public static class OnlineServicesLink
 {
@@ -14,9 +14,6 @@ public static class OnlineServicesLink
 
     /// <summary>The analytics event "BuyHero_" + the hero's name.</summary>
     public static Action<string> LogBuyHero;
-
-    /// <summary>The newest version of the game as the remote configuration names it ("1.2.3"), or null.</summary>
-    public static Func<string> NewestVersion;
 
     /// <summary>The address of the cross-promotion entry on show, or null.</summary>
     public static Func<string> MoreGameLink;
