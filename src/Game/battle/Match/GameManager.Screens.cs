@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Shop;
+using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
 
@@ -45,6 +46,8 @@ public partial class GameManager
     public GameObject popupPackDoubleCoin;
     /// <summary>Busy overlay while a store purchase runs.</summary>
     public GameObject objLoadingIAP;
+    /// <summary>The destroy-all cut-in a paid skill of the player may set off.</summary>
+    public SkillDestroyAll skillDestroy;
 
     /// <summary>No-connection notice shown over the PvP result.</summary>
     public GameObject popupDisconnect;

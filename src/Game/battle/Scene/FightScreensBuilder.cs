@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Shop;
+using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
 
@@ -19,6 +20,7 @@ internal static class FightScreensBuilder
         Transform screens = canvasObject.transform;
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
+        manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
