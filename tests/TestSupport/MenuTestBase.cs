@@ -26,6 +26,8 @@ public abstract class MenuTestBase : StateTestBase
     protected readonly GameHost host;
     /// <summary>What the stand-ins were asked, in order ("formShop SetUpDeal").</summary>
     protected List<string> calls = new();
+    /// <summary>Built screens (manager fields) that stand-ins take the place of, for tests of what the menu asks of them.</summary>
+    protected string[] standInsFor = Array.Empty<string>();
 
     protected MenuTestBase()
     {
@@ -65,7 +67,11 @@ public abstract class MenuTestBase : StateTestBase
     {
         SceneManager.LoadScene(MenuScene.Name);
         MenuManager menu = MenuManager.Instance ?? throw new InvalidOperationException("The menu scene has no manager.");
-        if (standIns) calls = MenuStandIn.InstallAll(menu);
+        if (standIns)
+        {
+            foreach (string field in standInsFor) typeof(MenuManager).GetField(field)!.SetValue(menu, null);
+            calls = MenuStandIn.InstallAll(menu);
+        }
         host.Frame(Step);
         return menu;
     }

@@ -9,7 +9,8 @@ namespace Skirmora.Game.DevTools;
 /// so screens that only other screens open can be looked at on their own. <see cref="ShowVariable"/>
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
-/// "merge-result".
+/// "merge-result", and the free rewards "daily-gift", "three-day" (with points for three gifts),
+/// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos used).
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -21,8 +22,11 @@ public sealed class MenuShowScene : ISceneBuilder
     public void Build()
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
+        string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        // Today's gift is taken already, so its calendar does not open over the screen shown.
+        if (what != "daily-gift") SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
         new MenuScene().Build();
-        new GameObject("MenuShow").AddComponent<Opener>().what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        new GameObject("MenuShow").AddComponent<Opener>().what = what;
     }
 
     private static FormSoulManager Souls(MenuManager menu, int tab)
@@ -64,6 +68,22 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "merge-result":
                     Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
                     yield return new WaitForSeconds(2.1f);
+                    break;
+                case "daily-gift": menu.formMenu._OnClickDailyGift(); break;
+                case "three-day":
+                    State.VariableSystem.PointBuyIAP = 700;
+                    menu.formMenu._OnClickForm3Day();
+                    break;
+                case "free-coin": menu.formMenu._OnClickFreeCoin(); break;
+                case "free-coin-wait":
+                    menu.formMenu._OnClickFreeCoin();
+                    ((Shop.FormFreeCoin)menu.formFreeCoin).AddTime();
+                    break;
+                case "watch-ads" or "watch-ads-done":
+                    State.VariableSystem.CountWatchAdsAll = 23;
+                    if (what == "watch-ads-done") State.VariableSystem.CountWatchAds = 20;
+                    SecurePrefs.SetInt(State.KeyData.giftedShowad_ + 0, 1);
+                    menu.formMenu._OnClickWatchAds();
                     break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;

@@ -13,9 +13,9 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero",
+        "formSetting", "formShop", "formHero",
         "formVerus", "formSelectMap", "formLuckyWheel",
-        "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
+        "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",
         "popupTitleNotify", "popupDailyChallenge", "formFlashSale",

@@ -33,5 +33,10 @@ public sealed class MenuScene : ISceneBuilder
         FormVSBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
+        FormDailyGiftBuilder.Install(parts);
+        Form3DayBuilder.Install(parts);
+        FormFreeCoinBuilder.Install(parts);
+        FormWatchAdsBuilder.Install(parts);
+        TimerOnlineRewardBuilder.Install(parts);
     }
 }

@@ -15,4 +15,7 @@ public interface IHeroRoster : IScreen
 
     /// <summary>Opens the upgrade tutorial when it is due.</summary>
     void CheckTutorial();
+
+    /// <summary>Writes the coins into the roster's coin label (after a screen over it paid some).</summary>
+    void SetTextCoin();
 }

@@ -57,6 +57,8 @@ public sealed class GameCatalogue
     public SagaChoose[] Sagas { get; private init; }
     /// <summary>The store's products with their price texts, one per product.</summary>
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
+    /// <summary>The free rewards' values.</summary>
+    public RewardsCatalogue Rewards { get; private set; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -85,6 +87,7 @@ public sealed class GameCatalogue
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
         };
+        catalogue.Rewards = RewardsCatalogue.Load(folder, catalogue.Heroes.listCharacterData.Count);
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
                 $"the table has {catalogue.HeroesData.Length} rows for {catalogue.Heroes.listCharacterData.Count} heroes.");
