@@ -36,8 +36,8 @@ public static class ResultRules
         _ => Math.Clamp((level - 2) * -0.6f + 98.24f, 0.01f, 98.24f),
     };
 
-    /// <summary>A percentage in its general form at single precision's seven digits ("2.96", "99"), so a sum's rounding noise never shows.</summary>
-    public static string Percent(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>A percentage in its shortest form to the hundredth ("2.96", "99"): the steps are whole hundredths, and single precision's noise never shows.</summary>
+    public static string Percent(float value) => Math.Round((double)value, 2, MidpointRounding.AwayFromZero).ToString("0.##", CultureInfo.InvariantCulture);
 
     /// <summary>The index of the title word for a won <paramref name="level"/> among <paramref name="words"/> words.</summary>
     public static int TitleWord(int level, int words)
