@@ -2,6 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Menu.Art;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
 
@@ -117,7 +118,7 @@ public class HeroInforShowsTheHerosFigures : MenuTestBase
         panel.SetInfor(hero);
 
         Assert.Equal(shown, panel.txtRank.text);
-        Assert.Equal(HeroInforPanelBuilder.RankColors[HeroRanks.ColorIndex(hero.rank).Value], panel.txtRank.color);
+        Assert.Equal(RankLooks.TierColors[RankLooks.Tier(hero.rank)], panel.txtRank.color);
     }
 
     [Theory]
@@ -126,7 +127,7 @@ public class HeroInforShowsTheHerosFigures : MenuTestBase
     [InlineData(RankID.BE1, 0)]
     [InlineData(RankID.SSL1, 10)]
     [InlineData(RankID.SL, 10)]
-    public void TheDamageStepComesFromTheRanksName(RankID rank, int step) => Assert.Equal(step, HeroRanks.DamageStep(rank));
+    public void TheDamageStepComesFromTheRanksName(RankID rank, int step) => Assert.Equal(step, RankLooks.DamageStep(rank));
 
     [Fact]
     public void ASecondFormRankHasNoColourAndKeepsTheTitleShownBefore()

@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
+using Skirmora.Game.Menu.Art;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
@@ -45,7 +46,7 @@ public class HeroInforPanel : Behaviour
         if (_char is null) return;
         dataCharCurrent = _char;
         bool coming = IsWaitingForUpdate(_char.id);
-        percentDame1 = HeroRanks.DamageStep(_char.rank);
+        percentDame1 = RankLooks.DamageStep(_char.rank);
         double power = HeroInforTexts.BattlePower(_char);
         Debug.Log("Battle power " + (int)power + ", strongest stored " + VariableSystem.StrongestHeroBP);
         // Only an owned hero can be the strongest: showing a locked hero used to raise the stored best.
@@ -169,20 +170,16 @@ public class HeroInforPanel : Behaviour
 
     private void ShowRank(RankID rank)
     {
-        if (HeroRanks.ColorIndex(rank) is int entry)
+        colorRank = RankLooks.ColorOf(rank, arrColor);
+        // A rank without a tier keeps the title shown before.
+        if (RankLooks.Tier(rank) >= 0)
         {
-            colorRank = entry < arrColor.Length ? arrColor[entry] : Color.white;
-            nameRank = HeroRanks.TitleKey(rank) is Key key ? HeroInforTexts.L(key) : "";
+            nameRank = RankLooks.TitleKey(rank) is Key key ? HeroInforTexts.L(key) : "";
             SetText(txtNameRank, nameRank);
-        }
-        else
-        {
-            // The second forms keep the title shown before and have no colour of their own.
-            colorRank = new Color(0f, 0f, 0f, 0f);
         }
         if (txtRank) txtRank.color = colorRank;
         if (txtNameRank) txtNameRank.color = colorRank;
-        SetText(txtRank, HeroInforTexts.L(Key.Rank) + " : " + HeroRanks.Shown(rank) + nameRank);
+        SetText(txtRank, HeroInforTexts.L(Key.Rank) + " : " + RankLooks.DisplayName(rank) + nameRank);
     }
 
     private void Detail(string title, string damage, string cost)

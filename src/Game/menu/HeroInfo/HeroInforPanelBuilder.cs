@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Theme;
+using Skirmora.Game.Menu.Art;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
@@ -12,13 +13,6 @@ namespace Skirmora.Game.Menu;
 /// </summary>
 public static class HeroInforPanelBuilder
 {
-    /// <summary>Rank title colours by entry: plain, green, blue, red, violet, (unused), orange, gold.</summary>
-    public static readonly Color[] RankColors =
-    {
-        Color.Hex("#E8ECFF"), Color.Hex("#7CF25C"), Color.Hex("#5CC8FF"), Color.Hex("#FF5A4E"),
-        Color.Hex("#D08CFF"), Color.Hex("#FFFFFF"), Color.Hex("#FF9A3D"), Color.Hex("#FFD84A"),
-    };
-
     private const float Icon = 76f;
 
     public static HeroInforPanel Build(Transform parent, Vector2 size, Vector2 position, GameCatalogue catalogue)
@@ -28,7 +22,7 @@ public static class HeroInforPanelBuilder
         back.name = "HeroInfor";
         RectTransform root = back.rectTransform;
         var panel = root.gameObject.AddComponent<HeroInforPanel>();
-        panel.arrColor = RankColors;
+        panel.arrColor = RankLooks.TierColors;
         panel.dataBreakThrough = catalogue.BreakThrough;
         float top = size.y * 0.5f;
 
