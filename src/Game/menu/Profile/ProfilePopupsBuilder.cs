@@ -188,8 +188,8 @@ public static class ProfilePopupsBuilder
             back.raycastTarget = true;
             item.objSelected = Selected(cell, 0f, round: false);
             Image flag = UiParts.Place(cell, "Flag", new Vector2(90f, 60f), new Vector2(0f, 14f)).gameObject.AddComponent<Image>();
-            flag.sprite = Countries.Flag(i);
             flag.raycastTarget = false;
+            item.imgFlag = flag;
             Text name = ScreenFrame.Label(cell, "Name", new Vector2(128f, 28f), new Vector2(0f, -36f), t.smallSize, bold: false, color: t.text);
             ScreenFrame.Shrink(name);
             if (Countries.NameKey(i) is Key key) LocalizedText.Attach(name, key, small: true);
