@@ -461,11 +461,27 @@ public enum Key
     SagaAllUniverses = 445,
     StoryLevel = 446,
 
+    // Shops and rewards
+    PurchasePoints = 447,
+
+    // Result screens
+    NewRecord = 448,
+    TitleWinTraining = 449,
+    TitleLoseTraining = 450,
+
+    // Fight banners
+    BannerFight = 451,
+    BannerWin = 452,
+    BannerLose = 453,
+
+    // Cross-promotion
+    Download = 454,
+
     // Menu: hero information
-    SkillQuick = 447,
-    SkillGreat = 448,
-    SkillUltimate = 449,
-    SkillMelee = 450,
-    SkillSpecial = 451,
-    SpecialBoost = 452,
+    SkillQuick = 455,
+    SkillGreat = 456,
+    SkillUltimate = 457,
+    SkillMelee = 458,
+    SkillSpecial = 459,
+    SpecialBoost = 460,
 }
