@@ -476,4 +476,14 @@ public enum Key
 
     // Cross-promotion
     Download = 454,
+
+    // PvP: leagues, leaderboard and the PvP hero shop
+    PvpConditionHeroes = 455,
+    PvpConditionRank = 456,
+    PvpConditionLevel = 457,
+    PvpConditionWins = 458,
+    PvpConditionPower = 459,
+    PvpConditionRankOrRank = 460,
+    PvpNeedsService = 461,
+    PvpShopItems = 462,
 }
