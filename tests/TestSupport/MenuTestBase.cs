@@ -35,6 +35,9 @@ public abstract class MenuTestBase : StateTestBase
         GameSetup.RegisterScenes();
         GameRandom.Seed(20250310);
         TrustedClock.UseFixed(Midday);
+        // Today's gift is taken, so the calendar does not open over the screens under test; the
+        // tests of the gift's offer remove the mark.
+        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Of(Midday.ToLocalTime()));
         VariableSystem.IsTutorialIngame = false;
         VariableSystem.IsCheckShowUpdate = false;
         VariableSystem.isOpenShopHeroFromGame = false;

@@ -20,6 +20,7 @@ public abstract class RewardsTestBase : ShopTestBase
     protected MenuManager Started(bool giftTaken = true)
     {
         if (giftTaken) SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        else SecurePrefs.DeleteKey(KeyData.keyPrevDay);
         MenuManager m = Menu();
         Run(2f);
         OnlineServicesLink.LogResource = (_, item, _, amount, _) => flows.Add($"{item} {amount}");
