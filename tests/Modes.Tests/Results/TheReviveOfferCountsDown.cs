@@ -121,5 +121,23 @@ public class TheReviveOfferCountsDown : ResultsTestBase
         Assert.Equal(fight.charController.MaxHp * share, fight.charController.Hp, 3);
     }
 
+    [Fact]
+    public void TheCountWaitsForTheStoresAnswerAndRunsOnWhenThePurchaseIsCancelled()
+    {
+        FormSaveMe offer = Fell("mode=challenge");
+        Seconds(1f);
+        Press(offer.objBtnBuyIAP);
+        Seconds(12f);
+        Assert.True(store.IsDialogShowing);
+        Assert.Equal("8", offer.txtCountSave.text);
+
+        store.Cancel();
+        Seconds(0.1f);
+        Assert.Equal("7", offer.txtCountSave.text);
+        Seconds(1f);
+        Assert.Equal("6", offer.txtCountSave.text);
+        Assert.Equal(0, VariableSystem.PointBuyIAP);
+    }
+
     private static Game.Online.IronSourceManager IronSourceManager() => Game.Online.IronSourceManager.Instance;
 }
