@@ -30,6 +30,8 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
     public GameObject objLstHero { get; } = new("ListHero");
     public List<ListPositionRankAvata> listPositionRankAvatas { get; } = new();
     public void CheckTutorial() => Note("CheckTutorial");
+    public void UnlockByIAP() => Note("UnlockByIAP");
+    public void SetTextCoin() => Note("SetTextCoin");
     public void SetUpDeal() => Note("SetUpDeal");
     public GameObject Grid { get; } = new("Grid");
     public void SetTempalte() => Note("SetTempalte");

@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 
 namespace Skirmora.Game.DevTools;
 
@@ -8,7 +9,8 @@ namespace Skirmora.Game.DevTools;
 /// A development scene: the menu scene, with one of its screens opened once the start-up is over,
 /// so screens that only other screens open can be looked at on their own. <see cref="ShowVariable"/>
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
-/// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
+/// "souls:TAB" (the souls host on a tab, with a bag of souls), "versus", "versus-ready",
+/// "map", "map-random", "daily-free", "daily-paid", "shop:TAB", "merge-chosen", "split-chosen",
 /// "merge-result".
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
@@ -21,8 +23,11 @@ public sealed class MenuShowScene : ISceneBuilder
     public void Build()
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
+        string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        if (what.StartsWith("versus", StringComparison.Ordinal))
+            foreach (int hero in new[] { 3, 7, 12, 20, 31 }) SecurePrefs.SetString(State.KeyData.Char_Unlock_ + hero, "True");
         new MenuScene().Build();
-        new GameObject("MenuShow").AddComponent<Opener>().what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        new GameObject("MenuShow").AddComponent<Opener>().what = what;
     }
 
     private static FormSoulManager Souls(MenuManager menu, int tab)
@@ -33,6 +38,18 @@ public sealed class MenuShowScene : ISceneBuilder
         var host = (FormSoulManager)menu.formSoulManager;
         if (tab != 0) host.OnSelectTab(tab);
         return host;
+    }
+
+    // A player with a few heroes who has chosen both sides of a versus fight at a hard difficulty.
+    private static void ReadyVersus(MenuManager menu)
+    {
+        FormVerus lobby = menu.formVerus;
+        lobby.Open();
+        lobby.arrItems[3]._OnClickSelected();
+        lobby._OnClickLockSelected(FormVerus.PlayerButton);
+        lobby.arrItems[12]._OnClickSelected();
+        lobby._OnClickLockSelected(FormVerus.OpponentButton);
+        lobby.dropDownSelect.value = 2;
     }
 
     private sealed class Opener : Behaviour
@@ -64,6 +81,18 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "merge-result":
                     Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
                     yield return new WaitForSeconds(2.1f);
+                    break;
+                case "versus": menu.formVerus.Open(); break;
+                case "versus-ready": ReadyVersus(menu); break;
+                case "map": menu.formSelectMap.Open(); break;
+                case var shop when shop.StartsWith("shop:") && int.TryParse(shop[5..], out int shopTab):
+                    menu.formMenu._OnClickShop();
+                    ((Shop.FormShop)menu.formShop)._OnSelectTabs(shopTab);
+                    break;
+                case "map-random": menu.formSelectMap.Open(); menu.formSelectMap._OnClicKRdMap(); break;
+                case "daily-free" or "daily-paid":
+                    State.DailyChallengeData.instance.IsFree = what == "daily-free";
+                    menu.popupDailyChallenge.Open();
                     break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
