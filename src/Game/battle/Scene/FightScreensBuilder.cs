@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 
@@ -22,6 +23,7 @@ internal static class FightScreensBuilder
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
+        ResultScreensBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }

@@ -477,6 +477,24 @@ public enum Key
     // Cross-promotion
     Download = 454,
 
+    // Menu: hero information
+    SkillQuick = 455,
+    SkillGreat = 456,
+    SkillUltimate = 457,
+    SkillMelee = 458,
+    SkillSpecial = 459,
+    SpecialBoost = 460,
+
+    // PvP: leagues, leaderboard and the PvP hero shop
+    PvpConditionHeroes = 461,
+    PvpConditionRank = 462,
+    PvpConditionLevel = 463,
+    PvpConditionWins = 464,
+    PvpConditionPower = 465,
+    PvpConditionRankOrRank = 466,
+    PvpNeedsService = 467,
+    PvpShopItems = 468,
+
     // Game modes: versus lobby, map picker, daily challenge; the coin and crystal shop
     PlayerSide = 2900,
     OpponentSide = 2901,
