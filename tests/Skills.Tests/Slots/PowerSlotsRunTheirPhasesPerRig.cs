@@ -48,7 +48,8 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
         Assert.Equal(1f, Player.powerSkillCount);
         Assert.True(power2.isCharging && power2.IsCooldown);
         Assert.True(RunUntil(() => power2.isSkilling, power2.TimeSkillCharge + 0.1f));
-        Assert.True(RunUntil(() => !power2.isSkilling, power2.TimeSkillRate + 0.1f));
+        // The release's hits may knock the opponent down, which slows the fight's time to 0.4.
+        Assert.True(RunUntil(() => !power2.isSkilling, power2.TimeSkillRate / 0.4f + 0.1f));
         Assert.NotEmpty(states);
         Assert.False(Player.isChargeSkill || Player.isPowerSkill);
     }
@@ -81,7 +82,8 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
         Assert.Equal(ki - Opponent.kiUsingPower2, Opponent.Ki, 3);
         Assert.Equal(1f, Opponent.powerSkillCount);
         ActiveSkillPower2 power2 = Opponent.activeSkillPower2;
-        Assert.True(RunUntil(() => !Opponent._IsOnSkillPower2, power2.TimeSkillCharge + power2.TimeSkillRate + 0.2f));
+        // Its hits may knock the player down, which slows the fight's time to 0.4.
+        Assert.True(RunUntil(() => !Opponent._IsOnSkillPower2, (power2.TimeSkillCharge + power2.TimeSkillRate) / 0.4f + 0.2f));
         Assert.NotEqual(AIState.SkillPower2State, Opponent.aiState);
         // The animator flags follow the slot in its next frame.
         Run(Step);

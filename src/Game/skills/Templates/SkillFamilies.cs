@@ -12,6 +12,10 @@ public static class SkillFamilies
         Register(new MoverFamily());
         Register(new LeapStrikeFamily());
         Register(new LightningFamily());
+        Register(new HomingFamily());
+        Register(new DriftFamily());
+        Register(new EffectFamily());
+        Register(new RopeFamily());
     }
 
     public static void Register(ISkillFamily family) => families[family.Name] = family;
