@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Skirmora.Benchmarks.Fights;
+using Skirmora.Benchmarks.Menu;
 
 namespace Skirmora.Benchmarks;
 
@@ -9,6 +10,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
+    // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     private static int Main(string[] args)
     {
         switch (args.FirstOrDefault())
@@ -21,6 +23,8 @@ internal static class Program
                 return 0;
             case "soak":
                 return FightSoak.Run(args);
+            case "menu":
+                return MenuLoadTimes.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

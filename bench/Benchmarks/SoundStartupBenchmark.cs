@@ -3,7 +3,7 @@ using Skirmora.Game.Core;
 
 namespace Skirmora.Benchmarks;
 
-/// <summary>What each scene's first start costs in sound synthesis (nothing rendered before).</summary>
+/// <summary>What each scene's sounds cost to synthesise once played (nothing rendered before; the sounds render when their samples are read).</summary>
 [MemoryDiagnoser]
 public class SoundStartupBenchmark
 {
@@ -11,12 +11,13 @@ public class SoundStartupBenchmark
     public void Forget() => SoundBank.Clear();
 
     [Benchmark]
-    public int MenuScene() =>
-        SoundSet.MenuSounds().Length + SoundSet.MenuMusic().Length + SoundSet.HeroShowcases().Length;
+    public int MenuScene() => Rendered(SoundSet.MenuSounds()) + Rendered(SoundSet.MenuMusic()) + Rendered(SoundSet.HeroShowcases());
 
     [Benchmark]
     public int FightScene() =>
-        SoundSet.FighterSounds().Length + SoundSet.WeaponSounds().Length + SoundSet.InterfaceSounds().Length
-        + SoundSet.FightMusic().Length + SoundSet.VoiceTables().Length + SoundSet.Voices(VoiceKind.FallbackFighter).Length
+        Rendered(SoundSet.FighterSounds()) + Rendered(SoundSet.WeaponSounds()) + Rendered(SoundSet.InterfaceSounds())
+        + Rendered(SoundSet.FightMusic()) + SoundSet.VoiceTables().Sum(Rendered) + Rendered(SoundSet.Voices(VoiceKind.FallbackFighter))
         + SoundBank.WomanDeath().samples.Length;
+
+    private static int Rendered(PcmClip[] sounds) => sounds.Sum(s => s?.samples.Length ?? 0);
 }

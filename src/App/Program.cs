@@ -34,6 +34,7 @@ internal static class Program
         {
             GameSetup.RegisterScenes();
             GameSetup.PrepareStart(scene, options.Fight);
+            GameSetup.StartOnlineServices();
             SceneManager.LoadScene(scene);
         };
 

@@ -4,7 +4,8 @@ namespace Skirmora.Engine;
 /// A sound: mono or stereo samples at 8 to 48 kHz, read from a WAV or OGG Vorbis file or made at run
 /// time from float samples (-1 to 1, interleaved by channel). <see cref="samples"/> counts frames
 /// (one sample per channel). A long OGG file can be streamed: decoded as it plays instead of held in
-/// memory, which suits music.
+/// memory, which suits music. A deferred clip makes its samples the first time anything needs them
+/// (its length, its data, a play), so sounds a run never plays are never made.
 /// </summary>
 public sealed class AudioClip
 {
@@ -13,13 +14,15 @@ public sealed class AudioClip
 
     private float[] data;
     private readonly string streamPath;
+    private int frames;
+    private Func<AudioClip, float[]> render;
 
     private AudioClip(string name, int channels, int frequency, int frames, float[] data, string streamPath)
     {
         this.name = name;
         this.channels = channels;
         this.frequency = frequency;
-        samples = frames;
+        this.frames = frames;
         this.data = data;
         this.streamPath = streamPath;
     }
@@ -29,14 +32,60 @@ public sealed class AudioClip
     public int frequency { get; }
 
     /// <summary>Length in frames.</summary>
-    public int samples { get; }
+    public int samples
+    {
+        get
+        {
+            if (!LengthKnown) Realise();
+            return frames;
+        }
+    }
+
+    /// <summary>A deferred clip whose samples are still to be made.</summary>
+    public bool isDeferred => render is not null;
 
     public float length => samples / (float)frequency;
 
     /// <summary>Decoded as it plays (its samples cannot be read or set).</summary>
     public bool isStreamed => streamPath is not null;
 
-    internal float[] Data => data;
+    internal float[] Data
+    {
+        get
+        {
+            Realise();
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// A clip whose interleaved samples <paramref name="render"/> makes the first time they are
+    /// needed (it may rename the clip it is given). With <paramref name="frames"/> above 0 its length
+    /// is known beforehand, so only reading its samples (a real output playing it) makes them; the
+    /// samples made are then cut or padded to that length. Main thread only, like every clip.
+    /// </summary>
+    public static AudioClip Deferred(string name, int channels, int frequency, Func<AudioClip, float[]> render, int frames = 0)
+    {
+        WaveDecoding.CheckFormat(name ?? "clip", channels, frequency);
+        if (render is null) throw new ArgumentNullException(nameof(render));
+        return new AudioClip(name ?? "clip", channels, frequency, Math.Max(0, frames), null, null) { render = render };
+    }
+
+    private void Realise()
+    {
+        if (render is null) return;
+        Func<AudioClip, float[]> make = render;
+        render = null;
+        float[] made = make(this) ?? Array.Empty<float>();
+        if (made.Length % channels != 0) throw new InvalidDataException($"The samples made for '{name}' do not divide into {channels} channels.");
+        if (frames > 0 && made.Length != frames * channels) Array.Resize(ref made, frames * channels);
+        // A clip holds at least one frame, as every other way of making one requires.
+        data = made.Length > 0 ? made : new float[channels];
+        frames = data.Length / channels;
+    }
+
+    // A deferred clip of known length answers its length without making its samples.
+    private bool LengthKnown => render is null || frames > 0;
 
     /// <summary>A silent clip of <paramref name="lengthSamples"/> frames, to be filled by <see cref="SetData"/>.</summary>
     public static AudioClip Create(string name, int lengthSamples, int channels, int frequency)
@@ -96,6 +145,7 @@ public sealed class AudioClip
     /// <summary>Copies samples into the clip from frame <paramref name="offsetSamples"/> on (what does not fit is left out).</summary>
     public bool SetData(float[] interleaved, int offsetSamples)
     {
+        Realise();
         if (isStreamed || interleaved is null || offsetSamples < 0 || offsetSamples >= samples) return false;
         int count = Math.Min(interleaved.Length, data.Length - offsetSamples * channels);
         Array.Copy(interleaved, 0, data, offsetSamples * channels, count);
@@ -105,6 +155,7 @@ public sealed class AudioClip
     /// <summary>Copies samples out of the clip from frame <paramref name="offsetSamples"/> on.</summary>
     public bool GetData(float[] interleaved, int offsetSamples)
     {
+        Realise();
         if (isStreamed || interleaved is null || offsetSamples < 0 || offsetSamples >= samples) return false;
         int count = Math.Min(interleaved.Length, data.Length - offsetSamples * channels);
         Array.Copy(data, offsetSamples * channels, interleaved, 0, count);

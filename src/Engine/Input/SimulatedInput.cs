@@ -111,12 +111,25 @@ public sealed class SimulatedInput
         usesMouse = usesPad = false;
     }
 
+    private void AddHeldFingers(InputFrame frame)
+    {
+        if (fingers.Count == 0) return;
+        foreach (var pair in fingers)
+        {
+            Vector2 from = fingerStart.TryGetValue(pair.Key, out Vector2 s) ? s : pair.Value;
+            TouchPhase phase = began.Contains(pair.Key) ? TouchPhase.Began : pair.Value == from ? TouchPhase.Stationary : TouchPhase.Moved;
+            frame.touches.Add(new Touch(pair.Key, pair.Value, began.Contains(pair.Key) ? Vector2.zero : pair.Value - from, phase));
+        }
+    }
+
     /// <summary>Applies the queued changes that fit in one frame and adds the held state to the frame.</summary>
     internal void Apply(InputFrame frame, InputFrame previous)
     {
         endedFingers.Clear();
         fingerStart.Clear();
-        foreach (var pair in fingers) fingerStart[pair.Key] = pair.Value;
+        // Walking a sorted dictionary allocates even when it is empty; most frames hold no finger.
+        if (fingers.Count > 0)
+            foreach (var pair in fingers) fingerStart[pair.Key] = pair.Value;
         began.Clear();
         ApplyQueued();
 
@@ -141,12 +154,7 @@ public sealed class SimulatedInput
             frame.typed += typed.ToString();
             typed.Clear();
         }
-        foreach (var pair in fingers)
-        {
-            Vector2 from = fingerStart.TryGetValue(pair.Key, out Vector2 s) ? s : pair.Value;
-            TouchPhase phase = began.Contains(pair.Key) ? TouchPhase.Began : pair.Value == from ? TouchPhase.Stationary : TouchPhase.Moved;
-            frame.touches.Add(new Touch(pair.Key, pair.Value, began.Contains(pair.Key) ? Vector2.zero : pair.Value - from, phase));
-        }
+        AddHeldFingers(frame);
         foreach (int id in endedFingers)
         {
             Vector2 at = fingerStart.TryGetValue(id, out Vector2 p) ? p : Vector2.zero;

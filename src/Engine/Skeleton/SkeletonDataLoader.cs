@@ -62,7 +62,8 @@ public static class SkeletonDataLoader
         if (missing.Count > 0) throw new SkeletonDataException($"{listName}: {string.Join("; ", missing)}");
     }
 
-    private static SkeletonData LoadRig(string file, Dictionary<string, JsonNode> shared)
+    /// <summary>One rig file; the bodies, libraries and kits it reads are kept in <paramref name="shared"/> for the next rig of the folder.</summary>
+    internal static SkeletonData LoadRig(string file, Dictionary<string, JsonNode> shared)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".";
         JsonNode rig = Read(file);

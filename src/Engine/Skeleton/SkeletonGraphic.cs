@@ -14,6 +14,10 @@ public class SkeletonGraphic : Graphic
     public float figureHeight = 2.3f;
     public bool useUnscaledTime = true;
 
+    /// <summary>A glowing line around the figure, <see cref="outlineWidth"/> interface units wide (0: none).</summary>
+    public Color outlineColor = Color.white;
+    public float outlineWidth;
+
     public SkeletonData skeletonData { get => figure.skeletonData; set => figure.skeletonData = value; }
     public string initialSkinName { get => figure.initialSkinName; set => figure.initialSkinName = value; }
     public string AnimationName { get => figure.AnimationName; set => figure.AnimationName = value; }
@@ -42,7 +46,15 @@ public class SkeletonGraphic : Graphic
         Rect r = rectTransform.rect;
         float k = r.height / figureHeight;
         var place = new Affine2D(k, 0, 0, k, r.x + r.width * 0.5f, r.y);
-        figure.Paint(renderer, transform.localToWorld.Multiply(place));
+        Affine2D drawn = transform.localToWorld.Multiply(place);
+        if (outlineWidth > 0f)
+        {
+            // The width is measured in this rectangle's units, whatever the canvas's scale.
+            Affine2D world = transform.localToWorld;
+            float unit = MathF.Sqrt(MathF.Abs(world.a * world.d - world.b * world.c));
+            SkeletonPainter.PaintOutline(renderer, figure.skeleton, drawn, outlineColor.WithAlpha(outlineColor.a * alpha), outlineWidth * unit);
+        }
+        figure.Paint(renderer, drawn);
     }
 
     protected internal override void OnCloned(CloneMap map)

@@ -1,13 +1,18 @@
 namespace Skirmora.Engine;
 
 /// <summary>
-/// The game's rigs, loaded once from the "Rigs" folder of the resources on first use. A rig that is
-/// missing, or a folder whose data is broken, logs an error and gives null, so a scene still comes up.
+/// The game's rigs, read from the "Rigs" folder of the resources and kept: <see cref="Get"/> reads
+/// just the rig it is asked for (a scene showing four figures need not read all 26), <see cref="All"/>
+/// the whole folder once. A rig that is missing or broken, or a folder whose data is broken, logs an
+/// error and gives null (or no rigs), so a scene still comes up.
 /// </summary>
 public static class SkeletonLibrary
 {
     private static IReadOnlyDictionary<string, SkeletonData> rigs;
     private static List<SkeletonData> ordered;
+    private static readonly Dictionary<string, SkeletonData> single = new(StringComparer.Ordinal);
+    // The bodies, libraries and kits the rigs read one by one share, parsed once.
+    private static readonly Dictionary<string, JsonNode> shared = new(StringComparer.Ordinal);
     private static string folder;
 
     /// <summary>The folder rigs are read from; the resources' "Rigs" folder unless <see cref="UseFolder"/> changed it.</summary>
@@ -19,6 +24,8 @@ public static class SkeletonLibrary
         folder = path;
         rigs = null;
         ordered = null;
+        single.Clear();
+        shared.Clear();
     }
 
     public static void Reset() => UseFolder(null);
@@ -26,10 +33,53 @@ public static class SkeletonLibrary
     /// <summary>The rig of that name, or null (with an error logged) when there is none.</summary>
     public static SkeletonData Get(string rigName)
     {
+        if (rigName is not null && (rigs ?? single).TryGetValue(rigName, out SkeletonData data)) return data;
+        if (rigs is null && LoadOne(rigName) is { } one) return one;
         if (!EnsureLoaded()) return null;
-        if (rigName is not null && rigs.TryGetValue(rigName, out SkeletonData data)) return data;
+        if (rigName is not null && rigs.TryGetValue(rigName, out data)) return data;
         Debug.LogError($"There is no rig '{rigName}' in {Folder}.");
         return null;
+    }
+
+    /// <summary>The whole folder, as <see cref="SkeletonDataLoader.LoadFolder"/> reads it, keeping the rigs already read one by one.</summary>
+    private static Dictionary<string, SkeletonData> LoadRest()
+    {
+        if (single.Count == 0) return new Dictionary<string, SkeletonData>(SkeletonDataLoader.LoadFolder(Folder), StringComparer.Ordinal);
+        if (!Directory.Exists(Folder)) throw new SkeletonDataException($"No rig folder at '{Folder}'.");
+        var all = new Dictionary<string, SkeletonData>(single, StringComparer.Ordinal);
+        var read = new List<SkeletonData>();
+        foreach (string file in Directory.GetFiles(Folder, "*" + SkeletonDataLoader.RigSuffix).OrderBy(f => f, StringComparer.Ordinal))
+        {
+            string name = Path.GetFileName(file)[..^SkeletonDataLoader.RigSuffix.Length];
+            if (all.ContainsKey(name)) continue;
+            SkeletonData rig = SkeletonDataLoader.LoadRig(file, shared);
+            all[rig.name] = rig;
+            read.Add(rig);
+        }
+        string required = Path.Combine(Folder, SkeletonDataLoader.RequiredAnimationsFile);
+        if (File.Exists(required)) SkeletonDataLoader.CheckRequired(read, SkeletonDataLoader.ReadNameList(required), required);
+        return all;
+    }
+
+    /// <summary>The rig from its own file ("NAME.rig.json"), checked for the required animations; null when there is no such file.</summary>
+    private static SkeletonData LoadOne(string rigName)
+    {
+        if (string.IsNullOrEmpty(rigName) || rigName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return null;
+        string file = Path.Combine(Folder, rigName + SkeletonDataLoader.RigSuffix);
+        if (!File.Exists(file)) return null;
+        try
+        {
+            SkeletonData rig = SkeletonDataLoader.LoadRig(file, shared);
+            string required = Path.Combine(Folder, SkeletonDataLoader.RequiredAnimationsFile);
+            if (File.Exists(required)) SkeletonDataLoader.CheckRequired(new[] { rig }, SkeletonDataLoader.ReadNameList(required), required);
+            single[rigName] = rig;
+            return rig;
+        }
+        catch (SkeletonDataException e)
+        {
+            Debug.LogError(e.Message);
+            return null;
+        }
     }
 
     /// <summary>Every rig, by its order number.</summary>
@@ -40,13 +90,15 @@ public static class SkeletonLibrary
         if (rigs is not null) return true;
         try
         {
-            rigs = SkeletonDataLoader.LoadFolder(Folder);
+            rigs = LoadRest();
         }
         catch (SkeletonDataException e)
         {
             Debug.LogError(e.Message);
             rigs = new Dictionary<string, SkeletonData>();
         }
+        single.Clear();
+        shared.Clear();
         ordered = rigs.Values.OrderBy(r => r.order).ThenBy(r => r.name, StringComparer.Ordinal).ToList();
         return true;
     }

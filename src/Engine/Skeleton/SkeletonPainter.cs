@@ -111,6 +111,33 @@ public static class SkeletonPainter
         }
     }
 
+    /// <summary>
+    /// Draws a glowing line of <paramref name="width"/> drawing units around the figure's outer
+    /// shape, to be drawn before the figure itself: its silhouette in <paramref name="color"/> moved
+    /// out in eight directions, a faint wide ring under a stronger narrow one.
+    /// </summary>
+    public static void PaintOutline(IRenderer renderer, Skeleton skeleton, in Affine2D transform, Color color, float width)
+    {
+        if (renderer is null || skeleton is null || width <= 0f || color.a <= 0f || skeleton.color.a <= 0f) return;
+        buffer.Clear();
+        Color faint = color.WithAlpha(color.a * 0.45f * skeleton.color.a);
+        Color strong = color.WithAlpha(color.a * skeleton.color.a);
+        for (int ring = 0; ring < 2; ring++)
+        {
+            float r = ring == 0 ? width : width * 0.55f;
+            for (int k = 0; k < 8; k++)
+            {
+                float angle = k * MathF.PI / 4f;
+                var moved = new Affine2D(transform.a, transform.b, transform.c, transform.d,
+                    transform.tx + MathF.Cos(angle) * r, transform.ty + MathF.Sin(angle) * r);
+                AppendSilhouette(buffer, skeleton, moved, ring == 0 ? faint : strong);
+            }
+        }
+        if (buffer.Count == 0) return;
+        renderer.SetBlend(BlendMode.Alpha);
+        renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
+    }
+
     /// <summary>Adds the figure's outer shape in one flat colour (for after-images).</summary>
     public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color)
     {

@@ -2,14 +2,16 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core.Theme;
 using Skirmora.Game.DevTools;
+using Skirmora.Game.Menu;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Online;
 
 namespace Skirmora.Game.Core;
 
 /// <summary>Registers the game's scenes with the engine and names the one the program starts in.</summary>
 public static class GameSetup
 {
-    public static string StartScene => DrawingCheckScene.Name;
+    public static string StartScene => MenuScene.Name;
 
     public static void RegisterScenes()
     {
@@ -17,13 +19,18 @@ public static class GameSetup
         SceneManager.Register(DrawingCheckScene.Name, new DrawingCheckScene());
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(SkillGalleryScene.Name, new SkillGalleryScene());
+        SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         GameplayScene.Register();
+        MenuScene.Register();
     }
+
+    /// <summary>Starts the online services for the run (offline, sending nothing, when no service is set).</summary>
+    public static void StartOnlineServices() => OnlineServices.Start();
 
     /// <summary>
     /// Before the first scene loads: a start in the fight scene (or with fight settings) prepares the

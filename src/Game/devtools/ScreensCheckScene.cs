@@ -140,17 +140,7 @@ public sealed class ScreensCheckScene : ISceneBuilder
         }
     }
 
-    private static LocalizedText Localise(Text label, Key key, bool small = false)
-    {
-        GameObject owner = label.gameObject;
-        bool wasActive = owner.activeSelf;
-        owner.SetActive(false);
-        LocalizedText localized = owner.AddComponent<LocalizedText>();
-        localized.key = key;
-        localized.isSmallText = small;
-        owner.SetActive(wasActive);
-        return localized;
-    }
+    private static LocalizedText Localise(Text label, Key key, bool small = false) => LocalizedText.Attach(label, key, small);
 
     /// <summary>Runs the scene's demonstration on its own.</summary>
     private sealed class Demonstration : Behaviour

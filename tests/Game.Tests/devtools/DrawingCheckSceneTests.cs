@@ -7,13 +7,13 @@ namespace Skirmora.Game.Tests.DevTools;
 public class DrawingCheckSceneTests
 {
     [Fact]
-    public void Start_scene_builds_and_draws_every_language_line_headless()
+    public void Drawing_check_scene_builds_and_draws_every_language_line_headless()
     {
         int errorsBefore = Debug.ErrorCount;
         var renderer = new HeadlessRenderer(1280, 720);
         var host = new GameHost(renderer);
         GameSetup.RegisterScenes();
-        SceneManager.LoadScene(GameSetup.StartScene);
+        SceneManager.LoadScene(DrawingCheckScene.Name);
         host.RunFrames(3);
 
         Assert.Equal(DrawingCheckScene.Name, SceneManager.activeScene.name);

@@ -18,4 +18,9 @@ public static class FightTags
     /// <summary>The two sides' spam shots (and the lightnings that strike as spam).</summary>
     public const string SpamShot = "collSkill_Spam";
     public const string SpamShotEnemy = "collSkill_Spam_Enemy";
+    /// <summary>The two sides' power-1 and power-2 skill objects (informative: contacts go by the victim's tag and the object's side).</summary>
+    public const string SkillPower1 = "collSkill_Power1";
+    public const string SkillPower1Enemy = "collSkill_Power1_Enemy";
+    public const string SkillPower2 = "collSkill_Power2";
+    public const string SkillPower2Enemy = "collSkill_Power2_Enemy";
 }

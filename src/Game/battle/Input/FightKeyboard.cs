@@ -5,7 +5,8 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// Lets the keyboard and the gamepad press the fight buttons, each on the key its face shows. A key
 /// works while its button is shown and takes touches (the tutorial switches buttons off) and while
-/// the HUD takes input. A held key repeats the held state itself, except while its button is the
+/// the HUD takes input, and not while a cover that blocks touches lies over the buttons (the
+/// tutorial's text steps). A held key repeats the held state itself, except while its button is the
 /// selected control (a mouse press made it so), which repeats it already.
 /// </summary>
 public sealed class FightKeyboard : Behaviour
@@ -13,6 +14,8 @@ public sealed class FightKeyboard : Behaviour
     public List<FightKey> keys = new();
     /// <summary>The HUD's input switch.</summary>
     public CanvasGroup hud;
+    /// <summary>A screen over the buttons; while it is shown and blocks touches, the keys do nothing either.</summary>
+    public CanvasGroup cover;
 
     private readonly HashSet<FightKey> holding = new();
 
@@ -48,7 +51,8 @@ public sealed class FightKeyboard : Behaviour
     }
 
     private bool TakesInput(FightKey k) =>
-        k.image && k.image.raycastTarget && k.image.gameObject.activeInHierarchy && (!hud || hud.blocksRaycasts);
+        k.image && k.image.raycastTarget && k.image.gameObject.activeInHierarchy && (!hud || hud.blocksRaycasts)
+        && !(cover && cover.gameObject.activeInHierarchy && cover.blocksRaycasts);
 
     private static bool IsSelected(FightKey k) => EventSystem.current?.currentSelectedGameObject == k.button.gameObject;
 

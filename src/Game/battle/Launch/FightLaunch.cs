@@ -82,7 +82,7 @@ public static class FightLaunch
         id < heroes ? id : throw new ArgumentException($"Opponent {id} does not exist; the roster has heroes 0 to {heroes - 1}.");
 
     /// <summary>The hero pictures and the daily-challenge and tower state, which the menu normally makes and keeps.</summary>
-    private static void KeptAcrossScenes(GameCatalogue catalogue)
+    internal static void KeptAcrossScenes(GameCatalogue catalogue)
     {
         if (!CharacterInfor.instance)
         {
@@ -90,9 +90,11 @@ public static class FightLaunch
             holder.SetActive(false);
             var infor = holder.AddComponent<CharacterInfor>();
             infor.LoadCatalogue(catalogue);
+            // Painting all 84 avatars took longer than the rest of the start: each is painted when first shown.
             if (art is null || artCatalogue != catalogue) (art, artCatalogue) = (new HeroArt(HeroLook.All(catalogue)), catalogue);
-            for (int i = 0; i < infor.imageHeroAndSkills.Length && i < art.Count; i++)
-                infor.imageHeroAndSkills[i].AvataHero = art.Portrait(i);
+            HeroArt painter = art;
+            for (int i = 0; i < infor.imageHeroAndSkills.Length && i < painter.Count; i++)
+                infor.imageHeroAndSkills[i].PaintAvatar = painter.Portrait;
             holder.SetActive(true);
         }
         if (!DailyChallengeData.instance || !DataTowerMode.instance)

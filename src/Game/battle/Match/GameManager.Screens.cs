@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Menu;
 
 namespace Skirmora.Game.Battle;
 
@@ -25,6 +26,8 @@ public partial class GameManager
     public IFightScreen formResultPCMode;
     /// <summary>The tower's item step.</summary>
     public ITowerItemStep popupSelectItem;
+    /// <summary>The loading screen every way out of the fight goes through.</summary>
+    public FormLoading formLoading;
 
     /// <summary>No-connection notice shown over the PvP result.</summary>
     public GameObject popupDisconnect;

@@ -25,18 +25,31 @@ public class ChildCollision : Behaviour
 
     protected virtual void OnCollisionEnter2D(Collision2D collision)
     {
-        BaseSkill skill = transform.parent ? transform.parent.gameObject.GetComponentInParent<BaseSkill>() : null;
-        GameObject other = collision.gameObject;
-        if (other.CompareTag(FightTags.Enemy))
-        {
-            if (skill && skill.types == TargetType.Enemy) return;
-            if (skill) skill.PullCollision2d(collision);
-        }
-        else if (other.CompareTag(FightTags.Player))
-        {
-            if (skill && skill.types == TargetType.Player) return;
-            if (skill) skill.PullCollision2d(collision);
-        }
+        BaseSkill skill = Parent();
+        if (Passes(skill, collision.gameObject)) skill.PullCollision2d(collision);
+        else if (IsOwnSide(skill, collision.gameObject)) return;
         if (isThanos) Destroy(gameObject);
     }
+
+    /// <summary>
+    /// The skill parts are triggers (they pass through what they touch), and a trigger's overlap is
+    /// reported to its own object only, so the part hands it to its parent as it does a contact.
+    /// </summary>
+    protected virtual void OnTriggerEnter2D(Collider2D other)
+    {
+        BaseSkill skill = Parent();
+        if (Passes(skill, other.gameObject)) skill.PullTrigger2d(other, transform.position);
+        else if (IsOwnSide(skill, other.gameObject)) return;
+        if (isThanos) Destroy(gameObject);
+    }
+
+    private BaseSkill Parent() => transform.parent ? transform.parent.gameObject.GetComponentInParent<BaseSkill>() : null;
+
+    private static bool Passes(BaseSkill skill, GameObject other) =>
+        skill && ((other.CompareTag(FightTags.Enemy) && skill.types != TargetType.Enemy)
+            || (other.CompareTag(FightTags.Player) && skill.types != TargetType.Player));
+
+    private static bool IsOwnSide(BaseSkill skill, GameObject other) =>
+        (other.CompareTag(FightTags.Enemy) && skill && skill.types == TargetType.Enemy)
+        || (other.CompareTag(FightTags.Player) && skill && skill.types == TargetType.Player);
 }

@@ -66,6 +66,7 @@ public sealed class GameplayScene : ISceneBuilder
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
         pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill).Concat(skillPools).ToArray();
         FightScenePieces.Build(manager, pool);
+        FightScreensBuilder.Build(manager);
     }
 
     private static CameraController BuildCamera()

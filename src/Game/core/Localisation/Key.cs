@@ -393,4 +393,8 @@ public enum Key
     NotiffiFlashSale1 = 382,
     NotiffiFlashSale2 = 383,
     NotiffiFlashSale3 = 384,
+
+    // Online services
+    Claimed = 385,
+    LikePage = 386,
 }

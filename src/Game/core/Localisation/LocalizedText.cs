@@ -35,6 +35,23 @@ public class LocalizedText : Behaviour
     public MultiKeyText[] multiKeyTexts = Array.Empty<MultiKeyText>();
     public Text text;
 
+    /// <summary>
+    /// Makes <paramref name="label"/> fill itself from <paramref name="key"/> (in the small font
+    /// when <paramref name="small"/>); the component is added with the label's object briefly
+    /// inactive, so its first fill runs with its settings in place.
+    /// </summary>
+    public static LocalizedText Attach(Text label, Key key, bool small = false)
+    {
+        GameObject owner = label.gameObject;
+        bool wasActive = owner.activeSelf;
+        owner.SetActive(false);
+        LocalizedText localized = owner.AddComponent<LocalizedText>();
+        localized.key = key;
+        localized.isSmallText = small;
+        owner.SetActive(wasActive);
+        return localized;
+    }
+
     protected override void OnEnable() => RegisterAndFill();
 
     protected override void Start() => RegisterAndFill();

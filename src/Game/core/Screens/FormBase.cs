@@ -14,7 +14,7 @@ namespace Skirmora.Game.Core;
 /// list already back on); then closed. There is no screen stack: screens open and close one another
 /// through the managers' fields and test each other's <see cref="isOpened"/>.
 /// </summary>
-public class FormBase : Behaviour
+public class FormBase : Behaviour, IScreen
 {
     public const byte OpenDimmerAlpha = 240;
     public const float CloseDelay = 0.5f;
@@ -34,6 +34,8 @@ public class FormBase : Behaviour
 
     public bool isOpened;
     public bool isDelayClose = true;
+
+    bool IScreen.isOpened => isOpened;
 
     /// <summary>Objects hidden while this screen is open and shown again when it closes; entries may be unset.</summary>
     public GameObject[] ListGameObjectHideOnShow;

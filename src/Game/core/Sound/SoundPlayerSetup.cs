@@ -5,7 +5,7 @@ namespace Skirmora.Game.Core;
 /// <summary>
 /// Builds the scenes' sound players with their sources and the synthesised clip tables, the way a
 /// scene is laid out: each source on its own child object, nothing playing on awake, the music
-/// looping. Building one renders whatever sounds the process has not rendered yet.
+/// looping. Their clips render their sounds when first played.
 /// </summary>
 public static class SoundPlayerSetup
 {

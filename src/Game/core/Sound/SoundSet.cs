@@ -1,8 +1,8 @@
 namespace Skirmora.Game.Core;
 
 /// <summary>
-/// The clip tables each scene's sound player is given, as rendered sounds: what the menu needs and
-/// what a fight needs. Building a set renders whatever the process has not rendered yet.
+/// The clip tables each scene's sound player is given: what the menu needs and what a fight needs.
+/// Building a set renders nothing; each sound renders when its samples are first needed.
 /// </summary>
 public static class SoundSet
 {

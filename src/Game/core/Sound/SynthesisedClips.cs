@@ -2,7 +2,7 @@ using Skirmora.Engine;
 
 namespace Skirmora.Game.Core;
 
-/// <summary>The engine's clips of the synthesised sounds, made once per sound and shared by every scene.</summary>
+/// <summary>The engine's clips of the synthesised sounds, made once per sound and shared by every scene; a clip renders its sound when first played.</summary>
 public static class SynthesisedClips
 {
     private static readonly Dictionary<PcmClip, AudioClip> clips = new(ReferenceEqualityComparer.Instance);
@@ -11,8 +11,11 @@ public static class SynthesisedClips
     public static AudioClip Of(PcmClip sound)
     {
         if (sound is null) return null;
-        if (!clips.TryGetValue(sound, out AudioClip clip))
-            clips[sound] = clip = AudioClip.FromSamples(sound.name, sound.samples, 1, sound.sampleRate);
+        if (clips.TryGetValue(sound, out AudioClip clip)) return clip;
+        // A sound not yet rendered stays so until the clip is first played; the clip keeps its own copy.
+        clips[sound] = clip = sound.isRendered
+            ? AudioClip.FromSamples(sound.name, sound.samples, 1, sound.sampleRate)
+            : AudioClip.Deferred(sound.name, 1, sound.sampleRate, _ => (float[])sound.samples.Clone(), sound.knownSampleCount);
         return clip;
     }
 

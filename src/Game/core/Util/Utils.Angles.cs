@@ -54,9 +54,14 @@ public static partial class Utils
     public static float Get2DRotationToward(Vector2 targetPos, Vector2 fromPos) =>
         MathF.Atan2(targetPos.y - fromPos.y, targetPos.x - fromPos.x) * RadiansToDegrees;
 
-    /// <summary>y at <paramref name="x"/> of the straight line through a and b; callers pass points with distinct x.</summary>
+    /// <summary>
+    /// y at <paramref name="x"/> of the straight line through a and b. Two points of the same x
+    /// make an upright line with no one height; the first version divided by zero there and sent a
+    /// dashing fighter to an endless height, so that line gives the height midway between them.
+    /// </summary>
     public static float GetYInVectorIntoTwoPoint(Vector2 a, Vector2 b, float x)
     {
+        if (a.x == b.x) return (a.y + b.y) / 2f;
         float m = (a.y - b.y) / (a.x - b.x);
         return m * x + (a.y - m * a.x);
     }

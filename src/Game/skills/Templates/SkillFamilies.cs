@@ -12,10 +12,23 @@ public static class SkillFamilies
         Register(new MoverFamily());
         Register(new LeapStrikeFamily());
         Register(new LightningFamily());
+        Register(new StraightShotFamily());
+        Register(new GrowingLineFamily());
+        Register(new RingFamily());
+        Register(new PlacedStrikeFamily());
+        Register(new CaptureOrbFamily());
+        Register(new GreatSkillFamily());
+        Register(new PathBeamFamily());
+        Register(new OmegaFamily());
+        Register(new DragonFamily());
+        Register(new HammerFamily());
+        Register(new ThrowFamily());
+        Register(new VolleyFamily());
+        Register(new SummonFamily());
+        Register(new HeldStrikeFamily());
         Register(new HomingFamily());
-        Register(new DriftFamily());
-        Register(new EffectFamily());
         Register(new RopeFamily());
+        Register(new EffectFamily());
     }
 
     public static void Register(ISkillFamily family) => families[family.Name] = family;

@@ -39,6 +39,9 @@ public static class SkillTemplateBuilder
             pools?.Add(new ObjectPool.StartupPool { prefab = template, size = copies });
             if (pools is not null && template.GetComponent<BatmanLightning>() is { InstantLightning: { } impact })
                 pools.Add(new ObjectPool.StartupPool { prefab = impact, size = copies });
+            // The great skill rains twenty strikes a cast, each gone a second after it arms.
+            if (pools is not null && template.GetComponent<GreatSkillThanos69>() is { Prefab: { } strike })
+                pools.Add(new ObjectPool.StartupPool { prefab = strike, size = GreatSkillThanos69.Strikes / 2 });
         }
         return templates;
     }
@@ -55,9 +58,9 @@ public static class SkillTemplateBuilder
         return template;
     }
 
-    private static void AddCollider(GameObject template, SkillColliderData data, string where)
+    internal static Collider2D AddCollider(GameObject template, SkillColliderData data, string where)
     {
-        if (data is null) return;
+        if (data is null) return null;
         Collider2D collider;
         if (data.shape == "box")
         {
@@ -76,5 +79,6 @@ public static class SkillTemplateBuilder
         if (data.offset is { Length: 2 } o) collider.offset = new Vector2(o[0], o[1]);
         else if (data.offset is not null) throw new FormatException($"{where}: collider \"offset\" must be two numbers.");
         collider.enabled = data.enabled;
+        return collider;
     }
 }

@@ -189,6 +189,21 @@ public static class KeyData
     public static readonly string CoinPCGifted_ = "CoinPCGifted_";
     public static readonly string isGiftedSoulStage_ = "isGiftedSoulStage_";
 
+    // ---- the menu's daily reset and main menu: prefixes take a number in decimal ---------------------
+
+    /// <summary>"giftedThreeDay_" 0 to 7: a gift of the three-day ladder was claimed.</summary>
+    public static readonly string giftedThreeDay_ = "giftedThreeDay_";
+    /// <summary>"HesoFlashSale" 0 to 9: the day's flash-sale factors.</summary>
+    public static readonly string HesoFlashSale = "HesoFlashSale";
+    /// <summary>"BuyFlashSale" 0 to 2: a flash-sale offer was bought today.</summary>
+    public static readonly string BuyFlashSale = "BuyFlashSale";
+    /// <summary>The story level that picks the flash sale's tier.</summary>
+    public static readonly string LevelCurrentForFlashSale = "LevelCurrentForFlashSale";
+    /// <summary>"PurchaseOkPack_" 0 to 2: a pack of the day was bought.</summary>
+    public static readonly string PurchaseOkPack_ = "PurchaseOkPack_";
+    /// <summary>The three-day button was pressed: its notice then shows only for claimable gifts.</summary>
+    public static readonly string checkClick3d = "checkClick3d";
+
     // ---- the plain preference store: timestamps, and the training opponent's development switch ----
 
     public static readonly string nextTimeReset = "nextTimeReset";

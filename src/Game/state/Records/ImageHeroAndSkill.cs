@@ -9,11 +9,22 @@ public class ImageHeroAndSkill
     /// <summary>Hero id.</summary>
     public int NoHero;
     public string nameHero;
-    [JsonIgnore] public Sprite AvataHero;
+    /// <summary>The avatar: painted by <see cref="PaintAvatar"/> the first time something shows it, unless set.</summary>
+    [JsonIgnore]
+    public Sprite AvataHero
+    {
+        get => avatar ??= PaintAvatar?.Invoke(NoHero);
+        set => avatar = value;
+    }
+
+    /// <summary>Paints the avatar of a hero id; the game sets it, so that only the avatars shown are ever painted.</summary>
+    [JsonIgnore] public Func<int, Sprite> PaintAvatar;
     [JsonIgnore] public Sprite sprMele;
     [JsonIgnore] public Sprite sprSpam;
     [JsonIgnore] public Sprite sprGreatSkill;
     [JsonIgnore] public Sprite sprUltimate;
     /// <summary>Index of the special-skill icon in <see cref="CharacterInfor.spriteSpecialSkill"/>.</summary>
     public int TypeSpecialSkill;
+
+    private Sprite avatar;
 }

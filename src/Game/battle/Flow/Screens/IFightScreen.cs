@@ -1,3 +1,5 @@
+using Skirmora.Game.Core;
+
 namespace Skirmora.Game.Battle;
 
 /// <summary>
@@ -5,12 +7,6 @@ namespace Skirmora.Game.Battle;
 /// base's open state and its two operations. The screens of the game modes and the menu shell
 /// implement it; the match manager holds them in its screen fields and never creates one.
 /// </summary>
-public interface IFightScreen
+public interface IFightScreen : IScreen
 {
-    /// <summary>True from <see cref="Open"/> until the screen is really hidden.</summary>
-    bool isOpened { get; }
-
-    void Open();
-
-    void Close();
 }

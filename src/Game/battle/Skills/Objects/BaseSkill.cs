@@ -96,6 +96,12 @@ public abstract class BaseSkill : Behaviour
     /// <summary>The contact rule for a contact that a child part of the object reported.</summary>
     public void PullCollision2d(Collision2D collision) => OnContact(collision.gameObject, FirstContactPoint(collision));
 
+    /// <summary>The contact rule for an overlap that a child trigger of the object reported at <paramref name="point"/>.</summary>
+    public void PullTrigger2d(Collider2D other, Vector3 point)
+    {
+        if (other) OnContact(other.gameObject, point);
+    }
+
     private void OnCollisionEnter2D(Collision2D collision) => OnContact(collision.gameObject, FirstContactPoint(collision));
 
     /// <summary>A hit box made a trigger reports no contact point; its hit lands where the object is.</summary>

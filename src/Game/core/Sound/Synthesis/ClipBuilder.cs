@@ -14,11 +14,14 @@ internal sealed class ClipBuilder
 
     public ClipBuilder(double seconds, uint seed)
     {
-        mix = new double[Math.Max(1, (int)Math.Ceiling(seconds * Rate))];
+        mix = new double[SamplesFor(seconds)];
         noise = new SynthNoise(seed);
     }
 
     public double Duration => mix.Length / (double)Rate;
+
+    /// <summary>The samples a sound of <paramref name="seconds"/> holds.</summary>
+    public static int SamplesFor(double seconds) => Math.Max(1, (int)Math.Ceiling(seconds * Rate));
 
     /// <summary>An oscillator from <paramref name="start"/> for <paramref name="length"/> seconds, optionally through a low-pass.</summary>
     public void Tone(double start, double length, Wave wave, Func<double, double> hz, Func<double, double> amp,

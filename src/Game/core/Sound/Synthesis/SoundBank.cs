@@ -1,8 +1,9 @@
 namespace Skirmora.Game.Core;
 
 /// <summary>
-/// The game's sounds, synthesised on first request and kept for the rest of the process, by the
-/// numbers the sound players use. A number that no sound stands for gives null (an empty entry of
+/// The game's sounds by the numbers the sound players use, kept for the rest of the process and
+/// synthesised the first time their samples are needed (rendering them all took longer than the
+/// rest of the menu's start). A number that no sound stands for gives null (an empty entry of
 /// a clip table); a number outside a table's range is an error that names the table.
 /// </summary>
 public static class SoundBank
@@ -72,7 +73,8 @@ public static class SoundBank
         if (number < 0 || number >= pieces.Length)
             throw new ArgumentOutOfRangeException(nameof(number), number, $"There are {pieces.Length} pieces of {table}.");
         MusicPiece piece = pieces[number];
-        return Cached(piece.name, () => MusicSynth.Render(piece));
+        // A piece's length follows from its bars, so a player can time it before it is rendered.
+        return Cached(piece.name, () => MusicSynth.Render(piece), ClipBuilder.SamplesFor(piece.Length));
     }
 
     private static PcmClip From(Func<PcmClip>[] table, int number, string tableName, string prefix)
@@ -86,9 +88,9 @@ public static class SoundBank
     /// <summary>Forgets every rendered sound, so the next requests render them again (for measuring start-up).</summary>
     public static void Clear() => rendered.Clear();
 
-    private static PcmClip Cached(string id, Func<PcmClip> render)
+    private static PcmClip Cached(string id, Func<PcmClip> render, int knownLength = 0)
     {
-        if (!rendered.TryGetValue(id, out PcmClip clip)) rendered[id] = clip = render();
+        if (!rendered.TryGetValue(id, out PcmClip clip)) rendered[id] = clip = new PcmClip(id, SampleRate, () => render().samples, knownLength);
         return clip;
     }
 }

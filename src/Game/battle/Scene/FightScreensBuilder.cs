@@ -1,0 +1,22 @@
+using Skirmora.Engine;
+using Skirmora.Game.Menu;
+
+namespace Skirmora.Game.Battle;
+
+/// <summary>
+/// The fight's screens on a canvas of their own over the HUD; each builder puts its screen into
+/// the match manager's field. One line per screen, later lines drawn over earlier ones: the
+/// loading screen stays last.
+/// </summary>
+internal static class FightScreensBuilder
+{
+    internal static void Build(GameManager manager)
+    {
+        var canvasObject = new GameObject("Screens");
+        canvasObject.AddComponent<Canvas>().sortingOrder = 20;
+        canvasObject.AddComponent<CanvasScaler>();
+        Transform screens = canvasObject.transform;
+        manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
+        manager.formLoading = FormLoadingBuilder.Build(screens);
+    }
+}

@@ -1,0 +1,28 @@
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Menu;
+
+/// <summary>
+/// The menu scene "Menu": the main menu and every screen around the fights. The program starts
+/// here and every fight comes back here; its manager runs the start-up when the scene starts.
+/// <para>
+/// Adding a screen: write its builder next to the screen's logic, with an <c>Install</c> that makes
+/// the screen under one of the layers of <see cref="MenuSceneParts"/> and puts it into its field
+/// of <see cref="MenuManager"/>, and add one line below. Screens are made closed; the layers keep
+/// popups over screens and the overlays over everything, whatever the order of the lines.
+/// </para>
+/// </summary>
+public sealed class MenuScene : ISceneBuilder
+{
+    public const string Name = "Menu";
+
+    public static void Register() => SceneManager.Register(Name, new MenuScene());
+
+    public void Build()
+    {
+        MenuSceneParts parts = MenuSceneParts.Build();
+        FormMenuBuilder.Install(parts);
+        MenuOverlaysBuilder.Install(parts);
+        FormLoadingBuilder.Install(parts);
+    }
+}

@@ -1,0 +1,18 @@
+using Skirmora.Engine;
+using Skirmora.Game.Core;
+using Skirmora.Game.State;
+
+namespace Skirmora.Game.Menu;
+
+/// <summary>The hero roster as the menu shell reaches it.</summary>
+public interface IHeroRoster : IScreen
+{
+    /// <summary>The roster's list of heroes, hidden while the shop lies over the roster.</summary>
+    GameObject objLstHero { get; }
+
+    /// <summary>The roster's entries in rank rows.</summary>
+    List<ListPositionRankAvata> listPositionRankAvatas { get; }
+
+    /// <summary>Opens the upgrade tutorial when it is due.</summary>
+    void CheckTutorial();
+}

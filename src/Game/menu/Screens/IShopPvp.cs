@@ -1,0 +1,11 @@
+using Skirmora.Engine;
+using Skirmora.Game.Core;
+
+namespace Skirmora.Game.Menu;
+
+/// <summary>The hero shop paid with PvP coins, as the menu shell reaches it.</summary>
+public interface IShopPvp : IScreen
+{
+    /// <summary>The shop's grid of heroes, hidden while the coin shop lies over it.</summary>
+    GameObject Grid { get; }
+}

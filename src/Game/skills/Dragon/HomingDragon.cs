@@ -1,0 +1,143 @@
+using System.Collections;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+
+namespace Skirmora.Game.Skills;
+
+/// <summary>
+/// A dragon: once started it wanders around the victim, nose first, turning toward a random point
+/// near the victim and picking a new one when it gets within half a unit or half a second has
+/// passed; then it dives at the victim's position of that moment at 20 units a second and ends.
+/// Readied, it waits idle and unarmed until <see cref="_Init"/> starts it.
+/// </summary>
+public abstract class HomingDragon : SkillObject
+{
+    private const float ReachedDistance = 0.5f;
+    private const float RepickTime = 0.5f;
+    private const float DiveSecondsPerUnit = 0.05f;
+    private static readonly WaitForSeconds AppearDelay = new(0.01f), WanderStep = new(0.5f);
+
+    public float flySpeed = 3f;
+    public float currentSpeed;
+    public Transform trans;
+    public Vector3 target;
+    public float currentRotateSpeed = 10f;
+    public float timeToReachTarget;
+    public bool isOut;
+    public bool isActive;
+    public AudioSource audioSource;
+
+    private Routine appear;
+
+    /// <summary>Seconds from the start to the dive.</summary>
+    protected abstract WaitForSeconds DiveDelay { get; }
+
+    /// <summary>What ends the dragon when its dive arrives.</summary>
+    protected abstract void EndDive();
+
+    public override void Init(CharController _char, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
+        float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
+    {
+        base.Init(_char, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
+        types = TargetType.Player;
+        if (GameManager.Instance) enemyController = GameManager.Instance.enemyController;
+        PlacedStrike.SetCollider(this, false);
+    }
+
+    public override void InitEnemy(EnemyController _enemy, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
+        float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
+    {
+        base.InitEnemy(_enemy, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
+        types = TargetType.Enemy;
+        if (GameManager.Instance) charController = GameManager.Instance.charController;
+        PlacedStrike.SetCollider(this, false);
+    }
+
+    /// <summary>The fighter the dragon hunts: the side opposite its own.</summary>
+    private FighterBehaviour Victim => types == TargetType.Player ? enemyController : charController;
+
+    private Vector3 VictimAt => Victim ? PooledMover.AimPoint(Victim.gameObject) : transform.position;
+
+    /// <summary>Starts the dragon.</summary>
+    public void _Init()
+    {
+        isActive = true;
+        trans = transform;
+        transform.SetParent(null, worldPositionStays: true);
+        appear = StartRoutine(DoAppearDragon());
+        StartRoutine(DoDisAppearDragon());
+        Core.Model.SoundManager.PlaySound(audioSource);
+    }
+
+    public override void Action() => throw new NotImplementedException();
+
+    private float RangleToTarget()
+    {
+        Vector3 p = transform.position;
+        return new Vector3(target.x - p.x, target.y - p.y, 0f).magnitude;
+    }
+
+    private void FindTarget()
+    {
+        Vector3 f = VictimAt;
+        target = new Vector3(f.x + GameRandom.Range(-5.26f, 5.5f), f.y + GameRandom.Range(-4, 4), 0f);
+        timeToReachTarget = RepickTime;
+        currentSpeed = flySpeed * RangleToTarget();
+    }
+
+    private void LookAtPos()
+    {
+        Vector3 p = transform.position;
+        float wanted = MathF.Atan2(target.y - p.y, target.x - p.x) * 57.29578f;
+        float now = transform.eulerAngles.z;
+        float share = Mathf.Clamp01(Time.deltaTime * currentRotateSpeed);
+        transform.eulerAngles = new Vector3(0f, 0f, now + Mathf.DeltaAngle(now, wanted) * share);
+    }
+
+    private void MoveToTarget()
+    {
+        Vector3 p = transform.position, d = target - p;
+        float step = currentSpeed * Time.deltaTime, left = d.magnitude;
+        transform.position = left <= step || left == 0f ? target : p + d / left * step;
+    }
+
+    protected override void Update()
+    {
+        if (!isActive) return;
+        float dt = Time.deltaTime;
+        Vector2 nose = transform.right;
+        transform.position += new Vector3(nose.x, nose.y, 0f) * (currentSpeed * dt);
+        LookAtPos();
+        if (isOut) return;
+        if (RangleToTarget() < ReachedDistance) FindTarget();
+        else
+        {
+            timeToReachTarget -= dt;
+            if (timeToReachTarget < 0f) FindTarget();
+        }
+    }
+
+    private IEnumerator DoAppearDragon()
+    {
+        yield return AppearDelay;
+        FindTarget();
+        MoveToTarget();
+        while (transform.position != target)
+        {
+            MoveToTarget();
+            yield return WanderStep;
+        }
+    }
+
+    private IEnumerator DoDisAppearDragon()
+    {
+        yield return DiveDelay;
+        PlacedStrike.SetCollider(this, true);
+        isOut = true;
+        if (appear is not null) StopRoutine(appear);
+        target = VictimAt;
+        float d = Vector3.Distance(transform.position, target);
+        transform.TweenMove(target, d * DiveSecondsPerUnit).SetEase(Ease.Linear).OnComplete(EndDive);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+
+namespace Skirmora.Game.Skills;
+
+/// <summary>
+/// The great skill: a large object slides in high over the victim and rains twenty strikes on it,
+/// one every 0.1 s from its spawn points, then after four seconds slides away and goes. Its caster
+/// cannot act meanwhile: the player's HUD takes no touches, or the computer's fighter is frozen.
+/// It lives on a spawned object (it is no slot; of the slot base it uses the side and the owners).
+/// </summary>
+public class GreatSkillThanos69 : BaseActiveSkill
+{
+    public const int Strikes = 20;
+    public const float StrikeFactor = 0.05f * 8f;
+    private const float Above = 7f;
+    private const float SlideIn = 15f;
+    private const float SlideOut = 30f;
+    private const float SlideTime = 0.5f;
+    private static readonly WaitForSeconds Gap = new(0.1f), Linger = new(2f);
+
+    /// <summary>Its children are the strikes' spawn points.</summary>
+    public Transform parent;
+    public Transform[] Weapont = Array.Empty<Transform>();
+    /// <summary>The strike template (a <see cref="SkillThanosGreat69Child"/>).</summary>
+    public GameObject Prefab;
+    /// <summary>The strike spawned last.</summary>
+    public GameObject SkillUntimateThorOld;
+
+    private bool holdsCaster;
+
+    protected override void Awake()
+    {
+        if (!parent) return;
+        Weapont = new Transform[parent.childCount];
+        for (int i = 0; i < Weapont.Length; i++) Weapont[i] = parent.GetChild(i);
+    }
+
+    /// <summary>Starts the great skill for the side <paramref name="target"/>.</summary>
+    public void Action(TargetType target)
+    {
+        targetType = target;
+        Vector3 v = Victim ? Victim.transform.position : Vector3.zero;
+        transform.position = v + new Vector3(-SlideIn, Above, 0f);
+        transform.TweenMove(v + new Vector3(0f, Above, 0f), SlideTime);
+        StartRoutine(DelayThanos());
+    }
+
+    private GameObject Victim => SkillSide.VictimObject(targetType);
+
+    private IEnumerator DelayThanos()
+    {
+        GameManager gm = GameManager.Instance;
+        controller = gm ? gm.charController : null;
+        enemyController = gm ? gm.enemyController : null;
+        Hold(true);
+        for (int count = 0; count < Strikes; count++)
+        {
+            Strike();
+            yield return Gap;
+        }
+        yield return Linger;
+        Vector3 v = Victim ? Victim.transform.position : transform.position;
+        transform.TweenMove(v + new Vector3(SlideOut, Above, 0f), SlideTime);
+        Destroy(gameObject, SlideTime);
+        Hold(false);
+    }
+
+    private void Strike()
+    {
+        if (!Prefab || Weapont.Length == 0) return;
+        Transform point = Weapont[GameRandom.Range(0, Weapont.Length)];
+        GameObject strike = Prefab.Spawn(point.position);
+        SkillUntimateThorOld = strike;
+        var child = strike.GetComponent<SkillThanosGreat69Child>();
+        if (!child) return;
+        if (targetType == TargetType.Enemy)
+        {
+            if (enemyController) enemyController.objSkill_Bonus = strike;
+            child.InitEnemy(enemyController, (enemyController ? enemyController.damesSkill : 0f) * StrikeFactor, false, 0f, 2, 5f, true, 0.2f, true, true);
+        }
+        else
+        {
+            child.Init(controller, (controller ? controller.Damage : 0f) * StrikeFactor, false, 0f, 2, 5f, true, 0.2f, true, true);
+        }
+        child.Action();
+    }
+
+    /// <summary>Locks the caster (the player's touches, or the computer's fighter) or frees it.</summary>
+    private void Hold(bool on)
+    {
+        holdsCaster = on;
+        if (targetType == TargetType.Enemy) FightLock.Freeze(enemyController, on);
+        else FightLock.PlayerControls(!on, directionToo: false);
+    }
+
+    /// <summary>
+    /// The object is the caster's current skill object, so the caster's hit reaction may destroy it
+    /// before it frees its caster; the first version left the computer's fighter frozen for the
+    /// rest of the fight then.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (holdsCaster) Hold(false);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core.Util;
+
+namespace Skirmora.Game.Skills;
+
+/// <summary>
+/// A beam drawn as a line whose far end grows out of the object step by step, one step a frame,
+/// while its hit collider is pushed along the beam; the beam hits when that collider first
+/// touches the opposing fighter. The object is aimed from its owner at the opponent, so the line's
+/// own x axis (the beam's axis: the engine's lines are flat) points at the opponent, and the far
+/// point grows along it. Each class sets its times, limits and ending.
+/// </summary>
+public abstract class GrowingLine : SkillObject
+{
+    /// <summary>How far the far point grows along the beam.</summary>
+    public float maxZ = 25f;
+    /// <summary>Growth per step.</summary>
+    public float value_crease = 1.2f;
+    public LineRenderer line;
+    /// <summary>The hit collider pushed along the beam (optional: without it the line still grows).</summary>
+    public BoxCollider2D coll2D;
+
+    /// <summary>Stores the owner and values, sets side and tag, and aims the object from the owner at its opponent.</summary>
+    protected void ReadyLine(TargetType side, FighterBehaviour owner, FighterBehaviour opponent, string playerTag, string enemyTag)
+    {
+        SetSide(side, playerTag, enemyTag);
+        transform.localEulerAngles = new Vector3(0f, 0f, AimZ(owner, opponent));
+    }
+
+    /// <summary>90 + g folded the way the original wrote it (both branches give 90 + g).</summary>
+    public static float AimZ(FighterBehaviour owner, FighterBehaviour opponent)
+    {
+        if (!owner || !opponent) return 0f;
+        float g = Utils.GetAngleFromTwoPosition(owner.transform, opponent.transform, Utils.AXIS.X_AND_Y);
+        return g > -90f ? MathF.Abs(90f - MathF.Abs(g)) : -MathF.Abs(MathF.Abs(g) - 90f);
+    }
+
+    /// <summary>
+    /// Grows the far point to <see cref="maxZ"/>, one step of <see cref="value_crease"/> per wait,
+    /// pushing the collider by <paramref name="colliderStep"/> while its offset is under
+    /// <paramref name="colliderLimit"/> (tested before the push, so the last push may pass it).
+    /// </summary>
+    protected IEnumerator Grow(WaitForSeconds step, float colliderLimit, float colliderStep)
+    {
+        if (!line) yield break;
+        Vector3 p = line.GetPosition(1);
+        while (p.x < maxZ)
+        {
+            if (coll2D && coll2D.offset.x < colliderLimit) coll2D.offset = new Vector2(coll2D.offset.x + colliderStep, coll2D.offset.y);
+            line.SetPosition(1, new Vector3(p.x + value_crease, p.y, p.z));
+            OnGrowStep();
+            yield return step;
+            p = line.GetPosition(1);
+        }
+    }
+
+    /// <summary>What grows beside the line at each step.</summary>
+    protected virtual void OnGrowStep() { }
+
+    /// <summary>Thins the line to nothing by <paramref name="amount"/> per wait.</summary>
+    protected IEnumerator Fade(float amount, WaitForSeconds step)
+    {
+        if (!line) yield break;
+        while (line.endWidth > 0f)
+        {
+            line.endWidth -= amount;
+            line.startWidth = line.endWidth;
+            yield return step;
+        }
+    }
+
+    /// <summary>Switches the object's own collider on, when it has one.</summary>
+    protected void OwnColliderOn()
+    {
+        if (GetComponent<Collider2D>() is { } c) c.enabled = true;
+    }
+
+    /// <summary>A wait for a template's hold, made once per copy.</summary>
+    protected static WaitForSeconds Wait(ref WaitForSeconds cache, float seconds)
+    {
+        if (cache is null || cache.Seconds != seconds) cache = new WaitForSeconds(seconds);
+        return cache;
+    }
+
+    public override TargetType CheckTarget() => types;
+}

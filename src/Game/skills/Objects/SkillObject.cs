@@ -1,0 +1,35 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+
+namespace Skirmora.Game.Skills;
+
+/// <summary>
+/// The common frame of the power skills' objects: the side set by each class's own readying, the
+/// tag of the side, the fighters the object reads, and the skill interface, whose members none of
+/// these objects has a use for (a class that answers one overrides it). Objects here end by being
+/// destroyed, not handed back: the pool makes a fresh copy from the template the next time, so no
+/// state of a finished strike carries into the next.
+/// </summary>
+public abstract class SkillObject : BaseSkill, ISkill
+{
+    /// <summary>What a few classes log before refusing an unused member (our own words, naming no one).</summary>
+    protected const string UnusedMemberLog = "A skill object's unused member was called";
+
+    /// <summary>Sets the side and tags <paramref name="tagged"/> (the object itself when empty) with the side's tag.</summary>
+    protected void SetSide(TargetType side, string playerTag, string enemyTag, GameObject tagged = null)
+    {
+        types = side;
+        (tagged ? tagged : gameObject).tag = side == TargetType.Enemy ? enemyTag : playerTag;
+    }
+
+    /// <summary>The fighter object this object strikes: the computer's for a player's object, the player's otherwise.</summary>
+    protected GameObject VictimObject => SkillSide.VictimObject(types);
+
+    /// <summary>The fighter object of this object's own side.</summary>
+    protected GameObject OwnerObject => SkillSide.OwnerObject(types);
+
+    public virtual TargetType CheckTarget() => throw new NotImplementedException();
+    public virtual float TakeDamage() => throw new NotImplementedException();
+    public virtual float GetDame() => throw new NotImplementedException();
+    public virtual int GetIdEffectHit() => throw new NotImplementedException();
+}

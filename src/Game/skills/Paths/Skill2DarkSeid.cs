@@ -1,0 +1,159 @@
+using System.Collections;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+
+namespace Skirmora.Game.Skills;
+
+/// <summary>
+/// A jagged dark beam: a trailed object that runs along a path of random points from the caster's
+/// hand, straight through the victim (<see cref="TypeSkillDarkSeid.xuoi"/>), around behind it
+/// (<see cref="TypeSkillDarkSeid.nguoc"/>), or around and then once round a loop carrying the victim
+/// with it, striking only when both have come back (<see cref="TypeSkillDarkSeid.ultimate"/>). The
+/// beam stays where it ended; its caster's skill object is what removes it.
+/// </summary>
+public class Skill2DarkSeid : SkillObject
+{
+    private static readonly WaitForSeconds Start = new(0.1f);
+
+    public TrailRenderer trail;
+    public Transform Begin;
+    public Transform end;
+    public int count;
+    public float magnitude;
+    public Vector3[] all = Array.Empty<Vector3>();
+    public Vector3[] all1 = Array.Empty<Vector3>();
+    public Vector3[] all2 = Array.Empty<Vector3>();
+    public Vector3[] all3 = Array.Empty<Vector3>();
+    public Vector3[] ultimateVT3 = Array.Empty<Vector3>();
+    /// <summary>Seconds of each path move.</summary>
+    public float time = 0.4f;
+    public TypeSkillDarkSeid typeSkillDarkSeid;
+
+    private WaitForSeconds loopWait;
+
+    protected override void Awake()
+    {
+        if (!trail) trail = GetComponent<TrailRenderer>();
+        // The beam draws only while it runs its path, never on its way to the start.
+        Trail(false);
+    }
+
+    public void SetPositionBeginEnd(Transform begin, Transform end)
+    {
+        Begin = begin;
+        this.end = end;
+    }
+
+    public override void Init(CharController _char, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
+        float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
+    {
+        base.Init(_char, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
+        Ready(TargetType.Player);
+    }
+
+    public override void InitEnemy(EnemyController _enemy, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
+        float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
+    {
+        base.InitEnemy(_enemy, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
+        Ready(TargetType.Enemy);
+    }
+
+    private void Ready(TargetType side)
+    {
+        types = side;
+        PlacedStrike.SetCollider(this, false);
+        transform.position = PlacedStrike.Parked;
+        SetSide(side, FightTags.SkillPower1, FightTags.SkillPower1Enemy);
+    }
+
+    /// <summary>Makes the path from the start to the victim as they stand now and sets the beam going.</summary>
+    public override void Action()
+    {
+        Trail(false);
+        PlacedStrike.SetCollider(this, true);
+        Vector3 b = Begin ? Begin.position : transform.position;
+        Vector3 e = end ? end.position : b;
+        b.z = 0f;
+        e.z = 0f;
+        magnitude = Vector3.Distance(b, e);
+        count = ZigzagPath.Steps(b, e);
+        switch (typeSkillDarkSeid)
+        {
+            case TypeSkillDarkSeid.ultimate:
+                PlacedStrike.SetCollider(this, false);
+                RandomPosition2(b, e);
+                ultimateVT3 = ZigzagPath.Loop(b, e);
+                break;
+            case TypeSkillDarkSeid.nguoc:
+                RandomPosition2(b, e);
+                break;
+            default:
+                all = ZigzagPath.Forward(b, e);
+                break;
+        }
+        transform.position = b;
+        StartRoutine(Move());
+    }
+
+    private void RandomPosition2(Vector3 b, Vector3 e)
+    {
+        all3 = ZigzagPath.Backward(b, e, out all1, out all2);
+        all = all3;
+    }
+
+    private IEnumerator Move()
+    {
+        yield return Start;
+        Trail(true);
+        bool ultimate = typeSkillDarkSeid == TypeSkillDarkSeid.ultimate;
+        transform.TweenPath(all, time).OnComplete(() =>
+        {
+            if (ultimate) return;
+            Trail(false);
+            PlacedStrike.SetCollider(this, false);
+        });
+        if (!ultimate) yield break;
+        if (loopWait is null || loopWait.Seconds != time) loopWait = new WaitForSeconds(time);
+        yield return loopWait;
+        GameObject victim = VictimObject;
+        transform.TweenPath(ultimateVT3, time).OnComplete(() =>
+        {
+            PlacedStrike.SetCollider(this, true);
+            Trail(false);
+        });
+        if (victim) victim.transform.TweenPath(ultimateVT3, time);
+    }
+
+    private void Trail(bool on)
+    {
+        if (!trail) return;
+        trail.emitting = on;
+        if (!on) trail.Clear();
+    }
+
+    protected override void OnDisable() => Trail(false);
+
+    public override TargetType CheckTarget()
+    {
+        Debug.Log(UnusedMemberLog);
+        throw new NotImplementedException();
+    }
+
+    public override float TakeDamage()
+    {
+        Debug.Log(UnusedMemberLog);
+        throw new NotImplementedException();
+    }
+
+    public override float GetDame()
+    {
+        Debug.Log(UnusedMemberLog);
+        throw new NotImplementedException();
+    }
+
+    public override int GetIdEffectHit()
+    {
+        Debug.Log(UnusedMemberLog);
+        throw new NotImplementedException();
+    }
+}

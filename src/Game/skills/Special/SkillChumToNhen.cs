@@ -1,0 +1,40 @@
+using System.Collections;
+using Skirmora.Engine;
+
+namespace Skirmora.Game.Skills;
+
+/// <summary>
+/// The web trap: seven frames of a web spreading, <see cref="frequency"/> seconds each, then the
+/// web clears and the sequence ends a frame's time later. A second run overlaps the first.
+/// Releasing the J key runs it, for trying it out.
+/// </summary>
+public class SkillChumToNhen : Behaviour
+{
+    public const int Frames = 7;
+
+    public SpriteRenderer spriteRenderer;
+    /// <summary>The web's frames (at least seven).</summary>
+    public Sprite[] AllSprite = Array.Empty<Sprite>();
+    public float frequency = 0.6f;
+
+    private WaitForSeconds step;
+
+    protected override void Awake() => spriteRenderer = GetComponent<SpriteRenderer>();
+
+    public void Run() => StartRoutine(Set());
+
+    private IEnumerator Set()
+    {
+        if (step is null || step.Seconds != frequency) step = new WaitForSeconds(frequency);
+        for (int i = 0; i <= Frames; i++)
+        {
+            if (spriteRenderer) spriteRenderer.sprite = i < Frames && i < AllSprite.Length ? AllSprite[i] : null;
+            yield return step;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyUp(KeyCode.J)) StartRoutine(Set());
+    }
+}

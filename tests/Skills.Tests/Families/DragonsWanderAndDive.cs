@@ -1,0 +1,53 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+using Skirmora.Game.Skills;
+
+namespace Skirmora.Skills.Tests.Families;
+
+/// <summary>The dragons: idle until started, then wandering near the victim and diving at where it stood.</summary>
+public class DragonsWanderAndDive : FamilyFightBase
+{
+    [Fact]
+    public void AReadiedDragonWaitsIdleAndUnarmed()
+    {
+        var dragon = Take<DragonSkillShot>(Power2, 8, Hand);
+        ReadyForPlayer(dragon);
+        Run(0.5f);
+        Assert.Equal(Hand, dragon.transform.position);
+        Assert.False(dragon.GetComponent<Collider2D>().enabled);
+        Assert.Throws<NotImplementedException>(() => dragon.Action());
+        Assert.Throws<NotImplementedException>(() => dragon.CheckTarget());
+    }
+
+    [Fact]
+    public void AStartedDragonDivesAtOnePointThreeSecondsOntoWhereTheVictimStoodAndIsGone()
+    {
+        var dragon = Take<DragonSkillShot>(Power2, 8, Hand);
+        ReadyForPlayer(dragon, damage: 6f, effect: 4, destroyOnHit: true);
+        dragon._Init();
+        Run(1.2f);
+        Assert.False(dragon.isOut);
+        Assert.False(dragon.GetComponent<Collider2D>().enabled);
+        Vector3 stood = PooledMover.AimPoint(gm.objTarget2);
+        Run(0.15f);
+        Assert.True(dragon.isOut);
+        Assert.Equal(stood.x, dragon.target.x, 1);
+        Assert.Equal(stood.y, dragon.target.y, 1);
+        // The dive point does not follow the victim.
+        Place(-3f, 8f);
+        Assert.True(RunUntil(() => Gone(dragon), 2f));
+    }
+
+    [Fact]
+    public void TheQuickDragonStartsItselfAndGoesBackToThePool()
+    {
+        var dragon = Take<DragonSkillShot2>(Power2, 24, Hand);
+        float hp = Opponent.Hp;
+        ReadyForPlayer(dragon, damage: 6f, effect: 4);
+        Assert.True(dragon.isActive);
+        Assert.True(RunUntil(() => !dragon.gameObject.activeSelf, 2.5f));
+        Assert.True(dragon);
+        Assert.True(Opponent.Hp < hp);
+    }
+}

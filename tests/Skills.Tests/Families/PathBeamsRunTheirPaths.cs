@@ -1,0 +1,94 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+using Skirmora.Game.Skills;
+
+namespace Skirmora.Skills.Tests.Families;
+
+/// <summary>The dark beams: their jagged paths, their runs, the loop that carries the victim, and the streak that runs by itself.</summary>
+public class PathBeamsRunTheirPaths : FamilyFightBase
+{
+    private Skill2DarkSeid Beam(TypeSkillDarkSeid type, int template = 17)
+    {
+        var beam = Take<Skill2DarkSeid>(Power1, template, Vector3.zero);
+        beam.typeSkillDarkSeid = type;
+        beam.SetPositionBeginEnd(gm.objTarget1.transform, gm.objTarget2.transform);
+        return beam;
+    }
+
+    [Theory]
+    [InlineData(1.9f, 1)]
+    [InlineData(6f, 6)]
+    [InlineData(12f, 12)]
+    [InlineData(0.5f, 1)]
+    public void TheZigzagTakesAStepAUnitAndSwingsAQuarterOfTheDistance(float apart, int steps)
+    {
+        Vector3 b = Vector3.zero, e = new(apart, 0f, 0f);
+        Assert.Equal(steps, ZigzagPath.Steps(b, e));
+        Vector3[] forward = ZigzagPath.Forward(b, e);
+        Assert.Equal(steps + 1, forward.Length);
+        float swing = apart / steps * apart / 4f;
+        for (int j = 0; j < steps; j++) Assert.InRange(MathF.Abs(forward[j].y), 0f, swing + 1e-4f);
+        Assert.Equal(10f, Vector3.Distance(forward[steps - 1], forward[steps]), 3);
+        Vector3[] back = ZigzagPath.Backward(b, e, out _, out _);
+        Assert.Equal(2 * steps + 4, back.Length);
+        Assert.Equal(e, back[^1]);
+        Assert.Equal(-20f, back[steps + 1].y, 3);
+        Assert.Equal(-20f, back[steps + 2].y, 3);
+    }
+
+    [Fact]
+    public void TheBackwardBeamRunsRoundAndHitsTheVictimThenStaysUnarmedWhereItEnded()
+    {
+        Skill2DarkSeid beam = Beam(TypeSkillDarkSeid.nguoc);
+        ReadyForPlayer(beam, damage: 16f, effect: 7);
+        Assert.Equal(PlacedStrike.Parked, beam.transform.position);
+        float hp = Opponent.Hp;
+        beam.Action();
+        Assert.True(RunUntil(() => Opponent.Hp < hp, 0.7f));
+        Run(0.2f);
+        Assert.True(beam);
+        Assert.False(beam.GetComponent<Collider2D>().enabled);
+        Assert.Equal(beam.all[^1].x, beam.transform.position.x, 2);
+    }
+
+    [Fact]
+    public void ABeamCastAtAVictimCloserThanAUnitStillRunsItsPath()
+    {
+        Place(0f, 0.4f);
+        Skill2DarkSeid beam = Beam(TypeSkillDarkSeid.xuoi);
+        ReadyForPlayer(beam);
+        beam.Action();
+        Assert.Equal(2, beam.all.Length);
+        Run(0.6f);
+        Assert.Equal(beam.all[^1].x, beam.transform.position.x, 2);
+    }
+
+    [Fact]
+    public void TheLoopCarriesTheVictimRoundAndStrikesOnlyWhenBothAreBack()
+    {
+        Skill2DarkSeid beam = Beam(TypeSkillDarkSeid.ultimate, 19);
+        ReadyForPlayer(beam, damage: 16f, effect: 7);
+        Vector3 victimAt = gm.objTarget2.transform.position;
+        float hp = Opponent.Hp;
+        beam.Action();
+        Assert.False(beam.GetComponent<Collider2D>().enabled);
+        Assert.Equal(5, beam.ultimateVT3.Length);
+        Run(0.1f + beam.time + 0.2f);
+        Assert.Equal(hp, Opponent.Hp);
+        Assert.True(Vector3.Distance(victimAt, gm.objTarget2.transform.position) > 0.5f);
+        Assert.True(RunUntil(() => Opponent.Hp < hp, beam.time + 0.2f));
+        Assert.Equal(victimAt.x, gm.objTarget2.transform.position.x, 2);
+        Assert.Throws<NotImplementedException>(() => beam.CheckTarget());
+    }
+
+    [Fact]
+    public void TheStreakRunsFromItsBeginToItsEndWheneverItIsShown()
+    {
+        GameObject streak = Power2[42].Spawn(new Vector3(0f, 2f, 0f));
+        var omega = streak.GetComponent<SkillOmega>();
+        Run(0.1f + omega.time + 0.1f);
+        Assert.Equal(omega.end.position.x, omega.SpawOject.transform.position.x, 3);
+        Assert.Equal(omega.end.position.y, omega.SpawOject.transform.position.y, 3);
+    }
+}

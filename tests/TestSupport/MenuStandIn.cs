@@ -1,0 +1,66 @@
+using Skirmora.Engine;
+using Skirmora.Game.Menu;
+using Skirmora.Game.State;
+
+namespace Skirmora.TestSupport;
+
+/// <summary>
+/// A stand-in for any menu screen that a later part of the game builds: it answers every interface
+/// the menu holds its screens through, opens and closes, and writes what it was asked into the
+/// shared <see cref="Calls"/> (as "field operation"), so a test reads what the menu did and in
+/// which order. <see cref="InstallAll"/> puts one into each empty screen field of the manager.
+/// </summary>
+public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, IDailyGift, IFlashSale, IInvitePvp, IPvpLobby, IRewardPopup, IUpgradeTutorial
+{
+    private readonly List<string> calls;
+
+    public MenuStandIn(string name, List<string> calls)
+    {
+        Name = name;
+        this.calls = calls;
+    }
+
+    public string Name { get; }
+    public List<string> Calls => calls;
+    public bool isOpened { get; set; }
+
+    public void Open() { isOpened = true; Note("open"); }
+    public void Close() { isOpened = false; Note("close"); }
+
+    public GameObject objLstHero { get; } = new("ListHero");
+    public List<ListPositionRankAvata> listPositionRankAvatas { get; } = new();
+    public void CheckTutorial() => Note("CheckTutorial");
+    public void SetUpDeal() => Note("SetUpDeal");
+    public GameObject Grid { get; } = new("Grid");
+    public void SetTempalte() => Note("SetTempalte");
+    public void _Init() => Note("_Init");
+    public void AutoEarnGift() => Note("AutoEarnGift");
+    public void ShowNote() => Note("ShowNote");
+    public void GetGift() => Note("GetGift");
+    public float[] hesoDemMin { get; set; } = Enumerable.Range(0, 10).Select(i => 1f + i * 0.1f).ToArray();
+    public float[] hesoDemMax { get; set; } = Enumerable.Range(0, 10).Select(i => 1.05f + i * 0.1f).ToArray();
+    public void Init(int _idLeague) { isOpened = true; Note("Init " + _idLeague); }
+    public Sprite[] arrSprNational { get; } = Array.Empty<Sprite>();
+    public void _Init(int _coin, int _id) { isOpened = true; Note($"_Init {_coin} {_id}"); }
+    public GameObject objBtnHero { get; } = new("HintHero");
+
+    private void Note(string what) => calls.Add(Name + " " + what);
+
+    /// <summary>Fills every empty screen field of <paramref name="manager"/> whose type a stand-in answers, each with its own stand-in named by the field; returns the shared call list.</summary>
+    public static List<string> InstallAll(MenuManager manager)
+    {
+        var calls = new List<string>();
+        foreach (var field in typeof(MenuManager).GetFields())
+        {
+            if (!field.FieldType.IsInterface || field.GetValue(manager) is not null) continue;
+            if (!field.FieldType.IsAssignableFrom(typeof(MenuStandIn))) continue;
+            field.SetValue(manager, new MenuStandIn(field.Name, calls));
+        }
+        return calls;
+    }
+
+    /// <summary>The stand-in in the field <paramref name="name"/> of the manager.</summary>
+    public static MenuStandIn In(MenuManager manager, string name) =>
+        typeof(MenuManager).GetField(name)?.GetValue(manager) as MenuStandIn
+        ?? throw new InvalidOperationException($"The manager's '{name}' holds no stand-in.");
+}
