@@ -15,6 +15,9 @@ internal static class UltimateExpectations
     internal sealed record Expected(int hero, string[] sources, float[] player, float[] enemy)
     {
         public float[] FactorsFor(TargetType side) => side == TargetType.Player ? player : enemy;
+
+        /// <summary>Objects that once out live on their own, so a hit on the caster during the charge leaves them be.</summary>
+        public string[] freeOfTheCaster = Array.Empty<string>();
     }
 
     private static Expected Same(int hero, float[] factors, params string[] sources) => new(hero, sources, factors, factors);
@@ -25,7 +28,8 @@ internal static class UltimateExpectations
         Characters.SpiderMan or Characters.Venom => Web(id),
         Characters.Thor => id == 10 ? Same(id, F(7), "p2:5", "p2:6") : Same(id, F(7), "p2:5"),
         Characters.CaptainAmerica => Same(id, F(7), "p2:" + ActiveSkillPower2.ShieldTemplate(id)),
-        Characters.DeadPool => Same(id, F(2), "p2:8"),
+        // The dragons rise at the charge and hunt on their own, whatever happens to the caster.
+        Characters.DeadPool => Same(id, F(2), "p2:8") with { freeOfTheCaster = new[] { "p2:8" } },
         Characters.SuperMan => Same(id, F(1.2f), "p2:9"),
         Characters.BatMan => Same(id, F(0.5f), "p2:10"),
         Characters.RedSkull => Same(id, F(7), "p2:19"),
@@ -76,20 +80,6 @@ internal static class UltimateExpectations
     };
 
     private static float[] F(params float[] factors) => factors;
-
-    /// <summary>Whether every template the hero's ultimate needs is in the shipped catalogue.</summary>
-    public static bool IsReady(Characters rig, int id)
-    {
-        SkillTemplateCatalogue catalogue = SkillTemplateCatalogue.Shared();
-        foreach (string source in Of(rig, id).sources)
-        {
-            if (source == "box") continue;
-            string[] parts = source.Split(':');
-            List<SkillTemplateEntry> list = parts[0] switch { "p1" => catalogue.power1, "p2" => catalogue.power2, _ => catalogue.power2Extra };
-            if (!list.Exists(e => e.index == int.Parse(parts[1]))) return false;
-        }
-        return true;
-    }
 
     /// <summary>Which template an object out in the fight is a copy of ("p2:5", "box", ...), or its own name.</summary>
     public static string SourceOf(GameManager gm, GameObject obj)

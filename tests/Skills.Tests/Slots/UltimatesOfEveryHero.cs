@@ -19,9 +19,7 @@ public class UltimatesOfEveryHero : SkillFightBase
 
     public static IEnumerable<object[]> EveryHero() =>
         CatalogueData.Rows("hero_rigs.json")
-            .Select(r => (rig: Enum.Parse<Characters>(r.Text("characters")), id: r.Int("ID")))
-            .Where(h => UltimateExpectations.IsReady(h.rig, h.id))
-            .Select(h => new object[] { h.rig, h.id });
+            .Select(r => new object[] { Enum.Parse<Characters>(r.Text("characters")), r.Int("ID") });
 
     [Theory]
     [MemberData(nameof(EveryHero))]
@@ -39,7 +37,7 @@ public class UltimatesOfEveryHero : SkillFightBase
             Opponent.aiState = AIState.SkillPower2State;
             Run(Step);
         });
-        CutShort();
+        CutShort(expected);
     }
 
     /// <summary>Both fighters back on their feet, apart, tough and full of KI, at normal speed, for the next use.</summary>
@@ -75,6 +73,7 @@ public class UltimatesOfEveryHero : SkillFightBase
         bool isPlayer = side == TargetType.Player;
         ActiveSkillPower2 slot = isPlayer ? Player.activeSkillPower2 : Opponent.activeSkillPower2;
         Func<float> victimHp = isPlayer ? () => Opponent.Hp : () => Player.Hp;
+        Func<float> casterHp = isPlayer ? () => Player.Hp : () => Opponent.Hp;
         var seen = new HashSet<string>();
         float hp = victimHp();
         float? firstDrop = null;
@@ -105,11 +104,12 @@ public class UltimatesOfEveryHero : SkillFightBase
         float[] factors = expected.FactorsFor(side);
         Assert.True(factors.Any(f => IsWholeMultiple(firstDrop.Value / basis, f)),
             $"{what}: the first hit took {firstDrop / basis} times the damage, not a multiple of {string.Join(" or ", factors)}");
+        Assert.Equal(Tough, casterHp());
         Assert.False(gm.bgBlack.activeSelf);
         Assert.True(gm.cameraController.isDualTarget);
     }
 
-    private void CutShort()
+    private void CutShort(UltimateExpectations.Expected expected)
     {
         Ready();
         ActiveSkillPower2 slot = Player.activeSkillPower2;
@@ -121,6 +121,8 @@ public class UltimatesOfEveryHero : SkillFightBase
         float hp = Opponent.Hp;
 
         ((IHealth)Player).TakeDamage(1f, null, false, 0f, 0, 0.1f, Player.transform.position, false, 0f, false, false);
+        // What the hit destroyed goes at the end of its frame.
+        Run(Step);
 
         Assert.All(held, o => Assert.False(o, $"{o.name} outlived the hit"));
         Assert.False(slot.isCharging || slot.isSkilling);
@@ -128,9 +130,10 @@ public class UltimatesOfEveryHero : SkillFightBase
         Assert.True(gm.canvasGroup.blocksRaycasts, "the controls were not given back");
         Assert.True(gm.directionControl.gameObject.activeSelf);
         Run(1.8f);
+        Assert.False(Player.isChargeSkill || Player.isPowerSkill);
+        if (expected.freeOfTheCaster.Length > 0) return;
         Assert.Equal(hp, Opponent.Hp);
         Assert.Empty(ActiveObjects(TargetType.Player));
-        Assert.False(Player.isChargeSkill || Player.isPowerSkill);
     }
 
     private static bool IsWholeMultiple(float ratio, float factor)

@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Skills;
@@ -45,20 +46,20 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.SpiderMan:
             case Characters.Venom:
-                if (id is 4 or 40 or 57 or 59) Release(SkillUntimateThorOld);
+                if (id is 4 or 40 or 57 or 59) PreparedSkill.Release<UltimateSpider>(SkillUntimateThorOld);
                 else if (id is 5 or 7 or 41 or 58 or 61) StartRoutine(UltimateSpider());
                 else if (id is 6 or 42 or 60 or 62) SpiderLine();
                 break;
             case Characters.Thor:
-                Release(objSkill);
-                if (id == 10) Release(SkillUntimateThorOld);
+                PreparedSkill.Release<XoayBua>(objSkill);
+                if (id == 10) PreparedSkill.Release<SkillSword2ThorBonus>(SkillUntimateThorOld);
                 break;
             case Characters.CaptainAmerica:
                 SlotCaster.Shown(this.KiAura(), false);
                 if (id != 35)
                 {
                     this.HoldOnCaster(null);
-                    Release(objSkill);
+                    PreparedSkill.Release<UltimateGoku>(objSkill);
                 }
                 break;
             case Characters.SuperMan:
@@ -69,14 +70,14 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.RedSkull:
                 SlotCaster.Shown(this.WhiteCharge(), false);
-                Release(objSkill);
+                PreparedSkill.Release<UltimateRedSkull>(objSkill);
                 break;
             case Characters.DoctorOctopus:
             case Characters.LexLuthor:
                 SlotCaster.Shown(this.KiAura(), false);
                 // The computer's row tests its fighter's own id here, not the hero id.
                 int own = this.IsPlayerSide() ? id : (enemyController ? enemyController.Id : id);
-                if (own != 35) Release(objSkill);
+                if (own != 35) PreparedSkill.Release<UltimateGoku>(objSkill);
                 break;
             case Characters.WinterSoldier:
             case Characters.RedHood:
@@ -95,7 +96,7 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.Robin:
                 if (id is 49 or 51) StartRoutine(Step2UltimateJoker());
-                else if (id == 50) Release(objSkill);
+                else if (id == 50) PreparedSkill.Release<XoayBua>(objSkill);
                 break;
             case Characters.Thanos:
                 ReleaseTitan(id);
@@ -103,8 +104,8 @@ public partial class ActiveSkillPower2
             case Characters.WonderWoman:
                 if (id is 73 or 75)
                 {
-                    Release(objSkill);
-                    Release(SkillUntimateThorOld);
+                    PreparedSkill.Release<XoayBua>(objSkill);
+                    PreparedSkill.Release<SkillSword2ThorBonus>(SkillUntimateThorOld);
                 }
                 else if (id == 74)
                 {
@@ -120,7 +121,7 @@ public partial class ActiveSkillPower2
                 DarkBeam(gm);
                 break;
             case Characters.TheFlash:
-                Release(objSkill);
+                PreparedSkill.Release<UltimateRedSkull>(objSkill);
                 break;
         }
     }
@@ -143,24 +144,15 @@ public partial class ActiveSkillPower2
             this.HoldOnCaster(null);
             if (!objSkill) return;
             objSkill.transform.eulerAngles = Vector3.zero;
-            Release(objSkill);
+            PreparedSkill.Release<UltimateThanos69>(objSkill);
         }
         else if (id == 68)
         {
             SlotCaster.Shown(this.IsPlayerSide() ? this.KiAura() : this.WhiteCharge(), false);
             this.HoldOnCaster(null);
-            if (objSkill) Release(objSkill);
+            PreparedSkill.Release<UltimateThanos68>(objSkill);
         }
         else if (id == 67) StartRoutine(UltimateThanos67());
-    }
-
-    /// <summary>
-    /// Sets a prepared object going. One that a hit on the caster destroyed between the charge and
-    /// the release, or that carries no skill, is left as it is.
-    /// </summary>
-    private static void Release(GameObject prepared)
-    {
-        if (prepared && prepared.activeInHierarchy && prepared.GetComponent<BaseSkill>() is { } skill) skill.Action();
     }
 
     /// <summary>A web line from the caster's power-1 point, held by the caster.</summary>
@@ -172,7 +164,7 @@ public partial class ActiveSkillPower2
         this.Tilt(true);
         if (line)
         {
-            BaseSkill skill = line.GetComponent<BaseSkill>();
+            BaseSkill skill = line.GetComponent<SkillPower1SpiderMan>();
             this.Ready(skill, ReadySpiderLine);
             skill?.Action();
             line.transform.position = this.PositionOf(this.PowerPoint1());
@@ -194,7 +186,7 @@ public partial class ActiveSkillPower2
         {
             Vector3 under = opponent ? opponent.transform.position : Vector3.zero;
             objSkill.transform.position = new Vector3(under.x, under.y - SpireDepth, 0f);
-            BaseSkill spire = objSkill.GetComponent<BaseSkill>();
+            BaseSkill spire = objSkill.GetComponent<SkillsMovement>();
             this.Ready(spire, new HitValues(7f, false, 0f, effect, 5f, true, 0.2f, true, true));
             spire?.Action();
         }
@@ -233,6 +225,20 @@ public partial class ActiveSkillPower2
         }
     }
 
+    /// <summary>
+    /// The dark beam stays where its loop ended, its hit still armed, as the caster's object; the
+    /// first version left it there until something hit the caster, a trap for anyone passing. The
+    /// release's end puts it back in the pool.
+    /// </summary>
+    private void PutAwayDarkBeam()
+    {
+        if (PreparedSkill.Find<Skill2DarkSeid>(objSkill) is null) return;
+        GameObject held = this.IsPlayerSide() ? (controller ? controller.objSkill : null) : (enemyController ? enemyController.objSkill : null);
+        if (held == objSkill) this.HoldOnCaster(null);
+        ObjectPool.Recycle(objSkill);
+        objSkill = null;
+    }
+
     /// <summary>A dark beam from the caster's left hand to the opponent, held by the caster.</summary>
     private void DarkBeam(GameManager gm)
     {
@@ -240,6 +246,13 @@ public partial class ActiveSkillPower2
         if (this.IsPlayerSide()) SlotCaster.Shown(this.WhiteCharge(), false);
         objSkill = SpawnPower1(19, Vector3.zero);
         if (!objSkill) return;
+        if (objSkill.GetComponent<Skill2DarkSeid>() is { } beam)
+        {
+            beam.typeSkillDarkSeid = TypeSkillDarkSeid.ultimate;
+            GameObject hand = this.HandL();
+            GameObject opponent = this.OpponentTarget();
+            beam.SetPositionBeginEnd(hand ? hand.transform : null, opponent ? opponent.transform : null);
+        }
         BaseSkill skill = objSkill.GetComponent<BaseSkill>();
         this.Ready(skill, ReadyDarkBeam);
         this.HoldOnCaster(objSkill);

@@ -117,7 +117,7 @@ public partial class ActiveSkillPower2
                 if (SpawnPower2(13, Vector3.zero) is { } thrown)
                 {
                     Record(thrown);
-                    this.Ready(thrown.GetComponent<BaseSkill>(), ReadyThrow);
+                    this.Ready(thrown.GetComponent<UntimateWinterSolider>(), ReadyThrow);
                 }
                 break;
             case Characters.Hulk:
@@ -170,7 +170,9 @@ public partial class ActiveSkillPower2
         if (!hammer) return;
         Record(hammer);
         this.ShowHands(true);
-        this.Ready(hammer.GetComponent<BaseSkill>(), ReadyPower);
+        XoayBua spin = hammer.GetComponent<XoayBua>();
+        if (image >= 0) spin?.SetImage(image);
+        this.Ready(spin, ReadyPower);
     }
 
     private void ChargeShield(int id)
@@ -182,7 +184,7 @@ public partial class ActiveSkillPower2
         if (!shield) return;
         Record(shield);
         this.ShowHands(true);
-        this.Ready(shield.GetComponent<BaseSkill>(), ReadyShield);
+        this.Ready(shield.GetComponent<UltimateGoku>(), ReadyShield);
     }
 
     private void ChargeAtWhiteCharge(int template, bool showCharge)
@@ -192,7 +194,7 @@ public partial class ActiveSkillPower2
         if (!strike) return;
         Record(strike);
         if (showCharge) SlotCaster.Shown(white, true);
-        this.Ready(strike.GetComponent<BaseSkill>(), ReadySkull);
+        this.Ready(strike.GetComponent<UltimateRedSkull>(), ReadySkull);
     }
 
     private void ChargeTitan(int id)
@@ -205,7 +207,7 @@ public partial class ActiveSkillPower2
             Record(ring);
             this.PlaySound(1);
             // The computer's ring does not knock the player down.
-            this.Ready(ring.GetComponent<BaseSkill>(), ReadyRing.WithKnockDown(this.IsPlayerSide()));
+            this.Ready(ring.GetComponent<UltimateThanos69>(), ReadyRing.WithKnockDown(this.IsPlayerSide()));
         }
         else if (id == 68)
         {
@@ -215,7 +217,7 @@ public partial class ActiveSkillPower2
             if (!orb) return;
             Vector3 at = this.Caster().transform.position;
             orb.transform.position = new Vector3(at.x, at.y, 0f);
-            this.Ready(orb.GetComponent<BaseSkill>(), ReadyOrb.WithKnockDown(this.IsPlayerSide()));
+            this.Ready(orb.GetComponent<UltimateThanos68>(), ReadyOrb.WithKnockDown(this.IsPlayerSide()));
         }
         else if (id == 67) TitanFlash();
     }
@@ -246,11 +248,12 @@ public partial class ActiveSkillPower2
                 figure.AnimationName = DragonPoses[i];
                 figure.Initialize(true);
             }
-            this.Ready(dragon.GetComponent<BaseSkill>(), ReadyDragon);
+            this.Ready(dragon.GetComponent<DragonSkillShot>(), ReadyDragon);
             this.ShowHands(true);
             dragon.transform.position = at;
             var gather = new Vector3(at.x + GameRandom.Range(-1, 1), at.y + GameRandom.Range(-3, 3), 0f);
-            dragon.transform.TweenMove(gather, DragonGather);
+            DragonSkillShot shot = dragon.GetComponent<DragonSkillShot>();
+            dragon.transform.TweenMove(gather, DragonGather).OnComplete(() => { if (shot) shot._Init(); });
         }
     }
 }

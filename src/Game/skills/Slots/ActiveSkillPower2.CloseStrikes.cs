@@ -44,7 +44,7 @@ public partial class ActiveSkillPower2
         if (noSkill != SmashTemplate || !IsUseLive(use)) yield break;
         objSkill = SpawnPower2(SmashTemplate, this.PositionOf(this.PowerPoint2()));
         this.HoldOnCaster(objSkill);
-        if (objSkill) this.Ready(objSkill.GetComponent<BaseSkill>(), ReadySmash);
+        if (objSkill) this.Ready(objSkill.GetComponent<UltimateHulk>(), ReadySmash);
     }
 
     /// <summary>
@@ -70,10 +70,10 @@ public partial class ActiveSkillPower2
     {
         yield return SmashWait;
         SlotCaster.Shown(this.KiAura(), false);
-        if (objSkill)
+        if (PreparedSkill.Find<UltimateHulk>(objSkill) is { } smash)
         {
             objSkill.transform.position = this.PositionOf(this.PowerPoint2());
-            objSkill.GetComponent<BaseSkill>()?.Action();
+            smash.Action();
         }
         SlotCaster.Shown(this.WhiteCharge(), false);
     }

@@ -22,7 +22,7 @@ public partial class ActiveSkillPower2
         if (!IsUseLive(use)) yield break;
         objSkill = SpawnPower2(NoSkill, this.PositionOf(this.PowerPoint2()));
         this.HoldOnCaster(objSkill);
-        if (objSkill) this.Ready(objSkill.GetComponent<BaseSkill>(), ReadyTentacleShot);
+        if (objSkill) this.Ready(objSkill.GetComponent<UltimateGoku>(), ReadyTentacleShot);
     }
 
     /// <summary>
@@ -43,6 +43,7 @@ public partial class ActiveSkillPower2
         SkillUntimateThorOld = bonus;
         this.HoldBonusOnCaster(bonus);
         bonus.transform.eulerAngles = new Vector3(0f, 0f, -90f);
+        if (template == 6) bonus.GetComponent<SkillSword2ThorBonus>()?.SetSprite(id == 10);
         this.Ready(bonus.GetComponent<BaseSkill>(), ReadyBonus);
     }
 
@@ -54,7 +55,7 @@ public partial class ActiveSkillPower2
         this.HoldOnCaster(null);
         if (!objSkill) yield break;
         objSkill.transform.position = this.PositionOf(this.PowerPoint2());
-        objSkill.GetComponent<BaseSkill>()?.Action();
+        PreparedSkill.Release<UntimateWinterSolider>(objSkill);
     }
 
     /// <summary>0.7 s on, the caster stands upright again, whatever tilted it.</summary>

@@ -34,7 +34,7 @@ public partial class ActiveSkillPower2
             FightSoundLink.PlaySoundPlayer?.Invoke(1, false, false);
             this.HoldOnCaster(line);
             this.Tilt(true);
-            if (line && line.GetComponent<BaseSkill>() is { } plasma)
+            if (line && line.GetComponent<UltimatePlasmaIronMan>() is { } plasma)
             {
                 this.Ready(plasma, ReadyPlasma);
                 line.transform.position = this.PositionOf(this.PowerPoint2());
@@ -54,7 +54,7 @@ public partial class ActiveSkillPower2
             GameObject sword = SpawnPower2(SwordTemplate, Vector3.zero);
             SkillUntimateThorOld = sword;
             this.HoldBonusOnCaster(sword);
-            if (sword && sword.GetComponent<BaseSkill>() is { } strike)
+            if (sword && sword.GetComponent<SkillSword2ThorBonus>() is { } strike)
             {
                 this.Ready(strike, ReadySword);
                 strike.Action();

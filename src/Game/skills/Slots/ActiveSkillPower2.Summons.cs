@@ -45,6 +45,7 @@ public partial class ActiveSkillPower2
     {
         GameObject robot = SpawnPower2(NoPrefab, Vector3.zero);
         if (!robot) yield break;
+        TakeSide(robot);
         SkeletonAnimation figure = robot.GetComponentInChildren<SkeletonAnimation>();
         TakeBothPlaces();
         SetPart2(Count, RobotRadius);
@@ -62,16 +63,17 @@ public partial class ActiveSkillPower2
         this.HoldOnCaster(beam);
         if (Count != 5) this.Tilt(true);
         this.PlaySound(1);
-        if (beam && beam.GetComponent<BaseSkill>() is { } shot)
+        if (beam && beam.GetComponent<GrowingLine>() is { } shot)
         {
             this.Ready(shot, this.IsPlayerSide() ? ReadyRobotBeamPlayer : ReadyRobotBeamEnemy);
             shot.Action();
             Transform muzzle = robot.transform.childCount > 0 ? robot.transform.GetChild(0) : robot.transform;
             beam.transform.position = muzzle.position;
-            beam.transform.localEulerAngles = new Vector3(0f, 0f, facing.aimAngle);
+            // Aimed from where it leaves, so the beam runs through the opponent and not beside it.
+            beam.transform.localEulerAngles = new Vector3(0f, 0f, Bearing(muzzle.position, vt2));
         }
         this.HoldBonusOnCaster(robot);
-        this.Ready(robot.GetComponent<BaseSkill>(), ReadyRobot);
+        this.Ready(robot.GetComponent<IronManCallRobot>(), ReadyRobot);
         yield return RobotStay;
 
         this.Tilt(false);
@@ -132,6 +134,7 @@ public partial class ActiveSkillPower2
         };
         GameObject ally = SpawnPower2(template, Vector3.zero);
         if (!ally) yield break;
+        TakeSide(ally);
         SkeletonAnimation figure = ally.GetComponentInChildren<SkeletonAnimation>();
         TakeBothPlaces();
         SetPart2(AllyRing, AllyRadius);
@@ -142,7 +145,7 @@ public partial class ActiveSkillPower2
 
         Play(figure, StrikeAnimation);
         this.HoldBonusOnCaster(ally);
-        this.Ready(ally.GetComponent<BaseSkill>(), ReadyAlly.WithShake(wait == 7));
+        this.Ready(ally.GetComponent<IronManCallRobot>(), ReadyAlly.WithShake(wait == 7));
         if (!this.IsPlayerSide() && ally.GetComponent<CircleCollider2D>() is { } body) body.enabled = true;
         ally.tag = this.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
         GameObject opponent = this.OpponentTarget();
@@ -167,11 +170,21 @@ public partial class ActiveSkillPower2
         this.HoldOnCaster(objSkill);
         this.HoldOnCaster(null);
         if (!objSkill) yield break;
-        BaseSkill copy = objSkill.GetComponent<BaseSkill>();
+        UntimateWinterSolider copy = objSkill.GetComponent<UntimateWinterSolider>();
         this.Ready(copy, ReadyCopy);
         SlotCaster.Shown(this.KiAura(), false);
         objSkill.transform.position = this.PositionOf(this.PowerPoint2());
         copy?.Action();
+    }
+
+    /// <summary>
+    /// A summoned figure fights for its caster from the moment it appears. Its readying comes only
+    /// when it strikes; the first version left it until then on whatever side its last use (or the
+    /// template) gave it, so the computer's robots, standing round the computer, struck the computer.
+    /// </summary>
+    private void TakeSide(GameObject figure)
+    {
+        if (figure.GetComponent<BaseSkill>() is { } skill) skill.types = targetType;
     }
 
     /// <summary>The caster's and the opponent's places now, into <see cref="vt1"/> and <see cref="vt2"/>.</summary>
@@ -182,17 +195,12 @@ public partial class ActiveSkillPower2
         vt2 = opponent ? opponent.transform.position : transform.position;
     }
 
-    /// <summary>How a summoned figure at <paramref name="from"/> turns to the opponent, and its beam's angle.</summary>
+    /// <summary>How a summoned figure turns to the opponent.</summary>
     private readonly struct Facing
     {
         public readonly float figureAngle;
-        public readonly float aimAngle;
 
-        public Facing(float figureAngle, float aimAngle)
-        {
-            this.figureAngle = figureAngle;
-            this.aimAngle = aimAngle;
-        }
+        public Facing(float figureAngle) => this.figureAngle = figureAngle;
     }
 
     /// <summary>
@@ -202,12 +210,14 @@ public partial class ActiveSkillPower2
     /// </summary>
     private Facing FaceOpponent(Vector3 from, SkeletonAnimation figure)
     {
-        Vector3 d = vt2 - from;
-        float bearing = MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg;
+        float bearing = Bearing(from, vt2);
         bool mirrored = vt1.x > vt2.x;
         if (figure) figure.Face(left: mirrored);
-        return new Facing(mirrored ? bearing - 180f : bearing, bearing);
+        return new Facing(mirrored ? bearing - 180f : bearing);
     }
+
+    /// <summary>The direction from <paramref name="from"/> to <paramref name="to"/>, in degrees anticlockwise from +x.</summary>
+    private static float Bearing(Vector3 from, Vector3 to) => MathF.Atan2(to.y - from.y, to.x - from.x) * Mathf.Rad2Deg;
 
     private static void Play(SkeletonAnimation figure, string animation)
     {

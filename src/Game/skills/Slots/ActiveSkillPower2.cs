@@ -113,6 +113,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     private void EndSkillPhase()
     {
         skillTimer = 0f;
+        PutAwayDarkBeam();
         if (FightTutorialLink.IsAtStep(TutorialStep)) FightTutorialLink.Current.OnNextGuide();
         if (targetType == TargetType.Enemy)
         {
