@@ -27,7 +27,7 @@ public static class CraftedFiles
     /// <summary>The file an enciphered store named <paramref name="fileName"/> in <paramref name="folder"/> would hold for <paramref name="json"/>.</summary>
     public static byte[] Sealed(string fileName, string folder, byte[] json) => new Sealer(fileName, folder).Seal(json);
 
-    /// <summary>Puts something that is no small regular file at <paramref name="path"/>: "a folder", "a named pipe", "a link to /dev/zero", or "a huge file" of <paramref name="hugeBytes"/> (sparse, so made at once).</summary>
+    /// <summary>Puts something that is no small regular file at <paramref name="path"/>: "a folder", "a named pipe", "a link to /dev/zero", "a link to itself", or "a huge file" of <paramref name="hugeBytes"/> (sparse, so made at once).</summary>
     public static void MakeOdd(string odd, string path, long hugeBytes = 3L * 1024 * 1024 * 1024)
     {
         switch (odd)
@@ -40,6 +40,9 @@ public static class CraftedFiles
                 break;
             case "a link to /dev/zero":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(path, path);
                 break;
             case "a huge file":
                 using (var f = new FileStream(path, FileMode.CreateNew)) f.SetLength(hugeBytes);

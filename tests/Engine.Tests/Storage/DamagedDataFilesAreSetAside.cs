@@ -34,7 +34,7 @@ public class DamagedDataFilesAreSetAside
         {
             var cases = new TheoryData<string, string>();
             foreach (string file in new[] { "prefs.json", "profile.dat", "clock.dat", "profile.key", "device.id" })
-                foreach (string odd in new[] { "a folder", "a named pipe", "a link to /dev/zero", "a huge file" })
+                foreach (string odd in new[] { "a folder", "a named pipe", "a link to /dev/zero", "a link to itself", "a huge file" })
                     cases.Add(file, odd);
             return cases;
         }

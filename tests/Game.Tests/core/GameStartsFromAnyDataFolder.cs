@@ -10,10 +10,11 @@ using static Skirmora.TestSupport.CraftedFiles;
 namespace Skirmora.Game.Tests.Core;
 
 /// <summary>
-/// The game starts, as the program starts it, from whatever a damaged or tampered data folder
-/// holds: every unusable file is set aside as it is, defaults load in its place, and a stored
-/// value the tables do not have (a hero, a level, a break-through step, a language, a time) falls
-/// back instead of failing the fight's set-up. Nothing reaches the log as an error.
+/// The game starts, as the program starts it (in the menu, or with --scene Gameplay in a fight),
+/// from whatever a damaged or tampered data folder holds: every unusable file is set aside as it
+/// is, defaults load in its place, and a stored value the tables do not have (a hero, a level, a
+/// break-through step, a language, a time) falls back instead of failing the start. Nothing
+/// reaches the log as an error.
 /// </summary>
 public class GameStartsFromAnyDataFolder : FightTestBase
 {
@@ -23,33 +24,63 @@ public class GameStartsFromAnyDataFolder : FightTestBase
 
     public GameStartsFromAnyDataFolder() => Debug.MessageLogged += CollectErrors;
 
+    // What each row's folder holds, and the file that must be found set aside after the start (none: everything was usable).
+    public static TheoryData<string, string> DamagedFiles => new()
+    {
+        { "prefs.json: invalid UTF-8 in a key", "prefs.json" },
+        { "prefs.json: invalid UTF-8 in a value", "prefs.json" },
+        { "prefs.json: half a surrogate pair", "prefs.json" },
+        { "prefs.json: a UTF-16 byte-order mark", "prefs.json" },
+        { "prefs.json: deep nesting", "prefs.json" },
+        { "prefs.json: a number, not keys", "prefs.json" },
+        { "prefs.json: a UTF-8 byte-order mark", null },
+        { "profile.dat: invalid UTF-8 in a key", "profile.dat" },
+        { "profile.dat: half a surrogate pair in a value", "profile.dat" },
+        { "profile.dat: deep nesting", "profile.dat" },
+        { "profile.dat: values of the wrong kinds", null },
+        { "profile.dat: random bytes", "profile.dat" },
+        { "profile.dat: over 2 GB", "profile.dat" },
+        { "profile.dat: a folder", "profile.dat" },
+        { "profile.key: 1.5 GB", "profile.key" },
+        { "profile.key: a link to /dev/zero", "profile.key" },
+        { "profile.key: a named pipe", "profile.key" },
+        { "clock.dat: the largest date", null },
+        { "clock.dat: a named pipe", "clock.dat" },
+    };
+
     [Theory]
-    [InlineData("prefs.json: invalid UTF-8 in a key", "prefs.json")]
-    [InlineData("prefs.json: invalid UTF-8 in a value", "prefs.json")]
-    [InlineData("prefs.json: half a surrogate pair", "prefs.json")]
-    [InlineData("prefs.json: a UTF-16 byte-order mark", "prefs.json")]
-    [InlineData("prefs.json: deep nesting", "prefs.json")]
-    [InlineData("prefs.json: a number, not keys", "prefs.json")]
-    [InlineData("prefs.json: a UTF-8 byte-order mark", null)]
-    [InlineData("profile.dat: invalid UTF-8 in a key", "profile.dat")]
-    [InlineData("profile.dat: half a surrogate pair in a value", "profile.dat")]
-    [InlineData("profile.dat: deep nesting", "profile.dat")]
-    [InlineData("profile.dat: values of the wrong kinds", null)]
-    [InlineData("profile.dat: random bytes", "profile.dat")]
-    [InlineData("profile.dat: over 2 GB", "profile.dat")]
-    [InlineData("profile.dat: a folder", "profile.dat")]
-    [InlineData("profile.key: 1.5 GB", "profile.key")]
-    [InlineData("profile.key: a link to /dev/zero", "profile.key")]
-    [InlineData("profile.key: a named pipe", "profile.key")]
-    [InlineData("clock.dat: the largest date", null)]
-    [InlineData("clock.dat: a named pipe", "clock.dat")]
-    [InlineData("hero 999 selected", null)]
-    [InlineData("hero -3 selected", null)]
-    [InlineData("break-through step 336", null)]
-    [InlineData("highest story level 0", null)]
-    [InlineData("highest story level 336", null)]
-    [InlineData("language 99", null)]
-    public void TheGameStartsAndSetsAsideWhatItCannotUse(string folderHolds, string setAside)
+    [MemberData(nameof(DamagedFiles))]
+    public void TheMenuStartsAndSetsAsideWhatItCannotUse(string folderHolds, string setAside) =>
+        StartsFrom(folderHolds, setAside, GameSetup.StartScene);
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void AFightStartsAndSetsAsideWhatItCannotUse(string folderHolds, string setAside) =>
+        StartsFrom(folderHolds, setAside, GameplayScene.Name);
+
+    [Theory]
+    [InlineData("hero 999 selected")]
+    [InlineData("hero -3 selected")]
+    [InlineData("break-through step 336")]
+    [InlineData("highest story level 0")]
+    [InlineData("highest story level 336")]
+    [InlineData("language 99")]
+    public void AStoredValueTheFightCannotUseFallsBack(string folderHolds) => StartsFrom(folderHolds, null, GameplayScene.Name);
+
+    [Theory]
+    [InlineData("install day past the calendar")]
+    [InlineData("next three-day reset not a number")]
+    [InlineData("flash sale ending on the last day of the calendar")]
+    [InlineData("reset day far back")]
+    [InlineData("language 99")]
+    public void AStoredValueTheMenuCannotUseFallsBack(string folderHolds) => StartsFrom(folderHolds, null, GameSetup.StartScene);
+
+    /// <summary>
+    /// Starts the game in <paramref name="scene"/> from the crafted folder. A new or reset profile
+    /// goes from the menu straight into the tutorial fight, so either way the game is up once a
+    /// fight has started.
+    /// </summary>
+    private void StartsFrom(string folderHolds, string setAside, string scene)
     {
         if (!OperatingSystem.IsLinux() && (folderHolds.Contains("pipe") || folderHolds.Contains("/dev/"))) return;
         Craft(folderHolds);
@@ -57,9 +88,9 @@ public class GameStartsFromAnyDataFolder : FightTestBase
         TrustedClock.Reset();
         TrustedClock.UseSource(new ManualTimeSource(Start));
 
-        GameManager gm = StartAsTheProgramDoes();
+        GameManager gm = StartAsTheProgramDoes(scene);
 
-        Assert.True(gm && gm.isStartMatch, $"with {folderHolds} the fight did not start");
+        Assert.True(gm && gm.isStartMatch, $"with {folderHolds} the game did not reach a fight from {scene}");
         Assert.True(gm.charController.Hp > 0f && gm.enemyController.Hp > 0f);
         CheckDefaults(folderHolds);
         Assert.Empty(errors);
@@ -76,13 +107,13 @@ public class GameStartsFromAnyDataFolder : FightTestBase
         base.Dispose();
     }
 
-    private GameManager StartAsTheProgramDoes()
+    private GameManager StartAsTheProgramDoes(string scene)
     {
         Debug.RethrowExceptions = true;
         GameSetup.RegisterScenes();
-        GameSetup.PrepareStart(GameplayScene.Name, null);
-        SceneManager.LoadScene(GameplayScene.Name);
-        host.RunUntil(() => GameManager.Instance && GameManager.Instance.isStartMatch, (int)(6f / Step), Step);
+        GameSetup.PrepareStart(scene, null);
+        SceneManager.LoadScene(scene);
+        host.RunUntil(() => GameManager.Instance && GameManager.Instance.isStartMatch, (int)(10f / Step), Step);
         return GameManager.Instance;
     }
 
@@ -148,6 +179,15 @@ public class GameStartsFromAnyDataFolder : FightTestBase
             case "highest story level 0": Seal(Bytes("{\"levelStoryMax_\":0}")); break;
             case "highest story level 336": Seal(Bytes("{\"levelStoryMax_\":336}")); break;
             case "language 99": Seal(Bytes("{\"keyLanguage\":99}")); break;
+            case "install day past the calendar":
+                Seal(Bytes("{\"" + KeyData.CountDayFromInstalGame + "\":4}"));
+                Write("prefs.json", Bytes("{\"" + KeyData.BeginInstal + "\":\"" + long.MaxValue + "\"}"));
+                break;
+            case "next three-day reset not a number": Write("prefs.json", Bytes("{\"" + KeyData.nextTimeReset + "\":\"soon\"}")); break;
+            case "flash sale ending on the last day of the calendar":
+                Write("prefs.json", Bytes("{\"" + KeyData.endTimeFlashSale + "\":\"" + DateTime.MaxValue.ToBinary() + "\"}"));
+                break;
+            case "reset day far back": Seal(Bytes("{\"" + KeyData.keyResetDay + "\":" + int.MinValue + "}")); break;
             default: throw new ArgumentException($"No such folder: {folderHolds}");
         }
     }

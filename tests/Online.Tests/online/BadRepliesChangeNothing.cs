@@ -26,6 +26,10 @@ public class BadRepliesChangeNothing : OnlineTestBase
                     try { await Task.Delay(TimeSpan.FromSeconds(20), context.RequestAborted); }
                     catch (OperationCanceledException) { slowRequestCancelled = true; }
                     return;
+                case "unreadable character set":
+                    context.Response.ContentType = "application/json; charset=utf-7";
+                    await context.Response.WriteAsync("""{"code":"0","data":{"timeSpinWait":1}}""");
+                    return;
                 case "5xx":
                     context.Response.StatusCode = 503;
                     await context.Response.WriteAsync("""{"code":"503","msg":"down","data":{"timeSpinWait":1}}""");
@@ -41,6 +45,7 @@ public class BadRepliesChangeNothing : OnlineTestBase
     {
         { "slow", null },
         { "5xx", null },
+        { "unreadable character set", null },
         { "malformed", "{\"data\": {\"timeSpinWait\": 1," },
         { "wrong kind", """{"data":{"timeSpinWait":"soon","coinAddPush":1}}""" },
         { "data only in the message", """{"code":"0","msg":"no data today"}""" },
@@ -65,6 +70,7 @@ public class BadRepliesChangeNothing : OnlineTestBase
         Assert.Equal((5000, 30, 600), (facade.coinAddPush, facade.timeSpinWait, facade.timeWatchAdsFreeCoin));
         Assert.False(PlayerPrefs.HasKey(RemoteConfigManager.REMOTE_CONFIG_KEY));
         Assert.DoesNotContain(Log(), l => l == "---------------callback true");
+        if (fault == "unreadable character set") Assert.Contains(Log(), l => l.Contains("character set 'utf-7'"));
         RunUntil(() => Rows("notify_users").Count == 1);
         if (fault == "slow") RunUntil(() => slowRequestCancelled);
         if (fault == "huge") Assert.DoesNotContain(Log(), l => l.Length > 2000);

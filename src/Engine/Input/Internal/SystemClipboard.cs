@@ -8,7 +8,6 @@ namespace Skirmora.Engine;
 /// </summary>
 internal static unsafe class SystemClipboard
 {
-    private static readonly string[] LibraryNames = { "libSDL2-2.0.so.0", "SDL2", "libSDL2-2.0.0.dylib", "libSDL2.so" };
     private static bool tried;
     private static delegate* unmanaged[Cdecl]<IntPtr> getText;
     private static delegate* unmanaged[Cdecl]<byte*, int> setText;
@@ -36,18 +35,14 @@ internal static unsafe class SystemClipboard
     {
         if (tried) return getText != null;
         tried = true;
-        foreach (string name in LibraryNames)
+        if (SdlLibrary.TryExport("SDL_GetClipboardText", out IntPtr g) &&
+            SdlLibrary.TryExport("SDL_SetClipboardText", out IntPtr s) &&
+            SdlLibrary.TryExport("SDL_free", out IntPtr f))
         {
-            if (!NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, null, out IntPtr lib)) continue;
-            if (NativeLibrary.TryGetExport(lib, "SDL_GetClipboardText", out IntPtr g) &&
-                NativeLibrary.TryGetExport(lib, "SDL_SetClipboardText", out IntPtr s) &&
-                NativeLibrary.TryGetExport(lib, "SDL_free", out IntPtr f))
-            {
-                getText = (delegate* unmanaged[Cdecl]<IntPtr>)g;
-                setText = (delegate* unmanaged[Cdecl]<byte*, int>)s;
-                free = (delegate* unmanaged[Cdecl]<IntPtr, void>)f;
-                return true;
-            }
+            getText = (delegate* unmanaged[Cdecl]<IntPtr>)g;
+            setText = (delegate* unmanaged[Cdecl]<byte*, int>)s;
+            free = (delegate* unmanaged[Cdecl]<IntPtr, void>)f;
+            return true;
         }
         Debug.LogWarning("The system clipboard is not reachable; pasting uses the game's own clipboard.");
         return false;

@@ -49,7 +49,7 @@ internal static class DataFile
         return kind switch
         {
             DataFileKind.Folder => "it is a folder, not a file",
-            DataFileKind.Special => "it is a pipe, a device or a socket, not a file",
+            DataFileKind.Special => "it is a pipe, a device, a socket or a loop of links, not a file",
             DataFileKind.Regular when size > maxBytes => TooLarge(maxBytes),
             _ => null,
         };
@@ -83,12 +83,20 @@ internal static class DataFile
         DataFileKind? told = Posix.KindOf(path, out size);
         if (told.HasValue) return told.Value;
         size = 0;
-        if (Directory.Exists(path)) return DataFileKind.Folder;
-        var info = new FileInfo(path);
-        if (!info.Exists) return DataFileKind.Missing;
-        if ((info.Attributes & FileAttributes.Device) != 0) return DataFileKind.Special;
-        size = info.Length;
-        return DataFileKind.Regular;
+        try
+        {
+            if (Directory.Exists(path)) return DataFileKind.Folder;
+            var info = new FileInfo(path);
+            if (!info.Exists) return DataFileKind.Missing;
+            if ((info.Attributes & FileAttributes.Device) != 0) return DataFileKind.Special;
+            size = info.Length;
+            return DataFileKind.Regular;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Seen but not to be looked into (a link that leads nowhere, a folder closed to us): no file to read.
+            return DataFileKind.Special;
+        }
     }
 
     // A file may grow between the look and the read: never more than the limit is taken in.

@@ -14,7 +14,7 @@ internal static unsafe class Posix
     private const uint StatxType = 0x0001, StatxSize = 0x0200;
     private const int StatxBufferBytes = 256, StatxModeOffset = 28, StatxSizeOffset = 40;
     private const int TypeMask = 0xF000, TypeRegular = 0x8000, TypeFolder = 0x4000;
-    private const int NoSuchEntry = 2, NotAFolder = 20;
+    private const int NoSuchEntry = 2, NotAFolder = 20, TooManyLinks = 40;
 
     private static bool tried;
     private static delegate* unmanaged[Cdecl]<int, byte*, int, uint, byte*, int> statx;
@@ -31,7 +31,13 @@ internal static unsafe class Posix
         byte* buffer = stackalloc byte[StatxBufferBytes];
         int result;
         fixed (byte* p = name) result = statx(AtCurrentFolder, p, 0, StatxType | StatxSize, buffer);
-        if (result != 0) return Marshal.GetLastSystemError() is NoSuchEntry or NotAFolder ? DataFileKind.Missing : null;
+        if (result != 0)
+            return Marshal.GetLastSystemError() switch
+            {
+                NoSuchEntry or NotAFolder => DataFileKind.Missing,
+                TooManyLinks => DataFileKind.Special,
+                _ => null,
+            };
         int type = *(ushort*)(buffer + StatxModeOffset) & TypeMask;
         size = (long)*(ulong*)(buffer + StatxSizeOffset);
         return type switch

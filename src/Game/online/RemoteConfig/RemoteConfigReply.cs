@@ -18,7 +18,7 @@ public static class RemoteConfigReply
         reply = null;
         if (answer is null || !answer.succeeded)
         {
-            why = answer is null ? "no answer" : answer.isNetworkError ? answer.error : $"status {answer.statusCode}";
+            why = answer is null ? "no answer" : answer.error ?? answer.decodeError ?? $"status {answer.statusCode}";
             return false;
         }
         if (answer.bytes.Length > MaxBytes)

@@ -95,10 +95,10 @@ public sealed class NetMonobehavior : PSDK_PersistentSingleton<NetMonobehavior>
         HttpRequest request = PlatformServices.Http.GetText(url, headers, TimeoutSeconds);
         yield return new WaitUntil(() => request.isDone);
         HttpAnswer answer = request.answer;
-        if (answer.isNetworkError || answer.isHttpError)
+        if (answer.isNetworkError || answer.isHttpError || answer.isDecodeError)
         {
             callbackError?.Invoke(answer);
-            Debug.LogWarning($"{answer.safeUrl}: {answer.error ?? "status " + answer.statusCode}");
+            Debug.LogWarning($"{answer.safeUrl}: {answer.error ?? answer.decodeError ?? "status " + answer.statusCode}");
         }
         else
         {
