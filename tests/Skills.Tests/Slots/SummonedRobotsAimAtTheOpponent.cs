@@ -24,7 +24,8 @@ public class SummonedRobotsAimAtTheOpponent : SkillFightBase
         ActiveSkillPower2 slot = isPlayer ? Player.activeSkillPower2 : Opponent.activeSkillPower2;
         int robots = hero is 30 or 31 ? 5 : 3;
         GameObject beamTemplate = gm.arrPrefabSkillPower1Mavel[hero is 30 or 31 ? 1 : 0];
-        Vector3 opponent = (isPlayer ? gm.objTarget2 : gm.objTarget1).transform.position;
+        // The beams aim at the middle of the opponent's body, the rigs standing on their feet.
+        Vector3 opponent = PooledMover.AimPoint(isPlayer ? gm.objTarget2 : gm.objTarget1);
 
         for (int i = 0; i < robots; i++) slot.StartRoutine(slot.DeLayIronManCallRobot(i, robots, ActiveSkillPower2.ReturnNoPrefab(hero), hero is 30 or 31 ? 1 : 0));
         Run(0.52f);
@@ -32,8 +33,8 @@ public class SummonedRobotsAimAtTheOpponent : SkillFightBase
         List<GrowingLine> beams = GameObject.FindObjectsOfType<GrowingLine>()
             .Where(b => b.gameObject.activeInHierarchy && b.name == beamTemplate.name && b.types == side).ToList();
         Assert.Equal(robots, beams.Count);
-        Assert.Contains(beams, b => b.transform.position.y > opponent.y + 1.5f);
-        Assert.Contains(beams, b => b.transform.position.y < opponent.y + 1.5f);
+        Assert.Contains(beams, b => b.transform.position.y > opponent.y);
+        Assert.Contains(beams, b => b.transform.position.y < opponent.y);
         foreach (GrowingLine beam in beams)
         {
             float z = beam.transform.eulerAngles.z * Mathf.Deg2Rad;

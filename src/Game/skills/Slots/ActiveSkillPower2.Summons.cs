@@ -49,7 +49,8 @@ public partial class ActiveSkillPower2
         SkeletonAnimation figure = robot.GetComponentInChildren<SkeletonAnimation>();
         TakeBothPlaces();
         SetPart2(Count, RobotRadius);
-        robot.transform.position = Circle3[Wait] + transform.position;
+        // The rigs stand on their feet: the ring is laid round the caster's middle, not its feet.
+        robot.transform.position = Circle3[Wait] + PooledMover.AimPoint(gameObject);
         Facing facing = FaceOpponent(robot.transform.position, figure);
         // The five-robot ring stands upright; its beams still turn to the opponent.
         robot.transform.eulerAngles = new Vector3(0f, 0f, Count == 5 ? 0f : facing.figureAngle);
@@ -70,7 +71,7 @@ public partial class ActiveSkillPower2
             Transform muzzle = robot.transform.childCount > 0 ? robot.transform.GetChild(0) : robot.transform;
             beam.transform.position = muzzle.position;
             // Aimed from where it leaves, so the beam runs through the opponent and not beside it.
-            beam.transform.localEulerAngles = new Vector3(0f, 0f, Bearing(muzzle.position, vt2));
+            beam.transform.localEulerAngles = new Vector3(0f, 0f, Bearing(muzzle.position, PooledMover.AimPoint(this.OpponentTarget())));
         }
         this.HoldBonusOnCaster(robot);
         this.Ready(robot.GetComponent<IronManCallRobot>(), ReadyRobot);
@@ -138,7 +139,8 @@ public partial class ActiveSkillPower2
         SkeletonAnimation figure = ally.GetComponentInChildren<SkeletonAnimation>();
         TakeBothPlaces();
         SetPart2(AllyRing, AllyRadius);
-        ally.transform.position = Circle3[wait] + vt2;
+        GameObject opponent = this.OpponentTarget();
+        ally.transform.position = Circle3[wait] + PooledMover.AimPoint(opponent);
         ally.transform.eulerAngles = new Vector3(0f, 0f, FaceOpponent(ally.transform.position, figure).figureAngle);
         Play(figure, ChargeAnimation);
         yield return AllyWaits[Math.Clamp(wait, 0, AllyWaits.Length - 1)];
@@ -148,8 +150,7 @@ public partial class ActiveSkillPower2
         this.Ready(ally.GetComponent<IronManCallRobot>(), ReadyAlly.WithShake(wait == 7));
         if (!this.IsPlayerSide() && ally.GetComponent<CircleCollider2D>() is { } body) body.enabled = true;
         ally.tag = this.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
-        GameObject opponent = this.OpponentTarget();
-        if (opponent) ally.transform.TweenMove(opponent.transform.position, 0.6f).SetEase(Ease.Linear);
+        if (opponent) ally.transform.TweenMove(PooledMover.AimPoint(opponent), 0.6f).SetEase(Ease.Linear);
         yield return AllyFlight;
         if (ally) Destroy(ally);
     }
@@ -210,7 +211,7 @@ public partial class ActiveSkillPower2
     /// </summary>
     private Facing FaceOpponent(Vector3 from, SkeletonAnimation figure)
     {
-        float bearing = Bearing(from, vt2);
+        float bearing = Bearing(from, PooledMover.AimPoint(this.OpponentTarget()));
         bool mirrored = vt1.x > vt2.x;
         if (figure) figure.Face(left: mirrored);
         return new Facing(mirrored ? bearing - 180f : bearing);
