@@ -10,6 +10,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
+    // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
@@ -26,6 +27,9 @@ internal static class Program
                 return 0;
             case "ultimates":
                 FightUltimates.Run(args);
+                return 0;
+            case "families":
+                FamilyAllocations.Run(args);
                 return 0;
             case "load":
                 Loads.StartToFight.Run(args);
