@@ -26,6 +26,7 @@ public static class GameSetup
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
+        SceneManager.Register(MenuShowScene.Name, new MenuShowScene());
         GameplayScene.Register();
         MenuScene.Register();
     }

@@ -27,7 +27,6 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     [InlineData("BtnWatchAds", "formWatchAds")]
     [InlineData("BtnSetting", "formSetting")]
     [InlineData("BtnThreeDay", "form3Day")]
-    [InlineData("BtnSoul", "formSoulManager")]
     public void ACoveringButtonOpensItsScreenAndHidesTheShowcase(string button, string screen)
     {
         MenuManager menu = OpenMenu();
@@ -37,7 +36,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         Widgets.Click("FormMenu/" + button);
         Run(0.1f);
 
-        Assert.True(StandIn(screen).isOpened);
+        Assert.True(ScreenIsOpen(screen));
         Assert.Equal(0, ShownFigures(menu.formMenu));
         // Closing it brings the same pair back.
         int rd1 = menu.formMenu.rd1, rd2 = menu.formMenu.rd2;

@@ -76,6 +76,8 @@ public static class KeyData
     public static readonly string keyNamePlayer = "keyNamePlayer";
     public static readonly string keyIDNational = "keyIDNational";
     public static readonly string keyIdAvtSelected = "keyAvtSelected";
+    /// <summary>The number of the next paid rename, counting from 1.</summary>
+    public static readonly string keyCountChangeName = "keyCountChangeName";
     public static readonly string keyCoinGiftInPvpDay = "keyCoinGiftInPvpDay";
     public static readonly string keyPvpCoinGiftInDay = "keyPvpCoinGiftInDay";
     public static readonly string keyTotalCoinInPvp = "keyTotalCoinInPvp";
@@ -204,10 +206,12 @@ public static class KeyData
     /// <summary>The three-day button was pressed: its notice then shows only for claimable gifts.</summary>
     public static readonly string checkClick3d = "checkClick3d";
 
-    // ---- the plain preference store: timestamps, and the training opponent's development switch ----
+    // ---- the plain preference store: timestamps, and the training opponent's development switches ----
 
     public static readonly string nextTimeReset = "nextTimeReset";
     public static readonly string endTimeFlashSale = "endTimeFlashSale";
     public static readonly string BeginInstal = "BeginInstal";
     public static readonly string TestHero = "TestHero";
+    /// <summary>The training opponent's catalogue index (nothing in the game writes it).</summary>
+    public static readonly string IDEnemyTest = "IDEnemyTest";
 }
