@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
+using Skirmora.Game.Core.Util;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Skills;
@@ -229,7 +230,7 @@ public partial class ActiveSkillPower2
         if (!flash) return;
         flash.transform.localScale = Vector3.one;
         flash.transform.position = this.PositionOf(this.PowerPoint2());
-        Destroy(flash, FlashLife);
+        Utils.DelayRecycleObj(flash, FlashLife);
     }
 
     /// <summary>

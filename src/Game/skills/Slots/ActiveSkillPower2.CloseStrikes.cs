@@ -131,7 +131,7 @@ public partial class ActiveSkillPower2
             if (opponent) opponent.transform.TweenMove(hand + (from - hand).normalized, RopeFlight);
         }
         yield return RopeOut;
-        Destroy(ToNhen);
+        if (ToNhen) ObjectPool.Recycle(ToNhen);
     }
 
     /// <summary>The close strike: 0.22 s into the release the strike box comes on for half a second.</summary>

@@ -78,7 +78,9 @@ public partial class ActiveSkillPower2
         yield return RobotStay;
 
         this.Tilt(false);
-        Destroy(robot);
+        // Back to the pool rather than destroyed: a new figure for every summons made the frames
+        // of each ultimate build a whole skeleton anew.
+        if (robot) ObjectPool.Recycle(robot);
     }
 
     /// <summary>
@@ -152,7 +154,7 @@ public partial class ActiveSkillPower2
         ally.tag = this.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
         if (opponent) ally.transform.TweenMove(PooledMover.AimPoint(opponent), 0.6f).SetEase(Ease.Linear);
         yield return AllyFlight;
-        if (ally) Destroy(ally);
+        if (ally) ObjectPool.Recycle(ally);
     }
 
     /// <summary>Throws a copy of the sidekick from the caster's power-2 point (no row starts it).</summary>
