@@ -222,10 +222,21 @@ public partial class ActiveSkillPower2
     /// <summary>The direction from <paramref name="from"/> to <paramref name="to"/>, in degrees anticlockwise from +x.</summary>
     private static float Bearing(Vector3 from, Vector3 to) => MathF.Atan2(to.y - from.y, to.x - from.x) * Mathf.Rad2Deg;
 
+    /// <summary>Plays <paramref name="animation"/> on the figure from its first frame.</summary>
     private static void Play(SkeletonAnimation figure, string animation)
     {
         if (!figure) return;
         figure.AnimationName = animation;
-        figure.Initialize(true);
+        if (!figure.valid)
+        {
+            figure.Initialize(true);
+            return;
+        }
+        // Over the figure it has: building it anew made every summons a whole new skeleton and
+        // dropped the facing just given to it.
+        figure.skeleton.SetToSetupPose();
+        figure.state.ClearTracks();
+        figure.state.SetAnimation(0, animation, figure.loop);
+        figure.Figure.Pose();
     }
 }
