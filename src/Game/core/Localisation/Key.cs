@@ -476,4 +476,22 @@ public enum Key
 
     // Cross-promotion
     Download = 454,
+
+    // Menu: hero information
+    SkillQuick = 455,
+    SkillGreat = 456,
+    SkillUltimate = 457,
+    SkillMelee = 458,
+    SkillSpecial = 459,
+    SpecialBoost = 460,
+
+    // PvP: leagues, leaderboard and the PvP hero shop
+    PvpConditionHeroes = 461,
+    PvpConditionRank = 462,
+    PvpConditionLevel = 463,
+    PvpConditionWins = 464,
+    PvpConditionPower = 465,
+    PvpConditionRankOrRank = 466,
+    PvpNeedsService = 467,
+    PvpShopItems = 468,
 }
