@@ -48,6 +48,8 @@
 //   rewards.json                 ONE object: RewardsCatalogue            the free rewards: daily gift, three-day
 //                                                                        ladder, free coins and souls, video board,
 //                                                                        online reward, the daily deals' soul packs
+//   coin_shop.json               CoinShopCatalogue { "arrCoins" (10),    the coin and crystal shop's pack amounts
+//                                "arrCrystal" (6) }
 //
 //   pvp_rank_bands.json          ONE object: PvpRankBands, four lists    the PvP bot sizing's rank bands
 //                                of one length, index = rank order
@@ -94,6 +96,7 @@ public static class CatalogueFiles
     public const string Sagas = "sagas.json";
     public const string StoreProducts = "store_products.json";
     public const string Rewards = "rewards.json";
+    public const string CoinShop = "coin_shop.json";
     public const string PvpRankBands = "pvp_rank_bands.json";
     public const string HeroesByRank = "heroes_by_rank.json";
     public const string PvpGiftCards = "pvp_gift_cards.json";

@@ -13,12 +13,12 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "formSetting", "formShop", "formHero",
-        "formVerus", "formSelectMap", "formLuckyWheel",
+        "formSetting", "formHero",
+        "formLuckyWheel",
         "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",
-        "popupTitleNotify", "popupDailyChallenge", "formFlashSale",
+        "popupTitleNotify", "formFlashSale",
     };
 
     [Fact]

@@ -67,6 +67,8 @@ public sealed class GameCatalogue
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
     /// <summary>The free rewards' values.</summary>
     public RewardsCatalogue Rewards { get; private set; }
+    /// <summary>The coin and crystal shop's pack amounts.</summary>
+    public CoinShopCatalogue CoinShop { get; private init; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -97,6 +99,7 @@ public sealed class GameCatalogue
             Maps = ArenaMap.Load(folder),
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
+            CoinShop = CoinShopCatalogue.Load(folder),
         };
         catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
         catalogue.Rewards = RewardsCatalogue.Load(folder, catalogue.Heroes.listCharacterData.Count);
