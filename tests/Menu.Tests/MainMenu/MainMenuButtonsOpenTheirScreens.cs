@@ -93,9 +93,9 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         Run(1.3f);
         log.Clear();
 
-        Widgets.Click("FormMenu/BtnFreeCoin");
+        Widgets.Click("FormMenu/BtnLuckyWheel");
 
-        Assert.Equal(new[] { "The free-coins screen is not built yet; nothing opens." }, log);
+        Assert.Equal(new[] { "The prize wheel is not built yet; nothing opens." }, log);
         Assert.Equal(2, ShownFigures(menu.formMenu));
         Assert.True(menu.formMenu.isOpened);
     }
