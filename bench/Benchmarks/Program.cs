@@ -11,6 +11,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
+    // dotnet run -c Release --project bench/Benchmarks -- all      (the parts below that measure a fight's speed, in one go)
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
@@ -27,6 +28,8 @@ internal static class Program
             case "families":
                 FamilyAllocations.Run(args);
                 return 0;
+            case "all":
+                return Loads.AllInOneGo.Run();
             case "load":
                 Loads.StartToFight.Run(args);
                 return 0;

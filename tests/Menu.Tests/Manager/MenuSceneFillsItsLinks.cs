@@ -17,9 +17,9 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formSelectHeroStory", "formVerus", "formStory", "formSelectMap", "formVS", "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formSoulManager", "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
+        "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
         "formPopupGetCoin", "formPopupGetSoul", "popupGetCrystal", "formGiftHero", "formGiftPack",
-        "popupTitleNotify", "formPopupChangeInforUser", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
+        "popupTitleNotify", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
     };
 
     [Fact]

@@ -24,5 +24,7 @@ public sealed class MenuScene : ISceneBuilder
         FormMenuBuilder.Install(parts);
         MenuOverlaysBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
+        ProfilePopupsBuilder.Install(parts);
+        FormSoulManagerBuilder.Install(parts);
     }
 }
