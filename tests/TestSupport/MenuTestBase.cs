@@ -73,6 +73,10 @@ public abstract class MenuTestBase : StateTestBase
     /// <summary>The stand-in of the manager's field <paramref name="field"/>.</summary>
     protected static MenuStandIn StandIn(string field) => MenuStandIn.In(MenuManager.Instance, field);
 
+    /// <summary>Whether the screen in the manager's field <paramref name="field"/> is open, a built screen or a stand-in.</summary>
+    protected static bool ScreenIsOpen(string field) =>
+        typeof(MenuManager).GetField(field)?.GetValue(MenuManager.Instance) is IScreen { isOpened: true };
+
     /// <summary>Runs about <paramref name="seconds"/> of game time.</summary>
     protected static void Run(float seconds) => Drive.Seconds(seconds);
 

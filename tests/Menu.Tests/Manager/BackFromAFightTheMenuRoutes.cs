@@ -38,7 +38,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
 
         Run(0.1f);
 
-        Assert.True(StandIn(screen).isOpened);
+        Assert.True(ScreenIsOpen(screen));
         Assert.Equal(mode, VariableSystem.gameMode);
         Assert.False(ShowcaseShown(menu));
         Assert.False(VariableSystem.isOpenVerusMode || VariableSystem.isOpenPvpModeFormGame
