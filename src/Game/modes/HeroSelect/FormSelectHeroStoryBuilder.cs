@@ -65,7 +65,7 @@ public static class FormSelectHeroStoryBuilder
         int rigCount = Enum.GetValues<Characters>().Length;
         for (int r = 0; r < rigCount; r++)
         {
-            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 2.7f, faceLeft: false);
+            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 3.0f, faceLeft: false);
             figure.rectTransform.Stretch();
             figure.outlineColor = new Color(1f, 0.93f, 0.6f, 0.8f);
             figure.outlineWidth = 3f;
