@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
 
@@ -17,6 +18,7 @@ internal static class FightScreensBuilder
         canvasObject.AddComponent<CanvasScaler>();
         Transform screens = canvasObject.transform;
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
+        manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
 }
