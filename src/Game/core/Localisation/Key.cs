@@ -460,4 +460,20 @@ public enum Key
     SagaStrongestGladiator = 444,
     SagaAllUniverses = 445,
     StoryLevel = 446,
+
+    // Shops and rewards
+    PurchasePoints = 447,
+
+    // Result screens
+    NewRecord = 448,
+    TitleWinTraining = 449,
+    TitleLoseTraining = 450,
+
+    // Fight banners
+    BannerFight = 451,
+    BannerWin = 452,
+    BannerLose = 453,
+
+    // Cross-promotion
+    Download = 454,
 }
