@@ -9,7 +9,8 @@ namespace Skirmora.Game.DevTools;
 /// so screens that only other screens open can be looked at on their own. <see cref="ShowVariable"/>
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
-/// "merge-result".
+/// "merge-result", "packs" (the pack list), "pack:NAME" (one pack's popup, e.g. "pack:Pack4"),
+/// "pack-bought:NAME" (the pack granted, with its contents popup), "vip", "flash-sale", "soul-shop".
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -65,6 +66,19 @@ public sealed class MenuShowScene : ISceneBuilder
                     Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
                     yield return new WaitForSeconds(2.1f);
                     break;
+                case "packs": menu.formMenu._OnClickPack(); break;
+                case var p when p.StartsWith("pack:") && Enum.TryParse(p[5..], out State.PACK pack):
+                    menu.formMenu._OnClickPack();
+                    ((Shop.FormSelectPack)menu.formSelectPack)._OnClickPack((int)pack);
+                    break;
+                case var p when p.StartsWith("pack-bought:") && Enum.TryParse(p[12..], out State.PACK bought):
+                    menu.formMenu._OnClickPack();
+                    ((Shop.FormSelectPack)menu.formSelectPack)._OnClickPack((int)bought);
+                    ((Shop.UIPack)menu.formPack).BuySuccessful();
+                    break;
+                case "vip": menu.formPackVip.Open(); break;
+                case "flash-sale": menu.formMenu.OpenFlashSale(); break;
+                case "soul-shop": Souls(menu, 0); break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

@@ -57,6 +57,8 @@ public sealed class GameCatalogue
     public SagaChoose[] Sagas { get; private init; }
     /// <summary>The store's products with their price texts, one per product.</summary>
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
+    /// <summary>The pack contents, the soul shop's rows and the flash sale's heroes and factors.</summary>
+    public ShopOffers ShopOffers { get; private init; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -84,6 +86,7 @@ public sealed class GameCatalogue
             Maps = ArenaMap.Load(folder),
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
+            ShopOffers = ShopOffers.Load(folder),
         };
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
