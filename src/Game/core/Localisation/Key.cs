@@ -476,4 +476,12 @@ public enum Key
 
     // Cross-promotion
     Download = 454,
+
+    // Menu: hero information
+    SkillQuick = 455,
+    SkillGreat = 456,
+    SkillUltimate = 457,
+    SkillMelee = 458,
+    SkillSpecial = 459,
+    SpecialBoost = 460,
 }
