@@ -484,4 +484,14 @@ public enum Key
     SkillMelee = 458,
     SkillSpecial = 459,
     SpecialBoost = 460,
+
+    // PvP: leagues, leaderboard and the PvP hero shop
+    PvpConditionHeroes = 461,
+    PvpConditionRank = 462,
+    PvpConditionLevel = 463,
+    PvpConditionWins = 464,
+    PvpConditionPower = 465,
+    PvpConditionRankOrRank = 466,
+    PvpNeedsService = 467,
+    PvpShopItems = 468,
 }
