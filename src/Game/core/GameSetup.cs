@@ -22,6 +22,7 @@ public static class GameSetup
         SceneManager.Register(DestroyAllCheckScene.Name, new DestroyAllCheckScene());
         SceneManager.Register(ResultsCheckScene.Name, new ResultsCheckScene());
         SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
+        SceneManager.Register(UltimateCheckScene.Name, new UltimateCheckScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
