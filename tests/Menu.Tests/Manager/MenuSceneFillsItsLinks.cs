@@ -16,8 +16,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formSetting", "formHero",
         "formLuckyWheel",
         "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
-        "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formPack", "formSelectPack", "formGiftPack",
+        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
         "popupTitleNotify", "formFlashSale",
     };
 

@@ -36,6 +36,7 @@ public sealed class MenuScene : ISceneBuilder
         PopupDaillyChallengeBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
+        PackScreensBuilder.Install(parts);
         FormDailyGiftBuilder.Install(parts);
         Form3DayBuilder.Install(parts);
         FormFreeCoinBuilder.Install(parts);

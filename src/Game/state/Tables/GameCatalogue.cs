@@ -67,6 +67,8 @@ public sealed class GameCatalogue
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
     /// <summary>The free rewards' values.</summary>
     public RewardsCatalogue Rewards { get; private set; }
+    /// <summary>The pack contents, the soul shop's rows and the flash sale's heroes and factors.</summary>
+    public ShopOffers ShopOffers { get; private init; }
     /// <summary>The coin and crystal shop's pack amounts.</summary>
     public CoinShopCatalogue CoinShop { get; private init; }
 
@@ -99,6 +101,7 @@ public sealed class GameCatalogue
             Maps = ArenaMap.Load(folder),
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
+            ShopOffers = ShopOffers.Load(folder),
             CoinShop = CoinShopCatalogue.Load(folder),
         };
         catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
