@@ -9,6 +9,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
+    // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- power1 [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
@@ -28,6 +29,9 @@ internal static class Program
                 return 0;
             case "power1":
                 Power1Allocations.Run(args);
+                return 0;
+            case "ultimates":
+                FightUltimates.Run(args);
                 return 0;
             case "families":
                 FamilyAllocations.Run(args);

@@ -62,6 +62,7 @@ static class CatalogueWriter
         yield return ("tower.json", ModeTables.Tower());
         yield return ("heroes_wait_for_update.json", HeroTables.WaitForUpdate());
         yield return ("hero_images.json", HeroTables.Images());
+        yield return ("store_products.json", StoreProducts.All());
         // Tables of the screens and the looks that have no loader in the state layer.
         yield return ("versus.json", ModeTables.Versus());
         yield return ("sagas.json", ModeTables.SagaTable());
@@ -69,6 +70,8 @@ static class CatalogueWriter
         yield return ("pvp_rank_bands.json", HeroTables.RankBands());
         yield return ("heroes_by_rank.json", HeroTables.HeroesByRank());
         yield return ("hero_rigs.json", HeroTables.Rigs());
+        yield return ("pvp_gift_cards.json", ModeTables.GiftCards());
+        yield return ("pvp_hero_shop.json", ModeTables.HeroShopPvp());
     }
 
     public static string Serialize(object table) => JsonSerializer.Serialize(table, table.GetType(), Options) + "\n";

@@ -1,5 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
+using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
@@ -17,8 +19,11 @@ internal static class FightScreensBuilder
         canvasObject.AddComponent<Canvas>().sortingOrder = 20;
         canvasObject.AddComponent<CanvasScaler>();
         Transform screens = canvasObject.transform;
+        manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
+        ResultScreensBuilder.Build(manager, screens);
+        ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
 }

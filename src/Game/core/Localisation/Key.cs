@@ -460,4 +460,38 @@ public enum Key
     SagaStrongestGladiator = 444,
     SagaAllUniverses = 445,
     StoryLevel = 446,
+
+    // Shops and rewards
+    PurchasePoints = 447,
+
+    // Result screens
+    NewRecord = 448,
+    TitleWinTraining = 449,
+    TitleLoseTraining = 450,
+
+    // Fight banners
+    BannerFight = 451,
+    BannerWin = 452,
+    BannerLose = 453,
+
+    // Cross-promotion
+    Download = 454,
+
+    // Menu: hero information
+    SkillQuick = 455,
+    SkillGreat = 456,
+    SkillUltimate = 457,
+    SkillMelee = 458,
+    SkillSpecial = 459,
+    SpecialBoost = 460,
+
+    // PvP: leagues, leaderboard and the PvP hero shop
+    PvpConditionHeroes = 461,
+    PvpConditionRank = 462,
+    PvpConditionLevel = 463,
+    PvpConditionWins = 464,
+    PvpConditionPower = 465,
+    PvpConditionRankOrRank = 466,
+    PvpNeedsService = 467,
+    PvpShopItems = 468,
 }

@@ -10,7 +10,7 @@ public static class SoulNotice
     {
         IScreen notice = MenuManager.Instance?.popupTitleNotify;
         if (!MenuScreens.IsBuilt(notice, "one-line notice")) return;
-        Debug.Log("Souls notice: " + key);
+        Debug.LogDebug("Souls notice: " + key);
         notice.Open();
     }
 }
