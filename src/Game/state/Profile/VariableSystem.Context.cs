@@ -91,12 +91,12 @@ public static partial class VariableSystem
         IsMusic = SecurePrefs.GetInt(KeyData.isMusic, 1) == 1;
         IsSound = SecurePrefs.GetInt(KeyData.isSound, 1) == 1;
 
-        Coins = SecurePrefs.GetInt(KeyData.Coins, 50);
+        Coins = SecurePrefs.GetInt(KeyData.Coins, StartingCoins);
         IDHeroPvpSelected = SecurePrefs.GetInt(KeyData.keyIdHeroSelectedPvp, 0);
         CoinPvp = SecurePrefs.GetInt(KeyData.keyPvpCoin, 0);
         PointPvp = SecurePrefs.GetInt(KeyData.keyPvpPoint, 0);
         StrongestHeroBP = SecurePrefs.GetInt(KeyData.keyStrongestHeroBP, 0);
-        NameHeroStrongest = SecurePrefs.GetString(KeyData.keyNameHeroStrongest, "Yoku Normal");
+        NameHeroStrongest = SecurePrefs.GetString(KeyData.keyNameHeroStrongest, "Kairo Dawn");
         IsVipPvp = SecurePrefs.GetInt(KeyData.keyVipPvp, 0);
         CoinPvpGiftInDay = SecurePrefs.GetInt(KeyData.keyPvpCoinGiftInDay, 0);
         CoinNormalGiftInPvp = SecurePrefs.GetInt(KeyData.keyCoinGiftInPvpDay, 0);
