@@ -27,6 +27,9 @@ public abstract class FightTestBase : StateTestBase
         FightSoundLink.PlayVoiceEnemy = null;
         FightSoundLink.MusicClips = null;
         FightScreensLink.NationalFlag = null;
+        // A stand-in tutorial an earlier test left behind would make every fight after it a tutorial
+        // fight (blocks paying no KI, for one).
+        FightTutorialLink.Current = null;
         // A menu start of an earlier test may have left the first-fight mark on; a fight with it
         // runs the tutorial, in which blocks cost nothing.
         VariableSystem.IsTutorialIngame = false;
