@@ -77,7 +77,8 @@ public class FormIapShellOnline : FormBase, IFlashSale
             HideBanner(offer);
             offer.idHero = idHeroSale[offer.NoHero];
             offer.arrHeroes = Children(offer.AllHeroSpin);
-            ShowHeroAnim(k, offer.idHero);
+            // A rig is read the first time it is shown: at the menu's start the window is hidden.
+            if (popup && popup.activeSelf) ShowHeroAnim(k, offer.idHero);
             CharacterData[] heroes = DataCache.arrCharData;
             bool known = heroes is not null && offer.idHero >= 0 && offer.idHero < heroes.Length;
             if (offer.nameHeroTxt) offer.nameHeroTxt.text = known ? heroes[offer.idHero].name : "";
