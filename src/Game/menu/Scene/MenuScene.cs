@@ -42,5 +42,7 @@ public sealed class MenuScene : ISceneBuilder
         FormFreeCoinBuilder.Install(parts);
         FormWatchAdsBuilder.Install(parts);
         TimerOnlineRewardBuilder.Install(parts);
+        FormDailyDealsBuilder.Install(parts);
+        FormFreeSoulBuilder.Install(parts);
     }
 }

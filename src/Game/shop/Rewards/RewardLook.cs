@@ -19,6 +19,30 @@ internal static class RewardLook
         return root;
     }
 
+    /// <summary>A closed tab screen filling <paramref name="area"/>, shown and hidden at once.</summary>
+    internal static T Tab<T>(RectTransform area, string name) where T : Core.FormBase, new()
+    {
+        RectTransform root = RectTransform.Create(name, area);
+        root.Stretch();
+        root.gameObject.SetActive(false);
+        var form = root.gameObject.AddComponent<T>();
+        form.isDelayClose = false;
+        return form;
+    }
+
+    /// <summary>A row of <paramref name="count"/> small stars centred at <paramref name="centre"/>.</summary>
+    internal static GameObject[] Stars(Transform parent, int count, float size, Vector2 centre)
+    {
+        var stars = new GameObject[count];
+        for (int i = 0; i < count; i++)
+        {
+            RectTransform star = UiIcons.Star(parent, size, UiTheme.current.textHighlight);
+            star.anchoredPosition = centre + new Vector2((i - (count - 1) / 2f) * (size - 1f), 0f);
+            stars[i] = star.gameObject;
+        }
+        return stars;
+    }
+
     internal static Image Picture(Transform parent, string name, Sprite sprite, float size, Vector2 at)
     {
         Image picture = UiParts.Place(parent, name, new Vector2(size, size), at).gameObject.AddComponent<Image>();
