@@ -101,4 +101,7 @@ public abstract class MenuTestBase : StateTestBase
 
     /// <summary>Moves the trusted clock on by whole days.</summary>
     protected static void LaterDays(int days) => TrustedClock.Advance(TimeSpan.FromDays(days));
+
+    /// <summary>Marks the trusted clock's day's gift as taken, so the calendar does not open over the screen under test.</summary>
+    protected static void TodaysGiftTaken() => SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
 }

@@ -57,7 +57,7 @@ public class DailySoulDealsSuitTheStrongestHero : RewardsTestBase
         Assert.Equal(new[] { 1, 2, 3 }, deals.lstIdPack);
 
         LaterDays(1);
-        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        TodaysGiftTaken();
         Restart();
         deals = OpenDeals();
         // Now drawn for the owned hero of rank SSL: packs 6 to 8.
@@ -92,7 +92,7 @@ public class DailySoulDealsSuitTheStrongestHero : RewardsTestBase
         Assert.True(deals.objTxtNextDay.activeSelf);
 
         LaterDays(1);
-        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        TodaysGiftTaken();
         Restart();
         deals = OpenDeals();
         Assert.False(deals.objTxtNextDay.activeSelf);

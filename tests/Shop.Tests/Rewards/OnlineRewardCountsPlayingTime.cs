@@ -83,7 +83,7 @@ public class OnlineRewardCountsPlayingTime : RewardsTestBase
         Assert.False(Timer.isDoneRunTime);
 
         LaterDays(1);
-        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        TodaysGiftTaken();
         Restart();
         Assert.Equal((0, true), (Timer.indexOnlineReward, Timer.isRunning));
     }

@@ -19,7 +19,7 @@ public abstract class RewardsTestBase : ShopTestBase
     /// <summary>The menu once its start-up, routing and the day's gift offer are over; today's gift is taken unless <paramref name="giftTaken"/> is false.</summary>
     protected MenuManager Started(bool giftTaken = true)
     {
-        if (giftTaken) SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        if (giftTaken) TodaysGiftTaken();
         else SecurePrefs.DeleteKey(KeyData.keyPrevDay);
         MenuManager m = Menu();
         Run(2f);

@@ -67,7 +67,7 @@ public class ThreeDayLadderByPurchasePoints : RewardsTestBase
         (int coins, int crystals) = (VariableSystem.Coins, VariableSystem.CoinPvp);
 
         LaterDays(3);
-        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        TodaysGiftTaken();
         Restart();
 
         int[] given = { 1, 2, 3, 4 };

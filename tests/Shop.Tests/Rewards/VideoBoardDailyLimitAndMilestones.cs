@@ -33,7 +33,7 @@ public class VideoBoardDailyLimitAndMilestones : RewardsTestBase
         Assert.Equal(20, VariableSystem.CountWatchAds);
 
         LaterDays(1);
-        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        TodaysGiftTaken();
         Restart().formMenu._OnClickWatchAds();
         Run(0.1f);
         Assert.False(Board.objTime.activeSelf);
