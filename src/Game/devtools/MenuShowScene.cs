@@ -11,7 +11,8 @@ namespace Skirmora.Game.DevTools;
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
 /// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
-/// break-throughs) and "hero-special:ID" (its special skill's text).
+/// break-throughs), "hero-special:ID" (its special skill's text), "wheel" (the prize wheel, for a
+/// VIP player) and "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s).
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -85,6 +86,12 @@ public sealed class MenuShowScene : ISceneBuilder
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
+                case "wheel":
+                case "wheel-spin":
+                    State.VariableSystem.IsVipPvp = 1;
+                    menu.formMenu._OnClickLuckyWheel();
+                    if (what == "wheel-spin") ((Shop.FormLuckyWheel)menu.formLuckyWheel).miniGame_Controller.btnFree.onClick.Invoke();
+                    break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

@@ -14,7 +14,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
         "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero",
-        "formVerus", "formSelectMap", "formLuckyWheel",
+        "formVerus", "formSelectMap",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",

@@ -477,6 +477,9 @@ public enum Key
     // Cross-promotion
     Download = 454,
 
+    // Prize wheel
+    VipSpin = 461,
+
     // Menu: hero information
     SkillQuick = 455,
     SkillGreat = 456,

@@ -33,5 +33,6 @@ public sealed class MenuScene : ISceneBuilder
         FormVSBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
+        FormLuckyWheelBuilder.Install(parts);
     }
 }
