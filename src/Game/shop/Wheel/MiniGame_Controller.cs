@@ -57,8 +57,10 @@ public class MiniGame_Controller : Behaviour
     private static readonly Color CaptionOff = Color.FromBytes(255, 255, 255, 143);
     private static readonly WaitForSeconds FlyWait = new(FlyTextSeconds);
 
-    // The countdowns write their labels only when the shown second changes.
+    // The countdowns write their labels only when the shown second changes, from ready-made pairs
+    // of digits, so a wait counting down costs one new text a second.
     private int shownFree = -1, shownVideo = -1;
+    private static readonly string[] TwoDigits = Enumerable.Range(0, 100).Select(n => n.ToString("D2")).ToArray();
 
     protected override void OnEnable()
     {
@@ -164,7 +166,7 @@ public class MiniGame_Controller : Behaviour
             if (left != shownVideo && CountTimeText)
             {
                 shownVideo = left;
-                CountTimeText.text = minutes.ToString("D2") + ":" + seconds.ToString("D2");
+                CountTimeText.text = string.Concat(TwoDigits[minutes], ":", TwoDigits[seconds]);
             }
         }
         else if (!flagActiveVideo)
@@ -183,7 +185,7 @@ public class MiniGame_Controller : Behaviour
             if (left != shownFree && txtCountTimeFree)
             {
                 shownFree = left;
-                txtCountTimeFree.text = hour1.ToString("D2") + ":" + minutes1.ToString("D2") + ":" + seconds1.ToString("D2");
+                txtCountTimeFree.text = string.Concat(TwoDigits[hour1], ":", TwoDigits[minutes1], ":", TwoDigits[seconds1]);
             }
         }
         else if (!flagActiveFree)
