@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
@@ -89,11 +90,7 @@ public class TheWheelLaysOutPicksAndGrants : WheelTestBase
 
         int ones = 0;
         for (int i = 0; i < 4000; i++)
-        {
-            int forced = -1;
-            wheel.RandomElement(ref forced, out _);
-            if (forced == 1) ones++;
-        }
+            if (wheel.PickWith(GameRandom.value, 0.5f, -1, out _) == 1) ones++;
         Assert.InRange(ones / 4000f, 0.72f, 0.78f);
     }
 
@@ -103,12 +100,7 @@ public class TheWheelLaysOutPicksAndGrants : WheelTestBase
         OpenWheel();
         float sum = WheelSlices.Weights.Sum();
         var wins = new int[WheelSlices.Weights.Length];
-        for (int i = 0; i < 20000; i++)
-        {
-            int forced = -1;
-            wheel.RandomElement(ref forced, out _);
-            wins[forced]++;
-        }
+        for (int i = 0; i < 20000; i++) wins[wheel.PickWith(GameRandom.value, 0.5f, -1, out _)]++;
         for (int i = 0; i < wins.Length; i++) Assert.InRange(wins[i] / 20000f, WheelSlices.Weights[i] / sum - 0.012f, WheelSlices.Weights[i] / sum + 0.012f);
     }
 
