@@ -477,9 +477,6 @@ public enum Key
     // Cross-promotion
     Download = 454,
 
-    // Prize wheel
-    VipSpin = 461,
-
     // Menu: hero information
     SkillQuick = 455,
     SkillGreat = 456,
@@ -487,4 +484,17 @@ public enum Key
     SkillMelee = 458,
     SkillSpecial = 459,
     SpecialBoost = 460,
+
+    // PvP: leagues, leaderboard and the PvP hero shop
+    PvpConditionHeroes = 461,
+    PvpConditionRank = 462,
+    PvpConditionLevel = 463,
+    PvpConditionWins = 464,
+    PvpConditionPower = 465,
+    PvpConditionRankOrRank = 466,
+    PvpNeedsService = 467,
+    PvpShopItems = 468,
+
+    // Prize wheel
+    VipSpin = 469,
 }
