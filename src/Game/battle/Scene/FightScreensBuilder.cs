@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 
@@ -21,6 +22,7 @@ internal static class FightScreensBuilder
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
+        ResultScreensBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
