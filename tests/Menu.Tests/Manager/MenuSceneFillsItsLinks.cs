@@ -13,12 +13,11 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero",
-        "formVerus", "formSelectMap",
+        "form3Day", "formFreeCoin", "formSetting", "formHero",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",
-        "popupTitleNotify", "popupDailyChallenge", "formFlashSale",
+        "popupTitleNotify", "formFlashSale",
     };
 
     [Fact]

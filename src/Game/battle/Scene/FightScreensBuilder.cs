@@ -22,6 +22,7 @@ internal static class FightScreensBuilder
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
+        manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
         ResultScreensBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);

@@ -497,4 +497,24 @@ public enum Key
 
     // Prize wheel
     VipSpin = 469,
+
+    // Game modes: versus lobby, map picker, daily challenge; the coin and crystal shop
+    PlayerSide = 2900,
+    OpponentSide = 2901,
+    Difficulty = 2902,
+    RandomMap = 2903,
+    MapNeonRooftops = 2904,
+    MapDesertColosseum = 2905,
+    MapFrozenHarbor = 2906,
+    MapThunderPeak = 2907,
+    MapJungleTemple = 2908,
+    MapOrbitalStation = 2909,
+    MapVolcanoForge = 2910,
+    MapMoonlitBridge = 2911,
+    ChallengeFreeInfo = 2912,
+    ChallengePaidInfo = 2913,
+    ChallengeWon = 2914,
+    ChallengeLost = 2915,
+    ChallengeReplayOffer = 2916,
+    Crystals = 2917,
 }
