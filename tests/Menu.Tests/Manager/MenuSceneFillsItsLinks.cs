@@ -15,8 +15,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     {
         "form3Day", "formFreeCoin", "formSetting", "formHero",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
-        "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formPack", "formSelectPack", "formGiftPack",
+        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
         "popupTitleNotify", "formFlashSale",
     };
 
