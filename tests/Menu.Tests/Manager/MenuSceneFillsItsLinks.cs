@@ -16,7 +16,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "form3Day", "formFreeCoin", "formSetting", "formHero",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
-        "popupTitleNotify", "formFlashSale",
+        "popupTitleNotify",
     };
 
     [Fact]

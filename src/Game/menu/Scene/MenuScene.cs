@@ -37,6 +37,6 @@ public sealed class MenuScene : ISceneBuilder
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
         FormLuckyWheelBuilder.Install(parts);
-        PackScreensBuilder.Install(parts);
+        ShopOffersBuilder.Install(parts);
     }
 }
