@@ -36,6 +36,6 @@ public sealed class MenuScene : ISceneBuilder
         PopupDaillyChallengeBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
-        PackScreensBuilder.Install(parts);
+        ShopOffersBuilder.Install(parts);
     }
 }
