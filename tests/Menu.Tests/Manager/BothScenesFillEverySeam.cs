@@ -19,11 +19,10 @@ public class BothScenesFillEverySeam : MenuTestBase
     {
         "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPCMode", "GameManager.formResultPvp",
         "GameManager.popupSelectItem",
-        "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFlashSale", "MenuManager.formFreeCoin",
-        "MenuManager.formHero", "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formLuckyWheel",
-        "MenuManager.formPvp", "MenuManager.formSetting", "MenuManager.formShopPvp", "MenuManager.formTowerMode",
-        "MenuManager.formTutorialUpgrade", "MenuManager.formTutorialVersus", "MenuManager.formUpdate",
-        "MenuManager.formWatchAds", "MenuManager.popupTitleNotify", "OnlineRewardTimerLink.Current",
+        "MenuManager.formFlashSale", "MenuManager.formHero", "MenuManager.formInvitePvp", "MenuManager.formLeaderboard",
+        "MenuManager.formLuckyWheel", "MenuManager.formPvp", "MenuManager.formSetting", "MenuManager.formShopPvp",
+        "MenuManager.formTowerMode", "MenuManager.formTutorialUpgrade", "MenuManager.formTutorialVersus",
+        "MenuManager.formUpdate", "MenuManager.popupTitleNotify",
     };
 
     /// <summary>Links that point at something only while it runs (the first fight's tutorial), not at a part of the game.</summary>

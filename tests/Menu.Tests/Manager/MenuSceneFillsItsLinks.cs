@@ -14,7 +14,6 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
         "formSetting", "formHero",
-        "formLuckyWheel",
         "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
         "popupTitleNotify",
