@@ -93,9 +93,9 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         Run(1.3f);
         log.Clear();
 
-        Widgets.Click("FormMenu/BtnLuckyWheel");
+        Widgets.Click("BtnSetting");
 
-        Assert.Equal(new[] { "The prize wheel is not built yet; nothing opens." }, log);
+        Assert.Equal(new[] { "The settings screen is not built yet; nothing opens." }, log);
         Assert.Equal(2, ShownFigures(menu.formMenu));
         Assert.True(menu.formMenu.isOpened);
     }

@@ -30,16 +30,15 @@ internal static class RewardLook
         return form;
     }
 
-    /// <summary>A row of <paramref name="count"/> small stars centred at <paramref name="centre"/>.</summary>
+    /// <summary>A row of <paramref name="count"/> small stars centred at <paramref name="centre"/>; the shown ones stay centred as a group.</summary>
     internal static GameObject[] Stars(Transform parent, int count, float size, Vector2 centre)
     {
+        RectTransform row = UiParts.Place(parent, "Stars", new Vector2(count * size, size), centre);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        layout.spacing = -1f;
         var stars = new GameObject[count];
-        for (int i = 0; i < count; i++)
-        {
-            RectTransform star = UiIcons.Star(parent, size, UiTheme.current.textHighlight);
-            star.anchoredPosition = centre + new Vector2((i - (count - 1) / 2f) * (size - 1f), 0f);
-            stars[i] = star.gameObject;
-        }
+        for (int i = 0; i < count; i++) stars[i] = UiIcons.Star(row, size, UiTheme.current.textHighlight).gameObject;
         return stars;
     }
 

@@ -30,7 +30,7 @@ public static class FormDailyDealsBuilder
             RectTransform card = RewardLook.Card(root, "Deal" + k, new Vector2(300f, 330f), new Vector2((k - 1) * 340f, 24f), special: k == FormDailyDeals.Deals - 1);
             var deal = card.gameObject.AddComponent<ItemDailyDeal>();
             deal.imgItem = RewardLook.Picture(card, "Soul", null, 120f, new Vector2(0f, 82f));
-            deal.arrObjStar = RewardLook.Stars(card, SoulArt.Kinds, 16f, new Vector2(0f, 10f));
+            deal.arrObjStar = RewardLook.Stars(card, SoulArt.Kinds, 22f, new Vector2(0f, 8f));
             deal.txtTitleSoul = ScreenFrame.Shrink(ScreenFrame.Label(card, "Title", new Vector2(260f, 34f), new Vector2(0f, -24f), t.headingSize, color: t.text));
             deal.txtCountItem = ScreenFrame.Label(card, "Count", new Vector2(260f, 44f), new Vector2(0f, -64f), t.titleSize, color: t.textHighlight);
             Button buy = UiButtons.Button(card, "", ButtonKind.Confirm, new Vector2(220f, 62f), new Vector2(0f, -126f));
