@@ -13,13 +13,13 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "popupGetAll", "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero", "formSelectMode",
+        "popupGetAll", "form3Day", "formFreeCoin", "formShop", "formHero", "formSelectMode",
         "formSelectHeroStory", "formVerus", "formStory", "formSelectMap", "formVS", "formLuckyWheel",
-        "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
+        "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", 
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formSoulManager", "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
         "formPopupGetCoin", "formPopupGetSoul", "popupGetCrystal", "formGiftHero", "formGiftPack",
-        "popupTitleNotify", "formPopupChangeInforUser", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
+        "formPopupChangeInforUser", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
     };
 
     [Fact]

@@ -17,6 +17,10 @@ public partial class GameManager
     /// <summary>The revive offer.</summary>
     public IReviveOffer formSaveMe;
     public IFightScreen formPause;
+    /// <summary>The controls help, opened from the pause screen.</summary>
+    public IFightScreen formcontrol;
+    /// <summary>The rate-the-game popup the win screen offers.</summary>
+    public IFightScreen formRate;
     /// <summary>The first fight's tutorial.</summary>
     public ITutorialScreen formTutorial;
     public IResultScreen formResultPvp;

@@ -16,7 +16,11 @@ internal static class FightScreensBuilder
         canvasObject.AddComponent<Canvas>().sortingOrder = 20;
         canvasObject.AddComponent<CanvasScaler>();
         Transform screens = canvasObject.transform;
+        manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
+        manager.formPause = FormPauseBuilder.Build(screens);
+        manager.formcontrol = FormControlBuilder.Build(screens);
+        manager.formRate = FormRateBuilder.Build(screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
 }

@@ -397,4 +397,19 @@ public enum Key
     // Online services
     Claimed = 385,
     LikePage = 386,
+
+    // Menu shell: small screens, fight controls help, hero roster
+    Language = 387,
+    Keyboard = 388,
+    Gamepad = 389,
+    ControlMove = 390,
+    ControlMoveDir = 391,
+    ControlBreakThrough = 392,
+    RateNow = 393,
+    Victory = 394,
+    Defeat = 395,
+    Unlock = 396,
+    MaxLevel = 397,
+    BreakThrough = 398,
+    BreakThroughDone = 399,
 }

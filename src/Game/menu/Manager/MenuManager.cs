@@ -64,7 +64,7 @@ public partial class MenuManager : Singleton<MenuManager>
     public IScreen popupGetCrystal;
     public IScreen formGiftHero;
     public IScreen formGiftPack;
-    public IScreen popupTitleNotify;
+    public PopupTitleNotify popupTitleNotify;
     /// <summary>The profile editor.</summary>
     public IScreen formPopupChangeInforUser;
 

@@ -24,5 +24,8 @@ public sealed class MenuScene : ISceneBuilder
         FormMenuBuilder.Install(parts);
         MenuOverlaysBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
+        FormSettingBuilder.Install(parts);
+        FormUpdateBuilder.Install(parts);
+        PopupTitleNotifyBuilder.Install(parts);
     }
 }
