@@ -25,6 +25,7 @@ public static class GameSetup
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
+        SceneManager.Register(ScreenShowScene.Name, new ScreenShowScene());
         GameplayScene.Register();
         MenuScene.Register();
     }

@@ -37,7 +37,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         Widgets.Click("FormMenu/" + button);
         Run(0.1f);
 
-        Assert.True(StandIn(screen).isOpened);
+        Assert.True(Screen(screen).isOpened);
         Assert.Equal(0, ShownFigures(menu.formMenu));
         // Closing it brings the same pair back.
         int rd1 = menu.formMenu.rd1, rd2 = menu.formMenu.rd2;
@@ -49,7 +49,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     [Fact]
     public void TheHeroButtonHidesTheUpgradeHintAndChecksTheTutorialHalfASecondLater()
     {
-        MenuManager menu = OpenMenu();
+        MenuManager menu = OpenMenuWithStandInsFor("formHero", "formTutorialUpgrade");
         Run(1.3f);
         StandIn("formTutorialUpgrade").objBtnHero.SetActive(true);
 
@@ -104,7 +104,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     [Fact]
     public void TheCoinPlusOpensTheShopOverTheRosterAndThePvpShop()
     {
-        MenuManager menu = OpenMenu();
+        MenuManager menu = OpenMenuWithStandInsFor("formHero");
         StandIn("formHero").Open();
         StandIn("formShopPvp").Open();
 

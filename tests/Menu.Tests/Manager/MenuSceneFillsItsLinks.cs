@@ -13,9 +13,9 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "popupGetAll", "form3Day", "formFreeCoin", "formShop", "formHero", "formSelectMode",
+        "popupGetAll", "form3Day", "formFreeCoin", "formShop", "formSelectMode",
         "formSelectHeroStory", "formVerus", "formStory", "formSelectMap", "formVS", "formLuckyWheel",
-        "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", 
+        "formDailyGift", "formWatchAds", 
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formSoulManager", "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
         "formPopupGetCoin", "formPopupGetSoul", "popupGetCrystal", "formGiftHero", "formGiftPack",

@@ -43,7 +43,7 @@ public partial class MenuManager : Singleton<MenuManager>
     public IDailyGift formDailyGift;
     public IScreen formWatchAds;
     public IUpgradeTutorial formTutorialUpgrade;
-    public IScreen formTutorialVersus;
+    public IVersusTutorial formTutorialVersus;
     /// <summary>The new-version notice.</summary>
     public IScreen formUpdate;
     public IInvitePvp formInvitePvp;

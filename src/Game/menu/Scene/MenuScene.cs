@@ -27,5 +27,8 @@ public sealed class MenuScene : ISceneBuilder
         FormSettingBuilder.Install(parts);
         FormUpdateBuilder.Install(parts);
         PopupTitleNotifyBuilder.Install(parts);
+        FormHeroBuilder.Install(parts);
+        FormTutorialUpgradeBuilder.Install(parts);
+        FormTutorialVersusBuilder.Install(parts);
     }
 }
