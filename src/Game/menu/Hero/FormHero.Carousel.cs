@@ -14,6 +14,8 @@ public partial class FormHero
 
     /// <summary>The entry on the centre marker now (-1 none), by position in <see cref="NewListAva"/>.</summary>
     private int centred = -1;
+    /// <summary>The entry the last snap is bringing to the centre (-1 after a drag), so quick steps add up.</summary>
+    private int snapping = -1;
 
     /// <summary>Takes the entries from the content's children and groups them by rank.</summary>
     public void GetItemOnUpdateGame()
@@ -90,6 +92,7 @@ public partial class FormHero
         Vector2 to = new(centre - target.anchoredPosition.x, contentPanel.anchoredPosition.y);
         Tween.Kill(contentPanel);
         contentPanel.TweenAnchorPos(to, SnapSeconds).SetEase(Ease.OutQuad);
+        snapping = Array.IndexOf(RectNewListAva, target);
         FormTutorialUpgrade tutorial = menuManager ? menuManager.formTutorialUpgrade as FormTutorialUpgrade : null;
         if (tutorial && tutorial.isTutorial && (tutorial.indexTut == 1 || tutorial.indexTut == 4)) tutorial.OnNextGuide(true);
     }
@@ -98,7 +101,7 @@ public partial class FormHero
     public void Step(int by)
     {
         if (NewListAva.Count == 0 || (canvasGroup && !canvasGroup.blocksRaycasts)) return;
-        int from = centred >= 0 ? centred : Math.Max(0, NewListAva.IndexOf(itemHeroCurrent));
+        int from = snapping >= 0 ? snapping : centred >= 0 ? centred : Math.Max(0, NewListAva.IndexOf(itemHeroCurrent));
         int to = Math.Clamp(from + by, 0, NewListAva.Count - 1);
         if (to != from) SnapTo(RectNewListAva[to]);
     }
@@ -110,7 +113,11 @@ public partial class FormHero
     {
         if (!scrollRect || !contentPanel) return;
         float speed = scrollRect.velocity.x;
-        if (speed < -DragSpeed || speed > DragSpeed) isDragging = true;
+        if (speed < -DragSpeed || speed > DragSpeed)
+        {
+            isDragging = true;
+            snapping = -1;
+        }
         else if (isDragging && !scrollRect.isDragging)
         {
             SnapTo(rectChild);
