@@ -9,7 +9,11 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
+    // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
+    // dotnet run -c Release --project bench/Benchmarks -- all      (the parts below that measure a fight's speed, in one go)
+    // dotnet run -c Release --project bench/Benchmarks -- load [N]
+    // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     private static int Main(string[] args)
     {
@@ -20,6 +24,23 @@ internal static class Program
                 return 0;
             case "allocations":
                 FightAllocations.Run(args);
+                return 0;
+            case "families":
+                FamilyAllocations.Run(args);
+                return 0;
+            case "all":
+                return Loads.AllInOneGo.Run();
+            case "load":
+                Loads.StartToFight.Run(args);
+                return 0;
+            case "load-child":
+                Loads.StartToFight.Child(args);
+                return 0;
+            case "window":
+                Window.WindowedFight.Run(args);
+                return 0;
+            case "window-child":
+                Window.WindowedFight.Child(args);
                 return 0;
             case "soak":
                 return FightSoak.Run(args);

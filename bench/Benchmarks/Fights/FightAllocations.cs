@@ -1,3 +1,4 @@
+using Skirmora.Engine;
 using System.Diagnostics.Tracing;
 
 namespace Skirmora.Benchmarks.Fights;
@@ -33,6 +34,7 @@ internal sealed class FightAllocations : EventListener
         using var listener = new FightAllocations();
         var session = new FightSession();
         long bytes = 0;
+        int made = 0;
         for (int m = 0; m < FightModes.Modes.Length; m++)
         {
             session.Load(FightModes.Settings(m, 3000 + m), 3000 + m);
@@ -40,12 +42,15 @@ internal sealed class FightAllocations : EventListener
             if (idle) session.Manager.isTesting = true;
             for (int i = 0; i < 500; i++) session.FrameKeepingBothStanding(withInput: !idle);
             listener.counting = true;
+            int objects = GameHost.Current.ObjectCount;
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding(withInput: !idle);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             listener.counting = false;
+            made += GameHost.Current.ObjectCount - objects;
         }
-        Console.WriteLine($"{bytes / (double)(Frames * FightModes.Modes.Length):F1} bytes allocated per frame{(idle ? " with neither side acting" : "")}; allocation samples by type:");
+        Console.WriteLine($"{bytes / (double)(Frames * FightModes.Modes.Length):F1} bytes allocated per frame{(idle ? " with neither side acting" : "")}; " +
+                          $"{made} more scene objects at the end than at the start (pools growing); allocation samples by type:");
         foreach (var (type, count) in listener.samples.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"  {count,6}  {type}");
     }
 }

@@ -53,8 +53,9 @@ public sealed class AudioSource : Behaviour
             Debug.LogWarning($"'{name}' cannot play '{clip.name}': the source is disabled or its object inactive.");
             return;
         }
-        main = new AudioVoice(this, clip, oneShot: false, volumeScale: 1f);
-        GameHost.System<AudioSystem>().Start(main);
+        AudioSystem system = GameHost.System<AudioSystem>();
+        main = system.NewVoice(this, clip, oneShot: false, volumeScale: 1f);
+        system.Start(main);
     }
 
     /// <summary>Plays <paramref name="oneShotClip"/> once over whatever plays, at <paramref name="volumeScale"/> times the source's volume.</summary>
@@ -66,9 +67,10 @@ public sealed class AudioSource : Behaviour
             return;
         }
         if (!isActiveAndEnabled) return;
-        var v = new AudioVoice(this, oneShotClip, oneShot: true, volumeScale: volumeScale);
+        AudioSystem system = GameHost.System<AudioSystem>();
+        AudioVoice v = system.NewVoice(this, oneShotClip, oneShot: true, volumeScale: volumeScale);
         oneShots.Add(v);
-        GameHost.System<AudioSystem>().Start(v);
+        system.Start(v);
     }
 
     /// <summary>Stops the clip and every one-shot.</summary>

@@ -23,6 +23,7 @@ public sealed class AudioSystem : EngineSystem
     private static IAudioOutput chosenOutput;
 
     private readonly List<AudioVoice> voices = new();
+    private readonly Stack<AudioVoice> spare = new();
     private IAudioOutput output;
 
     /// <summary>True when sound reaches a device.</summary>
@@ -39,6 +40,15 @@ public sealed class AudioSystem : EngineSystem
         lock (outputGate) chosenOutput = null;
     }
 
+    /// <summary>A voice for a source to play, a released one when there is one (sounds start often in a fight).</summary>
+    internal AudioVoice NewVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
+    {
+        if (spare.Count == 0) return new AudioVoice(source, clip, oneShot, volumeScale);
+        AudioVoice v = spare.Pop();
+        v.Reset(source, clip, oneShot, volumeScale);
+        return v;
+    }
+
     internal void Start(AudioVoice voice)
     {
         _ = Output;
@@ -47,7 +57,16 @@ public sealed class AudioSystem : EngineSystem
 
     internal void Stop(AudioVoice voice)
     {
-        if (voices.Remove(voice)) Output.Release(voice, cutShort: true);
+        if (!voices.Remove(voice)) return;
+        Output.Release(voice, cutShort: true);
+        Recycle(voice);
+    }
+
+    // Nothing holds a voice once it has left the list and its source has let go of it.
+    private void Recycle(AudioVoice voice)
+    {
+        voice.Reset(null, null, false, 0f);
+        spare.Push(voice);
     }
 
     protected internal override void OnFrameStart()
@@ -59,6 +78,7 @@ public sealed class AudioSystem : EngineSystem
             if (!v.source)
             {
                 voices.RemoveAt(i);
+                // Not handed out again: the gone source may still hold it.
                 Output.Release(v, cutShort: true);
                 continue;
             }
@@ -73,6 +93,7 @@ public sealed class AudioSystem : EngineSystem
             voices.RemoveAt(i);
             Output.Release(v, cutShort: false);
             v.source.VoiceFinished(v);
+            Recycle(v);
         }
     }
 

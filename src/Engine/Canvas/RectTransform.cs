@@ -74,7 +74,16 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The parent's interface rectangle, if the parent has one.</summary>
-    public RectTransform parentRect => transform.parent?.gameObject.GetComponent<RectTransform>();
+    public RectTransform parentRect => transform.parent is { } parent ? Find(parent.gameObject) : null;
+
+    /// <summary>The object's interface rectangle, or null: GetComponent without its generic look-up, for the layout's every-frame walks.</summary>
+    internal static RectTransform Find(GameObject go)
+    {
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is RectTransform r && !r.isDestroyed) return r;
+        return null;
+    }
 
     /// <summary>An interface rectangle stands for its object's transform wherever a parent is asked for.</summary>
     public static implicit operator Transform(RectTransform rt) => rt?.transform;
@@ -90,7 +99,7 @@ public sealed class RectTransform : Component
     public static RectTransform Of(GameObject go)
     {
         if (go is null) throw new ArgumentNullException(nameof(go));
-        return go.GetComponent<RectTransform>() ?? go.AddComponent<RectTransform>();
+        return Find(go) ?? go.AddComponent<RectTransform>();
     }
 
     /// <summary>Sets every placement value at once (one layout instead of five).</summary>

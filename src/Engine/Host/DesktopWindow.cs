@@ -5,7 +5,8 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// The desktop window: a resizable MonoGame window whose every update runs one frame of the
-/// host, drawn into the renderer's off-screen target and shown scaled to the window.
+/// host and whose every draw draws the world as it stands and shows it. When updates fall behind,
+/// MonoGame runs several before it draws once, and those frames are never drawn unseen.
 /// </summary>
 public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 {
@@ -15,6 +16,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly Action<GameHost> onReady;
     private MonoGameRenderer renderer;
     private int frames;
+    private bool lastFrameRun;
 
     public DesktopWindow(GameHost host, RunSettings settings, Action<GameHost> onReady)
     {
@@ -38,12 +40,16 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <summary>The window's renderer once the graphics device exists.</summary>
     public MonoGameRenderer WindowRenderer => renderer;
 
+    /// <summary>Frames shown in the window so far (fewer than the frames run when drawing falls behind).</summary>
+    public int DrawnFrames { get; private set; }
+
     protected override void Initialize()
     {
         base.Initialize();
         Window.Title = settings.Title;
         renderer = new MonoGameRenderer(GraphicsDevice, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         host.SetRenderer(renderer);
+        host.DrawFrames = false;
         Window.ClientSizeChanged += (_, _) =>
         {
             Rectangle bounds = Window.ClientBounds;
@@ -63,13 +69,11 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         float delta = settings.FixedStep ? settings.FixedFrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
-        host.Frame(delta);
-        frames++;
-        bool last = host.QuitRequested || (settings.MaxFrames > 0 && frames >= settings.MaxFrames);
-        if (last)
+        if (!lastFrameRun)
         {
-            if (!string.IsNullOrEmpty(settings.ScreenshotPath)) renderer.SaveScreenshot(settings.ScreenshotPath);
-            Exit();
+            host.Frame(delta);
+            frames++;
+            lastFrameRun = host.QuitRequested || (settings.MaxFrames > 0 && frames >= settings.MaxFrames);
         }
         base.Update(gameTime);
     }
@@ -77,7 +81,15 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         PresentationParameters pp = GraphicsDevice.PresentationParameters;
+        host.DrawFrame();
         renderer.Present(pp.BackBufferWidth, pp.BackBufferHeight);
+        DrawnFrames++;
+        // The last frame is shown (and saved) before the window closes.
+        if (lastFrameRun)
+        {
+            if (!string.IsNullOrEmpty(settings.ScreenshotPath)) renderer.SaveScreenshot(settings.ScreenshotPath);
+            Exit();
+        }
         base.Draw(gameTime);
     }
 

@@ -143,6 +143,12 @@ public sealed class GameHost
         return condition();
     }
 
+    /// <summary>
+    /// Draws the world as the last frame left it. A window draws when it shows a frame, which can be
+    /// less often than frames run: a frame that falls behind is caught up without drawing it unseen.
+    /// </summary>
+    public void DrawFrame() => Draw();
+
     private void Draw()
     {
         IRenderer r = Renderer;

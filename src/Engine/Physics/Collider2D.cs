@@ -32,6 +32,11 @@ public abstract class Collider2D : Behaviour
     internal int seenCarrierVersion = -1;
     internal int appliedLayer = -1;
     internal Affine2D builtFrame;
+    // The fixture and own body last taken out of the world, kept for the next time they fit: a hit
+    // box switched on and off, or a fighter turning to and fro, then makes no new ones.
+    internal Fixture spareFixture;
+    internal Affine2D spareFrame;
+    internal Body spareBody;
 
     /// <summary>A trigger reports overlaps but never pushes or is pushed.</summary>
     public bool isTrigger
@@ -39,9 +44,7 @@ public abstract class Collider2D : Behaviour
         get => isTrigger_;
         set
         {
-            if (isTrigger_ == value) return;
             isTrigger_ = value;
-            if (fixture is not null) fixture.IsSensor = value;
         }
     }
 
@@ -69,6 +72,7 @@ public abstract class Collider2D : Behaviour
         if (field.Equals(value)) return;
         field = value;
         shapeDirty = true;
+        spareFixture = null;
     }
 
     internal static void RequireFinite(float value, string name)
@@ -95,6 +99,8 @@ public abstract class Collider2D : Behaviour
         system = null;
         fixture = null;
         ownBody = null;
+        spareFixture = null;
+        spareBody = null;
         carrier = null;
         shapeDirty = true;
         seenTransformVersion = -1;

@@ -5,4 +5,6 @@ public enum BlendMode
 {
     Alpha,
     Additive,
+    /// <summary>No blending: for shapes whose colours are all fully opaque (a sky, a backdrop), the same picture at less cost.</summary>
+    Opaque,
 }

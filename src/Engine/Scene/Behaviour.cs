@@ -73,6 +73,40 @@ public abstract class Behaviour : Component
         return result is IEnumerator e ? StartRoutine(e) : null;
     }
 
+    /// <summary>
+    /// Calls <paramref name="call"/> with <paramref name="state"/> after <paramref name="seconds"/> of game
+    /// time, exactly when a routine started now that waits that long and then calls it would, and ending
+    /// with this behaviour as a routine does. Nothing is made for it, so something done after each hit
+    /// or each shot costs no garbage: pass a static or cached delegate, not one that captures.
+    /// </summary>
+    public void CallAfter(float seconds, Action<object> call, object state = null)
+    {
+        if (call is null) throw new ArgumentNullException(nameof(call));
+        if (!isActiveAndEnabled && !(gameObject?.activeInHierarchy ?? false))
+        {
+            Debug.LogWarning($"Delayed call not started: '{name}' is inactive.");
+            return;
+        }
+        RoutineRunner.StartDelayedCall(this, seconds, call, state);
+    }
+
+    /// <summary>
+    /// Calls <paramref name="step"/> with <paramref name="state"/> now and then once a frame, when a
+    /// routine waiting a frame would resume, until it answers false; it ends with this behaviour as a
+    /// routine does. Like <see cref="CallAfter"/> it makes nothing: a static step and a kept state make
+    /// a per-frame effect (a camera shake after a hit) cost no garbage.
+    /// </summary>
+    public void CallEachFrame(Func<object, bool> step, object state = null)
+    {
+        if (step is null) throw new ArgumentNullException(nameof(step));
+        if (!isActiveAndEnabled && !(gameObject?.activeInHierarchy ?? false))
+        {
+            Debug.LogWarning($"Frame steps not started: '{name}' is inactive.");
+            return;
+        }
+        RoutineRunner.StartFrameSteps(this, step, state);
+    }
+
     public void StopRoutine(Routine routine)
     {
         if (routine is not null && routine.Owner == this) routine.Stop();

@@ -13,6 +13,8 @@ public sealed class AnimationState
 {
     private const int Channels = 5;
     private readonly List<TrackEntry> tracks = new();
+    private readonly List<TrackEntry> endedEntries = new();
+    private readonly Stack<TrackEntry> spareEntries = new();
     private readonly List<float[]> appliedPose = new();
     private readonly List<float[]> mixPose = new();
     private readonly List<bool> hasApplied = new();
@@ -53,7 +55,7 @@ public sealed class AnimationState
         if (animation is null) throw new ArgumentNullException(nameof(animation));
         if (trackIndex < 0) throw new ArgumentOutOfRangeException(nameof(trackIndex));
         EnsureTrack(trackIndex);
-        var entry = new TrackEntry(trackIndex, animation, loop) { MixDuration = DefaultMix };
+        TrackEntry entry = NewEntry(trackIndex, animation, loop);
         TrackEntry old = tracks[trackIndex];
         if (old is not null)
         {
@@ -97,7 +99,8 @@ public sealed class AnimationState
             return first;
         }
         while (last.Next is not null) last = last.Next;
-        var entry = new TrackEntry(trackIndex, animation, loop) { MixDuration = DefaultMix, previous = last };
+        TrackEntry entry = NewEntry(trackIndex, animation, loop);
+        entry.previous = last;
         entry.Delay = delay > 0f ? delay : MathF.Max(0f, last.Animation.duration + delay);
         last.Next = entry;
         return entry;
@@ -125,6 +128,9 @@ public sealed class AnimationState
     public void Update(float delta)
     {
         if (delta < 0f || float.IsNaN(delta)) delta = 0f;
+        // What ended before this update has had its callbacks and may be used again.
+        foreach (TrackEntry e in endedEntries) spareEntries.Push(e);
+        endedEntries.Clear();
         delta *= TimeScale;
         for (int i = 0; i < tracks.Count; i++) UpdateTrack(i, delta);
     }
@@ -170,6 +176,14 @@ public sealed class AnimationState
     }
 
     // ---- inside ------------------------------------------------------------------------------
+
+    private TrackEntry NewEntry(int trackIndex, SkeletonClip animation, bool loop)
+    {
+        TrackEntry entry = spareEntries.Count > 0 ? spareEntries.Pop() : new TrackEntry();
+        entry.Reset(trackIndex, animation, loop);
+        entry.MixDuration = DefaultMix;
+        return entry;
+    }
 
     private SkeletonClip Find(string animationName)
     {
@@ -217,6 +231,7 @@ public sealed class AnimationState
     {
         if (e.IsEnded) return;
         e.IsEnded = true;
+        endedEntries.Add(e);
         e.OnEnd();
         End?.Invoke(e);
     }

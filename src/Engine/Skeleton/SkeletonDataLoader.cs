@@ -63,6 +63,9 @@ public static class SkeletonDataLoader
     }
 
     /// <summary>One rig file; the bodies, libraries and kits it reads are kept in <paramref name="shared"/> for the next rig of the folder.</summary>
+    /// <summary>The whole figure's scale a rig file gives, read without building the rig.</summary>
+    internal static float ReadScale(string rigFile) => Read(rigFile).Number("scale", 1f);
+
     internal static SkeletonData LoadRig(string file, Dictionary<string, JsonNode> shared)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".";

@@ -13,6 +13,7 @@ public static class SkeletonLibrary
     private static readonly Dictionary<string, SkeletonData> single = new(StringComparer.Ordinal);
     // The bodies, libraries and kits the rigs read one by one share, parsed once.
     private static readonly Dictionary<string, JsonNode> shared = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, float> scales = new(StringComparer.Ordinal);
     private static string folder;
 
     /// <summary>The folder rigs are read from; the resources' "Rigs" folder unless <see cref="UseFolder"/> changed it.</summary>
@@ -26,6 +27,7 @@ public static class SkeletonLibrary
         ordered = null;
         single.Clear();
         shared.Clear();
+        scales.Clear();
     }
 
     public static void Reset() => UseFolder(null);
@@ -75,6 +77,28 @@ public static class SkeletonLibrary
             single[rigName] = rig;
             return rig;
         }
+        catch (SkeletonDataException e)
+        {
+            Debug.LogError(e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The whole figure's scale of the rig of that name without building the rig when it is not read
+    /// yet (a scene can lay out a figure's surroundings before it needs the figure); null when there
+    /// is no such rig or its file cannot be read (logged).
+    /// </summary>
+    public static float? ScaleOf(string rigName)
+    {
+        if (string.IsNullOrEmpty(rigName)) return null;
+        if ((rigs ?? single).TryGetValue(rigName, out SkeletonData data)) return data.scale;
+        if (rigs is not null) return null;
+        if (scales.TryGetValue(rigName, out float known)) return known;
+        if (rigName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return null;
+        string file = Path.Combine(Folder, rigName + SkeletonDataLoader.RigSuffix);
+        if (!File.Exists(file)) return null;
+        try { return scales[rigName] = SkeletonDataLoader.ReadScale(file); }
         catch (SkeletonDataException e)
         {
             Debug.LogError(e.Message);

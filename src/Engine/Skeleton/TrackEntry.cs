@@ -6,19 +6,34 @@ namespace Skirmora.Engine;
 /// for each data event its time passes; <see cref="Complete"/> each time it reaches its end (every
 /// loop for a looping one, once for a one-shot, which then holds its last frame);
 /// <see cref="Interrupt"/> when another animation is set over it; <see cref="End"/> last, when it
-/// leaves the track for any reason. After <see cref="End"/> the entry is never called again.
+/// leaves the track for any reason. After <see cref="End"/> the entry is never called again, and from
+/// the state's next update on it may be handed out for another animation: keep none past its End.
 /// </summary>
 public sealed class TrackEntry
 {
-    internal TrackEntry(int trackIndex, SkeletonClip animation, bool loop)
+    internal TrackEntry() { }
+
+    /// <summary>Makes the entry as new for <paramref name="animation"/>: no time, no queue, no listeners.</summary>
+    internal void Reset(int trackIndex, SkeletonClip animation, bool loop)
     {
         TrackIndex = trackIndex;
         Animation = animation;
         Loop = loop;
+        TimeScale = 1f;
+        MixDuration = 0f;
+        Delay = 0f;
+        TrackTime = 0f;
+        IsComplete = false;
+        IsEnded = false;
+        Next = null;
+        Start = Interrupt = End = Complete = null;
+        Event = null;
+        mixTime = 0f;
+        previous = null;
     }
 
-    public int TrackIndex { get; }
-    public SkeletonClip Animation { get; }
+    public int TrackIndex { get; private set; }
+    public SkeletonClip Animation { get; private set; }
     public string Name => Animation.name;
     public bool Loop { get; set; }
 

@@ -10,18 +10,50 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class Routine
 {
-    internal readonly Stack<IEnumerator> stack = new(2);
+    // The enumerator running now, and the ones it was nested in (made only when a routine nests one).
+    internal IEnumerator top;
+    internal Stack<IEnumerator> outer;
     internal object wait;
     internal float waitStart;
     internal int yieldFrame;
 
+    // A delayed call (see Behaviour.CallAfter) has no body: it waits its seconds, then calls. These and
+    // the frame steps belong to the runner, which uses them again.
+    internal Action<object> delayedCall;
+    internal object delayedState;
+    internal float delaySeconds;
+    // A step called once a frame (see Behaviour.CallEachFrame) until it answers false.
+    internal Func<object, bool> frameStep;
+
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        top = body;
     }
 
-    public Behaviour Owner { get; }
+    /// <summary>A routine of the runner's own for a delayed call; it is never handed out, so it is used again.</summary>
+    internal Routine() => IsRunning = false;
+
+    internal void BeginDelayedCall(Behaviour owner, float seconds, Action<object> call, object state)
+    {
+        Owner = owner;
+        IsRunning = true;
+        delayedCall = call;
+        delayedState = state;
+        delaySeconds = seconds;
+    }
+
+    internal void BeginFrameSteps(Behaviour owner, Func<object, bool> step, object state)
+    {
+        Owner = owner;
+        IsRunning = true;
+        frameStep = step;
+        delayedState = state;
+    }
+
+    internal bool IsDelayedCall => delayedCall is not null || frameStep is not null;
+
+    public Behaviour Owner { get; private set; }
     public bool IsRunning { get; private set; } = true;
 
     /// <summary>Raised once when the routine finishes or is stopped.</summary>
@@ -31,8 +63,10 @@ public sealed class Routine
     {
         if (!IsRunning) return;
         IsRunning = false;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         wait = null;
+        delayedState = null;
         Finished?.Invoke();
     }
 }

@@ -6,18 +6,25 @@ internal sealed class AudioVoice
     public const float MinPitch = 0.5f;
     public const float MaxPitch = 2f;
 
-    public AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
+    public AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale) => Reset(source, clip, oneShot, volumeScale);
+
+    /// <summary>Makes the voice as new (the audio system hands released voices out again).</summary>
+    public void Reset(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
         this.source = source;
         this.clip = clip;
         this.oneShot = oneShot;
         this.volumeScale = volumeScale;
+        position = 0;
+        paused = false;
+        seekPending = false;
+        device = null;
     }
 
-    public readonly AudioSource source;
-    public readonly AudioClip clip;
-    public readonly bool oneShot;
-    public readonly float volumeScale;
+    public AudioSource source { get; private set; }
+    public AudioClip clip { get; private set; }
+    public bool oneShot { get; private set; }
+    public float volumeScale { get; private set; }
 
     /// <summary>Where the voice is, in frames of its clip.</summary>
     public double position;

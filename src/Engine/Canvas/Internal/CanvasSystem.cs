@@ -3,13 +3,17 @@ namespace Skirmora.Engine;
 /// <summary>
 /// Runs the interface each frame: at the start of the frame it lays out every canvas and hands the
 /// input to the event system (so handlers run before the behaviours' updates); after the late
-/// updates it lays out again, and it draws the canvases over the world in sorting order.
+/// updates it lays out again for the drawing, and it draws the canvases over the world in sorting
+/// order. When the host does not draw in its frames (a window draws when it shows a frame; a
+/// fixed-step run may not draw at all), that second layout waits for the drawing instead, so a
+/// frame that is never drawn is laid out once.
 /// </summary>
 internal sealed class CanvasSystem : EngineSystem
 {
     private readonly List<Canvas> canvases = new();
     private readonly List<Canvas> layers = new();
     private int registrations;
+    private bool layoutForDrawing;
 
     public CanvasSystem() => events = new EventSystem(this);
 
@@ -42,10 +46,15 @@ internal sealed class CanvasSystem : EngineSystem
         events.Process();
     }
 
-    protected internal override void OnLateUpdate() => LayoutAll();
+    protected internal override void OnLateUpdate()
+    {
+        if (GameHost.Current is { DrawFrames: false }) layoutForDrawing = true;
+        else LayoutAll();
+    }
 
     protected internal override void OnDrawScreen(IRenderer renderer)
     {
+        if (layoutForDrawing) LayoutAll();
         foreach (Canvas layer in layers)
         {
             if (!layer || !layer.isActiveAndEnabled) continue;
@@ -63,6 +72,7 @@ internal sealed class CanvasSystem : EngineSystem
     /// <summary>Sizes the root canvases to the screen and places everything under them.</summary>
     public void LayoutAll()
     {
+        layoutForDrawing = false;
         canvases.RemoveAll(static c => !c);
         IRenderer r = GameHost.Current?.Renderer;
         var screen = r is null ? new Vector2(1280, 720) : new Vector2(r.Width, r.Height);

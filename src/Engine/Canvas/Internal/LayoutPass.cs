@@ -11,13 +11,25 @@ internal static class LayoutPass
 
     private static void Visit(GameObject go)
     {
-        RectTransform rt = go.GetComponent<RectTransform>();
+        // One walk over the components finds all three (the pass runs every frame over every node).
+        RectTransform rt = null;
+        ContentSizeFitter fitter = null;
+        LayoutGroup group = null;
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            switch (c)
+            {
+                case RectTransform r when rt is null && !r.isDestroyed: rt = r; break;
+                case ContentSizeFitter f when fitter is null && !f.isDestroyed: fitter = f; break;
+                case LayoutGroup g when group is null && g.isActiveAndEnabled: group = g; break;
+            }
+        }
         if (rt is not null)
         {
-            ContentSizeFitter fitter = go.GetComponent<ContentSizeFitter>();
             if (fitter is not null && fitter.isActiveAndEnabled) fitter.Fit(rt);
             rt.Apply();
-            LayoutGroup group = LayoutSizes.Group(rt);
             if (group is not null)
             {
                 List<RectTransform> children = ListPool<RectTransform>.Get();

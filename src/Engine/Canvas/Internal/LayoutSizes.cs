@@ -62,7 +62,7 @@ internal static class LayoutSizes
         foreach (Transform t in parent.transform.children)
         {
             if (!t.gameObject.activeInHierarchy) continue;
-            RectTransform rt = t.gameObject.GetComponent<RectTransform>();
+            RectTransform rt = RectTransform.Find(t.gameObject);
             if (rt is null) continue;
             LayoutElement e = Element(rt);
             if (e is not null && e.ignoreLayout) continue;

@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Dynamics;
 using AWorld = nkast.Aether.Physics2D.Dynamics.World;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using nkast.Aether.Physics2D.Collision;
 
 namespace Skirmora.Engine;
 
@@ -21,15 +22,26 @@ internal sealed class ContactTracker
     private readonly Stack<ContactPair> pool = new();
     private int step;
 
+    /// <summary>
+    /// Triggers are plain fixtures to Aether, and their contacts are switched off before the solver
+    /// sees them: Aether's own sensors would make garbage for every overlap test of every step.
+    /// </summary>
+    internal static readonly PreSolveDelegate KeepTriggersFromPushing = static (Contact contact, ref Manifold _) =>
+    {
+        if (contact.FixtureA.Tag is Collider2D { isTrigger: true } || contact.FixtureB.Tag is Collider2D { isTrigger: true })
+            contact.Enabled = false;
+    };
+
     internal void Read(AWorld world)
     {
         step++;
         ContactListHead head = world.ContactList;
         for (Contact c = head.Next; c != head; c = c.Next)
         {
-            if (!c.IsTouching || !c.Enabled) continue;
+            if (!c.IsTouching) continue;
             if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
-            bool trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor;
+            bool trigger = a.isTrigger || b.isTrigger;
+            if (!trigger && !c.Enabled) continue;
             bool aFirst = a.InstanceId < b.InstanceId;
             Collider2D first = aFirst ? a : b, second = aFirst ? b : a;
             var key = (first.InstanceId, second.InstanceId, trigger);

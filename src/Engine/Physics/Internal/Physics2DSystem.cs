@@ -38,7 +38,14 @@ internal sealed class Physics2DSystem : EngineSystem
     /// <summary>Made on the first query.</summary>
     internal PhysicsQueries queries;
 
-    public Physics2DSystem() => contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+    public Physics2DSystem()
+    {
+        // Contacts are discrete, checked once per step; Aether's time-of-impact pass would still sweep
+        // static colliders against moving bodies, costing time and garbage every step for nothing.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+        world.ContactManager.PreSolve = ContactTracker.KeepTriggersFromPushing;
+    }
 
     internal Vector2 Gravity
     {
@@ -80,18 +87,14 @@ internal sealed class Physics2DSystem : EngineSystem
 
     internal void Add(Collider2D c)
     {
-        c.shapeDirty = true;
+        // Without a fixture the next step gives it one: its spare if nothing about it has changed.
         InsertByCreation(colliders, c);
     }
 
     internal void Remove(Collider2D c)
     {
         Detach(c);
-        if (c.ownBody is not null)
-        {
-            world.Remove(c.ownBody);
-            c.ownBody = null;
-        }
+        RetireOwnBody(c);
         RemoveByCreation(colliders, c);
     }
 
@@ -101,11 +104,42 @@ internal sealed class Physics2DSystem : EngineSystem
         {
             Body from = c.fixture.Body;
             from.Remove(c.fixture);
-            c.fixture = null;
+            Retire(c);
             (from.Tag as Rigidbody2D)?.ApplyMassData();
         }
         c.carrier = null;
         c.seenCarrierVersion = -1;
+    }
+
+    /// <summary>Keeps the collider's fixture, already off its body, as its spare.</summary>
+    private static void Retire(Collider2D c)
+    {
+        if (!c.shapeDirty)
+        {
+            c.spareFixture = c.fixture;
+            c.spareFrame = c.builtFrame;
+        }
+        c.fixture = null;
+    }
+
+    private void RetireOwnBody(Collider2D c)
+    {
+        if (c.ownBody is null) return;
+        world.Remove(c.ownBody);
+        c.spareBody = c.ownBody;
+        c.ownBody = null;
+    }
+
+    /// <summary>The collider's own static body, back in the world at <paramref name="at"/>: its spare when it has one.</summary>
+    private Body OwnBody(Collider2D c, AVector2 at, float angle)
+    {
+        Body body = c.spareBody;
+        if (body is null) return world.CreateBody(at, angle, BodyType.Static);
+        c.spareBody = null;
+        body.Position = at;
+        body.Rotation = angle;
+        world.Add(body);
+        return body;
     }
 
     /// <summary>The nearest enabled rigid body on the collider's object or its parents.</summary>
@@ -190,7 +224,7 @@ internal sealed class Physics2DSystem : EngineSystem
         Affine2D frame;
         if (carrier is not null)
         {
-            if (c.ownBody is not null) { world.Remove(c.ownBody); c.ownBody = null; }
+            RetireOwnBody(c);
             body = carrier.body;
             frame = AetherMath.BodyFrame(carrier.transform.position, carrier.transform.rotation * Mathf.Deg2Rad);
         }
@@ -201,7 +235,7 @@ internal sealed class Physics2DSystem : EngineSystem
             AVector2 ap = AetherMath.ToAether(p);
             if (c.ownBody is null)
             {
-                c.ownBody = world.CreateBody(ap, angle, BodyType.Static);
+                c.ownBody = OwnBody(c, ap, angle);
                 c.ownBody.Tag = c;
             }
             else if (moved)
@@ -220,11 +254,31 @@ internal sealed class Physics2DSystem : EngineSystem
             return;
         }
 
-        if (c.fixture is not null) c.fixture.Body.Remove(c.fixture);
-        Fixture f = body.CreateFixture(c.BuildShape(toBody));
-        f.Tag = c;
-        f.IsSensor = c.isTrigger;
-        f.Friction = 0.4f;
+        Fixture f;
+        if (!c.shapeDirty && c.spareFixture is not null && AetherMath.Near(toBody, c.spareFrame))
+        {
+            f = c.spareFixture;
+            c.spareFixture = null;
+            if (c.fixture is not null)
+            {
+                c.fixture.Body.Remove(c.fixture);
+                Retire(c);
+            }
+            body.Add(f);
+            // A new fixture would have been refiltered from Aether's defaults, which searches for contacts.
+            searchContacts = true;
+        }
+        else
+        {
+            if (c.fixture is not null)
+            {
+                c.fixture.Body.Remove(c.fixture);
+                Retire(c);
+            }
+            f = body.CreateFixture(c.BuildShape(toBody));
+            f.Tag = c;
+            f.Friction = 0.4f;
+        }
         c.fixture = f;
         c.builtFrame = toBody;
         c.shapeDirty = false;

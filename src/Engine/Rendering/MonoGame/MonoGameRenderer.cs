@@ -8,8 +8,10 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// Draws through MonoGame: everything is batched as coloured, textured triangles (plain colour
-/// uses a white pixel), transformed on the CPU by the current view, into an off-screen target
-/// that <see cref="Present"/> copies to the window. Screenshots read that target.
+/// uses a white pixel), transformed on the CPU by the current view. When the frame is the window's
+/// size it is drawn straight into the window's back buffer (copying a whole frame costs a software
+/// rasteriser as much as drawing much of it); otherwise into an off-screen target that
+/// <see cref="Present"/> shows scaled to the window. Screenshots read whichever was drawn into.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposable
 {
@@ -31,8 +33,11 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private Texture2D batchTexture;
     private BlendMode blend = BlendMode.Alpha;
     private int count;
+    private int drawCalls, vertices;
     private Affine2D textTransform;
     private bool frameDone;
+    private bool drawnDirect;
+    private readonly VertexPositionColorTexture[] presentQuad = new VertexPositionColorTexture[6];
 
     public MonoGameRenderer(GraphicsDevice device, int width, int height)
     {
@@ -49,27 +54,45 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     public Affine2D View { get; private set; } = Affine2D.Identity;
     GraphicsDevice IFontStashRenderer2.GraphicsDevice => device;
 
-    /// <summary>The off-screen target the frame is drawn into.</summary>
-    public RenderTarget2D Target => target;
+    /// <summary>Draw calls and vertices sent to the graphics device for the last finished frame.</summary>
+    public int DrawCalls { get; private set; }
+    public int Vertices { get; private set; }
+
+    /// <summary>The off-screen target the frame is drawn into when it is not the window's size; null when it goes straight to the window.</summary>
+    public RenderTarget2D Target => drawnDirect ? null : target;
 
     public void Resize(int width, int height)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        if (target is not null && target.Width == width && target.Height == height) return;
+        if (Width == width && Height == height) return;
         target?.Dispose();
-        target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        target = null;
         Width = width;
         Height = height;
         frameDone = false;
     }
 
+    /// <summary>True when the frame goes straight to the window: the back buffer is the frame's size.</summary>
+    private bool FitsWindow
+    {
+        get
+        {
+            PresentationParameters pp = device.PresentationParameters;
+            return pp.BackBufferWidth == Width && pp.BackBufferHeight == Height;
+        }
+    }
+
     public void BeginFrame(Color clearColor)
     {
-        device.SetRenderTarget(target);
+        drawnDirect = FitsWindow;
+        if (!drawnDirect && target is null)
+            target = new RenderTarget2D(device, Width, Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        device.SetRenderTarget(drawnDirect ? null : target);
         device.Clear(ToXna(clearColor.WithAlpha(1f)));
         clips.Clear();
         count = 0;
+        drawCalls = vertices = 0;
         batchTexture = null;
         blend = BlendMode.Alpha;
         View = Affine2D.Identity;
@@ -161,11 +184,14 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         Flush();
         device.SetRenderTarget(null);
         frameDone = true;
+        DrawCalls = drawCalls;
+        Vertices = vertices;
     }
 
-    /// <summary>Copies the finished frame to the window's back buffer, scaled to fit.</summary>
+    /// <summary>Shows the finished frame in the window's back buffer: it is there already when drawn straight into it, else copied, scaled to fit.</summary>
     public void Present(int backBufferWidth, int backBufferHeight)
     {
+        if (drawnDirect || target is null) return;
         device.SetRenderTarget(null);
         device.Clear(Xna.Color.Black);
         device.ScissorRectangle = new Xna.Rectangle(0, 0, backBufferWidth, backBufferHeight);
@@ -174,15 +200,13 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         device.RasterizerState = scissorOff;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         var w = Xna.Color.White;
-        var quad = new[]
-        {
-            new VertexPositionColorTexture(new Xna.Vector3(0, 0, 0), w, new Xna.Vector2(0, 0)),
-            new VertexPositionColorTexture(new Xna.Vector3(backBufferWidth, 0, 0), w, new Xna.Vector2(1, 0)),
-            new VertexPositionColorTexture(new Xna.Vector3(backBufferWidth, backBufferHeight, 0), w, new Xna.Vector2(1, 1)),
-            new VertexPositionColorTexture(new Xna.Vector3(0, 0, 0), w, new Xna.Vector2(0, 0)),
-            new VertexPositionColorTexture(new Xna.Vector3(backBufferWidth, backBufferHeight, 0), w, new Xna.Vector2(1, 1)),
-            new VertexPositionColorTexture(new Xna.Vector3(0, backBufferHeight, 0), w, new Xna.Vector2(0, 1)),
-        };
+        presentQuad[0] = new VertexPositionColorTexture(new Xna.Vector3(0, 0, 0), w, new Xna.Vector2(0, 0));
+        presentQuad[1] = new VertexPositionColorTexture(new Xna.Vector3(backBufferWidth, 0, 0), w, new Xna.Vector2(1, 0));
+        presentQuad[2] = new VertexPositionColorTexture(new Xna.Vector3(backBufferWidth, backBufferHeight, 0), w, new Xna.Vector2(1, 1));
+        presentQuad[3] = presentQuad[0];
+        presentQuad[4] = presentQuad[2];
+        presentQuad[5] = new VertexPositionColorTexture(new Xna.Vector3(0, backBufferHeight, 0), w, new Xna.Vector2(0, 1));
+        VertexPositionColorTexture[] quad = presentQuad;
         effect.Texture = target;
         foreach (EffectPass pass in effect.CurrentTechnique.Passes)
         {
@@ -201,7 +225,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         try
         {
             var data = new Xna.Color[Width * Height];
-            target.GetData(data);
+            if (drawnDirect) device.GetBackBufferData(data);
+            else target.GetData(data);
             for (int i = 0; i < data.Length; i++) data[i].A = 255;
             using var copy = new Texture2D(device, Width, Height);
             copy.SetData(data);
@@ -268,6 +293,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
             pass.Apply();
             device.DrawUserPrimitives(PrimitiveType.TriangleList, batch, 0, count / 3);
         }
+        drawCalls++;
+        vertices += count;
         count = 0;
     }
 
@@ -276,7 +303,12 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Width, Height, 0, 0, 1);
         effect.View = Xna.Matrix.Identity;
         effect.World = Xna.Matrix.Identity;
-        device.BlendState = blend == BlendMode.Additive ? additive : BlendState.NonPremultiplied;
+        device.BlendState = blend switch
+        {
+            BlendMode.Additive => additive,
+            BlendMode.Opaque => BlendState.Opaque,
+            _ => BlendState.NonPremultiplied,
+        };
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.DepthStencilState = DepthStencilState.None;
         if (clips.Count > 0)

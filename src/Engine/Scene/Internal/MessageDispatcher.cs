@@ -2,48 +2,111 @@ using System.Reflection;
 
 namespace Skirmora.Engine;
 
-/// <summary>Calls of a component's operation by name (messages, delayed calls), with the look-ups cached.</summary>
+/// <summary>
+/// Calls of a component's operation by name (messages, contact callbacks, animation events, delayed
+/// calls). Each operation is looked up once per type and name and turned into a typed delegate, so a
+/// call costs no reflection and no garbage; only an operation taking a value type goes through
+/// reflection, which boxes.
+/// </summary>
 internal static class MessageDispatcher
 {
     private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly Dictionary<(Type, string), MethodInfo[]> cache = new();
+    private static readonly Dictionary<(Type, string), Receiver[]> cache = new();
 
-    private static MethodInfo[] Lookup(Type type, string name)
+    /// <summary>One operation of that name: what its parameter takes (null for none) and how to call it.</summary>
+    private sealed class Receiver
     {
-        if (cache.TryGetValue((type, name), out MethodInfo[] found)) return found;
-        var list = new List<MethodInfo>();
+        public Type parameter;
+        public Func<Component, object, object> call;
+    }
+
+    private static Receiver[] Lookup(Type type, string name)
+    {
+        if (cache.TryGetValue((type, name), out Receiver[] found)) return found;
+        var list = new List<Receiver>();
         for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
             foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
-                if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) list.Add(m);
+                if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) list.Add(Make(m));
         return cache[(type, name)] = list.ToArray();
+    }
+
+    private static Receiver Make(MethodInfo m)
+    {
+        ParameterInfo[] ps = m.GetParameters();
+        Type parameter = ps.Length == 1 ? ps[0].ParameterType : null;
+        Type returns = m.ReturnType == typeof(void) ? null : m.ReturnType;
+        Func<Component, object, object> call = null;
+        bool typed = (parameter is null || !parameter.IsValueType && !parameter.IsByRef) && (returns is null || !returns.IsValueType);
+        if (typed && m.DeclaringType is { IsValueType: false, ContainsGenericParameters: false })
+        {
+            string maker = (parameter is null ? "NoArgument" : "OneArgument") + (returns is null ? "Action" : "Function");
+            Type[] types = new[] { m.DeclaringType }.Concat(parameter is null ? Type.EmptyTypes : new[] { parameter })
+                .Concat(returns is null ? Type.EmptyTypes : new[] { returns }).ToArray();
+            call = (Func<Component, object, object>)typeof(MessageDispatcher).GetMethod(maker, BindingFlags.Static | BindingFlags.NonPublic)!
+                .MakeGenericMethod(types).Invoke(null, new object[] { m });
+        }
+        call ??= (target, argument) => m.Invoke(target, parameter is null ? null : new[] { argument });
+        return new Receiver { parameter = parameter, call = call };
+    }
+
+    private static Func<Component, object, object> NoArgumentAction<T>(MethodInfo m) where T : class
+    {
+        var d = m.CreateDelegate<Action<T>>();
+        return (target, _) => { d((T)(object)target); return null; };
+    }
+
+    private static Func<Component, object, object> OneArgumentAction<T, TArgument>(MethodInfo m) where T : class where TArgument : class
+    {
+        var d = m.CreateDelegate<Action<T, TArgument>>();
+        return (target, argument) => { d((T)(object)target, (TArgument)argument); return null; };
+    }
+
+    private static Func<Component, object, object> NoArgumentFunction<T, TResult>(MethodInfo m) where T : class where TResult : class
+    {
+        var d = m.CreateDelegate<Func<T, TResult>>();
+        return (target, _) => d((T)(object)target);
+    }
+
+    private static Func<Component, object, object> OneArgumentFunction<T, TArgument, TResult>(MethodInfo m)
+        where T : class where TArgument : class where TResult : class
+    {
+        var d = m.CreateDelegate<Func<T, TArgument, TResult>>();
+        return (target, argument) => d((T)(object)target, (TArgument)argument);
     }
 
     /// <summary>Calls the operation on one component; returns what it returned, or null when it has none.</summary>
     internal static object Call(Component target, string name, object argument)
     {
-        MethodInfo[] methods = Lookup(target.GetType(), name);
-        MethodInfo zero = null;
-        foreach (MethodInfo m in methods)
+        Receiver[] receivers = Lookup(target.GetType(), name);
+        Receiver zero = null;
+        foreach (Receiver r in receivers)
         {
-            ParameterInfo[] ps = m.GetParameters();
-            if (ps.Length == 1 && (argument is null ? !ps[0].ParameterType.IsValueType : ps[0].ParameterType.IsInstanceOfType(argument)))
-                return Invoke(m, target, new[] { argument });
-            if (ps.Length == 0) zero ??= m;
+            if (r.parameter is not null && (argument is null ? !r.parameter.IsValueType : r.parameter.IsInstanceOfType(argument)))
+                return Invoke(r, target, argument);
+            if (r.parameter is null) zero ??= r;
         }
         return zero is null ? null : Invoke(zero, target, null);
     }
 
     internal static bool Has(Component target, string name) => Lookup(target.GetType(), name).Length > 0;
 
-    private static object Invoke(MethodInfo m, Component target, object[] args)
+    private static object Invoke(Receiver r, Component target, object argument)
     {
-        try { return m.Invoke(target, args); }
+        try { return r.call(target, argument); }
         catch (TargetInvocationException e) { Debug.LogException(e.InnerException ?? e, target); return null; }
+        catch (Exception e) { Debug.LogException(e, target); return null; }
     }
 
     internal static void Send(GameObject go, string name, object argument)
     {
-        foreach (Component c in go.components.ToArray())
-            if (!c.isDestroyed && (c is not Behaviour b || b.enabled) && Has(c, name)) Call(c, name, argument);
+        // A receiver may add or remove components: the walk goes over the ones there when it began.
+        List<Component> components = ListPool<Component>.Get();
+        components.AddRange(go.components);
+        try
+        {
+            foreach (Component c in components)
+                if (!c.isDestroyed && (c is not Behaviour b || b.enabled) && Has(c, name)) Call(c, name, argument);
+        }
+        finally { ListPool<Component>.Release(components); }
     }
 }

@@ -120,15 +120,19 @@ internal static class World
         }
         else
         {
-            foreach (Component c in go.components.ToArray())
+            List<Component> components = Snapshot(go.components);
+            foreach (Component c in components)
                 if (c is Behaviour b && b.enabledCalled)
                 {
                     b.enabledCalled = false;
                     Safe(b, static x => x.OnDisable());
                 }
+            ListPool<Component>.Release(components);
             RoutineRunner.StopAllOn(go);
         }
-        foreach (Transform child in go.transform.children.ToArray()) RefreshActive(child.gameObject);
+        List<Transform> children = Snapshot(go.transform.children);
+        foreach (Transform child in children) RefreshActive(child.gameObject);
+        ListPool<Transform>.Release(children);
     }
 
     internal static void RefreshEnabled(Behaviour b)
@@ -291,25 +295,41 @@ internal static class World
 
     private static void DisableTree(GameObject go)
     {
-        foreach (Component c in go.components.ToArray())
+        List<Component> components = Snapshot(go.components);
+        foreach (Component c in components)
             if (c is Behaviour b && b.enabledCalled)
             {
                 b.enabledCalled = false;
                 Safe(b, static x => x.OnDisable());
             }
-        foreach (Transform child in go.transform.children.ToArray()) DisableTree(child.gameObject);
+        ListPool<Component>.Release(components);
+        List<Transform> children = Snapshot(go.transform.children);
+        foreach (Transform child in children) DisableTree(child.gameObject);
+        ListPool<Transform>.Release(children);
+    }
+
+    // Callbacks may add, remove or move what is being walked: walks go over a pooled copy taken before.
+    private static List<T> Snapshot<T>(List<T> items)
+    {
+        List<T> copy = ListPool<T>.Get();
+        copy.AddRange(items);
+        return copy;
     }
 
     private static void DestroyTree(GameObject go)
     {
-        foreach (Component c in go.components.ToArray())
+        List<Component> components = Snapshot(go.components);
+        foreach (Component c in components)
             if (c is Behaviour b)
             {
                 if (b.awoken) Safe(b, static x => x.OnDestroy());
                 RoutineRunner.StopAll(b);
                 InvokeScheduler.Cancel(b, null);
             }
-        foreach (Transform child in go.transform.children.ToArray()) DestroyTree(child.gameObject);
+        ListPool<Component>.Release(components);
+        List<Transform> children = Snapshot(go.transform.children);
+        foreach (Transform child in children) DestroyTree(child.gameObject);
+        ListPool<Transform>.Release(children);
         go.isDestroyed = true;
         foreach (Component c in go.components) c.isDestroyed = true;
     }

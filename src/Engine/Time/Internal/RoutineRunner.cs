@@ -6,12 +6,34 @@ namespace Skirmora.Engine;
 internal static class RoutineRunner
 {
     private static readonly List<Routine> running = new(128);
+    private static readonly Stack<Routine> spareDelayedCalls = new();
+    /// <summary>What a delayed call waits on: its own seconds.</summary>
+    private static readonly object DelayedCallWait = new();
     private static bool anyStopped;
 
     internal static void Reset()
     {
         running.Clear();
+        spareDelayedCalls.Clear();
         anyStopped = false;
+    }
+
+    /// <summary>Frame steps: the first now, then one a frame where a routine waiting a frame would resume.</summary>
+    internal static void StartFrameSteps(Behaviour owner, Func<object, bool> step, object state)
+    {
+        Routine r = spareDelayedCalls.Count > 0 ? spareDelayedCalls.Pop() : new Routine();
+        r.BeginFrameSteps(owner, step, state);
+        running.Add(r);
+        Step(r);
+    }
+
+    /// <summary>A delayed call, waiting from now exactly as a routine's first step would wait its seconds.</summary>
+    internal static void StartDelayedCall(Behaviour owner, float seconds, Action<object> call, object state)
+    {
+        Routine r = spareDelayedCalls.Count > 0 ? spareDelayedCalls.Pop() : new Routine();
+        r.BeginDelayedCall(owner, seconds, call, state);
+        running.Add(r);
+        Wait(r, DelayedCallWait, seconds);
     }
 
     internal static Routine Start(Behaviour owner, IEnumerator body)
@@ -48,7 +70,20 @@ internal static class RoutineRunner
         }
         if (anyStopped)
         {
-            running.RemoveAll(static r => !r.IsRunning);
+            // In place, keeping the order; the runner's own delayed calls go back to be used again.
+            int kept = 0;
+            for (int i = 0; i < running.Count; i++)
+            {
+                Routine r = running[i];
+                if (r.IsRunning) running[kept++] = r;
+                else if (r.IsDelayedCall)
+                {
+                    r.delayedCall = null;
+                    r.frameStep = null;
+                    spareDelayedCalls.Push(r);
+                }
+            }
+            running.RemoveRange(kept, running.Count - kept);
             anyStopped = false;
         }
     }
@@ -66,6 +101,7 @@ internal static class RoutineRunner
         {
             null => true,
             WaitForSeconds s => Time.Reached(Time.time - r.waitStart, s.Seconds),
+            _ when w == DelayedCallWait => Time.Reached(Time.time - r.waitStart, r.delaySeconds),
             WaitForSecondsRealtime s => Time.Reached(Time.unscaledTime - r.waitStart, s.Seconds),
             WaitUntil u => u.Condition(),
             WaitWhile u => !u.Condition(),
@@ -78,9 +114,32 @@ internal static class RoutineRunner
 
     private static void Step(Routine r)
     {
+        if (r.frameStep is not null)
+        {
+            bool more;
+            try { more = r.frameStep(r.delayedState); }
+            catch (Exception e)
+            {
+                Debug.LogException(e, r.Owner);
+                more = false;
+            }
+            if (!r.IsRunning) return;
+            if (more) { Wait(r, null, float.NaN); return; }
+            r.Stop();
+            anyStopped = true;
+            return;
+        }
+        if (r.IsDelayedCall)
+        {
+            try { r.delayedCall(r.delayedState); }
+            catch (Exception e) { Debug.LogException(e, r.Owner); }
+            r.Stop();
+            anyStopped = true;
+            return;
+        }
         while (r.IsRunning)
         {
-            IEnumerator top = r.stack.Peek();
+            IEnumerator top = r.top;
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
@@ -93,17 +152,28 @@ internal static class RoutineRunner
             if (!r.IsRunning) return;
             if (!more)
             {
-                r.stack.Pop();
-                if (r.stack.Count == 0) { r.Stop(); anyStopped = true; return; }
+                if (r.outer is not { Count: > 0 }) { r.Stop(); anyStopped = true; return; }
+                r.top = r.outer.Pop();
                 continue;
             }
             object y = top.Current;
-            if (y is IEnumerator nested) { r.stack.Push(nested); continue; }
-            r.wait = y;
-            r.yieldFrame = Time.frameCount;
-            r.waitStart = y is WaitForSecondsRealtime ? Time.unscaledTime : Time.time;
-            if (y is WaitForSeconds { Seconds: <= 0f } && !World.InFrame) r.yieldFrame = -1;
+            if (y is IEnumerator nested)
+            {
+                (r.outer ??= new Stack<IEnumerator>(2)).Push(top);
+                r.top = nested;
+                continue;
+            }
+            Wait(r, y, y is WaitForSeconds s ? s.Seconds : float.NaN);
             return;
         }
+    }
+
+    private static void Wait(Routine r, object y, float seconds)
+    {
+        r.wait = y;
+        r.yieldFrame = Time.frameCount;
+        r.waitStart = y is WaitForSecondsRealtime ? Time.unscaledTime : Time.time;
+        // A wait of no time asked for outside a frame is over at the next frame.
+        if (seconds <= 0f && !World.InFrame) r.yieldFrame = -1;
     }
 }

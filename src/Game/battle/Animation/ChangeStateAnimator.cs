@@ -36,16 +36,17 @@ public sealed class ChangeStateAnimator : StateHook
         animator.SetFloat(boolName, idSkillCount);
         GameObject at = FightHookSide.Colliders(type)?.PunchCollider(idSkillCount);
         GameManager manager = GameManager.Instance;
-        if (manager) manager.StartRoutine(IEShowPunch(manager, at));
+        if (manager) manager.CallAfter(EffectDelay, ShowPunch, at);
         idSkillCount = idSkillCount == 0 ? 1 : 0;
     }
 
-    /// <summary>The effect appears where the collider is by then.</summary>
-    private static IEnumerator IEShowPunch(GameManager manager, GameObject at)
+    /// <summary>The effect appears where the collider is by then (a delayed call on the match manager: every punch makes one).</summary>
+    private static readonly Action<object> ShowPunch = static state =>
     {
-        yield return new WaitForSeconds(EffectDelay);
-        if (!at || manager.lstEffSkill.Length <= PunchEffect || !manager.lstEffSkill[PunchEffect]) yield break;
+        GameManager manager = GameManager.Instance;
+        var at = state as GameObject;
+        if (!manager || !at || manager.lstEffSkill.Length <= PunchEffect || !manager.lstEffSkill[PunchEffect]) return;
         GameObject effect = manager.lstEffSkill[PunchEffect].Spawn(at.transform.position);
         Utils.DelayRecycleObj(effect, EffectLife);
-    }
+    };
 }

@@ -165,7 +165,48 @@ public class CameraController : Behaviour
     }
 
     /// <summary>A position shake for <paramref name="_during"/> seconds at magnitude <paramref name="_amount"/>.</summary>
-    public void ShakeCamera(float _during, float _amount, bool isNew) => StartRoutine(Shake(_during, _amount));
+    public void ShakeCamera(float _during, float _amount, bool isNew)
+    {
+        // Heavy hits shake the camera many times a fight: a kept shake run once a frame makes no garbage.
+        JoltState jolt = spareJolts.Count > 0 ? spareJolts.Pop() : new JoltState();
+        jolt.Begin(this, _during, _amount);
+        CallEachFrame(JoltStep, jolt);
+    }
+
+    private readonly Stack<JoltState> spareJolts = new();
+    private static readonly Func<object, bool> JoltStep = static state => ((JoltState)state).Step();
+
+    /// <summary>One shake in progress, as <see cref="Shake"/> runs it: each frame a jolt around where the camera stood, then back there.</summary>
+    private sealed class JoltState
+    {
+        private CameraController owner;
+        private Vector3 start;
+        private float elapsed, duration, magnitude;
+
+        public void Begin(CameraController camera, float seconds, float strength)
+        {
+            owner = camera;
+            start = camera.transform.position;
+            elapsed = 0f;
+            duration = seconds;
+            magnitude = strength;
+        }
+
+        public bool Step()
+        {
+            Transform t = owner.transform;
+            if (elapsed < duration)
+            {
+                float u = GameRandom.Range(-1f, 1f), v = GameRandom.Range(-1f, 1f);
+                t.position = new Vector3(start.x + u * magnitude, start.y + v * magnitude, CameraZ);
+                elapsed += Time.deltaTime;
+                return true;
+            }
+            t.position = start;
+            owner.spareJolts.Push(this);
+            return false;
+        }
+    }
 
     private IEnumerator RotationShake()
     {

@@ -1,8 +1,8 @@
 namespace Skirmora.Game.Battle;
 
 /// <summary>
-/// Texts of the whole numbers the HUD shows every frame (KI, combo counts), each made once, so that
-/// refreshing a label with an unchanged or a recurring number allocates nothing.
+/// Texts of the numbers the HUD shows every frame (KI, combo counts, countdowns), each made once, so
+/// that refreshing a label with an unchanged or a recurring number allocates nothing.
 /// </summary>
 internal static class NumberTexts
 {
@@ -13,5 +13,27 @@ internal static class NumberTexts
     {
         if (value < 0 || value >= Cached) return value.ToString();
         return Texts[value] ??= value.ToString();
+    }
+
+    private static readonly string[] HundredthsTexts = new string[Cached];
+
+    /// <summary>The text of <paramref name="value"/> to the hundredth ("F2", invariant), each made once (a countdown shows a new one every frame).</summary>
+    public static string Hundredths(float value)
+    {
+        Span<char> text = stackalloc char[32];
+        if (!value.TryFormat(text, out int n, "F2", System.Globalization.CultureInfo.InvariantCulture)) return value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+        text = text[..n];
+        // The formatted text itself names the entry, so the cached text is always exactly what formatting gives.
+        int key = 0;
+        foreach (char c in text)
+        {
+            if (c == '.') continue;
+            if (c is < '0' or > '9' || key >= Cached) return new string(text);
+            key = key * 10 + (c - '0');
+        }
+        if (key >= Cached) return new string(text);
+        string kept = HundredthsTexts[key];
+        if (kept is null || !text.SequenceEqual(kept)) HundredthsTexts[key] = kept = new string(text);
+        return kept;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skirmora.Engine;
 
 namespace Skirmora.Game.Battle;
@@ -27,7 +26,7 @@ internal static class CooldownDisplay
         if (label)
         {
             Show(label.gameObject, true);
-            label.text = timer.ToString("F2", CultureInfo.InvariantCulture);
+            label.text = NumberTexts.Hundredths(timer);
         }
         return false;
     }

@@ -7,7 +7,8 @@ namespace Skirmora.Game.Battle;
 // Setting a fight up when the scene loads: the match context the mode screens left in
 // VariableSystem is read once, the map is chosen, and the player's hero and the opponent are
 // activated among the scene's rigs, dressed, placed and handed to their own set-up. The rigs are
-// not made per fight: every rig exists once under ListHero and once under ListEnemy.
+// not made per fight: every rig exists once under ListHero and once under ListEnemy, and a rig's
+// skeleton is read when it is first picked.
 public partial class GameManager
 {
     /// <summary>Opponent rows are shown with their skin at this size.</summary>
@@ -120,7 +121,7 @@ public partial class GameManager
         if (_isPlayer)
         {
             HeroData r = TableRow(dataIngame.heroesData, _id, "hero display");
-            objTarget1 = CreatePerson(TableRow(arrHeroes, r.indexHero, "player rig"), Arena.PlayerSpawn, r.isHaveSkin, r.idSkin);
+            objTarget1 = CreatePerson(FighterSkeletonLoader.Loaded(TableRow(arrHeroes, r.indexHero, "player rig")), Arena.PlayerSpawn, r.isHaveSkin, r.idSkin);
             typeColorKIPlayer = lstCharData.listCharacterData[_id].ColorEffInGame;
             ShowAvatar(true, _id);
             if (r.isHaveMesh) objTarget1.transform.GetChild(r.idMesh).gameObject.SetActive(true);
@@ -142,7 +143,7 @@ public partial class GameManager
             HeroData look = TableRow(dataIngame.heroesData, _id, "hero display");
             (indexHero, isHaveSkin, idSkin) = (TableRow(dataIngame.enemiesVersus, _id, "versus opponent").indexHero, look.isHaveSkin, look.idSkin);
         }
-        objTarget2 = CreatePerson(TableRow(arrEnemy, indexHero, "opponent rig"), Arena.EnemySpawn, isHaveSkin, idSkin);
+        objTarget2 = CreatePerson(FighterSkeletonLoader.Loaded(TableRow(arrEnemy, indexHero, "opponent rig")), Arena.EnemySpawn, isHaveSkin, idSkin);
         // The row index doubles as the hero index for the opponent's aura colour and avatar.
         typeColorKIEnemy = lstCharData.listCharacterData[_id].ColorEffInGame;
         ShowAvatar(false, _id);

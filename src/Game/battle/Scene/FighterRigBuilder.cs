@@ -6,7 +6,8 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// Builds the fight's rigs: one object per <see cref="Characters"/> value on each side, inactive
 /// until the set-up activates the chosen one. A rig carries its skeleton (in skin 0, facing the
-/// other side), ghost trail, animator and the link that plays it, a body that stands still unless a
+/// other side; its data is read when the set-up first picks the rig, so a fight reads only the rigs it
+/// shows), ghost trail, animator and the link that plays it, a body that stands still unless a
 /// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
 /// of the hero skills, the white charge glow, the melee hit colliders (off until an attack state opens
 /// them) and the strike box the power skills' dashes and close strikes hit with.
@@ -21,25 +22,27 @@ internal static class FighterRigBuilder
     {
         foreach (Characters rig in Enum.GetValues<Characters>())
         {
-            SkeletonData data = SkeletonLibrary.Get(rig.ToString())
-                ?? throw new InvalidOperationException($"The fight needs the rig '{rig}', and the rig folder has none of that name.");
-            Build(list, rig, data, isPlayer);
+            float size = SkeletonLibrary.ScaleOf(rig.ToString()) ?? throw Missing(rig);
+            Build(list, rig, size, isPlayer);
         }
     }
 
-    private static void Build(Transform list, Characters rig, SkeletonData data, bool isPlayer)
+    internal static InvalidOperationException Missing(Characters rig) =>
+        new($"The fight needs the rig '{rig}', and the rig folder has none of that name.");
+
+    private static void Build(Transform list, Characters rig, float size, bool isPlayer)
     {
         var obj = new GameObject(rig.ToString(), list) { tag = isPlayer ? FightTags.Player : FightTags.Enemy };
         obj.SetActive(false);
-        float size = data.scale;
 
+        // First, so that the skeleton is there before anything on the rig wakes.
+        var loader = obj.AddComponent<FighterSkeletonLoader>();
+        loader.rig = rig;
+        loader.facesLeft = !isPlayer;
         var skeleton = obj.AddComponent<SkeletonAnimation>();
-        skeleton.skeletonData = data;
         skeleton.initialSkinName = "0";
         skeleton.AnimationName = "idle";
         skeleton.sortingOrder = isPlayer ? 20 : 10;
-        skeleton.Initialize(true);
-        skeleton.Face(!isPlayer);
         var ghost = obj.AddComponent<SkeletonGhost>();
         ghost.color = isPlayer ? new Color(0.45f, 0.75f, 1f, 0.5f) : new Color(1f, 0.45f, 0.4f, 0.5f);
         obj.AddComponent<Animator>().controller = FighterAnimatorData.Controller;

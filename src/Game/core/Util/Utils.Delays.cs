@@ -15,7 +15,10 @@ public static partial class Utils
 
     /// <summary>Hands <paramref name="_obj"/> back to the pool after <paramref name="_time"/> seconds (at least the next frame).</summary>
     public static void DelayRecycleObj(GameObject _obj, float _time) =>
-        FightRoutineHost.Require(nameof(DelayRecycleObj)).StartRoutine(DelayRecycle(_obj, _time));
+        FightRoutineHost.Require(nameof(DelayRecycleObj)).CallAfter(_time, RecycleNow, _obj);
+
+    // Effects and shots are recycled after nearly every hit: a delayed call makes no garbage, a routine would.
+    private static readonly Action<object> RecycleNow = static obj => ObjectPool.Recycle((GameObject)obj);
 
     /// <summary>Raises the group's alpha toward <paramref name="_value"/> by 0.02 every 0.01 s; never lowers it.</summary>
     public static void DoFadeCanvasGroup(IFadeGroup _canvas, float _value)

@@ -16,6 +16,8 @@ public sealed class ArenaBackground : Renderer
     private readonly List<Vertex2D> world = new();
     private ArenaMap builtFor;
     private Vector2 builtSize;
+    private bool skyIsOpaque;
+    private const int SkyVertices = 6;
 
     public ArenaMap map;
     public Vector2 size = new(48f, 20f);
@@ -35,7 +37,17 @@ public sealed class ArenaBackground : Renderer
         Affine2D m = transform.localToWorld;
         world.Clear();
         foreach (Vertex2D v in local) world.Add(new Vertex2D(m.Apply(v.position), v.color));
-        renderer.FillTriangles(null, CollectionsMarshal.AsSpan(world));
+        Span<Vertex2D> all = CollectionsMarshal.AsSpan(world);
+        // The sky, first and opaque, covers most of the frame: drawn without blending it costs a
+        // software rasteriser far less, and looks the same.
+        int sky = skyIsOpaque ? SkyVertices : 0;
+        if (sky > 0)
+        {
+            renderer.SetBlend(BlendMode.Opaque);
+            renderer.FillTriangles(null, all[..sky]);
+        }
+        renderer.SetBlend(BlendMode.Alpha);
+        renderer.FillTriangles(null, all[sky..]);
     }
 
     private void Build()
@@ -49,6 +61,7 @@ public sealed class ArenaBackground : Renderer
         float left = -size.x / 2, right = size.x / 2, top = size.y / 2, bottom = -size.y / 2;
         Color skyTop = Color.Hex(map.skyTop), skyBottom = Color.Hex(map.skyBottom);
         ShapeTessellator.Rectangle(local, Rect.FromMinMax(left, groundY, right, top), skyBottom, skyTop);
+        skyIsOpaque = local.Count == SkyVertices && skyTop.a >= 1f && skyBottom.a >= 1f;
         switch (map.scenery)
         {
             case "station": Stars(random, left, right, groundY + 2, top); break;

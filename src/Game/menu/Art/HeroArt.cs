@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Menu.Art;
 
@@ -21,7 +22,13 @@ public sealed class HeroArt
     public HeroLook Look(int heroId) => looks[heroId];
 
     /// <summary>The fighter rig a hero is drawn with (rig files are numbered by their rig value), or null.</summary>
-    public static SkeletonData RigOf(HeroLook hero) => SkeletonLibrary.All.FirstOrDefault(r => r.order == hero.Rig);
+    public static SkeletonData RigOf(HeroLook hero)
+    {
+        // Each rig file is named for its rig value, so a picture reads only the one rig it shows.
+        if (hero.Rig is >= 0 and <= byte.MaxValue && Enum.IsDefined((Characters)hero.Rig) && SkeletonLibrary.Get(((Characters)hero.Rig).ToString()) is { } rig && rig.order == hero.Rig)
+            return rig;
+        return SkeletonLibrary.All.FirstOrDefault(r => r.order == hero.Rig);
+    }
 
     /// <summary>The hero's avatar (128 pixels square).</summary>
     public Sprite Portrait(int heroId) =>

@@ -3,7 +3,8 @@ namespace Skirmora.Game.Core;
 /// <summary>
 /// The game's sounds by the numbers the sound players use, kept for the rest of the process and
 /// synthesised the first time their samples are needed (rendering them all took longer than the
-/// rest of the menu's start). A number that no sound stands for gives null (an empty entry of
+/// rest of the menu's start), or read back from the data folder's sound cache, which keeps every
+/// sound synthesised so that a later run plays it without a pause to make it. A number that no sound stands for gives null (an empty entry of
 /// a clip table); a number outside a table's range is an error that names the table.
 /// </summary>
 public static class SoundBank
@@ -90,7 +91,8 @@ public static class SoundBank
 
     private static PcmClip Cached(string id, Func<PcmClip> render, int knownLength = 0)
     {
-        if (!rendered.TryGetValue(id, out PcmClip clip)) rendered[id] = clip = new PcmClip(id, SampleRate, () => render().samples, knownLength);
+        if (!rendered.TryGetValue(id, out PcmClip clip))
+            rendered[id] = clip = new PcmClip(id, SampleRate, () => RenderedSoundCache.Read(id) ?? RenderedSoundCache.Keep(id, render().samples), knownLength);
         return clip;
     }
 }

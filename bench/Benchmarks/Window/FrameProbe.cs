@@ -1,0 +1,34 @@
+using Skirmora.Benchmarks.Fights;
+using Skirmora.Benchmarks.Loads;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+
+namespace Skirmora.Benchmarks.Window;
+
+/// <summary>
+/// Joins the window's frame loop: at the start of each frame it notes the time and the main
+/// thread's CPU, presses the player's seeded random keys once the match runs and heals either fighter
+/// below half its HP, so that the fight stays in the steady state of a running match.
+/// </summary>
+public sealed class FrameProbe : EngineSystem
+{
+    public readonly List<double> Starts = new(8192);
+    public readonly List<double> Cpu = new(8192);
+    public DesktopWindow Window;
+    public int Skipped;
+    public int DrawnAtSkip;
+    private RandomFightInput input;
+
+    protected override void OnFrameStart()
+    {
+        if (Starts.Count == Skipped) DrawnAtSkip = Window?.DrawnFrames ?? 0;
+        Starts.Add(GameHost.Clock.Elapsed.TotalMilliseconds);
+        Cpu.Add(ThreadClock.Seconds() * 1000);
+        GameManager gm = GameManager.Instance;
+        if (!gm || !gm.isStartMatch) return;
+        input ??= new RandomFightInput(77);
+        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
+        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
+        input.Step(gm);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Skirmora.Benchmarks.Loads;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+
+namespace Skirmora.Benchmarks.Window;
+
+/// <summary>
+/// "window": a fight in a real 1280x720 window (run it under Xvfb, e.g. xvfb-run -a -s "-screen 0
+/// 1280x720x24"), each run a new process. "Drawn" runs the loop flat out, each frame drawn and shown:
+/// the time from one frame to the next, the main thread's CPU per frame, draw calls and vertices.
+/// "Paced" runs the game as a player does, at 60 frames a second for 1,800 frames (30 s): the frames
+/// shown per second and the process's peak resident memory. The first 300 frames (load and intro)
+/// are left out of the frame figures.
+/// </summary>
+internal static class WindowedFight
+{
+    private const string Marker = "WINDOW";
+    private const string Settings = "mode=story,hero=3,level=12";
+    private const int Skipped = 300;
+
+    public static void Run(string[] args)
+    {
+        int runs = args.Length > 1 && int.TryParse(args[1], out int n) && n > 0 ? n : 3;
+        Console.WriteLine($"A fight ({Settings}) in a 1280x720 window, {runs} runs of each kind:");
+        var drawn = new List<double[]>();
+        var paced = new List<double[]>();
+        for (int i = 0; i < runs; i++)
+        {
+            drawn.Add(Parse(ChildRuns.Run(Marker, "window-child", "drawn", "1500")[0]));
+            paced.Add(Parse(ChildRuns.Run(Marker, "window-child", "paced", "1800")[0]));
+        }
+        Console.WriteLine("  drawn flat out:");
+        Console.WriteLine($"    frame to frame (median of a run):  {ChildRuns.Range(drawn.Select(r => r[0]), "F2")} ms");
+        Console.WriteLine($"    frame to frame (90th percentile):  {ChildRuns.Range(drawn.Select(r => r[1]), "F2")} ms");
+        Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(drawn.Select(r => r[2]), "F2")} ms");
+        Console.WriteLine($"    draw calls, vertices per frame:    {drawn[0][4]:F0}, {drawn[0][5]:F0}");
+        Console.WriteLine("  paced at 60 frames a second:");
+        Console.WriteLine($"    frames shown per second:           {ChildRuns.Range(paced.Select(r => r[3]), "F1")}");
+        Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(paced.Select(r => r[2]), "F2")} ms");
+        Console.WriteLine($"    peak resident memory:              {ChildRuns.Range(paced.Select(r => r[6]))} MB");
+    }
+
+    public static void Child(string[] args)
+    {
+        bool flatOut = args[1] == "drawn";
+        int frames = int.Parse(args[2], CultureInfo.InvariantCulture);
+        string data = Path.Combine(Path.GetTempPath(), "skirmora-bench-window-" + Guid.NewGuid().ToString("N"));
+        Environment.SetEnvironmentVariable(DevSwitch.Prefix + "AUDIO", "off");
+        Debug.WriteToConsole = false;
+        Application.SetDataPath(data);
+        var settings = new RunSettings { FixedStep = flatOut, MaxFrames = frames };
+        var host = new GameHost();
+        FrameProbe probe = null;
+        DesktopWindow shown = null;
+        using (var window = new DesktopWindow(host, settings, h =>
+               {
+                   GameSetup.RegisterScenes();
+                   GameSetup.PrepareStart(GameplayScene.Name, Settings);
+                   SceneManager.LoadScene(GameplayScene.Name);
+                   probe = GameHost.System<FrameProbe>();
+                   probe.Window = shown;
+                   probe.Skipped = Skipped;
+               }))
+        {
+            shown = window;
+            window.IsFixedTimeStep = !flatOut;
+            window.Run();
+            double wall = GameHost.Clock.Elapsed.TotalMilliseconds - probe.Starts[Skipped];
+            int drawnFrames = window.DrawnFrames - probe.DrawnAtSkip;
+            var intervals = new List<double>();
+            var cpu = new List<double>();
+            for (int i = Skipped + 1; i < probe.Starts.Count; i++)
+            {
+                intervals.Add(probe.Starts[i] - probe.Starts[i - 1]);
+                cpu.Add(probe.Cpu[i] - probe.Cpu[i - 1]);
+            }
+            intervals.Sort();
+            cpu.Sort();
+            MonoGameRenderer r = window.WindowRenderer;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{Marker} {intervals[intervals.Count / 2]:F3} {intervals[intervals.Count * 9 / 10]:F3} {cpu[cpu.Count / 2]:F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1}"));
+        }
+        try { Directory.Delete(data, true); } catch (IOException) { }
+    }
+
+    private static double[] Parse(string line) =>
+        line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => double.Parse(s, CultureInfo.InvariantCulture)).ToArray();
+}
