@@ -88,9 +88,10 @@ public class PauseStopsAndLeavesTheFight : MenuTestBase
         Widgets.Click("FormPause/Panel /Content/BtnControl");
         var help = Assert.IsType<FormControl>(gm.formcontrol);
         Assert.True(help.isOpened);
-        Assert.Equal(gm.btnSkillCanvas.imgMeleeAtk.overrideSprite, help.arrImgSkill[0].sprite);
-        Assert.Equal(gm.btnSkillCanvas.imgPower2.overrideSprite, help.arrImgSkill[3].sprite);
+        // The spam row wears the button's picture; rows whose buttons have none are painted for the hero.
         Assert.Same(spam, help.arrImgSkill[1].sprite);
+        Assert.All(help.arrImgSkill, icon => Assert.NotNull(icon.sprite));
+        Assert.NotSame(help.arrImgSkill[0].sprite, help.arrImgSkill[3].sprite);
     }
 
     [Fact]

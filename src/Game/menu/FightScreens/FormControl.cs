@@ -21,7 +21,15 @@ public class FormControl : FormBase, Battle.IFightScreen
         Copy(3, _imgPower2);
     }
 
-    public override void Open() => base.Open();
+    public override void Open()
+    {
+        // Buttons drawn without a picture leave their row's icon to be painted for the fighting hero.
+        Art.HeroArt pictures = Art.HeroPictures.Of(State.GameCatalogue.Current);
+        int hero = State.VariableSystem.IDSelected;
+        for (int i = 0; i < arrImgSkill.Length; i++)
+            if (arrImgSkill[i] && arrImgSkill[i].sprite is null && hero >= 0 && hero < pictures.Count) arrImgSkill[i].sprite = pictures.SkillIcon(hero, i);
+        base.Open();
+    }
 
     public override void Close()
     {

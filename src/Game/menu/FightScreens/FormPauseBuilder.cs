@@ -12,9 +12,9 @@ public static class FormPauseBuilder
     {
         var (form, panel) = SmallScreenLook.Popup<FormPause>(parent, "FormPause", new Vector2(600f, 500f), Key.Pause, closeButton: false);
         const float width = 520f;
-        form.imgOnOffMusic = SmallScreenLook.SwitchRow(panel.content, "Music", Key.Music, 150f, width, form._OnClickMusic);
-        form.imgOnOffSound = SmallScreenLook.SwitchRow(panel.content, "Sound", Key.Sound, 66f, width, form._OnClickSound);
-        Button control = SmallScreenLook.Button(panel.content, "BtnControl", Key.Control, ButtonKind.Secondary, new Vector2(width, 68f), new Vector2(0f, 200f));
+        form.imgOnOffMusic = SmallScreenLook.SwitchRow(panel.content, "Music", Key.Music, 154f, width, form._OnClickMusic);
+        form.imgOnOffSound = SmallScreenLook.SwitchRow(panel.content, "Sound", Key.Sound, 72f, width, form._OnClickSound);
+        Button control = SmallScreenLook.Button(panel.content, "BtnControl", Key.Control, ButtonKind.Secondary, new Vector2(width, 68f), new Vector2(0f, 150f));
         control.onClick.AddListener(form._OnClickControl);
         Button home = SmallScreenLook.Button(panel.content, "BtnHome", Key.Home, ButtonKind.Danger, new Vector2(250f, 78f), new Vector2(-135f, 48f));
         home.onClick.AddListener(() =>

@@ -9,16 +9,6 @@ namespace Skirmora.Game.Menu;
 // The right-hand column (the shown hero and its action) and the carousel along the bottom.
 public static partial class FormHeroBuilder
 {
-    private static HeroArt art;
-    private static GameCatalogue artCatalogue;
-
-    /// <summary>The heroes' pictures, painted when first shown and kept for the run.</summary>
-    internal static HeroArt Art(GameCatalogue catalogue)
-    {
-        if (art is null || artCatalogue != catalogue) (art, artCatalogue) = (new HeroArt(HeroLook.All(catalogue)), catalogue);
-        return art;
-    }
-
     private static void Details(RectTransform root, FormHero form, UiTheme t)
     {
         RectTransform column = Place(root, "Details", new Vector2(580f, 420f), new Vector2(RightX, 90f));
@@ -48,7 +38,7 @@ public static partial class FormHeroBuilder
             icons[i].raycastTarget = false;
         }
         (form.imgSkill1, form.imgPower1, form.imgPower2, form.imgMeleSkill) = (icons[0], icons[1], icons[2], icons[3]);
-        form.skillArt = Art(GameCatalogue.Current);
+        form.skillArt = HeroPictures.Of(GameCatalogue.Current);
 
         // The information panel's area: stats and skill texts, drawn by the panel once it is built.
         form.panelInformation = Place(column, "PanelInformation", new Vector2(560f, 100f), new Vector2(0f, -64f));
@@ -140,7 +130,6 @@ public static partial class FormHeroBuilder
         scroll.content = content;
         form.contentPanel = content;
 
-        HeroArt pictures = Art(parts.catalogue);
         List<CharacterData> heroes = parts.catalogue.Heroes.listCharacterData;
         for (int i = 0; i < heroes.Count; i++) Entry(content, heroes[i], t);
 
