@@ -43,6 +43,13 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
     public float[] hesoDemMax { get; set; } = Enumerable.Range(0, 10).Select(i => 1.05f + i * 0.1f).ToArray();
     public void Init(int _idLeague) { isOpened = true; Note("Init " + _idLeague); }
     public Sprite[] arrSprNational { get; } = Array.Empty<Sprite>();
+    public Text txtCoinPvp { get; } = null;
+    public Text txtNameInSelectLeague { get; } = null;
+    public string strName { get; set; } = "";
+    public int IdAvt { get; set; }
+    public int IdNational { get; set; }
+    public void _OnClickSelectAvt(ItemAvtSelect item) => Note("_OnClickSelectAvt " + item?.ID);
+    public void _OnClickSelectNational(ItemFlagNational item) => Note("_OnClickSelectNational " + item?.ID);
     public void _Init(int _coin, int _id) { isOpened = true; Note($"_Init {_coin} {_id}"); }
     public GameObject objBtnHero { get; } = new("HintHero");
 

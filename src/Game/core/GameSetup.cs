@@ -25,7 +25,7 @@ public static class GameSetup
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
-        SceneManager.Register(ScreenShowScene.Name, new ScreenShowScene());
+        SceneManager.Register(MenuShowScene.Name, new MenuShowScene());
         GameplayScene.Register();
         MenuScene.Register();
     }

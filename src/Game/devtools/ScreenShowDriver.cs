@@ -6,10 +6,35 @@ using Skirmora.Game.State;
 
 namespace Skirmora.Game.DevTools;
 
-/// <summary>Opens the screen the <see cref="ScreenShowScene"/> was asked for, once its scene has started.</summary>
+/// <summary>
+/// The roster's and the small screens' part of <see cref="MenuShowScene"/>: builds the menu scene
+/// (or a story fight for the fight's screens) and opens the screen once the scene has started.
+/// "upgrade:HERO" upgrades a hero from level 14 to 15, "breakthrough:HERO" breaks a hero at its
+/// maximum level through, "tutorial" shows a new player's roster guide.
+/// </summary>
 public sealed class ScreenShowDriver : Behaviour
 {
+    private static readonly string[] Names = { "roster", "unlock", "upgrade", "breakthrough", "settings", "update", "tutorial", "pause", "control", "rate" };
+    private static readonly string[] FightScreens = { "pause", "control", "rate" };
+
     public string show = "roster";
+
+    public static bool Knows(string what) => Names.Contains(what.Split(':')[0]);
+
+    public static void Build(string what)
+    {
+        if (FightScreens.Contains(what))
+        {
+            FightLaunch.Prepare("mode=story,level=3,hero=20");
+            new GameplayScene().Build();
+        }
+        else
+        {
+            SecurePrefs.SetInt(KeyData.keyTutorialUpgrade, what == "tutorial" ? 0 : 1);
+            new MenuScene().Build();
+        }
+        new GameObject("ScreenShow").AddComponent<ScreenShowDriver>().show = what;
+    }
 
     protected override void Start() => StartRoutine(Run());
 

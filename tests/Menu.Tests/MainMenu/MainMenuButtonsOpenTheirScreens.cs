@@ -27,7 +27,6 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     [InlineData("BtnWatchAds", "formWatchAds")]
     [InlineData("BtnSetting", "formSetting")]
     [InlineData("BtnThreeDay", "form3Day")]
-    [InlineData("BtnSoul", "formSoulManager")]
     public void ACoveringButtonOpensItsScreenAndHidesTheShowcase(string button, string screen)
     {
         MenuManager menu = OpenMenu();

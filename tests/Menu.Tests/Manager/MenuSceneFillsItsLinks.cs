@@ -17,9 +17,9 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formSelectHeroStory", "formVerus", "formStory", "formSelectMap", "formVS", "formLuckyWheel",
         "formDailyGift", "formWatchAds", 
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formSoulManager", "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
+        "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
         "formPopupGetCoin", "formPopupGetSoul", "popupGetCrystal", "formGiftHero", "formGiftPack",
-        "formPopupChangeInforUser", "popupDailyChallenge", "effectGetPoint", "formFlashSale",
+        "popupDailyChallenge", "effectGetPoint", "formFlashSale",
     };
 
     [Fact]

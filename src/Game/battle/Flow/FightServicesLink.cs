@@ -13,6 +13,6 @@ public static class FightServicesLink
     /// <summary>Won floors between two interstitials (the service facade's scene value).</summary>
     public static Func<int> IndexShowAdsPowerMode;
 
-    /// <summary>Posts the player's record (with the best tower floor) to the user service.</summary>
+    /// <summary>Posts the player's record (name, country, avatar, best tower floor) to the user service; the first name entry sends it too.</summary>
     public static Action SendDataToServer;
 }

@@ -24,6 +24,7 @@ public static class FightLaunch
     {
         GameCatalogue catalogue = GameCatalogue.Current;
         KeptAcrossScenes(catalogue);
+        FightScreensLink.NationalFlag = Menu.Countries.Flag;
         VariableSystem.Init();
         DataCache.lstCharData = catalogue.Heroes;
         DataCache.GetDataChar();

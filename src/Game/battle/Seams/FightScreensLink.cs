@@ -3,9 +3,9 @@ using Skirmora.Engine;
 namespace Skirmora.Game.Battle;
 
 /// <summary>
-/// What the fight's HUD takes from screens of the game modes: the country flags that the PvP
-/// result screen holds (its <c>arrSprNational</c>), shown on the PvP name plates. The screen
-/// installs its lookup when it is built; until then the plates show their frames without a flag.
+/// What the fight's HUD takes from the menu: the country flags of the player profile's country
+/// list, shown on the PvP name plates. The menu scene (and a fight started without the menus)
+/// installs the lookup; without it the plates show their frames without a flag.
 /// </summary>
 public static class FightScreensLink
 {

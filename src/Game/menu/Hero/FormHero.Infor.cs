@@ -55,8 +55,9 @@ public partial class FormHero
         Write(txtNameHero, _char.name ?? "");
         Write(txtRank, Text(Key.Rank) + " : " + RankTitle(_char.rank));
         GetSoulUnlock(ref _char.rank, ref soulsCurrent);
-        SoulLook.Paint(imgSoulUnlock, soulsCurrent);
-        SoulLook.Paint(imgSoulBreak, soulsCurrent);
+        Sprite soul = SoulPicture(soulsCurrent);
+        if (imgSoulUnlock) imgSoulUnlock.sprite = soul;
+        if (imgSoulBreak) imgSoulBreak.sprite = soul;
         int held = VariableSystem.GetCountSouls(soulsCurrent);
         if (_char.typeUnlock == TypeUnlock.Souls) WriteCount(txtSoulsUnlock, held, _char.coinUnlock);
         WriteCount(txtCountSoulBreak, held, soulsNeedToBreak);
@@ -178,6 +179,14 @@ public partial class FormHero
             arrImgStarsCurrent[i].gameObject.SetActive(i < steps);
             arrImgStarsCurrent[i].color = i + arrImgStarsCurrent.Length < steps ? StarRed : Color.white;
         }
+    }
+
+    /// <summary>The souls host's picture of a soul kind.</summary>
+    private Sprite SoulPicture(SoulsID kind)
+    {
+        Sprite[] pictures = menuManager?.formSoulManager is ISoulManager souls ? souls.arrSprItems : null;
+        int i = (int)kind;
+        return pictures is not null && i < pictures.Length ? pictures[i] : SoulArt.Of(i);
     }
 
     /// <summary>The hero is one of the three gifts of the three-day ladder's current template.</summary>

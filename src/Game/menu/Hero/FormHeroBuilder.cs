@@ -77,15 +77,13 @@ public static partial class FormHeroBuilder
         return star;
     }
 
-    /// <summary>A soul drawn as a flame, painted in its kind's colour.</summary>
+    /// <summary>A soul picture; the roster gives it the shown rank's kind.</summary>
     internal static Image Soul(Transform parent, float size, Vector2 position)
     {
         Image soul = Place(parent, "Soul", new Vector2(size, size), position).gameObject.AddComponent<Image>();
-        soul.shape = ImageShape.Polygon;
-        soul.polygon = SoulLook.Flame();
-        soul.outlineWidth = MathF.Max(1f, size * 0.06f);
+        soul.preserveAspect = true;
         soul.raycastTarget = false;
-        SoulLook.Paint(soul, SoulsID.Soul1);
+        soul.sprite = SoulArt.Of(0);
         return soul;
     }
 

@@ -53,7 +53,7 @@ public partial class MenuManager : Singleton<MenuManager>
     public IShopPvp formShopPvp;
     /// <summary>The power-challenge (tower) lobby.</summary>
     public IScreen formTowerMode;
-    public IScreen formSoulManager;
+    public ISoulManager formSoulManager;
     /// <summary>The popup of one shop pack.</summary>
     public IScreen formPack;
     public IScreen formSelectPack;

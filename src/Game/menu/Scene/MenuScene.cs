@@ -30,5 +30,7 @@ public sealed class MenuScene : ISceneBuilder
         FormHeroBuilder.Install(parts);
         FormTutorialUpgradeBuilder.Install(parts);
         FormTutorialVersusBuilder.Install(parts);
+        ProfilePopupsBuilder.Install(parts);
+        FormSoulManagerBuilder.Install(parts);
     }
 }

@@ -26,6 +26,8 @@ public sealed class MenuSceneParts
     public Transform screens, popups, overlays;
     /// <summary>The run's catalogue, read once for both scenes.</summary>
     public GameCatalogue catalogue;
+    /// <summary>The first name entry, for the tower lobby that opens it.</summary>
+    public PopupCreateName popupCreateName;
 
     public static MenuSceneParts Build()
     {

@@ -76,6 +76,8 @@ public static class KeyData
     public static readonly string keyNamePlayer = "keyNamePlayer";
     public static readonly string keyIDNational = "keyIDNational";
     public static readonly string keyIdAvtSelected = "keyAvtSelected";
+    /// <summary>The number of the next paid rename, counting from 1.</summary>
+    public static readonly string keyCountChangeName = "keyCountChangeName";
     public static readonly string keyCoinGiftInPvpDay = "keyCoinGiftInPvpDay";
     public static readonly string keyPvpCoinGiftInDay = "keyPvpCoinGiftInDay";
     public static readonly string keyTotalCoinInPvp = "keyTotalCoinInPvp";

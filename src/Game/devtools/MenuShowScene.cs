@@ -1,0 +1,83 @@
+using System.Collections;
+using Skirmora.Engine;
+using Skirmora.Game.Menu;
+
+namespace Skirmora.Game.DevTools;
+
+/// <summary>
+/// A development scene: the menu scene, with one of its screens opened once the start-up is over,
+/// so screens that only other screens open can be looked at on their own. <see cref="ShowVariable"/>
+/// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
+/// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
+/// "merge-result", and the roster and small screens of <see cref="ScreenShowDriver"/> ("roster",
+/// "roster:HERO", "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update",
+/// "tutorial", and in a story fight "pause", "control", "rate").
+/// The profile it runs on is marked past the first fight, so the menu opens rather than the
+/// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
+/// </summary>
+public sealed class MenuShowScene : ISceneBuilder
+{
+    public const string Name = "MenuShow";
+    public const string ShowVariable = "SKIRMORA_MENU_SHOW";
+
+    public void Build()
+    {
+        SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
+        SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
+        SecurePrefs.SetInt(State.KeyData.keyAutoOpenDaily, 1);
+        string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        if (ScreenShowDriver.Knows(what))
+        {
+            ScreenShowDriver.Build(what);
+            return;
+        }
+        new MenuScene().Build();
+        new GameObject("MenuShow").AddComponent<Opener>().what = what;
+    }
+
+    private static FormSoulManager Souls(MenuManager menu, int tab)
+    {
+        int[] bag = { 7, 5, 3, 0, 2, 1, 0, 0, 0, 1 };
+        for (int i = 0; i < bag.Length; i++) State.VariableSystem.AddSouls((State.SoulsID)i, bag[i]);
+        menu.formMenu.OnShowSoulManager();
+        var host = (FormSoulManager)menu.formSoulManager;
+        if (tab != 0) host.OnSelectTab(tab);
+        return host;
+    }
+
+    private sealed class Opener : Behaviour
+    {
+        public string what;
+
+        protected override void Start() => StartRoutine(Open());
+
+        private IEnumerator Open()
+        {
+            // After the start-up's routing and offers.
+            yield return new WaitForSeconds(1.5f);
+            MenuManager menu = MenuManager.Instance;
+            var editor = (PopupChangeInforUser)menu.formPopupChangeInforUser;
+            switch (what)
+            {
+                case "profile": editor.Open(); break;
+                case "profile-stats": editor.Open(); editor._OnSelectTabs(1); break;
+                case "rename":
+                    editor.Open();
+                    editor.ipFieldName.text = "Kestrel";
+                    editor._OnCheckEditName();
+                    break;
+                case "avatar": editor.Open(); editor._OnClickAvatar(); break;
+                case "country": editor.Open(); editor._OnClickNational(); break;
+                case "create-name": EngineObject.FindObjectOfType<PopupCreateName>(includeInactive: true).Open(); break;
+                case "merge-chosen": Souls(menu, 3)?.formMergeSoul._OnClickChooseItem(1); break;
+                case "split-chosen": Souls(menu, 4)?.formSplitSouls._OnClickChooseItem(2); break;
+                case "merge-result":
+                    Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
+                    yield return new WaitForSeconds(2.1f);
+                    break;
+                case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
+                default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
+            }
+        }
+    }
+}
