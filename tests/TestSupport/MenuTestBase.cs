@@ -79,13 +79,12 @@ public abstract class MenuTestBase : StateTestBase
         return menu;
     }
 
-    /// <summary>The screen in the manager's field <paramref name="field"/>, built or stand-in.</summary>
-    protected static IScreen Screen(string field) =>
-        typeof(MenuManager).GetField(field)?.GetValue(MenuManager.Instance) as IScreen
-        ?? throw new InvalidOperationException($"The manager's '{field}' holds no screen.");
-
     /// <summary>The stand-in of the manager's field <paramref name="field"/>.</summary>
     protected static MenuStandIn StandIn(string field) => MenuStandIn.In(MenuManager.Instance, field);
+
+    /// <summary>Whether the screen in the manager's field <paramref name="field"/> is open, a built screen or a stand-in.</summary>
+    protected static bool ScreenIsOpen(string field) =>
+        typeof(MenuManager).GetField(field)?.GetValue(MenuManager.Instance) is IScreen { isOpened: true };
 
     /// <summary>Runs about <paramref name="seconds"/> of game time.</summary>
     protected static void Run(float seconds) => Drive.Seconds(seconds);

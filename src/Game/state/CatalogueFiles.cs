@@ -41,9 +41,11 @@
 //                                  "arrFactorVerus" }
 //   maps.json                    array of ArenaMap, in map-id order      the fight scene's backgrounds and the map
 //                                                                        picker
+//   sagas.json                   array of SagaChoose, in map order; the  the story map's sagas (NameSaga is the text
+//                                ranges tile levels 1..335               key of the saga's title)
 //
-// The generator also writes sagas.json, pvp_rank_bands.json and heroes_by_rank.json for the story
-// map, the PvP lobby and the PvP bot draw; nothing reads them yet.
+// The generator also writes pvp_rank_bands.json and heroes_by_rank.json for the PvP lobby and the
+// PvP bot draw; nothing reads them yet.
 //
 // Format rules (System.Text.Json, IncludeFields = true):
 // - Property names are the records' public field names exactly, case counts ("lstActiveSkill",
@@ -80,6 +82,7 @@ public static class CatalogueFiles
     public const string HeroRigs = "hero_rigs.json";
     public const string Versus = "versus.json";
     public const string Maps = "maps.json";
+    public const string Sagas = "sagas.json";
 
     /// <summary>The shipped catalogue folder, next to the program.</summary>
     public static string DefaultFolder => Path.Combine(Skirmora.Engine.Application.resourcesPath, "data");

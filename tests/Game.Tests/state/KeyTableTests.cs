@@ -39,8 +39,9 @@ public class KeyTable
         FieldInfo[] fields = typeof(KeyData).GetFields(BindingFlags.Public | BindingFlags.Static);
 
         // The menus' and shops' entries (with the rate answer), then those of the profile's own properties, the per-row prefixes,
-        // the menu's daily entries and the plain store, and the profile editor's rename count.
-        Assert.Equal(151 + 1 + 24 + 6 + 1, fields.Length);
+        // the menu's daily entries and the plain store, the profile editor's rename count and the training
+        // opponent's development key.
+        Assert.Equal(151 + 1 + 24 + 6 + 1 + 1, fields.Length);
         foreach (FieldInfo f in fields)
         {
             Assert.True(f.IsInitOnly, f.Name);

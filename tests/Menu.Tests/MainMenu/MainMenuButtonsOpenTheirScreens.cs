@@ -36,7 +36,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         Widgets.Click("FormMenu/" + button);
         Run(0.1f);
 
-        Assert.True(Screen(screen).isOpened);
+        Assert.True(ScreenIsOpen(screen));
         Assert.Equal(0, ShownFigures(menu.formMenu));
         // Closing it brings the same pair back.
         int rd1 = menu.formMenu.rd1, rd2 = menu.formMenu.rd2;

@@ -38,7 +38,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
 
         Run(0.1f);
 
-        Assert.True(StandIn(screen).isOpened);
+        Assert.True(ScreenIsOpen(screen));
         Assert.Equal(mode, VariableSystem.gameMode);
         Assert.False(ShowcaseShown(menu));
         Assert.False(VariableSystem.isOpenVerusMode || VariableSystem.isOpenPvpModeFormGame
@@ -73,7 +73,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         Assert.Equal(rosterOpens, StandIn("formHero").isOpened);
         Assert.Equal(rosterOpens, calls.Contains("formHero CheckTutorial"));
         Assert.False(ShowcaseShown(menu));
-        Assert.False(Screen("formUpdate").isOpened);
+        Assert.False(ScreenIsOpen("formUpdate"));
         Assert.False(VariableSystem.isOpenShopHeroFromGame);
     }
 
@@ -167,11 +167,11 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         Versions(newest, running);
         OpenMenu();
         Run(1.2f);
-        Assert.Equal(shown, Screen("formUpdate").isOpened);
+        Assert.Equal(shown, ScreenIsOpen("formUpdate"));
 
         OpenMenu();
         Run(1.2f);
-        Assert.False(Screen("formUpdate").isOpened);
+        Assert.False(ScreenIsOpen("formUpdate"));
     }
 
     /// <summary>Opens the menu with seeds from 1 on until the invitation's even draw comes out as 1; the seed.</summary>
@@ -231,7 +231,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         OpenMenu();
         Run(1.2f);
 
-        Assert.True(Screen("formUpdate").isOpened);
+        Assert.True(ScreenIsOpen("formUpdate"));
         Assert.True(StandIn("popupDailyChallenge").isOpened);
         Assert.DoesNotContain(log, l => l.StartsWith("===============>RANDOM TO SHOW INVITE"));
     }

@@ -1,4 +1,5 @@
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Modes;
 using Skirmora.Game.State;
 using Skirmora.Tools.CatalogueGenerator.Model;
 
@@ -186,7 +187,7 @@ static class ModeTables
 
     public static IReadOnlyList<SagaChoose> SagaTable() => Sagas.All.Select(s => new SagaChoose
     {
-        type = s.Type, sagaInfors = new SagaInfor { levelMin = s.LevelMin, levelMax = s.LevelMax }, NameSaga = s.Name,
+        type = s.Type, sagaInfors = new SagaInfor { levelMin = s.LevelMin, levelMax = s.LevelMax }, NameSaga = s.TitleKey,
     }).ToArray();
 
     /// <summary>Eight arenas, all drawn the same way (sky gradient, two skyline rows, floor) in their own colours.</summary>

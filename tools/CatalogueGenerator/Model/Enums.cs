@@ -1,6 +1,6 @@
 namespace Skirmora.Tools.CatalogueGenerator.Model;
 
-// Enumerations of the rigs and the story map, which no game code declares yet; written by value name.
+// The rigs' enumeration as the tables write it, by value name.
 
 /// <summary>The fighter rigs, in rig order.</summary>
 enum Characters
@@ -10,10 +10,3 @@ enum Characters
     LexLuthor, WonderWoman, Cyborg, Darkseid, TheFlash, Steppenwolf,
 }
 
-/// <summary>The story sagas, in map order.</summary>
-enum SAGA
-{
-    IronBrawletStory, SpiderBrawletStory, CaptainBrawletStory, GodofThunderStory, GreenGiantStory, FightingAsATeam,
-    MysteryStory, BatBrawletStory, IronOrSpider, Riseofsupervillains, SuperBrawletStory, AllCaptainsTournament,
-    DarkorJustice, MachineWar, SpeedBattle, TheStrongestGladiator, SuperBattleOfAllUniverses,
-}

@@ -19,7 +19,7 @@ static class BalanceReport
             var p = reference[level - 1];
             float dmg = float.Parse(l.damesSkill, System.Globalization.CultureInfo.InvariantCulture);
             var hero = Roster.Heroes[p.HeroId];
-            output.WriteLine($"| {level} | {Sagas.Of(level).Name} | {Roster.Heroes[(int)l.enemy].Name} | {l.hpMax:0} | {dmg:0} | {l.coinAdd} | " +
+            output.WriteLine($"| {level} | {Sagas.Of(level).TitleKey} | {Roster.Heroes[(int)l.enemy].Name} | {l.hpMax:0} | {dmg:0} | {l.coinAdd} | " +
                 $"{hero.Name} {hero.Rank} ({p.HeroLevel}) | {p.Damage:0} | {p.Hp:0} | " +
                 $"{l.hpMax / (StoryCurve.PlayerDamagePerSecond * p.Damage):0.0} | {p.Hp / (StoryCurve.EnemyDamagePerSecond * dmg):0.0} | " +
                 $"{l.hpMax / (StoryCurve.PlayerDamagePerSecond * start.damage):0} / {start.maxHp / (StoryCurve.EnemyDamagePerSecond * dmg):0} |");

@@ -89,6 +89,11 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         if (!drawnDirect && target is null)
             target = new RenderTarget2D(device, Width, Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         device.SetRenderTarget(drawnDirect ? null : target);
+        // The clear obeys the scissor the last frame left behind: a frame whose last drawing was
+        // clipped (a scrolled list at the end of a screen) kept every later frame inside that clip
+        // once frames went straight to the window.
+        device.RasterizerState = scissorOff;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, Width, Height);
         device.Clear(ToXna(clearColor.WithAlpha(1f)));
         clips.Clear();
         count = 0;

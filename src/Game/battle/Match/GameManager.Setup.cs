@@ -82,38 +82,7 @@ public partial class GameManager
     }
 
     /// <summary>The row of the fight tables that describes the opponent of the current mode.</summary>
-    internal int OpponentRow()
-    {
-        switch (VariableSystem.gameMode)
-        {
-            case GameMode.Story:
-                // The level's enemy id is used directly as the row index.
-                return (int)RequireStoryLevel().enemy;
-            case GameMode.Versus:
-            case GameMode.Trainning:
-                return VariableSystem.idEnemyVerus;
-            case GameMode.Pvp:
-                return VariableSystem.leagueMatch.IdBot;
-            case GameMode.Challenge:
-                // IdBot is a position in the day's bot list; the opponent is the hero at that position.
-                return StoryRowOf(RequireDailyChallenge().IdHeroBot);
-            case GameMode.PowerChallenge:
-                return StoryRowOf(RequireTower().enemyID);
-            default:
-                throw new InvalidOperationException($"A fight in mode {VariableSystem.gameMode} has no set-up.");
-        }
-    }
-
-    /// <summary>The first story-opponent row showing that enemy; row 0 when none does.</summary>
-    private int StoryRowOf(EnemyID enemy)
-    {
-        EnemyStory[] rows = dataIngame.EnemiesStory;
-        for (int i = 0; i < rows.Length; i++) if (rows[i].enemyId == enemy) return i;
-        return 0;
-    }
-
-    private static bool ShowsStoryOpponent(GameMode mode) =>
-        mode is GameMode.Story or GameMode.Challenge or GameMode.PowerChallenge;
+    internal int OpponentRow() => OpponentLook.Row(dataIngame);
 
     /// <summary>Dresses and places one fighter: the player's hero <paramref name="_id"/>, or the opponent's row <paramref name="_id"/>.</summary>
     public void LoadData(int _id, bool _isPlayer)
@@ -130,20 +99,9 @@ public partial class GameManager
             return;
         }
 
-        int indexHero;
-        bool isHaveSkin;
-        int idSkin;
-        if (ShowsStoryOpponent(VariableSystem.gameMode))
-        {
-            EnemyStory e = TableRow(dataIngame.EnemiesStory, _id, "story opponent");
-            (indexHero, isHaveSkin, idSkin) = (e.indexHero, e.isHaveSkin, e.idSkin);
-        }
-        else
-        {
-            HeroData look = TableRow(dataIngame.heroesData, _id, "hero display");
-            (indexHero, isHaveSkin, idSkin) = (TableRow(dataIngame.enemiesVersus, _id, "versus opponent").indexHero, look.isHaveSkin, look.idSkin);
-        }
-        objTarget2 = CreatePerson(FighterSkeletonLoader.Loaded(TableRow(arrEnemy, indexHero, "opponent rig")), Arena.EnemySpawn, isHaveSkin, idSkin);
+        OpponentLook shown = OpponentLook.OfRow(dataIngame, _id);
+        int indexHero = shown.rig, idSkin = shown.idSkin;
+        objTarget2 = CreatePerson(FighterSkeletonLoader.Loaded(TableRow(arrEnemy, indexHero, "opponent rig")), Arena.EnemySpawn, shown.isHaveSkin, idSkin);
         // The row index doubles as the hero index for the opponent's aura colour and avatar.
         typeColorKIEnemy = lstCharData.listCharacterData[_id].ColorEffInGame;
         ShowAvatar(false, _id);
@@ -165,23 +123,7 @@ public partial class GameManager
             fighter.transform.localScale = new Vector3(EnlargedScale, EnlargedScale, EnlargedScale);
     }
 
-    private static T TableRow<T>(T[] rows, int index, string table)
-    {
-        if (index < 0 || index >= rows.Length)
-            throw new InvalidOperationException($"The fight's {table} table has no row {index} (it holds {rows.Length}).");
-        return rows[index];
-    }
-
-    private static LevelData RequireStoryLevel() =>
-        VariableSystem.levelStoryCurrent ?? throw new InvalidOperationException("A story fight needs its level: set VariableSystem.levelStoryCurrent first.");
-
-    private static DailyChallengeData RequireDailyChallenge() =>
-        DailyChallengeData.instance ? DailyChallengeData.instance
-            : throw new InvalidOperationException("A daily-challenge fight needs the daily-challenge state (DailyChallengeData) in the scene.");
-
-    private static DataTowerMode RequireTower() =>
-        DataTowerMode.instance ? DataTowerMode.instance
-            : throw new InvalidOperationException("A tower fight needs the tower state (DataTowerMode) in the scene.");
+    private static T TableRow<T>(T[] rows, int index, string table) => OpponentLook.TableRow(rows, index, table);
 
     // The fight's buttons show the hero's icons.
     partial void SetSkillButtonIcons(int heroId);

@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
+using Skirmora.Game.Modes;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
@@ -31,13 +32,13 @@ public partial class MenuManager : Singleton<MenuManager>
     public IScreen formSetting;
     public IShop formShop;
     public IHeroRoster formHero;
-    public IScreen formSelectMode;
-    public IScreen formSelectHeroStory;
+    public FormSelectMode formSelectMode;
+    public FormSelectHeroStory formSelectHeroStory;
     public IScreen formVerus;
-    public IScreen formStory;
+    public FormStory formStory;
     public IScreen formSelectMap;
     /// <summary>The versus intro shown before the fight scene loads.</summary>
-    public IScreen formVS;
+    public FormVS formVS;
     public FormLoading formLoading;
     public IScreen formLuckyWheel;
     public IDailyGift formDailyGift;

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Modes;
 
 namespace Skirmora.Game.Menu;
 
@@ -24,6 +25,10 @@ public sealed class MenuScene : ISceneBuilder
         FormMenuBuilder.Install(parts);
         MenuOverlaysBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
+        FormSelectModeBuilder.Install(parts);
+        FormStoryBuilder.Install(parts);
+        FormSelectHeroStoryBuilder.Install(parts);
+        FormVSBuilder.Install(parts);
         FormSettingBuilder.Install(parts);
         FormUpdateBuilder.Install(parts);
         PopupTitleNotifyBuilder.Install(parts);

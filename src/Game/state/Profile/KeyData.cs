@@ -208,10 +208,12 @@ public static class KeyData
     /// <summary>The three-day button was pressed: its notice then shows only for claimable gifts.</summary>
     public static readonly string checkClick3d = "checkClick3d";
 
-    // ---- the plain preference store: timestamps, and the training opponent's development switch ----
+    // ---- the plain preference store: timestamps, and the training opponent's development switches ----
 
     public static readonly string nextTimeReset = "nextTimeReset";
     public static readonly string endTimeFlashSale = "endTimeFlashSale";
     public static readonly string BeginInstal = "BeginInstal";
     public static readonly string TestHero = "TestHero";
+    /// <summary>The training opponent's catalogue index (nothing in the game writes it).</summary>
+    public static readonly string IDEnemyTest = "IDEnemyTest";
 }

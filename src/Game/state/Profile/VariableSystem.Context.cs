@@ -105,6 +105,8 @@ public static partial class VariableSystem
         TypeRateDislike = SecurePrefs.GetInt(KeyData.keyTypeRateDislike, 0);
         TypeRateReport = SecurePrefs.GetInt(KeyData.keyTypeRateReport, 0);
         LevelMax = SecurePrefs.GetInt(KeyData.levelStoryMax_, 1);
+        // A saga won just before the game was closed still gets its animation on the next start.
+        openNewEpisode = SecurePrefs.GetInt(KeyData.keyisOpenNewEpisode, 0) == 1;
 
         idEnemyVerus = 0;
         IsSelectedMap = false;

@@ -17,6 +17,9 @@ public class ImageHeroAndSkill
         set => avatar = value;
     }
 
+    /// <summary>The avatar is there to show without painting it first.</summary>
+    [JsonIgnore] public bool IsAvatarReady => avatar is not null || PaintAvatar is null;
+
     /// <summary>Paints the avatar of a hero id; the game sets it, so that only the avatars shown are ever painted.</summary>
     [JsonIgnore] public Func<int, Sprite> PaintAvatar;
     [JsonIgnore] public Sprite sprMele;

@@ -1,4 +1,6 @@
+using Skirmora.Game.Core;
 using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Modes;
 
 namespace Skirmora.Game.State;
 
@@ -50,6 +52,8 @@ public sealed class GameCatalogue
     public ImageHeroAndSkill[] HeroImages { get; private init; }
     /// <summary>The fight backgrounds in picker order.</summary>
     public ArenaMap[] Maps { get; private init; }
+    /// <summary>The story's sagas in map order; their level ranges tile the whole story.</summary>
+    public SagaChoose[] Sagas { get; private init; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -75,11 +79,38 @@ public sealed class GameCatalogue
             HeroesWaitForUpdate = ByHeroId(CatalogueReader.ReadTable<WaitForUpdate>(folder, CatalogueFiles.HeroesWaitForUpdate), w => w.ID, "ID", CatalogueFiles.HeroesWaitForUpdate),
             HeroImages = ByHeroId(CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages), i => i.NoHero, "NoHero", CatalogueFiles.HeroImages),
             Maps = ArenaMap.Load(folder),
+            Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
         };
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
                 $"the table has {catalogue.HeroesData.Length} rows for {catalogue.Heroes.listCharacterData.Count} heroes.");
         return catalogue;
+    }
+
+    /// <summary>
+    /// The story map finds the player's saga by its range, so the ranges must follow one another
+    /// from level 1 to the last story level without a gap or an overlap, and each title must be a
+    /// text key.
+    /// </summary>
+    private static SagaChoose[] CheckSagas(SagaChoose[] sagas)
+    {
+        string file = CatalogueFiles.Sagas;
+        if (sagas.Length == 0) throw new CatalogueException(file, "the table holds no saga.");
+        int next = 1;
+        for (int i = 0; i < sagas.Length; i++)
+        {
+            SagaInfor range = sagas[i].sagaInfors;
+            if (range.levelMin != next)
+                throw CatalogueReader.RuleBroken(file, i, $"\"levelMin\" is {range.levelMin}; the saga before ends at level {next - 1}, so it must be {next}.");
+            if (range.levelMax < range.levelMin)
+                throw CatalogueReader.RuleBroken(file, i, $"\"levelMax\" {range.levelMax} is below \"levelMin\" {range.levelMin}.");
+            if (sagas[i].NameSaga is not { } title || !Enum.IsDefined(typeof(Key), title))
+                throw CatalogueReader.RuleBroken(file, i, $"\"NameSaga\" is \"{sagas[i].NameSaga}\", which is no text key.");
+            next = range.levelMax + 1;
+        }
+        if (next - 1 != VariableSystem.StoryLevelCount)
+            throw CatalogueReader.RuleBroken(file, sagas.Length - 1, $"the last saga ends at level {next - 1}; the story has {VariableSystem.StoryLevelCount} levels.");
+        return sagas;
     }
 
     /// <summary>Checks that a table indexed by hero id lists row i as hero i.</summary>

@@ -2,7 +2,7 @@ using static Skirmora.Game.Core.Envelope;
 
 namespace Skirmora.Game.Core;
 
-/// <summary>The menu's sounds: the button click, prizes, granted products, coins and the story map's highlight.</summary>
+/// <summary>The menu's sounds: the button click, prizes, granted products, coins, the story map's highlight and the versus face-off.</summary>
 internal static class MenuSounds
 {
     /// <summary>A short bright tick.</summary>
@@ -58,6 +58,19 @@ internal static class MenuSounds
         b.Tone(0, 0.8, Wave.Triangle, t => Glide(t, 300, 1200, 0.6), t => 0.25 * Gate(t, 0.05, 0.3, 0.8));
         Sparkles(b, 0.3, 0.6, 6, 18);
         return b.Finish("menu_highlight", 0.75);
+    }
+
+    /// <summary>The face-off before a fight: two whooshes rushing in from both sides into a heavy clash and a rising power chord.</summary>
+    public static PcmClip Versus()
+    {
+        var b = new ClipBuilder(1.5, 23);
+        b.Noise(0, 0.3, t => 0.45 * Gate(t, 0.22, 0.02, 0.3), t => Glide(t, 500, 5000, 0.3), FilterMode.BandPass, 1.5);
+        b.Noise(0.3, 0.6, t => Decay(t, 0.14), t => Glide(t, 9000, 400, 0.4), FilterMode.LowPass);
+        b.Tone(0.3, 0.7, Wave.Sine, t => Glide(t, 120, 38, 0.4), t => Hit(t, 0.002, 0.25));
+        foreach (int note in new[] { 40, 47, 52, 59 })
+            b.Tone(0.34, 1.1, Wave.Saw, _ => Pitch.Hz(note), t => 0.16 * Adsr(t, 0.01, 0.2, 0.6, 0.4, 1.1), t => Glide(t, 800, 3500, 0.6));
+        Sparkles(b, 0.4, 0.7, 5, 24);
+        return b.Finish("menu_versus");
     }
 
     /// <summary>A hero shown in the roster: a rising whoosh, the hero's battle cry and a power chord.</summary>

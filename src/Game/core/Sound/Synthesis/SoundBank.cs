@@ -53,6 +53,9 @@ public static class SoundBank
     public static PcmClip WeaponSound(int number) => From(weapon, number, "weapon sound", "weapon");
     public static PcmClip InterfaceSound(int number) => From(ui, number, "interface sound", "ui");
 
+    /// <summary>The versus intro's face-off sound.</summary>
+    public static PcmClip Versus() => Cached("menu_versus", MenuSounds.Versus);
+
     public static PcmClip WomanDeath() => Cached("woman_death", FighterSounds.WomanDeath);
 
     /// <summary>Voice <paramref name="number"/> (0 to 5) of a voice kind.</summary>

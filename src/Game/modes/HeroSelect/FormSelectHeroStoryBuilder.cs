@@ -1,0 +1,199 @@
+using Skirmora.Engine;
+using Skirmora.Game.Core;
+using Skirmora.Game.Core.Theme;
+using Skirmora.Game.Menu;
+using Skirmora.Game.Menu.Art;
+using Skirmora.Game.Skills;
+using static Skirmora.Game.Modes.ModeScreenLook;
+
+namespace Skirmora.Game.Modes;
+
+/// <summary>
+/// Builds the hero selection: the chosen hero standing on a lit floor at the left with its name
+/// and rank over it, its statistics and battle power on a card beside it above the Play button,
+/// and the grid of every hero's entry at the right.
+/// </summary>
+public static class FormSelectHeroStoryBuilder
+{
+    private const float EntrySize = 100f, EntryGap = 12f;
+    private static readonly Vector2 Stage = new(196f, 150f);
+    /// <summary>The centre line of the statistics card and the Play button.</summary>
+    private const float CardX = 505f;
+
+    public static void Install(MenuSceneParts parts)
+    {
+        RectTransform root = Screen(parts.screens, "FormSelectHeroStory");
+        var form = root.gameObject.AddComponent<FormSelectHeroStory>();
+        parts.manager.formSelectHeroStory = form;
+
+        form.btnBack = BackButton(root, form._OnClickClose).gameObject;
+        Title(root, Key.SelectYourCharacter, 400f);
+        (form.txtCoin, form.txtCoinPvp) = Balances(root);
+
+        HeroStage(root, form);
+        StatsCard(root, form);
+        Button play = UiButtons.Button(root, "", ButtonKind.Primary, new Vector2(250f, 96f));
+        play.name = "BtnPlay";
+        At(play, Vector2.zero, new Vector2(CardX, 76f));
+        Text label = play.GetComponentInChildren<Text>(true);
+        label.fontSize = 42f;
+        label.resizeTextMaxSize = 42;
+        LocalizedText.Attach(label, Key.Play);
+        play.onClick.AddListener(form._OnClickPlay);
+
+        HeroGrid(root, form, parts.catalogue.Heroes.listCharacterData.Count);
+        MapChoice(root, form);
+        form.GetItemOnUpdateGame();
+    }
+
+    /// <summary>The floor, one rig per fighter rig (all hidden until a hero is chosen), the name and the rank.</summary>
+    private static void HeroStage(RectTransform root, FormSelectHeroStory form)
+    {
+        UiTheme t = UiTheme.current;
+        Image floor = UiParts.Place(root, "Floor", new Vector2(380f, 80f), Stage, Vector2.zero).gameObject.AddComponent<Image>();
+        floor.shape = ImageShape.Ellipse;
+        floor.softness = 34f;
+        floor.color = new Color(0.55f, 0.75f, 1f, 0.45f);
+        floor.raycastTarget = false;
+        Image beam = UiParts.Place(root, "Light", new Vector2(300f, 520f), Stage + new Vector2(0f, 250f), Vector2.zero).gameObject.AddComponent<Image>();
+        beam.softness = 120f;
+        beam.color = new Color(0.7f, 0.8f, 1f, 0.12f);
+        beam.raycastTarget = false;
+
+        RectTransform rigs = RectTransform.Create("ListHero", root);
+        rigs.Set(Vector2.zero, Vector2.zero, new Vector2(0.5f, 0f), Stage - new Vector2(0f, 6f), new Vector2(320f, 430f));
+        int rigCount = Enum.GetValues<Characters>().Length;
+        for (int r = 0; r < rigCount; r++)
+        {
+            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 3.0f, faceLeft: false);
+            figure.rectTransform.Stretch();
+            figure.outlineColor = new Color(1f, 0.93f, 0.6f, 0.8f);
+            figure.outlineWidth = 3f;
+            figure.gameObject.SetActive(false);
+        }
+        form.ListHero = rigs;
+
+        form.txtName = UiLabels.FitOneLine(UiLabels.Label(root, "", 34f, color: t.textHighlight), 0f, 0f, 0f, 0f);
+        form.txtName.name = "Name";
+        At(form.txtName.rectTransform, new Vector2(0f, 1f), new Vector2(Stage.x, -118f), new Vector2(360f, 46f));
+        form.imgRank = RankBadge.Create(root, 54f);
+        At(RectTransform.Of(form.imgRank.gameObject), new Vector2(0f, 1f), new Vector2(Stage.x - 130f, -168f));
+        form.txtRank = UiLabels.FitOneLine(UiLabels.Label(root, "", 22f, TextAnchor.MiddleLeft), 0f, 0f, 0f, 0f);
+        form.txtRank.name = "Rank";
+        At(form.txtRank.rectTransform, new Vector2(0f, 1f), new Vector2(Stage.x + 50f, -168f), new Vector2(300f, 34f));
+        // The suffix is part of the rank line; its own label stays out of sight.
+        form.txtNameRank = UiLabels.Label(root, "", 18f);
+        form.txtNameRank.gameObject.SetActive(false);
+    }
+
+    private static void StatsCard(RectTransform root, FormSelectHeroStory form)
+    {
+        UiTheme t = UiTheme.current;
+        Image card = UiPanels.Card(root, new Vector2(250f, 330f));
+        card.name = "Stats";
+        At(card.rectTransform, new Vector2(0f, 1f), new Vector2(CardX, -330f));
+        form.txtBP = StatLine(card.transform, 0, 22f, t.textHighlight, bold: true);
+        form.txtBP.name = "BattlePower";
+        Image rule = UiParts.Place(card.transform, "Rule", new Vector2(214f, 2f), new Vector2(0f, -62f), new Vector2(0.5f, 1f)).gameObject.AddComponent<Image>();
+        rule.color = t.panelInsetRim;
+        rule.raycastTarget = false;
+        form.txtLevel = StatLine(card.transform, 1, 20f, t.text);
+        form.txtHp = StatLine(card.transform, 2, 20f, t.text);
+        form.txtAttack = StatLine(card.transform, 3, 20f, t.text);
+        form.txtPower = StatLine(card.transform, 4, 20f, t.text);
+        form.txtSpeed = StatLine(card.transform, 5, 20f, t.text);
+    }
+
+    private static Text StatLine(Transform card, int row, float size, Color color, bool bold = false)
+    {
+        Text line = UiLabels.Label(card, "", size, TextAnchor.MiddleLeft, bold, color);
+        if (!bold) line.outlineWidth = 1.5f;
+        line.resizeTextForBestFit = true;
+        line.resizeTextMinSize = 12;
+        line.resizeTextMaxSize = (int)size;
+        line.horizontalOverflow = HorizontalWrapMode.Overflow;
+        float y = row == 0 ? -34f : -62f - row * 48f + 14f;
+        line.rectTransform.Set(new Vector2(0f, 1f), Vector2.one, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(-36f, 40f));
+        return line;
+    }
+
+    private static void HeroGrid(RectTransform root, FormSelectHeroStory form, int heroes)
+    {
+        UiTheme t = UiTheme.current;
+        ScrollRect list = UiLists.ScrollList(root, new Vector2(600f, 600f));
+        list.name = "Heroes";
+        At(list, new Vector2(1f, 1f), new Vector2(-326f, -404f));
+        RectTransform content = list.content;
+        // The list lays its rows out in a column; the heroes sit in a grid instead.
+        EngineObject.DestroyImmediate(content.gameObject.GetComponent<VerticalLayoutGroup>());
+        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(EntrySize, EntrySize);
+        grid.spacing = new Vector2(EntryGap, EntryGap);
+        grid.padding = RectOffset.All(14f);
+        grid.constraint = GridConstraint.FixedColumnCount;
+        grid.constraintCount = 5;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        form.ListItemparent = content;
+        for (int i = 0; i < heroes; i++) Entry(content, form, i, t);
+    }
+
+    private static void Entry(RectTransform content, FormSelectHeroStory form, int id, UiTheme t)
+    {
+        RectTransform rt = RectTransform.Create("Hero " + id, content);
+        rt.sizeDelta = new Vector2(EntrySize, EntrySize);
+        var entry = rt.gameObject.AddComponent<ItemHeroSelectStory>();
+        entry.formSelect = form;
+        entry.ID = id;
+
+        Image frame = UiParts.Layer(rt, "Frame");
+        UiParts.Rounded(frame, 16f);
+        frame.SetGradient(t.rowBottom, t.rowTop);
+        frame.outlineColor = t.panelInsetRim;
+        frame.outlineWidth = 2f;
+        frame.raycastTarget = true;
+        Image avatar = UiParts.Layer(rt, "Avatar", 6f, 6f, 6f, 6f);
+        avatar.preserveAspect = true;
+        entry.imgAvt = avatar;
+
+        Image padlock = UiParts.Place(rt, "Lock", new Vector2(42f, 42f)).gameObject.AddComponent<Image>();
+        padlock.sprite = ModeArt.Padlock;
+        padlock.raycastTarget = false;
+        entry.objLock = padlock.gameObject;
+
+        RankBadge badge = RankBadge.Create(rt, 36f);
+        At(RectTransform.Of(badge.gameObject), new Vector2(1f, 0f), new Vector2(-16f, 16f));
+        entry.imgRank = badge;
+
+        Image selected = UiParts.Layer(rt, "Selected", -4f, -4f, -4f, -4f);
+        UiParts.Rounded(selected, 19f);
+        selected.color = Color.clear;
+        selected.outlineColor = t.textHighlight;
+        selected.outlineWidth = 5f;
+        selected.gameObject.SetActive(false);
+        entry.objSelected = selected.gameObject;
+
+        Image crown = UiParts.Place(rt, "Strongest", new Vector2(36f, 36f), new Vector2(16f, -14f), new Vector2(0f, 1f)).gameObject.AddComponent<Image>();
+        crown.sprite = ModeArt.Crown;
+        crown.raycastTarget = false;
+        crown.gameObject.SetActive(false);
+        entry.objSelectedBestHero = crown.gameObject;
+
+        Button press = rt.gameObject.AddComponent<Button>();
+        press.targetGraphic = frame;
+        press.pressedScale = 0.92f;
+        press.onClick.AddListener(entry._OnClick);
+    }
+
+    /// <summary>The development map choice: a number field and its label, out of sight in the game.</summary>
+    private static void MapChoice(RectTransform root, FormSelectHeroStory form)
+    {
+        RectTransform row = At(RectTransform.Create("MapChoice", root), Vector2.zero, new Vector2(CardX, 150f), new Vector2(250f, 52f));
+        form.inputField = UiFields.InputField(row, "0-5", new Vector2(140f, 48f), new Vector2(-60f, 0f));
+        form.inputField.contentType = InputContentType.IntegerNumber;
+        form.inputField.onEndEdit.AddListener(_ => form._OnClickSelectMap());
+        form.txtMapSelected = UiLabels.Label(row, "", 22f);
+        At(form.txtMapSelected.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(80f, 0f), new Vector2(80f, 48f));
+        form.txtMapSelected.gameObject.SetActive(false);
+        row.gameObject.SetActive(false);
+    }
+}
