@@ -25,10 +25,30 @@ public abstract class SkillFightBase : PlayerFightTestBase
     /// <summary>Runs frame by frame until <paramref name="done"/> holds or <paramref name="seconds"/> have passed; whether it held.</summary>
     protected static bool RunUntil(Func<bool> done, float seconds) => Drive.Until(done, seconds);
 
+    /// <summary>The intro runs at this coarse step: nothing in it is under test here, and its waits pass the same.</summary>
+    private const float IntroStep = 0.1f;
+
+    /// <summary>
+    /// Starts the fight and plays its intro quickly; the opponent decides nothing.
+    /// <paramref name="beforeLoad"/> may change the prepared match before the scene reads it.
+    /// </summary>
+    protected void StartQuickly(string settings, Action beforeLoad = null)
+    {
+        FightLaunch.Prepare(settings);
+        beforeLoad?.Invoke();
+        SceneManager.LoadScene(GameplayScene.Name);
+        host.Frame(Step);
+        gm = GameManager.Instance;
+        host.RunFrames((int)MathF.Ceiling(Intro / IntroStep), IntroStep);
+        Run(Step);
+        Assert.True(gm.isStartMatch);
+        gm.isTesting = true;
+    }
+
     /// <summary>A player fight as hero <paramref name="hero"/> against a still opponent, both apart and full of KI.</summary>
     protected void StartAs(int hero)
     {
-        StartRunningFight($"mode=story,level=1,hero={hero}");
+        StartQuickly($"mode=story,level=1,hero={hero}");
         Place(-3f, 3f);
         Player.Ki = Player.MaxKi;
     }
@@ -36,7 +56,13 @@ public abstract class SkillFightBase : PlayerFightTestBase
     /// <summary>A versus fight against hero <paramref name="opponent"/>, held still, the two apart.</summary>
     protected void StartAgainst(int opponent, int hero = 0)
     {
-        StartRunningFight($"mode=versus,hero={hero},opponent={opponent}");
+        StartQuickly($"mode=versus,hero={hero},opponent={opponent}");
+        HoldOpponentStill();
+    }
+
+    /// <summary>The two apart, the opponent idle and full of KI.</summary>
+    protected void HoldOpponentStill()
+    {
         Place(-3f, 3f);
         Opponent.StopAllRoutines();
         Opponent.OnReset(false);

@@ -21,6 +21,9 @@ public class PowerSlotsEndTheirTutorialSteps : SkillFightBase
         public void HideTextFrame() => calls.Add("hide text");
     }
 
+    /// <summary>The hero's beam knocks the opponent down, whose slow motion stretches the release this much.</summary>
+    private const float KnockDownSlowness = 1f;
+
     private readonly Lesson lesson = new();
 
     public PowerSlotsEndTheirTutorialSteps()
@@ -28,6 +31,8 @@ public class PowerSlotsEndTheirTutorialSteps : SkillFightBase
         StartAs(0);
         FightTutorialLink.Current = lesson;
         Place(-3f, 5f);
+        // The beam's hit must not end the match in the middle of the lesson.
+        Opponent.MaxHp = Opponent.Hp = 50000f;
     }
 
     [Fact]
@@ -37,7 +42,7 @@ public class PowerSlotsEndTheirTutorialSteps : SkillFightBase
         TapKey(KeyCode.I);
         var power1 = Player.activeSkillPower1;
         Assert.True(RunUntil(() => power1.isSkilling, power1.TimeSkillCharge + 0.1f));
-        Assert.True(RunUntil(() => !power1.isSkilling, power1.TimeSkillRate + 0.1f));
+        Assert.True(RunUntil(() => !power1.isSkilling, power1.TimeSkillRate + 0.1f + KnockDownSlowness));
         Assert.Equal(new[] { "hide text" }, lesson.calls);
         Assert.False(Panel.imgPower1.raycastTarget || Panel.imgSkill1.raycastTarget || Panel.imgMeleeAtk.raycastTarget);
 
@@ -69,7 +74,7 @@ public class PowerSlotsEndTheirTutorialSteps : SkillFightBase
     {
         lesson.indexTut = 5;
         TapKey(KeyCode.I);
-        Assert.True(RunUntil(() => !Player.activeSkillPower1.isCharging && !Player.activeSkillPower1.isSkilling, 3f));
+        Assert.True(RunUntil(() => !Player.activeSkillPower1.isCharging && !Player.activeSkillPower1.isSkilling, 3f + KnockDownSlowness));
         TapKey(KeyCode.O);
         Assert.True(RunUntil(() => !Player.activeSkillPower2.isCharging && !Player.activeSkillPower2.isSkilling, 4f));
         Assert.Empty(lesson.calls);

@@ -12,6 +12,13 @@ namespace Skirmora.Skills.Tests.Slots;
 /// </summary>
 public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
 {
+    /// <summary>
+    /// A power skill's own attack may knock the other side down, and a knock-down's slow motion
+    /// stretches the phases that follow by up to this many seconds of play.
+    /// </summary>
+    private const float KnockDownSlowness = 1f;
+    private const float Durable = 50000f;
+
     private readonly List<string> states = new();
 
     private void RecordStates(Animator anim) =>
@@ -23,6 +30,8 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
     {
         StartAs(hero);
         Assert.Equal(rig, Player.character);
+        // The first power skill's own hits must not end the match before the second press.
+        Opponent.MaxHp = Opponent.Hp = Durable;
         RecordStates(Player.anim);
         ActiveSKillKame_Goku power1 = Player.activeSkillPower1;
         float ki = Player.Ki;
@@ -32,7 +41,7 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
         Assert.Equal(0f, Player.powerSkillCount);
         Assert.True(power1.IsCooldown);
         Assert.True(RunUntil(() => power1.isSkilling, power1.TimeSkillCharge + 0.1f));
-        Assert.True(RunUntil(() => !power1.isSkilling, power1.TimeSkillRate + 0.1f));
+        Assert.True(RunUntil(() => !power1.isSkilling, power1.TimeSkillRate + 0.1f + KnockDownSlowness));
         Assert.True(states.Count >= 2 && states[0].StartsWith("ChargeSkill") && states[^1].StartsWith("SkillPower"), string.Join(", ", states));
 
         // Still cooling down: a press is refused and costs nothing.
@@ -47,8 +56,8 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
         Assert.Equal(Player.MaxKi - Player.kiUsingPower2, Player.Ki, 3);
         Assert.Equal(1f, Player.powerSkillCount);
         Assert.True(power2.isCharging && power2.IsCooldown);
-        Assert.True(RunUntil(() => power2.isSkilling, power2.TimeSkillCharge + 0.1f));
-        Assert.True(RunUntil(() => !power2.isSkilling, power2.TimeSkillRate + 0.1f));
+        Assert.True(RunUntil(() => power2.isSkilling, power2.TimeSkillCharge + 0.1f + KnockDownSlowness));
+        Assert.True(RunUntil(() => !power2.isSkilling, power2.TimeSkillRate + 0.1f + KnockDownSlowness));
         Assert.NotEmpty(states);
         Assert.False(Player.isChargeSkill || Player.isPowerSkill);
     }
@@ -59,6 +68,7 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
     {
         StartAgainst(hero);
         Assert.Equal(rig, Opponent.characters);
+        Player.MaxHp = Player.Hp = Durable;
         RecordStates(Opponent.anim);
         float ki = Opponent.Ki;
 
@@ -69,7 +79,7 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
         ActiveSKillKame_Goku power1 = Opponent.activeSkillPower1;
         Assert.True(RunUntil(() => Opponent.IsChargeSkill, 0.1f));
         // The first version left the opponent standing in its power state until something hit it.
-        Assert.True(RunUntil(() => !Opponent._IsOnSkillPower1, power1.TimeSkillCharge + power1.TimeSkillRate + 0.2f));
+        Assert.True(RunUntil(() => !Opponent._IsOnSkillPower1, power1.TimeSkillCharge + power1.TimeSkillRate + 0.2f + KnockDownSlowness));
         Assert.NotEqual(AIState.SkillPower1State, Opponent.aiState);
         Assert.False(power1.IsCooldown);
         Assert.Contains(states, s => s.StartsWith("SkillPower"));
@@ -81,7 +91,7 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
         Assert.Equal(ki - Opponent.kiUsingPower2, Opponent.Ki, 3);
         Assert.Equal(1f, Opponent.powerSkillCount);
         ActiveSkillPower2 power2 = Opponent.activeSkillPower2;
-        Assert.True(RunUntil(() => !Opponent._IsOnSkillPower2, power2.TimeSkillCharge + power2.TimeSkillRate + 0.2f));
+        Assert.True(RunUntil(() => !Opponent._IsOnSkillPower2, power2.TimeSkillCharge + power2.TimeSkillRate + 0.2f + KnockDownSlowness));
         Assert.NotEqual(AIState.SkillPower2State, Opponent.aiState);
         // The animator flags follow the slot in its next frame.
         Run(Step);

@@ -12,7 +12,12 @@ namespace Skirmora.Skills.Tests.Slots;
 /// </summary>
 public class SlotTimersPauseAndCutShortUses : SkillFightBase
 {
-    public SlotTimersPauseAndCutShortUses() => StartAs(0);
+    public SlotTimersPauseAndCutShortUses()
+    {
+        StartAs(0);
+        // Untagged, the opponent is no one's victim: a knock-down's slow motion would stretch the clocks under test.
+        Opponent.gameObject.tag = "Untagged";
+    }
 
     [Fact]
     public void TheSpamWindowClosesOnTheFirstFramePastHalfASecond()

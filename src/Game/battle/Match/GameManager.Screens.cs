@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
 
@@ -32,6 +33,8 @@ public partial class GameManager
     public ITowerItemStep popupSelectItem;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
     public FormLoading formLoading;
+    /// <summary>The destroy-all cut-in a paid skill of the player may set off.</summary>
+    public SkillDestroyAll skillDestroy;
 
     /// <summary>No-connection notice shown over the PvP result.</summary>
     public GameObject popupDisconnect;

@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
 
@@ -18,6 +19,7 @@ internal static class FightScreensBuilder
         Transform screens = canvasObject.transform;
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
+        manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
         manager.formPause = FormPauseBuilder.Build(screens);
         manager.formcontrol = FormControlBuilder.Build(screens);
         manager.formRate = FormRateBuilder.Build(screens);

@@ -9,8 +9,9 @@ namespace Skirmora.Game.Battle;
 /// other side; its data is read when the set-up first picks the rig, so a fight reads only the rigs it
 /// shows), ghost trail, animator and the link that plays it, a body that stands still unless a
 /// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
-/// of the hero skills, the white charge glow, the melee hit colliders (off until an attack state opens
-/// them) and the strike box the power skills' dashes and close strikes hit with.
+/// of the hero skills, the white charge glow and the power-skill charge swirl, the melee hit
+/// colliders (off until an attack state opens them) and the strike box the power skills' dashes and
+/// close strikes hit with.
 /// </summary>
 internal static class FighterRigBuilder
 {
@@ -86,6 +87,7 @@ internal static class FighterRigBuilder
         fighter.collMeleeSpecial = parts.Special;
         fighter.effChargeSkill_White = parts.ChargeWhite;
         fighter.isHaveChargeWhite = true;
+        fighter.effChargeSkill = ChargeSkillEffect.Build(t, size);
     }
 
     private static void DressEnemy(EnemyController fighter, Characters rig, float size)
@@ -107,6 +109,7 @@ internal static class FighterRigBuilder
         fighter.collMeleeSpecial = parts.Special;
         fighter.effChargeWhite = parts.ChargeWhite;
         fighter.isHaveChargeWhite = true;
+        fighter.effChargeSkill = ChargeSkillEffect.Build(fighter.transform, size);
     }
 
     /// <summary>The anchor points, hand glows and melee hit colliders in front of a rig.</summary>

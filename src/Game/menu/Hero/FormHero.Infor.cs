@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Theme;
+using Skirmora.Game.Menu.Art;
 using Skirmora.Game.Online;
 using Skirmora.Game.State;
 
@@ -53,7 +54,7 @@ public partial class FormHero
         SetSkillIcons(_char.id);
         Write(txtLevel, Text(Key.Level) + " : " + _char.level + "/" + _char.levelMax);
         Write(txtNameHero, _char.name ?? "");
-        Write(txtRank, Text(Key.Rank) + " : " + RankTitle(_char.rank));
+        Write(txtRank, Text(Key.Rank) + " : " + RankLooks.DisplayName(_char.rank));
         GetSoulUnlock(ref _char.rank, ref soulsCurrent);
         Sprite soul = SoulPicture(soulsCurrent);
         if (imgSoulUnlock) imgSoulUnlock.sprite = soul;
@@ -83,19 +84,11 @@ public partial class FormHero
         if (image) image.sprite = sprite;
     }
 
-    /// <summary>A rank's name as the player reads it: a "1" is written "+", else a "2" "++" (SS1 reads SS+).</summary>
-    public static string RankTitle(RankID rank)
-    {
-        string name = rank.ToString();
-        if (name.Contains('1')) return name.Replace("1", "+");
-        return name.Replace("2", "++");
-    }
-
     private void ShowComingLater(CharacterData hero)
     {
         Write(txtLevel, Text(Key.Level) + " : ???/???");
         Write(txtNameHero, "???");
-        Write(txtRank, Text(Key.Rank) + " : " + RankTitle(hero.rank));
+        Write(txtRank, Text(Key.Rank) + " : " + RankLooks.DisplayName(hero.rank));
         Show(objBtnBuy, true);
         SetButton(objBtnBuy, false);
         Write(txtCoinUnlock, Text(Key.ComingSoon));

@@ -193,12 +193,13 @@ public static partial class FormHeroBuilder
 
         Image badge = Place(entry, "Rank", new Vector2(70f, 26f), new Vector2(0f, -56f)).gameObject.AddComponent<Image>();
         UiParts.Rounded(badge, 13f);
-        (Color low, Color high) = RankLook.Colours(hero.rank);
-        badge.SetGradient(low, high);
-        badge.outlineColor = low.Shade(-0.5f);
+        Color tier = RankLooks.ColorOf(hero.rank);
+        if (tier.a <= 0f) tier = RankLooks.TierColors[0];
+        badge.SetGradient(tier.Shade(-0.45f), tier.Shade(0.15f));
+        badge.outlineColor = tier.Shade(-0.6f);
         badge.outlineWidth = 2f;
         badge.raycastTarget = false;
-        UiLabels.FitOneLine(UiLabels.Label(badge.transform, FormHero.RankTitle(hero.rank), 18f), 4f, 4f, 0f, 2f);
+        UiLabels.FitOneLine(UiLabels.Label(badge.transform, RankLooks.DisplayName(hero.rank), 18f), 4f, 4f, 0f, 2f);
         item.imgRank = badge;
 
         RectTransform stars = Place(entry, "Stars", new Vector2(92f, 18f), new Vector2(0f, 58f));

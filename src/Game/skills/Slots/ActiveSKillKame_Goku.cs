@@ -152,19 +152,8 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
     public IEnumerator IEdelayEndAction(float _time)
     {
         yield return new WaitForSeconds(_time);
-        if (targetType == TargetType.Player && controller)
-        {
-            SetShown(controller.effhandL, false);
-            SetShown(controller.effHandR, false);
-            controller.SetGhostTrail(false);
-        }
-        else if (enemyController)
-        {
-            SetShown(enemyController.effHandL, false);
-            SetShown(enemyController.effHandR, false);
-            SkeletonGhost ghost = enemyController.GetComponent<SkeletonGhost>();
-            if (ghost) ghost.ghostingEnabled = false;
-        }
+        this.ShowHands(false);
+        SetGhostTrail(false);
         SetShown(objSkill, false);
     }
 

@@ -16,8 +16,9 @@ public static class SlotOwner
         slot.targetType == TargetType.Player ? slot.controller.character : slot.enemyController.characters;
 
     /// <summary>
-    /// The computer's hero id as power skill 1 reads it: like the spam and power-2 slots except in
-    /// the daily challenge, where power skill 1 takes hero 0 of the rig.
+    /// The computer's hero id as power skill 1 reads it: the hero the opponent shows, in every mode.
+    /// The first version answered hero 0 in the daily challenge and the tower, so there the rig took
+    /// the arm of a hero it was not: most rigs paid their KI and released nothing at all.
     /// </summary>
     public static int Power1EnemyHeroId()
     {
@@ -27,6 +28,8 @@ public static class SlotOwner
             case GameMode.Versus:
             case GameMode.Trainning: return VariableSystem.idEnemyVerus;
             case GameMode.Pvp: return VariableSystem.leagueMatch.IdBot;
+            case GameMode.Challenge: return DailyChallengeData.instance ? (int)DailyChallengeData.instance.IdHeroBot : 0;
+            case GameMode.PowerChallenge: return DataTowerMode.instance ? (int)DataTowerMode.instance.enemyID : 0;
             default: return 0;
         }
     }

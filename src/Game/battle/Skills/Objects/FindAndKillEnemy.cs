@@ -14,8 +14,8 @@ namespace Skirmora.Game.Battle;
 /// </summary>
 public class FindAndKillEnemy : BaseSkill, ISkill
 {
-    public const string PlayerTag = "collSkill_Power2";
-    public const string EnemyTag = "collSkill_Power2_Enemy";
+    public const string PlayerTag = FightTags.SkillPower2;
+    public const string EnemyTag = FightTags.SkillPower2Enemy;
     /// <summary>The rocket's collider is on only this close to its target.</summary>
     private const float HitRange = 0.5f;
     private const float HardTurnAfter = 1.5f;
