@@ -40,7 +40,7 @@ public abstract class OnlineTestBase : IDisposable
         OnlineSettings.Current = new OnlineSettings();
         NetMonobehavior.TimeoutSeconds = 5f;
         PurchaseGrantLink.ShowOverlay = null;
-        PurchaseGrantLink.Grant = null;
+        PurchaseGrantLink.Bind = null;
         PurchaseGrantLink.Price = null;
         PurchaseGrantLink.PriceByUSD = null;
         Debug.WriteToConsole = false;

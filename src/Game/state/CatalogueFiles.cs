@@ -43,6 +43,8 @@
 //                                                                        picker
 //   sagas.json                   array of SagaChoose, in map order; the  the story map's sagas (NameSaga is the text
 //                                ranges tile levels 1..335               key of the saga's title)
+//   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
+//                                per IAP_Product value but None          product list
 //
 // The generator also writes pvp_rank_bands.json and heroes_by_rank.json for the PvP lobby and the
 // PvP bot draw; nothing reads them yet.
@@ -83,6 +85,7 @@ public static class CatalogueFiles
     public const string Versus = "versus.json";
     public const string Maps = "maps.json";
     public const string Sagas = "sagas.json";
+    public const string StoreProducts = "store_products.json";
 
     /// <summary>The shipped catalogue folder, next to the program.</summary>
     public static string DefaultFolder => Path.Combine(Skirmora.Engine.Application.resourcesPath, "data");

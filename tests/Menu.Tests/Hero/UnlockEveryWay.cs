@@ -55,7 +55,7 @@ public class UnlockEveryWay : RosterTestBase
         Centre(CoinHero);
         Press("BtnUnlock");
 
-        Assert.True(StandIn("formPopupNoCoin").isOpened);
+        Assert.True(menu.formPopupNoCoin.isOpened);
         Assert.False(roster.objLstHero.activeSelf);
         Assert.Equal(999, VariableSystem.Coins);
         Assert.False(DataCache.arrCharData[CoinHero].isUnlock);
@@ -94,90 +94,69 @@ public class UnlockEveryWay : RosterTestBase
 
         Assert.Equal(unlocks, DataCache.arrCharData[SoulHero].isUnlock);
         Assert.Equal(unlocks ? 0 : souls, VariableSystem.GetCountSouls(SoulsID.Soul9));
-        Assert.Equal(!unlocks, StandIn("popupNotEnoughSoul").isOpened);
+        Assert.Equal(!unlocks, menu.popupNotEnoughSoul.isOpened);
+    }
+
+    // The menu gives the store the catalogue's products as it opens.
+    private static DialogStorePurchases OpenStore()
+    {
+        var store = new DialogStorePurchases();
+        PlatformServices.Store = store;
+        return store;
     }
 
     [Fact]
     public void AStoreHeroIsBoughtThroughTheStoreAndGrantedToTheRoster()
     {
-        var store = new DialogStorePurchases();
-        PlatformServices.Store = store;
-        store.Initialize(FormHero.ProductByRank.Values.Select(p => new StoreProduct(p.ToString(), "Hero", "4.99$")));
-        var granted = new List<IAP_Product>();
-        // The hero products' grant: the roster's, as the shops' dispatch hands it on.
-        PurchaseGrantLink.Grant = product =>
-        {
-            granted.Add(product);
-            MenuManager.Instance.formHero.UnlockByIAP();
-        };
-        StorePriceLink.Localized = name => store.GetProduct(name)?.price ?? "";
-        try
-        {
-            OpenRoster();
-            Centre(StoreHero);
-            Assert.Equal("4.99$", roster.txtCoinUnlock.text);
-            Press("BtnUnlock");
-            Assert.Equal(IAP_Product.ybn_ranks_char, roster.iAP_Product);
-            Assert.True(store.IsDialogShowing);
-            Assert.False(DataCache.arrCharData[StoreHero].isUnlock);
+        DialogStorePurchases store = OpenStore();
+        OpenRoster();
+        Centre(StoreHero);
+        Assert.Equal("9.99$", roster.txtCoinUnlock.text);
+        Press("BtnUnlock");
+        Assert.Equal(IAP_Product.ybn_ranks_char, roster.iAP_Product);
+        Assert.True(store.IsDialogShowing);
+        Assert.False(DataCache.arrCharData[StoreHero].isUnlock);
 
-            store.Confirm();
-            Run(0.1f);
-            Assert.Equal(new[] { IAP_Product.ybn_ranks_char }, granted);
-            Assert.True(DataCache.arrCharData[StoreHero].isUnlock);
-            Assert.True(StoredOwned(StoreHero));
-            Assert.True(roster.isShowEff);
-        }
-        finally
-        {
-            PurchaseGrantLink.Grant = null;
-            StorePriceLink.Localized = null;
-        }
+        store.Confirm();
+        Run(0.1f);
+        Assert.True(DataCache.arrCharData[StoreHero].isUnlock);
+        Assert.True(StoredOwned(StoreHero));
+        Assert.True(roster.isShowEff);
+        Assert.False(Shown("BtnUnlock"));
     }
 
     [Fact]
     public void ACancelledPurchaseChangesNothing()
     {
-        var store = new DialogStorePurchases();
-        PlatformServices.Store = store;
-        store.Initialize(FormHero.ProductByRank.Values.Select(p => new StoreProduct(p.ToString(), "Hero", "4.99$")));
-        PurchaseGrantLink.Grant = _ => MenuManager.Instance.formHero.UnlockByIAP();
-        try
-        {
-            OpenRoster();
-            Centre(StoreHero);
-            Press("BtnUnlock");
-            store.Cancel();
-            Run(0.1f);
-            Assert.False(DataCache.arrCharData[StoreHero].isUnlock);
-        }
-        finally { PurchaseGrantLink.Grant = null; }
+        DialogStorePurchases store = OpenStore();
+        OpenRoster();
+        Centre(StoreHero);
+        Press("BtnUnlock");
+        store.Cancel();
+        Run(0.1f);
+        Assert.False(DataCache.arrCharData[StoreHero].isUnlock);
+        Assert.False(StoredOwned(StoreHero));
     }
 
     // A rank the store sells no hero of used to ask for the product of the hero shown before.
     [Fact]
     public void AStoreHeroOfARankWithNoProductOffersNoPurchase()
     {
-        var asked = new List<IAP_Product>();
-        PurchaseGrantLink.Grant = asked.Add;
-        try
-        {
-            OpenRoster();
-            Centre(StoreHero);
-            roster.iAP_Product = IAP_Product.ybn_ranks_char;
-            DataCache.arrCharData[38].typeUnlock = TypeUnlock.IAP;
-            Assert.Equal(RankID.U, DataCache.arrCharData[38].rank);
-            Centre(38);
+        DialogStorePurchases store = OpenStore();
+        OpenRoster();
+        Centre(StoreHero);
+        roster.iAP_Product = IAP_Product.ybn_ranks_char;
+        DataCache.arrCharData[38].typeUnlock = TypeUnlock.IAP;
+        Assert.Equal(RankID.U, DataCache.arrCharData[38].rank);
+        Centre(38);
 
-            Assert.True(Shown("BtnUnlock"));
-            Assert.False(Pressable("BtnUnlock"));
-            roster._OnClickUnlock();
-            Run(0.1f);
-            Assert.Empty(asked);
-            Assert.DoesNotContain(log, l => l.StartsWith("productID"));
-            Assert.False(DataCache.arrCharData[38].isUnlock);
-        }
-        finally { PurchaseGrantLink.Grant = null; }
+        Assert.True(Shown("BtnUnlock"));
+        Assert.False(Pressable("BtnUnlock"));
+        roster._OnClickUnlock();
+        Run(0.1f);
+        Assert.False(store.IsDialogShowing);
+        Assert.DoesNotContain(log, l => l.StartsWith("productID"));
+        Assert.False(DataCache.arrCharData[38].isUnlock);
     }
 
     [Fact]

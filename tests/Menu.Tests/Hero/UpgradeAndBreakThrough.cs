@@ -43,7 +43,7 @@ public class UpgradeAndBreakThrough : RosterTestBase
         OpenRoster();
         Centre(Hero);
         Press("BtnUpgrade");
-        Assert.True(StandIn("formPopupNoCoin").isOpened);
+        Assert.True(menu.formPopupNoCoin.isOpened);
         Assert.Equal(Price - 1, VariableSystem.Coins);
         Assert.Equal(3, DataCache.arrCharData[Hero].level);
         Assert.False(roster.objLstHero.activeSelf);
@@ -107,7 +107,7 @@ public class UpgradeAndBreakThrough : RosterTestBase
         Assert.Equal(breaks ? 1 : 0, DataCache.arrCharData[Hero].indexBreakthrough);
         Assert.Equal(breaks ? 1 : 0, SecurePrefs.GetInt(KeyData.Char_IndexBreakthrough_ + Hero, 0));
         Assert.Equal(breaks ? 0 : souls, VariableSystem.GetCountSouls(SoulsID.Soul1));
-        Assert.Equal(!breaks, StandIn("popupNotEnoughSoul").isOpened);
+        Assert.Equal(!breaks, menu.popupNotEnoughSoul.isOpened);
         Assert.Equal(breaks, roster.popupEffStar.isOpened);
         Assert.Equal(breaks ? 1 : 0, roster.arrItemHeroShop[Hero].arrImgStars.Count(s => s.gameObject.activeSelf));
     }

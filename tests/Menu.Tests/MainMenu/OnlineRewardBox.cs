@@ -1,5 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Core.Util;
+using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
 
@@ -61,7 +63,7 @@ public class OnlineRewardBox : MenuTestBase
         Widgets.Click("FormMenu/BoxOnline/Box");
         Assert.Equal(coins, VariableSystem.Coins);
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keyOnlineRewardIndex, 0));
-        Assert.DoesNotContain(calls, c => c.StartsWith("formPopupGetCoin"));
+        Assert.False(menu.formPopupGetCoin.isOpened);
         Assert.Equal(0, timer.inits);
     }
 
@@ -81,7 +83,9 @@ public class OnlineRewardBox : MenuTestBase
         Assert.Equal(0, SecurePrefs.GetInt(KeyData.keyOnlineRewardDone, -1));
         Assert.Equal(step + 1, SecurePrefs.GetInt(KeyData.keyOnlineRewardIndex, 0));
         Assert.False(timer.isDoneRunTime);
-        Assert.Contains($"formPopupGetCoin _Init {reward} 0", calls);
+        var popup = Assert.IsType<PopupGetCoin>(menu.formPopupGetCoin);
+        Assert.True(popup.isOpened);
+        Assert.Equal("+" + Utils.formatStringWithDot(reward), popup.txtCoin.text);
         Assert.Same(menu.formMenu.arrSprBoxOnline[0], menu.formMenu.imgBoxOnlineReward.sprite);
         Assert.Equal(1, timer.inits);
         Assert.True(menu.formMenu.objBoxOnline.activeSelf);

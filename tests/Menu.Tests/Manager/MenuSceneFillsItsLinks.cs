@@ -13,13 +13,12 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "popupGetAll", "form3Day", "formFreeCoin", "formShop",
+        "form3Day", "formFreeCoin", "formShop",
         "formVerus", "formSelectMap", "formLuckyWheel",
         "formDailyGift", "formWatchAds",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formPack", "formSelectPack", "formPopupNoCoin", "popupNotEnoughSoul",
-        "formPopupGetCoin", "formPopupGetSoul", "popupGetCrystal", "formGiftHero", "formGiftPack",
-        "popupDailyChallenge", "effectGetPoint", "formFlashSale",
+        "formPack", "formSelectPack", "formGiftPack",
+        "popupDailyChallenge", "formFlashSale",
     };
 
     [Fact]

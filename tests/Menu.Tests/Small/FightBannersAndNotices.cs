@@ -21,9 +21,9 @@ public class FightBannersAndNotices : MenuTestBase
         DataTowerMode.instance.floorCurrent = 12;
 
         banners._Init(IFightBanner.Stage);
-        Assert.Equal("Stage 12", banners.tweenTxtStage.GetComponent<Text>().text);
+        Assert.Equal("Stage 12", banners.tweenTxtStage.text);
         Assert.True(banners.tweenTxtStage.gameObject.activeSelf);
-        Assert.False(banners.tweenImgFight.gameObject.activeSelf);
+        Assert.False(banners.tweenImgFight.activeSelf);
 
         banners.OnClose();
         Assert.False(banners.isOpened);
@@ -37,7 +37,7 @@ public class FightBannersAndNotices : MenuTestBase
         SceneManager.LoadScene(GameplayScene.Name);
         host.Frame(Step);
         var banners = Assert.IsType<FormTextNotify>(GameManager.Instance.formTextNotify);
-        Assert.True(Drive.Until(() => banners.tweenImgFight.gameObject.activeSelf, 6f));
+        Assert.True(Drive.Until(() => banners.tweenImgFight.activeSelf, 6f));
         Assert.Equal(IFightBanner.Fight, banners.id);
     }
 

@@ -1,6 +1,7 @@
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
 
@@ -137,7 +138,9 @@ public class MergingAndSplittingSouls : SoulsTestBase
 
         Assert.Equal(left, Held(SoulsID.Soul3));
         Assert.Equal(gained, Held(SoulsID.Soul2));
-        Assert.Contains($"formPopupGetSoul _Init {gained} 1", calls);
+        var popup = (PopupGetCoin)MenuManager.Instance.formPopupGetSoul;
+        Assert.True(popup.isOpened);
+        Assert.Equal(("+" + gained, "Soul 2"), (popup.txtCoin.text, popup.txtTitleSouls.text));
         Assert.False(split.isSplit);
     }
 

@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
 
@@ -66,13 +67,16 @@ public class SoulsHostOpensOnItsTabs : SoulsTestBase
     {
         FormSoulManager host = OpenSouls(0);
         host.AddGift(kind, gift, false);
-        Assert.DoesNotContain(calls, c => c.StartsWith("formPopupGetSoul"));
+        var popup = (PopupGetCoin)MenuManager.Instance.formPopupGetSoul;
+        Assert.False(popup.isOpened);
         host.AddGift(kind, gift, true);
 
         int total = Enumerable.Range(0, 10).Sum(i => Held((SoulsID)i));
         Assert.Equal(adds ? 2 * gift : 0, total);
         if (adds) Assert.Equal(2 * gift, Held((SoulsID)kind));
         // The popup shows the gift even for a kind that adds nothing.
-        Assert.Equal($"formPopupGetSoul _Init {gift} {kind}", Assert.Single(calls, c => c.StartsWith("formPopupGetSoul")));
+        Assert.True(popup.isOpened);
+        Assert.Equal("+" + gift, popup.txtCoin.text);
+        Assert.Equal("Soul " + (kind + 1), popup.txtTitleSouls.text);
     }
 }

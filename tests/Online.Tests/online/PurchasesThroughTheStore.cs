@@ -25,7 +25,7 @@ public class PurchasesThroughTheStore : OnlineTestBase
     private void OpenTheShops()
     {
         PurchaseGrantLink.ShowOverlay = shown => shop.Add(shown ? "overlay on" : "overlay off");
-        PurchaseGrantLink.Grant = product => shop.Add("grant " + product);
+        PurchaseGrantLink.Bind = product => () => shop.Add("grant " + product);
         PurchaseGrantLink.Price = () => "1.99$";
         PurchaseGrantLink.PriceByUSD = () => 2;
     }

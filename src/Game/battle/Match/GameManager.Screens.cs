@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
@@ -33,6 +34,20 @@ public partial class GameManager
     public ITowerItemStep popupSelectItem;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
     public FormLoading formLoading;
+
+    /// <summary>Coins gained.</summary>
+    public PopupGetCoin formPopupGetCoin;
+    /// <summary>Coins of a gift (the win screen's video gift, the promotion reward).</summary>
+    public PopupGetCoin popupGetGift;
+    /// <summary>Souls gained.</summary>
+    public PopupGetCoin popupGetSouls;
+    public PopupGetCrystal popupGetCrystal;
+    /// <summary>The purchase points of a purchase.</summary>
+    public EffectGetPoint effectGetPoint;
+    /// <summary>Shown for a moment after double coins were bought.</summary>
+    public GameObject popupPackDoubleCoin;
+    /// <summary>Busy overlay while a store purchase runs.</summary>
+    public GameObject objLoadingIAP;
     /// <summary>The destroy-all cut-in a paid skill of the player may set off.</summary>
     public SkillDestroyAll skillDestroy;
 

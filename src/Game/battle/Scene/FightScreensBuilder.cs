@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 
 namespace Skirmora.Game.Battle;
@@ -23,6 +24,7 @@ internal static class FightScreensBuilder
         manager.formPause = FormPauseBuilder.Build(screens);
         manager.formcontrol = FormControlBuilder.Build(screens);
         manager.formRate = FormRateBuilder.Build(screens);
+        ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
 }

@@ -461,18 +461,32 @@ public enum Key
     SagaAllUniverses = 445,
     StoryLevel = 446,
 
+    // Shops and rewards
+    PurchasePoints = 447,
+
+    // Result screens
+    NewRecord = 448,
+    TitleWinTraining = 449,
+    TitleLoseTraining = 450,
+
+    // Fight banners
+    BannerFight = 451,
+    BannerWin = 452,
+    BannerLose = 453,
+
+    // Cross-promotion
+    Download = 454,
+
     // Menu shell: small screens, fight controls help, hero roster
-    Language = 447,
-    Keyboard = 448,
-    Gamepad = 449,
-    ControlMove = 450,
-    ControlMoveDir = 451,
-    ControlBreakThrough = 452,
-    RateNow = 453,
-    Victory = 454,
-    Defeat = 455,
-    Unlock = 456,
-    MaxLevel = 457,
-    BreakThrough = 458,
-    BreakThroughDone = 459,
+    Language = 455,
+    Keyboard = 456,
+    Gamepad = 457,
+    ControlMove = 458,
+    ControlMoveDir = 459,
+    ControlBreakThrough = 460,
+    RateNow = 461,
+    Unlock = 462,
+    MaxLevel = 463,
+    BreakThrough = 464,
+    BreakThroughDone = 465,
 }

@@ -3,6 +3,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Theme;
 using Skirmora.Game.Modes;
+using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
@@ -100,6 +101,10 @@ public partial class FormHero : FormBase, IHeroRoster
 
     GameObject IHeroRoster.objLstHero => objLstHero;
     List<ListPositionRankAvata> IHeroRoster.listPositionRankAvatas => listPositionRankAvatas;
+
+    // The roster grants the heroes bought while it shows; the store answers after the request,
+    // so the grant is found by the shops' dispatch rather than called from here.
+    protected override void Awake() => ProductGrants.Register(GrantOperation.RosterHero, this, _ => UnlockByIAP(), () => isOpened);
 
     public override void Open()
     {

@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Modes;
+using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu;
@@ -25,7 +26,7 @@ public partial class MenuManager : Singleton<MenuManager>
     /// <summary>The roster and the mode hero pickers group their heroes by rank.</summary>
     public bool IsNewUpdate;
 
-    public IScreen popupGetAll;
+    public PopupGetAll popupGetAll;
     public IThreeDayGift form3Day;
     public FormMenu formMenu;
     public IScreen formFreeCoin;
@@ -58,12 +59,14 @@ public partial class MenuManager : Singleton<MenuManager>
     /// <summary>The popup of one shop pack.</summary>
     public IScreen formPack;
     public IScreen formSelectPack;
-    public IScreen formPopupNoCoin;
-    public IScreen popupNotEnoughSoul;
+    /// <summary>Not enough coins.</summary>
+    public PopupNoCoin formPopupNoCoin;
+    /// <summary>Not enough souls.</summary>
+    public PopupNoCoin popupNotEnoughSoul;
     public IRewardPopup formPopupGetCoin;
     public IRewardPopup formPopupGetSoul;
-    public IScreen popupGetCrystal;
-    public IScreen formGiftHero;
+    public PopupGetCrystal popupGetCrystal;
+    public PopupGiftHero formGiftHero;
     public IScreen formGiftPack;
     public PopupTitleNotify popupTitleNotify;
     /// <summary>The profile editor.</summary>
@@ -78,13 +81,13 @@ public partial class MenuManager : Singleton<MenuManager>
     public GameObject objLoadingStartGame;
     /// <summary>Busy overlay while a store purchase runs.</summary>
     public GameObject objLoadingIAP;
-    /// <summary>The not-enough-PvP-coins notice.</summary>
+    /// <summary>The not-enough-PvP-coins popup (<see cref="PopupNoCrystal"/>), switched on directly.</summary>
     public GameObject objPopupNoCoinPvp;
     public IScreen popupDailyChallenge;
     /// <summary>The outline around the showcase heroes.</summary>
     public ShowcaseOutline outline;
     /// <summary>The purchase-points effect.</summary>
-    public Behaviour effectGetPoint;
+    public EffectGetPoint effectGetPoint;
     public IFlashSale formFlashSale;
 
     protected override void Start() => StartUp();

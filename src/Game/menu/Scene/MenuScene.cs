@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Modes;
+using Skirmora.Game.Shop;
 
 namespace Skirmora.Game.Menu;
 
@@ -24,6 +25,7 @@ public sealed class MenuScene : ISceneBuilder
         MenuSceneParts parts = MenuSceneParts.Build();
         FormMenuBuilder.Install(parts);
         MenuOverlaysBuilder.Install(parts);
+        ShopSceneBuilder.Install(parts);
         FormLoadingBuilder.Install(parts);
         FormSelectModeBuilder.Install(parts);
         FormStoryBuilder.Install(parts);

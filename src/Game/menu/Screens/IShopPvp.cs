@@ -8,4 +8,7 @@ public interface IShopPvp : IScreen
 {
     /// <summary>The shop's grid of heroes, hidden while the coin shop lies over it.</summary>
     GameObject Grid { get; }
+
+    /// <summary>Lists the shop's heroes again (after a hero was given).</summary>
+    void _Init();
 }

@@ -1,6 +1,7 @@
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu.Art;
 using Skirmora.Game.Modes;
+using Skirmora.Game.Shop;
 
 namespace Skirmora.Game.State;
 
@@ -54,6 +55,8 @@ public sealed class GameCatalogue
     public ArenaMap[] Maps { get; private init; }
     /// <summary>The story's sagas in map order; their level ranges tile the whole story.</summary>
     public SagaChoose[] Sagas { get; private init; }
+    /// <summary>The store's products with their price texts, one per product.</summary>
+    public QX_IAP.IdProduct[] StoreProducts { get; private init; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -80,6 +83,7 @@ public sealed class GameCatalogue
             HeroImages = ByHeroId(CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages), i => i.NoHero, "NoHero", CatalogueFiles.HeroImages),
             Maps = ArenaMap.Load(folder),
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
+            StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
         };
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
