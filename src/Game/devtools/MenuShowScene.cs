@@ -1,5 +1,6 @@
 using System.Collections;
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
 
 namespace Skirmora.Game.DevTools;
@@ -9,9 +10,11 @@ namespace Skirmora.Game.DevTools;
 /// so screens that only other screens open can be looked at on their own. <see cref="ShowVariable"/>
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
-/// "merge-result", and the roster and small screens of <see cref="ScreenShowDriver"/> ("roster",
-/// "roster:HERO", "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update",
-/// "tutorial", and in a story fight "pause", "control", "rate").
+/// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
+/// break-throughs), "hero-special:ID" (its special skill's text), and the roster and small screens
+/// of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "unlock:HERO", "upgrade:HERO",
+/// "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause", "control",
+/// "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
 /// </summary>
@@ -45,6 +48,22 @@ public sealed class MenuShowScene : ISceneBuilder
         return host;
     }
 
+    // The roster places the panel on its own screen; here it stands on a plain popup.
+    private static void Hero(MenuManager menu, int id, bool special)
+    {
+        State.CharacterData shown = State.DataCache.arrCharData[id];
+        shown = new State.CharacterData(shown.id, shown.rank, shown.name, shown.maxHp, shown.ki, shown.maxKi, shown.damage, shown.lstNameSkill,
+            shown.lstActiveSkill, shown.lstPassiveSkill, shown.lstTimeRateStates, shown.isUnlock, shown.typeUnlock, shown.coinUnlock, shown.coinUpgrade,
+            shown.factorIncHealth, shown.factorIncDame, shown.factorIncKI, 30, shown.levelMax, shown.moveSpeed, shown.maxSpeed, shown.regenKiSpeed,
+            shown.blockDameLimit, 2);
+        Transform popups = menu.formMenu.transform.parent.parent.Find("Popups");
+        FormBase host = ScreenFrame.Popup<FormBase>(popups, "HeroInforShow", new Vector2(640f, 660f), Core.Key.Hero, out Core.Theme.PanelParts panel);
+        HeroInforPanel info = HeroInforPanelBuilder.Build(panel.content, new Vector2(592f, 580f), Vector2.zero, State.GameCatalogue.Current);
+        host.Open();
+        info.SetInfor(shown);
+        if (special) info.ShowSkillByPressBtnSkill(4);
+    }
+
     private sealed class Opener : Behaviour
     {
         public string what;
@@ -75,6 +94,8 @@ public sealed class MenuShowScene : ISceneBuilder
                     Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
                     yield return new WaitForSeconds(2.1f);
                     break;
+                case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
+                case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

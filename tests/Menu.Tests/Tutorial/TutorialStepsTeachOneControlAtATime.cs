@@ -46,13 +46,17 @@ public class TutorialStepsTeachOneControlAtATime : MenuTestBase
         if (!textStep) Assert.True(tutorial.objTutCurrent.activeSelf);
     }
 
+    /// <summary>Step 6 ends when power skill 1's slot ends its skill phase.</summary>
+    private void PowerStepEnds(int step) =>
+        Assert.True(Drive.Until(() => tutorial.indexTut != step, 6f), $"Step {step} never ended with its power skill.");
+
     /// <summary>
-    /// Steps 6 and 9 end when the power slot ends its skill phase. Until the hero skills' slots do
-    /// that themselves, the test stands in for the slot once the skill has had its time.
+    /// Step 9 ends when the ultimate's slot ends its skill phase. Until the ultimates release on
+    /// their own, the test stands in for the slot once the skill has had its time.
     /// </summary>
-    private void PowerStepEnds(int step)
+    private void UltimateStepEnds()
     {
-        if (!Drive.Until(() => tutorial.indexTut != step, 6f)) FightTutorialLink.Next();
+        if (!Drive.Until(() => tutorial.indexTut != 9, 6f)) FightTutorialLink.Next();
     }
 
     [Fact]
@@ -110,7 +114,7 @@ public class TutorialStepsTeachOneControlAtATime : MenuTestBase
         AssertStep(9, "00010000", textStep: false);
         Assert.Equal(player.MaxKi, player.Ki);
         Drive.TapKey(KeyCode.O);
-        PowerStepEnds(9);
+        UltimateStepEnds();
 
         // The closing text keeps the last step's button.
         AssertStep(10, "00010000", textStep: true);

@@ -95,7 +95,10 @@ public static class FightLaunch
             if (art is null || artCatalogue != catalogue) (art, artCatalogue) = (new HeroArt(HeroLook.All(catalogue)), catalogue);
             HeroArt painter = art;
             for (int i = 0; i < infor.imageHeroAndSkills.Length && i < painter.Count; i++)
+            {
                 infor.imageHeroAndSkills[i].PaintAvatar = painter.Portrait;
+                infor.imageHeroAndSkills[i].PaintSkillIcon = painter.SkillIcon;
+            }
             holder.SetActive(true);
         }
         if (!DailyChallengeData.instance || !DataTowerMode.instance)

@@ -477,16 +477,24 @@ public enum Key
     // Cross-promotion
     Download = 454,
 
+    // Menu: hero information
+    SkillQuick = 455,
+    SkillGreat = 456,
+    SkillUltimate = 457,
+    SkillMelee = 458,
+    SkillSpecial = 459,
+    SpecialBoost = 460,
+
     // Menu shell: small screens, fight controls help, hero roster
-    Language = 455,
-    Keyboard = 456,
-    Gamepad = 457,
-    ControlMove = 458,
-    ControlMoveDir = 459,
-    ControlBreakThrough = 460,
-    RateNow = 461,
-    Unlock = 462,
-    MaxLevel = 463,
-    BreakThrough = 464,
-    BreakThroughDone = 465,
+    Language = 461,
+    Keyboard = 462,
+    Gamepad = 463,
+    ControlMove = 464,
+    ControlMoveDir = 465,
+    ControlBreakThrough = 466,
+    RateNow = 467,
+    Unlock = 468,
+    MaxLevel = 469,
+    BreakThrough = 470,
+    BreakThroughDone = 471,
 }

@@ -1,12 +1,14 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu.Art;
 
 /// <summary>
 /// How a hero's rank is shown: its name with "+" for the first step above a rank ("S1" reads
-/// "S+") and "++" for the second, and the colour of its tier, shared by the rank badges and the
-/// rank labels of the hero screens.
+/// "S+") and "++" for the second, the colour of its tier and its title, shared by the rank badges
+/// and the rank labels of the hero screens; and the damage step it adds to the skill lines of the
+/// hero information.
 /// </summary>
 public static class RankLooks
 {
@@ -45,5 +47,43 @@ public static class RankLooks
         if (name.Contains('1')) return name.Replace("1", "+");
         if (name.Contains('2')) return name.Replace("2", "++");
         return name;
+    }
+
+    /// <summary>The key of the rank's title ("( Special )" and up); none for the low ranks and the ranks without a tier.</summary>
+    public static Key? TitleKey(RankID rank) => rank switch
+    {
+        RankID.S or RankID.S1 => Key.RankSpecial,
+        RankID.SS or RankID.SS1 => Key.RankSuperSpecial,
+        RankID.U => Key.RankUltimate,
+        RankID.L => Key.RankLimited,
+        RankID.SL or RankID.SL1 => Key.RankSuperLimited,
+        RankID.SSL or RankID.SSL1 => Key.RankSuperSpecialLimited,
+        RankID.BE => Key.RankBeyond,
+        _ => null,
+    };
+
+    /// <summary>
+    /// The damage step a rank adds to the skill lines, found from its name: a "1" is dropped when
+    /// there is one, else a "2", and the rest is looked up ("SL" gives 10 like "SSL"; "BE" and
+    /// anything else 0).
+    /// </summary>
+    public static int DamageStep(RankID rank)
+    {
+        string name = rank.ToString();
+        name = name.Contains('1') ? name.Replace("1", "") : name.Replace("2", "");
+        return name switch
+        {
+            "E" => 0,
+            "D" => 1,
+            "C" => 2,
+            "B" => 3,
+            "A" => 4,
+            "S" => 5,
+            "SS" => 6,
+            "U" => 7,
+            "L" => 8,
+            "SL" or "SSL" => 10,
+            _ => 0,
+        };
     }
 }

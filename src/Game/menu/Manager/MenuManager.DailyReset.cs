@@ -67,7 +67,7 @@ public partial class MenuManager
     {
         form3Day?.SetTempalte();
         form3Day?._Init();
-        Debug.Log("Earn Gift");
+        Debug.LogDebug("Earn Gift");
         form3Day?.AutoEarnGift();
         VariableSystem.IsTemplate2 = VariableSystem.CountDayFromInstalGame != 0 && !VariableSystem.IsTemplate2;
         VariableSystem.PointBuyIAP = 0;

@@ -60,7 +60,7 @@ public partial class MenuManager
         }
 
         CheckDailyGift();
-        Debug.Log($"Back in the menu: daily gift closed {!MenuScreens.IsOpen(formDailyGift)}, roster closed {!MenuScreens.IsOpen(formHero)}, " +
+        Debug.LogDebug($"Back in the menu: daily gift closed {!MenuScreens.IsOpen(formDailyGift)}, roster closed {!MenuScreens.IsOpen(formHero)}, " +
             $"versus lobby closed {!MenuScreens.IsOpen(formVerus)}, PvP lobby closed {!MenuScreens.IsOpen(formPvp)}, " +
             $"challenge played {VariableSystem.IsPlayedChallenge}, highest level {VariableSystem.LevelMax}");
         // The versus lobby being open does not hold the offer back.
@@ -132,7 +132,7 @@ public partial class MenuManager
             if (SecurePrefs.GetInt(KeyData.keyCountMatchLeague + i, 0) >= 1) league = i;
         if (league < 0) return;
         int draw = RandomByWeight.RandomTwoElement(50f, 50f);
-        Debug.Log("===============>RANDOM TO SHOW INVITE:" + draw);
+        Debug.LogDebug("===============>RANDOM TO SHOW INVITE:" + draw);
         if (draw != 1) return;
         StartRoutine(IEShowInvite(league, GameRandom.RangeInclusive(InviteEarliestSeconds, InviteLatestSeconds)));
     }
@@ -142,7 +142,7 @@ public partial class MenuManager
         yield return new WaitForSeconds(_time);
         if (MenuScreens.IsOpen(formVerus) || MenuScreens.IsOpen(formPvp) || MenuScreens.IsOpen(formVS) || MenuScreens.IsOpen(formHero)) yield break;
         if (!MenuScreens.IsBuilt(formInvitePvp, "PvP invitation")) yield break;
-        Debug.Log("SHOW INVITE------------------->");
+        Debug.LogDebug("SHOW INVITE------------------->");
         formInvitePvp.Init(_id);
     }
 }

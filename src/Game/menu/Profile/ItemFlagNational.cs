@@ -8,6 +8,8 @@ public class ItemFlagNational : Behaviour
     /// <summary>The country index stored as the player's country.</summary>
     public int ID;
     public GameObject objSelected;
+    /// <summary>The flag, painted when the chooser first opens.</summary>
+    public Image imgFlag;
 
     public void _OnSelect()
     {

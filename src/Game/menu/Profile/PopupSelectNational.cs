@@ -26,6 +26,9 @@ public class PopupSelectNational : FormBase
         int stored = SecurePrefs.GetInt(KeyData.keyIDNational, 0);
         for (int i = 0; i < arrItemFlagNationals.Length; i++)
         {
+            ItemFlagNational entry = arrItemFlagNationals[i];
+            // Flags are painted on first show, so a menu start paints none.
+            if (entry.imgFlag && entry.imgFlag.sprite is null) entry.imgFlag.sprite = Countries.Flag(entry.ID);
             if (i == stored) arrItemFlagNationals[i]._OnSelect();
             else arrItemFlagNationals[i].Deselected();
         }

@@ -125,12 +125,7 @@ public static class ProfilePopupsBuilder
     /// <summary>The confirmation of a paid rename, over the editor's panel.</summary>
     private static GameObject Confirmation(RectTransform panel, PopupChangeInforUser form, UiTheme t)
     {
-        RectTransform root = RectTransform.Create("PopupChangeName", panel);
-        root.Stretch();
-        Image veil = root.gameObject.AddComponent<Image>();
-        UiParts.Rounded(veil, t.panelRadius);
-        veil.color = t.dimmer;
-        veil.raycastTarget = true;
+        RectTransform root = ScreenFrame.Veil(panel, "PopupChangeName", t.panelRadius);
         PanelParts box = UiPanels.Panel(root, new Vector2(520f, 300f));
         ScreenFrame.Localised(box.content, "Question", Key.TitleWantChangeName, new Vector2(460f, 70f), new Vector2(0f, 70f), t.headingSize);
         RectTransform price = Chip(box.content, "Price", new Vector2(200f, 48f), new Vector2(0f, 6f));
@@ -193,8 +188,8 @@ public static class ProfilePopupsBuilder
             back.raycastTarget = true;
             item.objSelected = Selected(cell, 0f, round: false);
             Image flag = UiParts.Place(cell, "Flag", new Vector2(90f, 60f), new Vector2(0f, 14f)).gameObject.AddComponent<Image>();
-            flag.sprite = Countries.Flag(i);
             flag.raycastTarget = false;
+            item.imgFlag = flag;
             Text name = ScreenFrame.Label(cell, "Name", new Vector2(128f, 28f), new Vector2(0f, -36f), t.smallSize, bold: false, color: t.text);
             ScreenFrame.Shrink(name);
             if (Countries.NameKey(i) is Key key) LocalizedText.Attach(name, key, small: true);

@@ -30,6 +30,19 @@ public static class ScreenFrame
         return form;
     }
 
+    /// <summary>A dark rounded veil covering <paramref name="parent"/>, taking the touches meant for what lies under it; closed boxes go on it.</summary>
+    public static RectTransform Veil(Transform parent, string name, float radius)
+    {
+        RectTransform root = RectTransform.Create(name, parent);
+        root.Stretch();
+        Image veil = root.gameObject.AddComponent<Image>();
+        veil.shape = ImageShape.RoundedRectangle;
+        veil.cornerRadius = radius;
+        veil.color = UiTheme.current.dimmer;
+        veil.raycastTarget = true;
+        return root;
+    }
+
     /// <summary>A label at a place of <paramref name="parent"/> (anchored at its centre unless told).</summary>
     public static Text Label(Transform parent, string name, Vector2 size, Vector2 position, float fontSize, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? anchor = null, bool bold = true, Color? color = null)
     {

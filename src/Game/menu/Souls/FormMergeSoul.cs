@@ -152,7 +152,7 @@ public class FormMergeSoul : FormBase
     private int Attempt()
     {
         int index = RandomByWeight.Choose(new[] { probabilityCur, 100f - probabilityCur });
-        Debug.Log("Probability: " + probabilityCur + "-" + (100f - probabilityCur) + " ----->:" + index);
+        Debug.LogDebug("Probability: " + probabilityCur + "-" + (100f - probabilityCur) + " ----->:" + index);
         return index;
     }
 

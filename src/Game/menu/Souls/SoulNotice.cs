@@ -10,7 +10,7 @@ public static class SoulNotice
     {
         PopupTitleNotify notice = MenuManager.Instance ? MenuManager.Instance.popupTitleNotify : null;
         if (!MenuScreens.IsBuilt(notice, "one-line notice")) return;
-        Debug.Log("Souls notice: " + key);
+        Debug.LogDebug("Souls notice: " + key);
         notice._Init(key);
     }
 }

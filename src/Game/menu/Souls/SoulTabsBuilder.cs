@@ -208,12 +208,7 @@ public static class SoulTabsBuilder
     private static GameObject NotEnough(Transform tab, out Text line1, out Text line2)
     {
         UiTheme t = UiTheme.current;
-        RectTransform root = RectTransform.Create("PopupNotEnoughPiece", tab);
-        root.Stretch();
-        Image veil = root.gameObject.AddComponent<Image>();
-        UiParts.Rounded(veil, t.insetRadius);
-        veil.color = t.dimmer;
-        veil.raycastTarget = true;
+        RectTransform root = ScreenFrame.Veil(tab, "PopupNotEnoughPiece", t.insetRadius);
         PanelParts box = UiPanels.Panel(root, new Vector2(560f, 240f));
         line1 = ScreenFrame.Label(box.content, "Line1", new Vector2(520f, 40f), new Vector2(0f, 52f), t.headingSize);
         line2 = ScreenFrame.Label(box.content, "Line2", new Vector2(520f, 36f), new Vector2(0f, 10f), t.bodySize, color: t.textMuted);

@@ -134,12 +134,12 @@ public class FormTutorialInGame : FormBase, ITutorialScreen
             case 8: buttons?.SetRaycastBtn(false, false, false, false, false, true, false, false, false); break;
             case 9:
                 buttons?.SetRaycastBtn(false, false, false, false, true, false, false, false, false);
-                Debug.Log("9");
+                Debug.LogDebug("9");
                 break;
-            case 10: Debug.Log("10"); break;
+            case 10: Debug.LogDebug("10"); break;
             case StepCount:
                 buttons?.SetRaycastBtn(true, true, true, true, true, true, true, true, false);
-                Debug.Log("11");
+                Debug.LogDebug("11");
                 if (gameManager) gameManager.OnStartEndTutorial();
                 Close();
                 return;

@@ -54,23 +54,11 @@ public partial class FormSelectHeroStory
     private void SetColor(RankID rank)
     {
         colorRank = RankLooks.ColorOf(rank, arrColor);
-        if (RankLooks.Tier(rank) >= 0) txtNameRank.text = Suffix(rank) is Key suffix ? Text(suffix) : "";
+        if (RankLooks.Tier(rank) >= 0) txtNameRank.text = RankLooks.TitleKey(rank) is Key suffix ? Text(suffix) : "";
         nameRank = txtNameRank.text;
         txtRank.color = colorRank;
         txtNameRank.color = colorRank;
     }
-
-    private static Key? Suffix(RankID rank) => rank switch
-    {
-        RankID.S or RankID.S1 => Key.RankSpecial,
-        RankID.SS or RankID.SS1 => Key.RankSuperSpecial,
-        RankID.U => Key.RankUltimate,
-        RankID.L => Key.RankLimited,
-        RankID.SL or RankID.SL1 => Key.RankSuperLimited,
-        RankID.SSL or RankID.SSL1 => Key.RankSuperSpecialLimited,
-        RankID.BE => Key.RankBeyond,
-        _ => null,
-    };
 
     /// <summary>
     /// Shows rig <paramref name="_id"/> (only its child <paramref name="_idMesh"/>, 1-based, among

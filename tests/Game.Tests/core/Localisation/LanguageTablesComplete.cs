@@ -28,10 +28,13 @@ public class LanguageTablesComplete
         string[] missing = Enum.GetNames<Key>().Where(k => !table.ContainsKey(k)).ToArray();
         string[] blank = table.Where(e => string.IsNullOrWhiteSpace(e.Value)).Select(e => e.Key).ToArray();
         string[] unknown = table.Keys.Where(k => !Enum.IsDefined(typeof(Key), k)).ToArray();
+        // A text pasted as the list of all five languages' texts shows the whole list to the player.
+        string[] listed = table.Where(e => e.Value.Contains("'English':", StringComparison.Ordinal)).Select(e => e.Key).ToArray();
 
         Assert.True(missing.Length == 0, $"{language} lacks: {string.Join(", ", missing)}");
         Assert.True(blank.Length == 0, $"{language} has blank texts for: {string.Join(", ", blank)}");
         Assert.True(unknown.Length == 0, $"{language} has entries that are no key: {string.Join(", ", unknown)}");
+        Assert.True(listed.Length == 0, $"{language} holds every language's text for: {string.Join(", ", listed)}");
     }
 
     [Theory]
