@@ -81,8 +81,8 @@ public class PauseStopsAndLeavesTheFight : MenuTestBase
     {
         GameManager gm = Fighting("mode=story,level=1,hero=20");
         // The buttons tell the help whenever they take a hero's pictures.
-        Sprite spam = CharacterInfor.instance.imageHeroAndSkills[20].AvataHero;
-        gm.btnSkillCanvas.imgSkill1.overrideSprite = spam;
+        Sprite spam = CharacterInfor.instance.imageHeroAndSkills[20].sprSpam;
+        Assert.NotNull(spam);
         gm.btnSkillCanvas.SetSkinBtn(20);
         Paused(gm);
         Widgets.Click("FormPause/Panel /Content/BtnControl");
