@@ -83,6 +83,7 @@ public abstract class OnlineTestBase : IDisposable
             logKey = LoggingKey,
             apiUrl = services.BaseUrl,
             accessKey = AccessKey,
+            userUrl = services.BaseUrl,
             environment = environment,
         };
     }

@@ -70,6 +70,8 @@ static class CatalogueWriter
         yield return ("pvp_rank_bands.json", HeroTables.RankBands());
         yield return ("heroes_by_rank.json", HeroTables.HeroesByRank());
         yield return ("hero_rigs.json", HeroTables.Rigs());
+        yield return ("pvp_gift_cards.json", ModeTables.GiftCards());
+        yield return ("pvp_hero_shop.json", ModeTables.HeroShopPvp());
     }
 
     public static string Serialize(object table) => JsonSerializer.Serialize(table, table.GetType(), Options) + "\n";

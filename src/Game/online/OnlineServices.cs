@@ -15,6 +15,7 @@ public static class OnlineServices
     public static void Start()
     {
         if (GameHost.Current is null) return;
+        Battle.FightServicesLink.SendDataToServer ??= NetController.SendRecord;
         _ = IronSourceManager.Instance;
         if (!Firebase_Analytics.current)
         {

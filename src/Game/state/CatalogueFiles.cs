@@ -46,8 +46,12 @@
 //   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
 //                                per IAP_Product value but None          product list
 //
-// The generator also writes pvp_rank_bands.json and heroes_by_rank.json for the PvP lobby and the
-// PvP bot draw; nothing reads them yet.
+//   pvp_rank_bands.json          ONE object: PvpRankBands, four lists    the PvP bot sizing's rank bands
+//                                of one length, index = rank order
+//   heroes_by_rank.json          array of InforByRank, by rank order     the PvP bot's hero draw
+//   pvp_gift_cards.json          array of RewardGiftCard, in league      the PvP gift cards
+//                                order, three cards each
+//   pvp_hero_shop.json           array of HeroShopPvpEntry               the PvP hero shop's entries
 //
 // Format rules (System.Text.Json, IncludeFields = true):
 // - Property names are the records' public field names exactly, case counts ("lstActiveSkill",
@@ -86,6 +90,10 @@ public static class CatalogueFiles
     public const string Maps = "maps.json";
     public const string Sagas = "sagas.json";
     public const string StoreProducts = "store_products.json";
+    public const string PvpRankBands = "pvp_rank_bands.json";
+    public const string HeroesByRank = "heroes_by_rank.json";
+    public const string PvpGiftCards = "pvp_gift_cards.json";
+    public const string PvpHeroShop = "pvp_hero_shop.json";
 
     /// <summary>The shipped catalogue folder, next to the program.</summary>
     public static string DefaultFolder => Path.Combine(Skirmora.Engine.Application.resourcesPath, "data");

@@ -209,4 +209,34 @@ static class ModeTables
         id = id, name = name, scenery = scenery, skyTop = skyTop, skyBottom = skyBottom, skylineFar = far, skylineNear = near,
         windowLight = lights, floorTop = floorTop, floorBottom = floorBottom, floorLine = floorLine,
     };
+
+    /// <summary>
+    /// Each league's three gift cards: a small coin card that opens often, a PvP-coin card and a
+    /// rare large coin card; the amounts grow with the league like its match gifts.
+    /// </summary>
+    public static IReadOnlyList<RewardGiftCard> GiftCards() => Leagues().Select(league =>
+    {
+        int coins = league.giftMatch.giftCoins, pvp = league.giftMatch.giftPvpCoins;
+        return new RewardGiftCard
+        {
+            leagueType = league.luagueType,
+            typeGiftCard = new[]
+            {
+                new TypeGiftCard { typeCardGift = TypeCardGiftBox.Coin, arrRandom = new[] { coins / 2, coins + 1 }, percentOpen = 50 },
+                new TypeGiftCard { typeCardGift = TypeCardGiftBox.PvpCoin, arrRandom = new[] { pvp, 0 }, percentOpen = 30 },
+                new TypeGiftCard { typeCardGift = TypeCardGiftBox.Coin, arrRandom = new[] { coins * 2, coins * 4 + 1 }, percentOpen = 20 },
+            },
+        };
+    }).ToArray();
+
+    /// <summary>
+    /// The PvP hero shop sells every hero the roster prices in PvP coins, at that price, cheapest
+    /// first; heroes of rank SL and above are for PvP VIP members only.
+    /// </summary>
+    public static IReadOnlyList<HeroShopPvpEntry> HeroShopPvp() => Roster.Heroes
+        .Select(h => (hero: h, unlock: Roster.Unlock(h)))
+        .Where(x => x.unlock.kind == TypeUnlock.CoinPvp)
+        .OrderBy(x => x.unlock.price).ThenBy(x => x.hero.Id)
+        .Select(x => new HeroShopPvpEntry { ID = x.hero.Id, price = x.unlock.price, isOnlyBuyWithVip = Ranks.Order(x.hero.Rank) >= Ranks.Order(RankID.SL) })
+        .ToArray();
 }

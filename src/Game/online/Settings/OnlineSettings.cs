@@ -29,6 +29,7 @@ public sealed class OnlineSettings
     public const string CommunityUrlName = "COMMUNITY_URL";
     public const string CommunityGroupName = "COMMUNITY_GROUP";
     public const string LocalServicesName = "LOCAL_SERVICES";
+    public const string UserUrlName = "USER_URL";
 
     private static OnlineSettings current;
     private static string currentFolder;
@@ -46,10 +47,13 @@ public sealed class OnlineSettings
     /// <summary>The community's web site; the game adds "/groups/" and the group's id.</summary>
     public string communityUrl = "";
     public long communityGroup;
+    /// <summary>The user and leaderboard service's address ("" when it is off). It takes no key.</summary>
+    public string userUrl = "";
 
     public bool isLoggingOn => logUrl.Length > 0 && logKey.Length > 0;
     public bool isRemoteApiOn => apiUrl.Length > 0 && accessKey.Length > 0;
-    public bool isAnyServiceOn => isLoggingOn || isRemoteApiOn;
+    public bool isUserServiceOn => userUrl.Length > 0;
+    public bool isAnyServiceOn => isLoggingOn || isRemoteApiOn || isUserServiceOn;
 
     /// <summary>The logging endpoint with its key in the query ("" when logging is off). Never log it.</summary>
     public string LoggingEndpoint
@@ -115,6 +119,8 @@ public sealed class OnlineSettings
         if (logKey.Length > 0) s.logKey = logKey;
         if (apiUrl.Length > 0) s.apiUrl = Checked(ApiUrlName, apiUrl).TrimEnd('/');
         if (accessKey.Length > 0) s.accessKey = accessKey;
+        string userUrl = Get(UserUrlName);
+        if (userUrl.Length > 0) s.userUrl = Checked(UserUrlName, userUrl).TrimEnd('/');
         s.adsAppKey = Get(AdsAppKeyName);
         s.storePageUrl = Checked(StorePageUrlName, Get(StorePageUrlName), httpsOnly: true);
         s.communityUrl = Checked(CommunityUrlName, Get(CommunityUrlName), httpsOnly: true).TrimEnd('/');
@@ -170,6 +176,7 @@ public sealed class OnlineSettings
         logKey = LocalStandInKey;
         apiUrl = url;
         accessKey = LocalStandInKey;
+        userUrl = url;
     }
 
     private static string Checked(string name, string url, bool httpsOnly = false)

@@ -126,7 +126,7 @@ public static partial class VariableSystem
         }
     }
 
-    private static bool LeagueAllows(League league, RankID rank)
+    public static bool LeagueAllows(League league, RankID rank)
     {
         // Compared by the rank's name, as the league tables are written.
         string name = rank.ToString();

@@ -43,6 +43,14 @@ public sealed class GameCatalogue
 
     /// <summary>The PvP leagues in league order.</summary>
     public League[] Leagues { get; private init; }
+    /// <summary>The PvP bots' rank bands (the bot sizing's four lists).</summary>
+    public PvpRankBands PvpRankBands { get; private init; }
+    /// <summary>The heroes of each rank, one row per rank in strength order (the PvP bot's hero is drawn from one).</summary>
+    public InforByRank[] HeroesByRank { get; private init; }
+    /// <summary>The PvP gift-card sets, indexed by league.</summary>
+    public RewardGiftCard[] PvpGiftCards { get; private init; }
+    /// <summary>The heroes the PvP hero shop sells, in shop order.</summary>
+    public HeroShopPvpEntry[] PvpHeroShop { get; private set; }
     public VersusCatalogue Versus { get; private init; }
     public DailyChallengeCatalogue DailyChallenge { get; private init; }
     public TowerCatalogue Tower { get; private init; }
@@ -75,7 +83,10 @@ public sealed class GameCatalogue
             BreakThrough = CatalogueReader.ReadTable<BreakThroughData>(folder, CatalogueFiles.BreakThrough),
             SoulPricesByRank = CatalogueReader.ReadTable<DataPriceSoulRank>(folder, CatalogueFiles.SoulPricesByRank),
             HeroRigs = ByHeroId(CatalogueReader.ReadTable<InforCharacter>(folder, CatalogueFiles.HeroRigs), r => r.ID, "ID", CatalogueFiles.HeroRigs),
-            Leagues = League.Load(folder),
+            Leagues = CheckLeagues(League.Load(folder)),
+            PvpRankBands = CheckRankBands(CatalogueReader.ReadRecord<PvpRankBands>(folder, CatalogueFiles.PvpRankBands)),
+            HeroesByRank = CatalogueReader.ReadTable<InforByRank>(folder, CatalogueFiles.HeroesByRank),
+            PvpGiftCards = CheckGiftCards(CatalogueReader.ReadTable<RewardGiftCard>(folder, CatalogueFiles.PvpGiftCards)),
             Versus = VersusCatalogue.Load(folder),
             DailyChallenge = DailyChallengeCatalogue.Load(folder),
             Tower = TowerCatalogue.Load(folder),
@@ -85,6 +96,7 @@ public sealed class GameCatalogue
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
         };
+        catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
                 $"the table has {catalogue.HeroesData.Length} rows for {catalogue.Heroes.listCharacterData.Count} heroes.");
@@ -115,6 +127,55 @@ public sealed class GameCatalogue
         if (next - 1 != VariableSystem.StoryLevelCount)
             throw CatalogueReader.RuleBroken(file, sagas.Length - 1, $"the last saga ends at level {next - 1}; the story has {VariableSystem.StoryLevelCount} levels.");
         return sagas;
+    }
+
+    /// <summary>The lobby, the counters and the gift cards index leagues by type, so league i must be of type i, one for each type.</summary>
+    private static League[] CheckLeagues(League[] leagues)
+    {
+        int count = Enum.GetValues<LuagueType>().Length;
+        if (leagues.Length != count) throw new CatalogueException(CatalogueFiles.Leagues, $"the table has {leagues.Length} leagues; there must be {count}, one per league type.");
+        for (int i = 0; i < leagues.Length; i++)
+        {
+            if ((int)leagues[i].luagueType != i)
+                throw CatalogueReader.RuleBroken(CatalogueFiles.Leagues, i, $"\"luagueType\" is {leagues[i].luagueType}; the table is in league order, so it must be {(LuagueType)i}.");
+            if (leagues[i].minMaxFakeUserOnline is not { Length: 2 })
+                throw CatalogueReader.RuleBroken(CatalogueFiles.Leagues, i, "\"minMaxFakeUserOnline\" must hold two numbers.");
+        }
+        return leagues;
+    }
+
+    private static PvpRankBands CheckRankBands(PvpRankBands bands)
+    {
+        int n = bands.lstRankId.Count;
+        if (n == 0 || bands.lstBpMin.Count != n || bands.lstBpMax.Count != n || bands.lstRankRatio.Count != n)
+            throw new CatalogueException(CatalogueFiles.PvpRankBands, $"the four lists must be of one length above 0 (ranks {n}, lowest {bands.lstBpMin.Count}, highest {bands.lstBpMax.Count}, factors {bands.lstRankRatio.Count}).");
+        for (int k = 0; k < n; k++)
+            if (!(bands.lstRankRatio[k] > 0f))
+                throw new CatalogueException(CatalogueFiles.PvpRankBands, $"the factor of rank {bands.lstRankId[k]} (entry {k}) is {bands.lstRankRatio[k]}; it must be above 0.");
+        return bands;
+    }
+
+    private static RewardGiftCard[] CheckGiftCards(RewardGiftCard[] sets)
+    {
+        int count = Enum.GetValues<LuagueType>().Length;
+        if (sets.Length != count) throw new CatalogueException(CatalogueFiles.PvpGiftCards, $"the table has {sets.Length} card sets; there must be {count}, one per league.");
+        for (int i = 0; i < sets.Length; i++)
+        {
+            if ((int)sets[i].leagueType != i || sets[i].typeGiftCard.Length != 3)
+                throw CatalogueReader.RuleBroken(CatalogueFiles.PvpGiftCards, i, $"set {i} must be league {(LuagueType)i}'s and hold three cards.");
+            foreach (TypeGiftCard card in sets[i].typeGiftCard)
+                if (card.arrRandom is not { Length: 2 } || card.arrRandom[0] < 0 || (card.typeCardGift == TypeCardGiftBox.Coin && card.arrRandom[1] <= card.arrRandom[0]))
+                    throw CatalogueReader.RuleBroken(CatalogueFiles.PvpGiftCards, i, "a card's \"arrRandom\" must hold two amounts, not below 0, a coin card's upper one above its lower one.");
+        }
+        return sets;
+    }
+
+    private static HeroShopPvpEntry[] CheckHeroShop(HeroShopPvpEntry[] entries, int heroCount)
+    {
+        for (int i = 0; i < entries.Length; i++)
+            if (entries[i].ID < 0 || entries[i].ID >= heroCount)
+                throw CatalogueReader.RuleBroken(CatalogueFiles.PvpHeroShop, i, $"\"ID\" {entries[i].ID} names no hero (the roster has {heroCount}).");
+        return entries;
     }
 
     /// <summary>Checks that a table indexed by hero id lists row i as hero i.</summary>
