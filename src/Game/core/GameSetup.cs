@@ -20,6 +20,7 @@ public static class GameSetup
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(SkillGalleryScene.Name, new SkillGalleryScene());
         SceneManager.Register(DestroyAllCheckScene.Name, new DestroyAllCheckScene());
+        SceneManager.Register(ResultsCheckScene.Name, new ResultsCheckScene());
         SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());

@@ -34,6 +34,8 @@ public partial class GameManager
     public ITowerItemStep popupSelectItem;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
     public FormLoading formLoading;
+    /// <summary>The promotion popup the results offer now and then.</summary>
+    public IFightScreen formPush;
 
     /// <summary>Coins gained.</summary>
     public PopupGetCoin formPopupGetCoin;

@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 
@@ -24,6 +25,7 @@ internal static class FightScreensBuilder
         manager.formPause = FormPauseBuilder.Build(screens);
         manager.formcontrol = FormControlBuilder.Build(screens);
         manager.formRate = FormRateBuilder.Build(screens);
+        ResultScreensBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }

@@ -63,7 +63,9 @@ public class FormPause : FormBase, IFightScreen
         }
         if (!VariableSystem.IsRemoveAds) FightServicesLink.ShowInterAds?.Invoke(QuitPlacement, VariableSystem.LevelMax);
         Close();
-        if (gm.formLoading) gm.formLoading._Init(MenuScene.Name, HomeDelay);
+        // Home goes the way the win screen's Home button goes.
+        if (gm.formWin is Modes.FormWin win) win._OnClickHome();
+        else if (gm.formLoading) gm.formLoading._Init(MenuScene.Name, HomeDelay);
     }
 
     public override void Close()
