@@ -22,12 +22,14 @@ public static class GameSetup
         SceneManager.Register(DestroyAllCheckScene.Name, new DestroyAllCheckScene());
         SceneManager.Register(ResultsCheckScene.Name, new ResultsCheckScene());
         SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
+        SceneManager.Register(UltimateCheckScene.Name, new UltimateCheckScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         SceneManager.Register(MenuShowScene.Name, new MenuShowScene());
+        SceneManager.Register(FightShowScene.Name, new FightShowScene());
         GameplayScene.Register();
         MenuScene.Register();
     }

@@ -95,7 +95,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         calls = MenuStandIn.InstallAll(menu);
         Run(1.2f);
 
-        Assert.True(StandIn("formVerus").isOpened);
+        Assert.True(ScreenIsOpen("formVerus"));
         Assert.False(VariableSystem.isOpenVerusMode);
         Assert.Null(GameManager.Instance);
     }
@@ -150,7 +150,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         VariableSystem.IsPlayedChallenge = played;
         Run(1.2f);
 
-        Assert.Equal(offered, StandIn("popupDailyChallenge").isOpened);
+        Assert.Equal(offered, ScreenIsOpen("popupDailyChallenge"));
         Assert.Equal(played == 1, menu.formMenu.objBtnDailyChallenge.activeSelf);
     }
 
@@ -232,7 +232,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         Run(1.2f);
 
         Assert.True(ScreenIsOpen("formUpdate"));
-        Assert.True(StandIn("popupDailyChallenge").isOpened);
+        Assert.True(ScreenIsOpen("popupDailyChallenge"));
         Assert.DoesNotContain(log, l => l.StartsWith("===============>RANDOM TO SHOW INVITE"));
     }
 }

@@ -13,12 +13,12 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "form3Day", "formFreeCoin", "formShop",
-        "formVerus", "formSelectMap", "formLuckyWheel",
+        "form3Day", "formFreeCoin",
+        "formLuckyWheel",
         "formDailyGift", "formWatchAds",
         "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",
-        "popupDailyChallenge", "formFlashSale",
+        "formFlashSale",
     };
 
     [Fact]

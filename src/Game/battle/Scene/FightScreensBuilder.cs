@@ -25,6 +25,7 @@ internal static class FightScreensBuilder
         manager.formPause = FormPauseBuilder.Build(screens);
         manager.formcontrol = FormControlBuilder.Build(screens);
         manager.formRate = FormRateBuilder.Build(screens);
+        manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
         ResultScreensBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
