@@ -14,7 +14,7 @@ namespace Skirmora.Game.DevTools;
 /// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", and the roster and small screens of
-/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "unlock:HERO", "upgrade:HERO",
+/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO", "upgrade:HERO",
 /// "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause", "control",
 /// "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the

@@ -9,12 +9,12 @@ namespace Skirmora.Game.DevTools;
 /// <summary>
 /// The roster's and the small screens' part of <see cref="MenuShowScene"/>: builds the menu scene
 /// (or a story fight for the fight's screens) and opens the screen once the scene has started.
-/// "upgrade:HERO" upgrades a hero from level 14 to 15, "breakthrough:HERO" breaks a hero at its
+/// "details:HERO" opens a hero's details, "upgrade:HERO" upgrades a hero from level 14 to 15, "breakthrough:HERO" breaks a hero at its
 /// maximum level through, "tutorial" shows a new player's roster guide.
 /// </summary>
 public sealed class ScreenShowDriver : Behaviour
 {
-    private static readonly string[] Names = { "roster", "unlock", "upgrade", "breakthrough", "settings", "update", "tutorial", "pause", "control", "rate" };
+    private static readonly string[] Names = { "roster", "details", "unlock", "upgrade", "breakthrough", "settings", "update", "tutorial", "pause", "control", "rate" };
     private static readonly string[] FightScreens = { "pause", "control", "rate" };
 
     public string show = "roster";
@@ -102,6 +102,9 @@ public sealed class ScreenShowDriver : Behaviour
                 break;
             case "breakthrough":
                 roster._OnClickBreakThrough();
+                break;
+            case "details":
+                roster._OnClickDetails();
                 break;
         }
     }

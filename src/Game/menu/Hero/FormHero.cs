@@ -16,7 +16,8 @@ namespace Skirmora.Game.Menu;
 /// the mouse wheel and stepped with its arrow buttons or the arrow keys; it always comes to rest
 /// with one entry on the centre marker. The carousel, the figure, the shown hero and the three
 /// actions are the other parts of this class. The stats and skill texts are the information
-/// panel's (<see cref="informationPanel"/>), which fills its area whenever a hero is shown.
+/// panel's (<see cref="informationPanel"/>), told of every hero shown and opened in the hero's
+/// details.
 /// </summary>
 public partial class FormHero : FormBase, IHeroRoster
 {
@@ -94,10 +95,10 @@ public partial class FormHero : FormBase, IHeroRoster
     /// <summary>The shown hero's break-through stars.</summary>
     public Image[] arrImgStarsCurrent = Array.Empty<Image>();
 
-    /// <summary>The stats and skill texts of the shown hero; it draws into <see cref="panelInformation"/>. Empty until it is built.</summary>
+    /// <summary>The stats and skill texts of the shown hero, told of every hero the roster shows.</summary>
     public IHeroInformationPanel informationPanel;
-    /// <summary>The roster's area for the information panel.</summary>
-    public RectTransform panelInformation;
+    /// <summary>The popup that holds the information panel, opened by the details button.</summary>
+    public FormBase formHeroDetails;
 
     GameObject IHeroRoster.objLstHero => objLstHero;
     List<ListPositionRankAvata> IHeroRoster.listPositionRankAvatas => listPositionRankAvatas;
@@ -163,6 +164,14 @@ public partial class FormHero : FormBase, IHeroRoster
         bool gateOwned = heroes is not null && heroes.Length > StrongestHeroGate && heroes[StrongestHeroGate].isUnlock;
         int hero = gateOwned ? VariableSystem.IdHeroStrongestAll : 0;
         if (hero >= 0 && hero < rectArrItemHeroShop.Length) SnapTo(rectArrItemHeroShop[hero]);
+    }
+
+    /// <summary>The details button: the shown hero's battle power, stats and skill texts.</summary>
+    public void _OnClickDetails()
+    {
+        PlaySoundClick();
+        if (dataCharCurrent is null || !MenuScreens.IsBuilt(formHeroDetails, "hero details")) return;
+        formHeroDetails.Open();
     }
 
     protected override void Update()

@@ -40,8 +40,17 @@ public static partial class FormHeroBuilder
         (form.imgSkill1, form.imgPower1, form.imgPower2, form.imgMeleSkill) = (icons[0], icons[1], icons[2], icons[3]);
         form.skillArt = HeroPictures.Of(GameCatalogue.Current);
 
-        // The information panel's area: stats and skill texts, drawn by the panel once it is built.
-        form.panelInformation = Place(column, "PanelInformation", new Vector2(560f, 100f), new Vector2(0f, -64f));
+        // Beside the attack icons: the hero's details (battle power, stats and what each skill does).
+        Button details = UiButtons.Round(column, ButtonKind.Secondary, 64f, (face, size) =>
+        {
+            Text letter = UiLabels.Label(Place(face, "Info", new Vector2(size, size * 1.4f), Vector2.zero), "i", size * 1.25f, color: Color.white);
+            letter.fontStyle = FontStyle.Bold;
+            letter.outlineWidth = 3f;
+            letter.outlineColor = t.secondary.bottom.Shade(-0.5f);
+            return letter.rectTransform;
+        }, new Vector2(252f, 36f));
+        details.name = "BtnDetails";
+        details.onClick.AddListener(form._OnClickDetails);
     }
 
     private static void Actions(RectTransform root, FormHero form, UiTheme t)

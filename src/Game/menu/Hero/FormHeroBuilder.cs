@@ -11,9 +11,9 @@ namespace Skirmora.Game.Menu;
 /// <summary>
 /// Builds the hero roster: the top bar (back, title, owned count, coins), the stage with one
 /// figure per fighter rig on the left, the shown hero's name, rank, level, skills and its action
-/// button on the right, the place of the information panel, and the carousel of every hero along
-/// the bottom with its centre marker and arrow buttons. It also builds the roster's two popups
-/// (the skill-level-up popup and the break-through celebration).
+/// button on the right, the button of the hero's details, and the carousel of every hero along
+/// the bottom with its centre marker and arrow buttons. It also builds the roster's popups (the
+/// skill-level-up popup, the break-through celebration and the hero's details).
 /// </summary>
 public static partial class FormHeroBuilder
 {
@@ -44,6 +44,7 @@ public static partial class FormHeroBuilder
 
         form.popupSkillUpgrade = PopupSkillUpgradeBuilder.Build(parts.popups);
         form.popupEffStar = PopupEffectStarBuilder.Install(parts);
+        form.formHeroDetails = HeroDetailsBuilder.Build(parts, form);
 
         form.GetItemOnUpdateGame();
         form.SetItem();
