@@ -23,7 +23,7 @@ public class FormTutorialVersus : FormBase, IVersusTutorial
     public GameObject objBlack;
     /// <summary>"Choose your fighter" and "Choose your opponent".</summary>
     public GameObject objTxtWhoSelect1, objTxtWhoSelect2;
-    /// <summary>Stops touches outside the pointed control.</summary>
+    /// <summary>Stops touches outside the pointed control (a <see cref="TutorialBlocker"/>).</summary>
     public Image imgRaycast;
     public Canvas canvas;
 
@@ -42,6 +42,7 @@ public class FormTutorialVersus : FormBase, IVersusTutorial
             if (lstTutVersus[0].targetTransform) objCurrent.transform.position = lstTutVersus[0].targetTransform.position;
         }
         Show(objBlack, true);
+        Aim(0);
     }
 
     public void SetStepTarget(int step, Transform target)
@@ -113,6 +114,15 @@ public class FormTutorialVersus : FormBase, IVersusTutorial
             objCurrent = lstTutVersus[n].objShow;
             if (objCurrent) objCurrent.SetActive(true);
         }
+        Aim(n);
+    }
+
+    // Only the pointed control of the step answers touches while the blocker takes them.
+    private void Aim(int step)
+    {
+        if (imgRaycast is not TutorialBlocker blocker) return;
+        Transform target = step >= 0 && step < lstTutVersus.Count ? lstTutVersus[step].targetTransform : null;
+        blocker.hole = target ? RectTransform.Of(target.gameObject) : null;
     }
 
     public override void Close()

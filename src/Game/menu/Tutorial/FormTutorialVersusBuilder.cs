@@ -23,7 +23,9 @@ public static class FormTutorialVersusBuilder
         form.canvas.overrideSorting = true;
         form.canvas.sortingOrder = FormTutorialVersus.NormalSortingOrder;
 
-        form.imgRaycast = UiParts.Layer(root, "Raycast");
+        RectTransform blocker = RectTransform.Create("Raycast", root);
+        blocker.Stretch();
+        form.imgRaycast = blocker.gameObject.AddComponent<TutorialBlocker>();
         form.imgRaycast.color = Color.clear;
         form.imgRaycast.raycastTarget = true;
         Image black = UiParts.Layer(root, "Black");
