@@ -13,7 +13,9 @@ namespace Skirmora.Game.DevTools;
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
 /// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
-/// "map-random", "daily-free", "daily-paid", "shop:TAB", and the roster and small screens of
+/// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
+/// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
+/// popup), "vip", "flash-sale", "soul-shop", and the roster and small screens of
 /// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO", "upgrade:HERO",
 /// "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause", "control",
 /// "rate").
@@ -124,6 +126,19 @@ public sealed class MenuShowScene : ISceneBuilder
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
+                case "packs": menu.formMenu._OnClickPack(); break;
+                case var p when p.StartsWith("pack:") && Enum.TryParse(p[5..], out State.PACK pack):
+                    menu.formMenu._OnClickPack();
+                    ((Shop.FormSelectPack)menu.formSelectPack)._OnClickPack((int)pack);
+                    break;
+                case var p when p.StartsWith("pack-bought:") && Enum.TryParse(p[12..], out State.PACK bought):
+                    menu.formMenu._OnClickPack();
+                    ((Shop.FormSelectPack)menu.formSelectPack)._OnClickPack((int)bought);
+                    ((Shop.UIPack)menu.formPack).BuySuccessful();
+                    break;
+                case "vip": menu.formPackVip.Open(); break;
+                case "flash-sale": menu.formMenu.OpenFlashSale(); break;
+                case "soul-shop": Souls(menu, 0); break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

@@ -16,8 +16,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "form3Day", "formFreeCoin",
         "formLuckyWheel",
         "formDailyGift", "formWatchAds",
-        "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
-        "formPack", "formSelectPack", "formGiftPack",
+        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
         "formFlashSale",
     };
 
