@@ -89,13 +89,7 @@ internal static class MenuLoadTimes
         const int Frames = 3000;
         host.RunFrames(Frames, 1f / 60f);
         Console.WriteLine($"steady main menu frame: {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames:F1} bytes allocated per frame");
-
-        // The roster at rest on a hero, its figure in its looping pose.
-        MenuManager.Instance.formMenu._OnClickHero();
-        host.RunFrames(600, 1f / 60f);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFrames(Frames, 1f / 60f);
-        Console.WriteLine($"steady hero roster frame: {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames:F1} bytes allocated per frame");
+        ModeScreenFrames.Report(host);
     }
 
     private static double Timed(GameHost host, string scene)
