@@ -17,7 +17,6 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formLuckyWheel",
         "formDailyGift", "formWatchAds",
         "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
-        "formFlashSale",
     };
 
     [Fact]

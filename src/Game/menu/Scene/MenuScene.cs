@@ -42,6 +42,6 @@ public sealed class MenuScene : ISceneBuilder
         FormTutorialVersusBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
-        PackScreensBuilder.Install(parts);
+        ShopOffersBuilder.Install(parts);
     }
 }
