@@ -15,10 +15,11 @@ namespace Skirmora.Game.DevTools;
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
-/// popup), "vip", "flash-sale", "soul-shop", and the roster and small screens of
-/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO", "upgrade:HERO",
-/// "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause", "control",
-/// "rate").
+/// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), and the roster and small
+/// screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
 /// </summary>
@@ -126,6 +127,12 @@ public sealed class MenuShowScene : ISceneBuilder
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
+                case "wheel":
+                case "wheel-spin":
+                    State.VariableSystem.IsVipPvp = 1;
+                    menu.formMenu._OnClickLuckyWheel();
+                    if (what == "wheel-spin") ((Shop.FormLuckyWheel)menu.formLuckyWheel).miniGame_Controller.btnFree.onClick.Invoke();
+                    break;
                 case "packs": menu.formMenu._OnClickPack(); break;
                 case var p when p.StartsWith("pack:") && Enum.TryParse(p[5..], out State.PACK pack):
                     menu.formMenu._OnClickPack();

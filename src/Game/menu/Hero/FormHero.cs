@@ -101,6 +101,7 @@ public partial class FormHero : FormBase, IHeroRoster
     public FormBase formHeroDetails;
 
     GameObject IHeroRoster.objLstHero => objLstHero;
+    Text IHeroRoster.txtCoin => txtCoin;
     List<ListPositionRankAvata> IHeroRoster.listPositionRankAvatas => listPositionRankAvatas;
 
     // The roster grants the heroes bought while it shows; the store answers after the request,

@@ -42,6 +42,7 @@ public sealed class MenuScene : ISceneBuilder
         FormTutorialVersusBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
+        FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);
     }
 }
