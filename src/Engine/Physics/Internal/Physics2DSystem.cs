@@ -87,7 +87,7 @@ internal sealed class Physics2DSystem : EngineSystem
 
     internal void Add(Collider2D c)
     {
-        // Without a fixture the next step gives it one: its spare if nothing about it has changed.
+        // Without a fixture the next step gives it one: its spare when it has one.
         InsertByCreation(colliders, c);
     }
 
@@ -111,14 +111,11 @@ internal sealed class Physics2DSystem : EngineSystem
         c.seenCarrierVersion = -1;
     }
 
-    /// <summary>Keeps the collider's fixture, already off its body, as its spare.</summary>
+    /// <summary>Keeps the collider's fixture, already off its body, as its spare (reshaped when it comes back, if it must be).</summary>
     private static void Retire(Collider2D c)
     {
-        if (!c.shapeDirty)
-        {
-            c.spareFixture = c.fixture;
-            c.spareFrame = c.builtFrame;
-        }
+        c.spareFixture = c.fixture;
+        c.spareFrame = c.builtFrame;
         c.fixture = null;
     }
 
@@ -254,36 +251,55 @@ internal sealed class Physics2DSystem : EngineSystem
             return;
         }
 
-        Fixture f;
-        if (!c.shapeDirty && c.spareFixture is not null && AetherMath.Near(toBody, c.spareFrame))
+        Fixture f = c.fixture;
+        if (f is not null && f.Body != body)
         {
-            f = c.spareFixture;
-            c.spareFixture = null;
-            if (c.fixture is not null)
+            f.Body.Remove(f);
+            Retire(c);
+            f = null;
+        }
+        if (f is not null)
+        {
+            // Reshaped where it stands; the body's fixtures are brought up to date so the broad phase sees the new extent.
+            if (c.Reshape(f.Shape, toBody))
             {
-                c.fixture.Body.Remove(c.fixture);
-                Retire(c);
+                AVector2 at = body.Position;
+                body.SetTransformIgnoreContacts(ref at, body.Rotation);
+                searchContacts = true;
             }
-            body.Add(f);
-            // A new fixture would have been refiltered from Aether's defaults, which searches for contacts.
-            searchContacts = true;
+            else
+            {
+                body.Remove(f);
+                c.fixture = null;
+                f = NewFixture(c, body, toBody);
+            }
         }
         else
         {
-            if (c.fixture is not null)
+            f = c.spareFixture;
+            c.spareFixture = null;
+            bool fits = f is not null && (!c.shapeDirty && AetherMath.Near(toBody, c.spareFrame) || c.Reshape(f.Shape, toBody));
+            if (fits)
             {
-                c.fixture.Body.Remove(c.fixture);
-                Retire(c);
+                body.Add(f);
+                // A new fixture would have been refiltered from Aether's defaults, which searches for contacts.
+                searchContacts = true;
             }
-            f = body.CreateFixture(c.BuildShape(toBody));
-            f.Tag = c;
-            f.Friction = 0.4f;
+            else f = NewFixture(c, body, toBody);
         }
         c.fixture = f;
         c.builtFrame = toBody;
         c.shapeDirty = false;
         ApplyFilter(c);
         carrier?.ApplyMassData();
+    }
+
+    private static Fixture NewFixture(Collider2D c, Body body, in Affine2D toBody)
+    {
+        Fixture f = body.CreateFixture(c.BuildShape(toBody));
+        f.Tag = c;
+        f.Friction = 0.4f;
+        return f;
     }
 
     private void ApplyFilter(Collider2D c)
