@@ -64,7 +64,19 @@ internal sealed class Physics2DSystem : EngineSystem
     {
         if (rb.body is not null) return;
         Transform t = rb.transform;
-        Body body = world.CreateBody(AetherMath.ToAether(t.position), t.rotation * Mathf.Deg2Rad, Rigidbody2D.ToAether(rb.bodyType));
+        AVector2 at = AetherMath.ToAether(t.position);
+        float angle = t.rotation * Mathf.Deg2Rad;
+        Body body = rb.spareBody;
+        if (body is null) body = world.CreateBody(at, angle, Rigidbody2D.ToAether(rb.bodyType));
+        else
+        {
+            // The body it had before it was switched off (a pooled shot's), without its colliders: as good as new.
+            rb.spareBody = null;
+            body.ResetDynamics();
+            body.BodyType = Rigidbody2D.ToAether(rb.bodyType);
+            world.Add(body);
+            body.SetTransformIgnoreContacts(ref at, angle);
+        }
         rb.Configure(body);
         rb.syncedTransformVersion = t.ChangeVersion;
         rb.writtenPosition = t.position;
@@ -80,6 +92,7 @@ internal sealed class Physics2DSystem : EngineSystem
         foreach (Collider2D c in colliders)
             if (c.carrier == (object)rb) Detach(c);
         world.Remove(rb.body);
+        rb.spareBody = rb.body;
         rb.Release();
         RemoveByCreation(bodies, rb);
         carrierVersion++;
