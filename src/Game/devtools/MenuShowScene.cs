@@ -16,11 +16,14 @@ namespace Skirmora.Game.DevTools;
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
 /// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
-/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), and the free
-/// rewards "daily-gift", "three-day" (with points for three gifts), "free-coin", "free-coin-wait"
-/// (cooling down), "watch-ads", "watch-ads-done" (today's videos used).
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), the free rewards
+/// "daily-gift" (the calendar offering today's gift), "three-day" (with points for three gifts),
+/// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos
+/// used), and the roster and small screens of <see cref="ScreenShowDriver"/> ("roster",
+/// "roster:HERO", "details:HERO", "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings",
+/// "update", "tutorial", and in a story fight "pause", "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
-/// tutorial fight.
+/// tutorial fight, and (but for "daily-gift") today's gift as taken, so no calendar opens over the screen.
 /// </summary>
 public sealed class MenuShowScene : ISceneBuilder
 {
@@ -31,8 +34,16 @@ public sealed class MenuShowScene : ISceneBuilder
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
         string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
-        // Today's gift is taken already, so its calendar does not open over the screen shown.
-        if (what != "daily-gift") SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
+        if (what != "daily-gift")
+        {
+            SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
+            SecurePrefs.SetInt(State.KeyData.keyAutoOpenDaily, 1);
+        }
+        if (ScreenShowDriver.Knows(what))
+        {
+            ScreenShowDriver.Build(what);
+            return;
+        }
         if (what.StartsWith("versus", StringComparison.Ordinal))
             foreach (int hero in new[] { 3, 7, 12, 20, 31 }) SecurePrefs.SetString(State.KeyData.Char_Unlock_ + hero, "True");
         new MenuScene().Build();

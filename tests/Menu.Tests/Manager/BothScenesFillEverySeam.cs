@@ -17,12 +17,9 @@ public class BothScenesFillEverySeam : MenuTestBase
     /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
     private static readonly HashSet<string> StillToCome = new()
     {
-        "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPCMode", "GameManager.formResultPvp",
-        "GameManager.popupSelectItem",
-        "MenuManager.formFlashSale", "MenuManager.formHero", "MenuManager.formInvitePvp", "MenuManager.formLeaderboard",
-        "MenuManager.formLuckyWheel", "MenuManager.formPvp", "MenuManager.formSetting", "MenuManager.formShopPvp",
-        "MenuManager.formTowerMode", "MenuManager.formTutorialUpgrade", "MenuManager.formTutorialVersus",
-        "MenuManager.formUpdate", "MenuManager.popupTitleNotify",
+        "GameManager.formResultPCMode", "GameManager.formResultPvp", "GameManager.popupSelectItem",
+        "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formPvp",
+        "MenuManager.formShopPvp", "MenuManager.formTowerMode",
     };
 
     /// <summary>Links that point at something only while it runs (the first fight's tutorial), not at a part of the game.</summary>

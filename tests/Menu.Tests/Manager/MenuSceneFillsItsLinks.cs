@@ -13,10 +13,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "formSetting", "formHero",
-        "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
-        "popupTitleNotify",
     };
 
     [Fact]
