@@ -24,7 +24,7 @@ internal static class ModeScreenFrames
         Measure(host, "coin and crystal shop", () => ((FormShop)menu.formShop).Open(), () => ((FormShop)menu.formShop).Close());
     }
 
-    private static void Measure(GameHost host, string what, Action open, Action close)
+    internal static void Measure(GameHost host, string what, Action open, Action close)
     {
         open();
         host.RunFrames(Settle, 1f / 60f);

@@ -87,4 +87,21 @@ public class OnlineRewardCountsPlayingTime : RewardsTestBase
         Restart();
         Assert.Equal((0, true), (Timer.indexOnlineReward, Timer.isRunning));
     }
+
+    [Fact]
+    public void TheCountReachesTheStoreEveryHalfMinuteAndAtEachSceneLoadNotEveryFrame()
+    {
+        Started();
+        float stored = SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward);
+        Run(5f);
+        // Five seconds on, the profile still holds the count from the start of the half minute.
+        Assert.Equal(stored, SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward));
+        Run(TimerOnlineReward.StoreEverySeconds);
+        Assert.InRange(SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward), stored + TimerOnlineReward.StoreEverySeconds - 0.1f, Timer.countdowntime);
+
+        Run(3f);
+        float counted = Timer.countdowntime;
+        Fight();
+        Assert.InRange(SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward), counted, counted + 0.1f);
+    }
 }

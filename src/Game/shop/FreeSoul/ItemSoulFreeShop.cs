@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
@@ -78,7 +77,7 @@ public class ItemSoulFreeShop : Behaviour
         int h = (int)(left / 3600f), m = (int)(left / 60f) % 60, s = (int)left % 60;
         if (h == hour && m == minute && s == second) return;
         (hour, minute, second) = (h, m, s);
-        if (txtTimer) txtTimer.text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", hour, minute, second);
+        if (txtTimer) txtTimer.text = ClockText.Of(hour, minute, second);
     }
 
     public void OnCompletedTimer()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
 using Skirmora.Game.State;
@@ -29,6 +28,15 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
     public Text txtTimer;
     public int minute = -1, second = -1;
 
+    /// <summary>Playing seconds between two stores of the count while it runs.</summary>
+    public const float StoreEverySeconds = 30f;
+
+    // The count changes every frame, and storing it that often would have the profile written
+    // out twice a second all through the menu and every fight. It goes to the store whenever the
+    // store is written at once (pause, lost focus, a scene load, quitting), when this object goes,
+    // and every half minute of play, so a crash loses at most that much.
+    private float storedCount;
+
     protected override void Awake()
     {
         if (instance && instance != this)
@@ -38,6 +46,22 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         }
         instance = this;
         DontDestroyOnLoad(gameObject);
+        PrefsAutoSave.Flushing += StoreCount;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance != this) return;
+        PrefsAutoSave.Flushing -= StoreCount;
+        StoreCount();
+    }
+
+    /// <summary>Puts the playing seconds counted so far in the store.</summary>
+    public void StoreCount()
+    {
+        if (!isRunning || isDoneRunTime) return;
+        SecurePrefs.SetFloat(KeyData.keyTimerOnlineReward, countdowntime);
+        storedCount = countdowntime;
     }
 
     /// <summary>Loads today's step; its time counts on unless its reward is waiting or the day's five are taken.</summary>
@@ -46,6 +70,7 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         indexOnlineReward = SecurePrefs.GetInt(KeyData.keyOnlineRewardIndex, 0);
         isDoneRunTime = SecurePrefs.GetInt(KeyData.keyOnlineRewardDone, 0) != 0;
         countdowntime = SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward, 0f);
+        storedCount = countdowntime;
         if (indexOnlineReward >= Steps) return;
         if (!isDoneRunTime) isRunning = true;
         minute = second = -1;
@@ -69,11 +94,11 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         // Scaled time: a paused fight does not count.
         countdowntime += Time.deltaTime;
         timerCountdown = target - countdowntime;
-        SecurePrefs.SetFloat(KeyData.keyTimerOnlineReward, countdowntime);
+        if (countdowntime - storedCount >= StoreEverySeconds || countdowntime < storedCount) StoreCount();
         float left = Math.Max(0f, timerCountdown);
         int m = (int)(left / 60f) % 60, s = (int)left % 60;
         if (m == minute && s == second) return;
         (minute, second) = (m, s);
-        if (txtTimer) txtTimer.text = string.Format(CultureInfo.InvariantCulture, "{0}:{1:D2}:{2:D2}", 0, minute, second);
+        if (txtTimer) txtTimer.text = ClockText.Of(0, minute, second, hourDigits: 1);
     }
 }

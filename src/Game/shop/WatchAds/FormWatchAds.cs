@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
@@ -84,7 +83,7 @@ public class FormWatchAds : FormBase
             if (h != hour || m != minute || s != second)
             {
                 (hour, minute, second) = (h, m, s);
-                if (txtTime) txtTime.text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", hour, minute, second);
+                if (txtTime) txtTime.text = ClockText.Of(hour, minute, second);
             }
         }
         else Utils.SetActiveObject(objTime, false);
