@@ -19,9 +19,10 @@ namespace Skirmora.Game.DevTools;
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), the free rewards
 /// "daily-gift" (the calendar offering today's gift), "three-day" (with points for three gifts),
 /// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos
-/// used), and the roster and small screens of <see cref="ScreenShowDriver"/> ("roster",
-/// "roster:HERO", "details:HERO", "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings",
-/// "update", "tutorial", and in a story fight "pause", "control", "rate").
+/// used), "free-souls-wait" (three kinds of free soul cooling down), and the roster and small
+/// screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO",
+/// "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a
+/// story fight "pause", "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and (but for "daily-gift") today's gift as taken, so no calendar opens over the screen.
 /// </summary>
@@ -167,6 +168,11 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "vip": menu.formPackVip.Open(); break;
                 case "flash-sale": menu.formMenu.OpenFlashSale(); break;
                 case "soul-shop": Souls(menu, 0); break;
+                case "free-souls-wait":
+                    var free = (Shop.FormFreeSoul)Souls(menu, 2)!.formFreeSoul;
+                    foreach (int kind in new[] { 1, 4, 9 }) free.arrItems[kind].OnCallbackWatchAds();
+                    menu.formPopupGetSoul?.Close();
+                    break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

@@ -92,10 +92,12 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         MenuManager menu = OpenMenu(standIns: false);
         Run(1.3f);
         log.Clear();
+        // Every main-menu screen is built now: an empty field stands for one that is not.
+        menu.formFreeCoin = null;
 
-        Widgets.Click("BtnSetting");
+        Widgets.Click("FormMenu/BtnFreeCoin");
 
-        Assert.Equal(new[] { "The settings screen is not built yet; nothing opens." }, log);
+        Assert.Equal(new[] { "The free-coins screen is not built yet; nothing opens." }, log);
         Assert.Equal(2, ShownFigures(menu.formMenu));
         Assert.True(menu.formMenu.isOpened);
     }

@@ -78,7 +78,7 @@ public class DailySoulDealsSuitTheStrongestHero : RewardsTestBase
             ItemDailyDeal deal = deals.arrItemsDeal[k];
             int count = deal.countItem;
             calls.Clear();
-            deals._OnClickBuy(k);
+            Widgets.Click($"FormSoulManager/Panel/Content/TabArea/FormDailyDeals/Deal{k}/BtnBuy");
             Run(0.1f);
             Assert.True(store.IsDialogShowing);
             store.Confirm();

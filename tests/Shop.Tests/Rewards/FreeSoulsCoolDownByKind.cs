@@ -11,6 +11,8 @@ public class FreeSoulsCoolDownByKind : RewardsTestBase
 {
     private FormFreeSoul Tab => (FormFreeSoul)((FormSoulManager)menu.formSoulManager).formFreeSoul;
 
+    private static void Watch(int kind) => Widgets.Click($"FormSoulManager/Panel/Content/TabArea/FormFreeSoul/Soul{kind}/BtnWatch");
+
     private void OpenTab()
     {
         menu.formMenu.OnShowSoulManager();
@@ -28,7 +30,7 @@ public class FreeSoulsCoolDownByKind : RewardsTestBase
         int hours = GameCatalogue.Current.Rewards.soulWaitHours[3];
         int held = VariableSystem.GetCountSouls(SoulsID.Soul4);
 
-        kind3._OnClickWatchAds();
+        Watch(3);
         Assert.True(WatchToTheEnd());
         Assert.Equal(held + 1, VariableSystem.GetCountSouls(SoulsID.Soul4));
         Assert.Equal((held + 1).ToString(), Tab.txtCountItems[3].text);
@@ -38,6 +40,8 @@ public class FreeSoulsCoolDownByKind : RewardsTestBase
         Assert.True(kind3.objFrameBlack.activeSelf);
         Assert.False(kind4.objFrameBlack.activeSelf);
         Run(2f);
+        // The cover over the button takes the tap; the button itself refuses one too.
+        Watch(3);
         kind3._OnClickWatchAds();
         Assert.False(Drive.Until(() => ads.IsShowing, 1.5f));
 
@@ -70,7 +74,7 @@ public class FreeSoulsCoolDownByKind : RewardsTestBase
         Started();
         OpenTab();
         int held = VariableSystem.GetCountSouls(SoulsID.Soul1);
-        Tab.arrItems[0]._OnClickWatchAds();
+        Watch(0);
         Assert.True(Drive.Until(() => ads.IsShowing, 2f));
         ads.Close();
         Run(0.2f);

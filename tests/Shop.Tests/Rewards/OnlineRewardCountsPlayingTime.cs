@@ -49,7 +49,8 @@ public class OnlineRewardCountsPlayingTime : RewardsTestBase
         Run(5f);
         Assert.InRange(Timer.countdowntime, counted + 4.5f, counted + 5.5f);
 
-        // A new start of the game: the kept timer is gone with the old process.
+        // A new start of the game: quitting writes the profile, and the kept timer is gone with the old process.
+        GameHost.Existing<PrefsAutoSave>()!.FlushNow();
         EngineObject.Destroy(before.gameObject);
         TimerOnlineReward.instance = null;
         OnlineRewardTimerLink.Current = null;

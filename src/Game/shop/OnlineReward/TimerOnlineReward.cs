@@ -33,9 +33,12 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
 
     // The count changes every frame, and storing it that often would have the profile written
     // out twice a second all through the menu and every fight. It goes to the store whenever the
-    // store is written at once (pause, lost focus, a scene load, quitting), when this object goes,
-    // and every half minute of play, so a crash loses at most that much.
+    // store is written at once (pause, lost focus, a scene load, quitting) and every half minute of
+    // play, so a crash loses at most that much.
     private float storedCount;
+    // The run this timer counts for: the store's write-out notice is heard by every subscriber,
+    // and a timer left from an earlier host must not write into the profile of a later one.
+    private GameHost run;
 
     protected override void Awake()
     {
@@ -46,19 +49,21 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         }
         instance = this;
         DontDestroyOnLoad(gameObject);
+        run = GameHost.Current;
         PrefsAutoSave.Flushing += StoreCount;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance != this) return;
-        PrefsAutoSave.Flushing -= StoreCount;
-        StoreCount();
-    }
+    // Not stored here: by the time the object goes, the profile it belongs to may be gone too.
+    protected override void OnDestroy() => PrefsAutoSave.Flushing -= StoreCount;
 
     /// <summary>Puts the playing seconds counted so far in the store.</summary>
     public void StoreCount()
     {
+        if (instance != this || run != GameHost.Current)
+        {
+            PrefsAutoSave.Flushing -= StoreCount;
+            return;
+        }
         if (!isRunning || isDoneRunTime) return;
         SecurePrefs.SetFloat(KeyData.keyTimerOnlineReward, countdowntime);
         storedCount = countdowntime;
