@@ -2,16 +2,15 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
-using Skirmora.TestSupport;
 
-namespace Skirmora.Menu.Tests.Playthrough;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// What a player does between the screens of a whole session: plays the first fight's tutorial with
 /// the keys each step asks for, wins a fight, sits out an advertisement and presses its close button,
 /// and leaves a result screen for the menu. Everything goes through the real loop.
 /// </summary>
-internal static class PlayerHands
+public static class PlayerHands
 {
     /// <summary>Does what each tutorial step asks until the tutorial lets the fight go on.</summary>
     public static void PlayTheTutorial(FormTutorialInGame tutorial)
