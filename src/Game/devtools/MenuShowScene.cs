@@ -15,7 +15,8 @@ namespace Skirmora.Game.DevTools;
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
-/// popup), "vip", "flash-sale" and "soul-shop".
+/// popup), "vip", "flash-sale", "soul-shop", "tower" (the tower lobby) and "tower-ready"
+/// (its ready popup for a record of 27).
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -129,6 +130,13 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "vip": menu.formPackVip.Open(); break;
                 case "flash-sale": menu.formMenu.OpenFlashSale(); break;
                 case "soul-shop": Souls(menu, 0); break;
+                case "tower": SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel"); menu.formTowerMode.Open(); break;
+                case "tower-ready":
+                    SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");
+                    State.VariableSystem.IndexFloorSaved = 27;
+                    menu.formTowerMode.Open();
+                    ((FormTowerMode)menu.formTowerMode).OnJoinPlay();
+                    break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

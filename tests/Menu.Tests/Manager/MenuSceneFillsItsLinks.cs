@@ -16,7 +16,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "form3Day", "formFreeCoin", "formSetting", "formHero",
         "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
-        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
+        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp",
         "popupTitleNotify", "formFlashSale",
     };
 

@@ -37,5 +37,6 @@ public sealed class MenuScene : ISceneBuilder
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
         PackScreensBuilder.Install(parts);
+        FormTowerModeBuilder.Install(parts);
     }
 }
