@@ -17,7 +17,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp",
-        "popupTitleNotify", "formFlashSale",
+        "popupTitleNotify",
     };
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class MenuScene : ISceneBuilder
         PopupDaillyChallengeBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
-        PackScreensBuilder.Install(parts);
+        ShopOffersBuilder.Install(parts);
         FormTowerModeBuilder.Install(parts);
     }
 }
