@@ -24,6 +24,7 @@ internal static class FightScreensBuilder
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
         ResultScreensBuilder.Build(manager, screens);
+        TowerItemPopupsBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }

@@ -98,9 +98,10 @@ public static class FormTowerModeBuilder
         return value;
     }
 
-    private static Button Action(RectTransform content, string name, Key key, ButtonKind kind, Vector2 position, Action onClick)
+    /// <summary>A localised button placed from the content's foot.</summary>
+    internal static Button Action(RectTransform content, string name, Key key, ButtonKind kind, Vector2 position, Action onClick, float width = 220f)
     {
-        Button button = UiButtons.Button(content, "", kind, new Vector2(220f, 70f));
+        Button button = UiButtons.Button(content, "", kind, new Vector2(width, 70f));
         button.name = name;
         LocalizedText.Attach(button.GetComponentInChildren<Text>(true), key);
         At(button, new Vector2(0.5f, 0f), position);
