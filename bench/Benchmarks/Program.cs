@@ -54,6 +54,8 @@ internal static class Program
                 return FightSoak.Run(args);
             case "menu":
                 return MenuLoadTimes.Run(args);
+            case "wheel":
+                return WheelFrames.Run();
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

@@ -15,8 +15,9 @@ namespace Skirmora.Game.DevTools;
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
-/// popup), "vip", "flash-sale", "soul-shop", "tower" (the tower lobby) and "tower-ready"
-/// (its ready popup for a record of 27).
+/// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
+/// lobby) and "tower-ready" (its ready popup for a record of 27).
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -117,6 +118,12 @@ public sealed class MenuShowScene : ISceneBuilder
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
+                case "wheel":
+                case "wheel-spin":
+                    State.VariableSystem.IsVipPvp = 1;
+                    menu.formMenu._OnClickLuckyWheel();
+                    if (what == "wheel-spin") ((Shop.FormLuckyWheel)menu.formLuckyWheel).miniGame_Controller.btnFree.onClick.Invoke();
+                    break;
                 case "packs": menu.formMenu._OnClickPack(); break;
                 case var p when p.StartsWith("pack:") && Enum.TryParse(p[5..], out State.PACK pack):
                     menu.formMenu._OnClickPack();

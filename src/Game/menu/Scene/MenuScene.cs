@@ -36,6 +36,7 @@ public sealed class MenuScene : ISceneBuilder
         PopupDaillyChallengeBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
+        FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);
         FormTowerModeBuilder.Install(parts);
     }
