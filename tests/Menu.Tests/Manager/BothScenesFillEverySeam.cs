@@ -17,7 +17,7 @@ public class BothScenesFillEverySeam : MenuTestBase
     /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
     private static readonly HashSet<string> StillToCome = new()
     {
-        "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPvp", "GameManager.formShopSpecial",
+        "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPvp",
         "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFlashSale", "MenuManager.formFreeCoin",
         "MenuManager.formHero", "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formLuckyWheel",
         "MenuManager.formPvp", "MenuManager.formSetting", "MenuManager.formShopPvp",

@@ -81,6 +81,15 @@ public class TheTowerItemStepOffersItemsOnItemFloors : ResultsTestBase
                 choice.Close();
                 Seconds(0.6f);
             }
+            else if (fight.formShopSpecial.isOpened)
+            {
+                // Every tenth floor start may hold for the soul offer instead.
+                Assert.Equal(0, floor % PopupSelectItem.SoulOfferEvery);
+                Assert.False(fight.isStartMatch);
+                fight.formShopSpecial.Close();
+                fight.imgCountdown.gameObject.SetActive(false);
+                Seconds(0.6f);
+            }
             else Assert.True(fight.isStartMatch);
         }
         Assert.Equal(new[] { 1, 3, 6, 10, 15, 21, 28, 36, 45, 55 }, offered);
