@@ -19,9 +19,10 @@ public sealed class SoulOfferTable
             if (row is null || (int)row.soulID < 0 || (int)row.soulID >= ShopOffers.SoulKinds || !(row.priceCoin >= 0f) || !(row.priceCoinPvp >= 0f))
                 throw new CatalogueException(file, $"soul offer price {i}: it must be a soul kind with prices from 0.");
         }
-        if (packs.Length != Packs)
+        // Left out, the offer sells no pack; given, it lists the store's packs in order.
+        if (packs.Length != 0 && packs.Length != Packs)
             throw new CatalogueException(file, $"\"soulOffer.packs\" holds {packs.Length} packs; the store sells {Packs}.");
-        for (int i = 0; i < Packs; i++)
+        for (int i = 0; i < packs.Length; i++)
         {
             SoulPackData pack = packs[i];
             if (pack is null || pack.keyPrice != IAP_Product.ybn_isotopepack1 + i)
