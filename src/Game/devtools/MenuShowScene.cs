@@ -17,9 +17,12 @@ namespace Skirmora.Game.DevTools;
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
 /// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
-/// lobby) and "tower-ready" (its ready popup for a record of 27).
+/// lobby), "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
+/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
-/// tutorial fight.
+/// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
 /// </summary>
 public sealed class MenuShowScene : ISceneBuilder
 {
@@ -29,7 +32,14 @@ public sealed class MenuShowScene : ISceneBuilder
     public void Build()
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
+        SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
+        SecurePrefs.SetInt(State.KeyData.keyAutoOpenDaily, 1);
         string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        if (ScreenShowDriver.Knows(what))
+        {
+            ScreenShowDriver.Build(what);
+            return;
+        }
         if (what.StartsWith("versus", StringComparison.Ordinal))
             foreach (int hero in new[] { 3, 7, 12, 20, 31 }) SecurePrefs.SetString(State.KeyData.Char_Unlock_ + hero, "True");
         new MenuScene().Build();

@@ -17,12 +17,11 @@ public class BothScenesFillEverySeam : MenuTestBase
     /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
     private static readonly HashSet<string> StillToCome = new()
     {
-        "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPvp",
-        "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFlashSale", "MenuManager.formFreeCoin",
-        "MenuManager.formHero", "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formLuckyWheel",
-        "MenuManager.formPvp", "MenuManager.formSetting", "MenuManager.formShopPvp",
-        "MenuManager.formTutorialUpgrade", "MenuManager.formTutorialVersus", "MenuManager.formUpdate",
-        "MenuManager.formWatchAds", "MenuManager.popupTitleNotify", "OnlineRewardTimerLink.Current",
+        "GameManager.formResultPvp",
+        "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFreeCoin",
+        "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formPvp",
+        "MenuManager.formShopPvp", "MenuManager.formWatchAds",
+        "OnlineRewardTimerLink.Current",
     };
 
     /// <summary>Links that point at something only while it runs (the first fight's tutorial), not at a part of the game.</summary>

@@ -22,6 +22,9 @@ internal static class FightScreensBuilder
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
+        manager.formPause = FormPauseBuilder.Build(screens);
+        manager.formcontrol = FormControlBuilder.Build(screens);
+        manager.formRate = FormRateBuilder.Build(screens);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
         ResultScreensBuilder.Build(manager, screens);
         TowerItemPopupsBuilder.Build(manager, screens);
