@@ -19,10 +19,11 @@ namespace Skirmora.Game.DevTools;
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), the free rewards
 /// "daily-gift" (the calendar offering today's gift), "three-day" (with points for three gifts),
 /// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos
-/// used), "free-souls-wait" (three kinds of free soul cooling down), and the roster and small
-/// screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO",
-/// "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a
-/// story fight "pause", "control", "rate").
+/// used), "free-souls-wait" (three kinds of free soul cooling down), "tower" (the tower lobby),
+/// "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
+/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and (but for "daily-gift") today's gift as taken, so no calendar opens over the screen.
 /// </summary>
@@ -172,6 +173,13 @@ public sealed class MenuShowScene : ISceneBuilder
                     var free = (Shop.FormFreeSoul)Souls(menu, 2)!.formFreeSoul;
                     foreach (int kind in new[] { 1, 4, 9 }) free.arrItems[kind].OnCallbackWatchAds();
                     menu.formPopupGetSoul?.Close();
+                    break;
+                case "tower": SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel"); menu.formTowerMode.Open(); break;
+                case "tower-ready":
+                    SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");
+                    State.VariableSystem.IndexFloorSaved = 27;
+                    menu.formTowerMode.Open();
+                    ((FormTowerMode)menu.formTowerMode).OnJoinPlay();
                     break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;

@@ -13,7 +13,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
+        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp",
     };
 
     [Fact]

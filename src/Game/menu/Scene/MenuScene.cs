@@ -51,5 +51,6 @@ public sealed class MenuScene : ISceneBuilder
         TimerOnlineRewardBuilder.Install(parts);
         FormDailyDealsBuilder.Install(parts);
         FormFreeSoulBuilder.Install(parts);
+        FormTowerModeBuilder.Install(parts);
     }
 }
