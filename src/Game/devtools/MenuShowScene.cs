@@ -18,7 +18,7 @@ namespace Skirmora.Game.DevTools;
 /// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), and the roster and small
 /// screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
-/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", "versus-guide:STEP", and in a story fight "pause",
 /// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
