@@ -31,6 +31,12 @@ public abstract class MenuTestBase : StateTestBase
     {
         host = StartHost();
         GameSetup.RegisterScenes();
+        ForgetTheMenuRun();
+    }
+
+    /// <summary>A fixed seed and clock, and the statics of the menu's last run back at a new process's values.</summary>
+    public static void ForgetTheMenuRun()
+    {
         GameRandom.Seed(20250310);
         TrustedClock.UseFixed(Midday);
         VariableSystem.IsTutorialIngame = false;
