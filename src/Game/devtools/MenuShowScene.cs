@@ -22,7 +22,8 @@ namespace Skirmora.Game.DevTools;
 /// used), "free-souls-wait" (three kinds of free soul cooling down), "tower" (the tower lobby),
 /// "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
 /// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
-/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", "versus-guide:STEP", and in
+/// a story fight "pause",
 /// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and (but for "daily-gift") today's gift as taken, so no calendar opens over the screen.
