@@ -8,6 +8,7 @@ internal static class Program
 {
     // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
+    // dotnet run -c Release --project bench/Benchmarks -- steady MODE [FRAMES]   (one running match, for a profiler)
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
@@ -25,6 +26,9 @@ internal static class Program
         {
             case "fights":
                 FightThroughput.Run(args);
+                return 0;
+            case "steady":
+                FightThroughput.Steady(args);
                 return 0;
             case "allocations":
                 FightAllocations.Run(args);

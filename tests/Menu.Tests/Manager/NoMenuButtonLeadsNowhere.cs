@@ -18,7 +18,7 @@ public class NoMenuButtonLeadsNowhere : MenuTestBase
     private static readonly HashSet<string> StillToCome = new()
     {
         "FormMenu/BtnThreeDay: three-day gift ladder", "FormMenu/BtnWatchAds: video board",
-        "FormSelectMode/BtnPvp: PvP lobby", "FormSelectMode/BtnPowerChallenge: tower lobby",
+        "FormSelectMode/BtnPvp: PvP lobby",
     };
 
     public NoMenuButtonLeadsNowhere()
