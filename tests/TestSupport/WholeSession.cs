@@ -13,8 +13,8 @@ namespace Skirmora.TestSupport;
 /// clicks and keys, each step checking what the player would see: the first start sends the player
 /// into the tutorial fight, which is won and opens the story's second level; that level is won from
 /// the story map; a purchase in the coin shop through the store's dialog, the roster's first-visit
-/// guide (a hero unlocked, the first hero upgraded), a versus fight against the new hero and a free
-/// turn of the prize wheel follow; then the game is quit and started again, and everything the player
+/// guide (a hero unlocked, the first hero upgraded), a versus fight against the new hero, two
+/// floors of the tower and a free turn of the prize wheel follow; then the game is quit and started again, and everything the player
 /// earned is still there. The offline run and the run against the local services play the same session.
 /// </summary>
 public sealed class WholeSession
@@ -71,6 +71,7 @@ public sealed class WholeSession
         ACoinPack();
         TheRostersGuideAndAnUpgrade();
         AVersusFight();
+        TwoTowerFloors();
         TheWheelsFreeTurn();
         RestartWithEverythingKept();
     }
@@ -157,6 +158,71 @@ public sealed class WholeSession
         Assert.True(versus.arrBg[2].activeSelf);
         Assert.True(VariableSystem.Coins > coins);
         PlayerHands.BackToTheMenu();
+    }
+
+    /// <summary>
+    /// A tower run from the mode menu: the first floor's item chosen, two floors won (the second set
+    /// up in place), the player falling on the third, the revive offer declined, the run's result and home.
+    /// </summary>
+    public void TwoTowerFloors()
+    {
+        ModeRoad.Play();
+        ModeRoad.Mode("BtnPowerChallenge");
+        Drive.Seconds(0.7f);
+        var lobby = (FormTowerMode)MenuManager.Instance.formTowerMode;
+        Assert.True(lobby.isOpened);
+        // A player with no name yet is asked for one first, and types one.
+        Assert.True(lobby.popupCreateName.isOpened, "The tower asked a nameless player for no name.");
+        lobby.popupCreateName.inputName.text = "Rowan7";
+        Drive.Click(lobby.popupCreateName.GetComponentsInChildren<Button>().First(b => b.name == "BtnCreate"));
+        Assert.True(Drive.Until(() => !lobby.popupCreateName.isOpened, 2f), "The name popup stayed open.");
+        Assert.Equal("Rowan7", SecurePrefs.GetString(KeyData.keyNamePlayer, ""));
+        Drive.Click(lobby.txtJoinChallenge.transform.parent);
+        Drive.Seconds(0.6f);
+        ModeRoad.Hero(0);
+        ModeRoad.Fight();
+        Assert.True(ModeRoad.UntilTheFight(), "No tower fight came.");
+        GameManager fight = GameManager.Instance;
+        var choice = (PopupSelectItem)fight.popupSelectItem;
+        ChooseAnItem(choice, "first");
+        Assert.Equal(1, DataTowerMode.instance.lstItemsCurrent.Count);
+
+        for (int floor = 1; floor <= 2; floor++)
+        {
+            Assert.True(Drive.Until(() => fight.isStartMatch && !fight.isEndMatch, 10f), $"Floor {floor} never started.");
+            Assert.Equal(floor, DataTowerMode.instance.floorCurrent);
+            ModeRoad.WinTheFight(fight);
+            Assert.True(Drive.Until(() => fight.objLoadingPCMode.activeSelf, 10f), $"Floor {floor + 1} was never set up.");
+            Assert.True(Drive.Until(() => !fight.objLoadingPCMode.activeSelf, 10f));
+        }
+        Assert.Equal(3, DataTowerMode.instance.floorCurrent);
+        Assert.Same(fight, GameManager.Instance);
+
+        // The third floor offers items again; the player takes one and falls.
+        ChooseAnItem(choice, "third");
+        Assert.True(Drive.Until(() => fight.isStartMatch, 10f));
+        fight.charController.Hp = 1f;
+        ((IHealth)fight.charController).TakeDamage(1e6f, null, false, 0f, 0, 0.5f, Vector3.zero, false, 0f, true, false);
+        Assert.True(Drive.Until(() => fight.formSaveMe.isOpened, 8f), "No revive offer.");
+        Drive.Seconds(0.5f);
+        PlayerHands.ClickIn("FormSaveMe", "BtnClose");
+        Assert.True(Drive.Until(() => fight.formResultPCMode.isOpened, 20f), "No tower result.");
+        Drive.Seconds(1f);
+        PlayerHands.CloseAnyAdvertisement();
+        PlayerHands.BackToTheMenu();
+        Assert.True(VariableSystem.IndexFloorSaved >= 2);
+    }
+
+    /// <summary>An item floor's choice: the first card, Get, and Fight on the bonus offer that follows.</summary>
+    private static void ChooseAnItem(PopupSelectItem choice, string floor)
+    {
+        Assert.True(Drive.Until(() => choice.isOpened, 8f), $"The {floor} floor offered no items.");
+        Drive.Seconds(0.6f);
+        Drive.Click(choice.arrItemSupPCmode[0].transform);
+        Drive.Click(choice.btnGet.transform);
+        Drive.Seconds(0.6f);
+        PlayerHands.ClickIn("PopupMoreItem", "BtnFight");
+        Drive.Seconds(0.6f);
     }
 
     /// <summary>The coin shop's first pack, through the store's dialog: its first purchase pays double.</summary>
