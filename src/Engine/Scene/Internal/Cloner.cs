@@ -11,6 +11,7 @@ namespace Skirmora.Engine;
 internal static class Cloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
+    private static readonly Dictionary<Type, Func<object, CloneMap, object>> listCopiers = new();
     private static readonly MethodInfo memberwiseClone = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic);
 
     internal static T Instantiate<T>(T original, Transform parent, Vector3? position, bool worldPositionStays) where T : EngineObject
@@ -110,20 +111,46 @@ internal static class Cloner
                 case Array array:
                 {
                     var arr = (Array)array.Clone();
-                    for (int i = 0; i < arr.Length; i++)
-                        if (arr.GetValue(i) is EngineObject item) arr.SetValue(map.Map(item), i);
+                    // An array of values (a particle buffer) holds no objects; reading it element by
+                    // element would box every one of them.
+                    if (arr is object[] items)
+                        for (int i = 0; i < items.Length; i++)
+                            if (items[i] is EngineObject item) items[i] = map.Map(item);
                     f.SetValue(copy, arr);
                     break;
                 }
-                case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                {
-                    var fresh = (IList)Activator.CreateInstance(value.GetType(), list.Count);
-                    foreach (object item in list) fresh.Add(item is EngineObject e ? map.Map(e) : item);
-                    f.SetValue(copy, fresh);
+                case IList when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                    f.SetValue(copy, ListCopier(value.GetType())(value, map));
                     break;
-                }
             }
         }
+    }
+
+    /// <summary>The copier of one kind of list, made once: a typed copy, with no boxing and no constructor looked up per copy.</summary>
+    private static Func<object, CloneMap, object> ListCopier(Type listType)
+    {
+        if (listCopiers.TryGetValue(listType, out Func<object, CloneMap, object> copier)) return copier;
+        MethodInfo copy = typeof(Cloner).GetMethod(nameof(CopyList), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(listType.GetGenericArguments()[0]);
+        copier = (Func<object, CloneMap, object>)Delegate.CreateDelegate(typeof(Func<object, CloneMap, object>), copy);
+        return listCopiers[listType] = copier;
+    }
+
+    private static object CopyList<T>(object source, CloneMap map)
+    {
+        var from = (List<T>)source;
+        var fresh = new List<T>(from.Count);
+        if (typeof(T).IsValueType)
+        {
+            fresh.AddRange(from);
+            return fresh;
+        }
+        for (int i = 0; i < from.Count; i++)
+        {
+            T item = from[i];
+            fresh.Add(item is EngineObject e ? (T)(object)map.Map(e) : item);
+        }
+        return fresh;
     }
 
     private static FieldInfo[] FieldsOf(Type type)
