@@ -12,6 +12,9 @@ internal static class Cloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
     private static readonly Dictionary<Type, Func<object, CloneMap, object>> listCopiers = new();
+    private static readonly Stack<CloneMap> spareMaps = new();
+    private static readonly Stack<List<GameObject>> spareMade = new();
+    private static readonly Stack<List<(Component, Component)>> sparePairs = new();
     private static readonly MethodInfo memberwiseClone = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic);
 
     internal static T Instantiate<T>(T original, Transform parent, Vector3? position, bool worldPositionStays) where T : EngineObject
@@ -24,8 +27,25 @@ internal static class Cloner
             _ => throw new ArgumentException($"Cannot copy a {original.GetType().Name}.", nameof(original)),
         };
 
-        var map = new CloneMap();
-        var made = new List<GameObject>();
+        // The scratch of a copy is kept for the next one (a copy made inside a copy's hooks takes its own).
+        CloneMap map = spareMaps.Count > 0 ? spareMaps.Pop() : new CloneMap();
+        List<GameObject> made = spareMade.Count > 0 ? spareMade.Pop() : new List<GameObject>();
+        try
+        {
+            return Copy(original, source, parent, position, worldPositionStays, map, made);
+        }
+        finally
+        {
+            map.Clear();
+            made.Clear();
+            spareMaps.Push(map);
+            spareMade.Push(made);
+        }
+    }
+
+    private static T Copy<T>(T original, GameObject source, Transform parent, Vector3? position, bool worldPositionStays, CloneMap map, List<GameObject> made)
+        where T : EngineObject
+    {
         GameObject copy = CopyTree(source, map, made);
 
         World.BeginBuild();
@@ -51,11 +71,19 @@ internal static class Cloner
 
     private static GameObject CopyTree(GameObject source, CloneMap map, List<GameObject> made)
     {
-        var pairs = new List<(Component from, Component to)>();
-        GameObject root = CopyObject(source, null, map, made, pairs);
-        foreach (var (from, to) in pairs) Repoint(to, map);
-        foreach (var (_, to) in pairs) to.OnCloned(map);
-        return root;
+        List<(Component from, Component to)> pairs = sparePairs.Count > 0 ? sparePairs.Pop() : new List<(Component, Component)>();
+        try
+        {
+            GameObject root = CopyObject(source, null, map, made, pairs);
+            foreach (var (_, to) in pairs) Repoint(to, map);
+            foreach (var (_, to) in pairs) to.OnCloned(map);
+            return root;
+        }
+        finally
+        {
+            pairs.Clear();
+            sparePairs.Push(pairs);
+        }
     }
 
     private static GameObject CopyObject(GameObject source, Transform parent, CloneMap map, List<GameObject> made, List<(Component, Component)> pairs)
