@@ -16,8 +16,9 @@ namespace Skirmora.Game.DevTools;
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
 /// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
-/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), and the roster and small
-/// screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
+/// lobby), "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
+/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
 /// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
 /// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
@@ -146,6 +147,13 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "vip": menu.formPackVip.Open(); break;
                 case "flash-sale": menu.formMenu.OpenFlashSale(); break;
                 case "soul-shop": Souls(menu, 0); break;
+                case "tower": SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel"); menu.formTowerMode.Open(); break;
+                case "tower-ready":
+                    SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");
+                    State.VariableSystem.IndexFloorSaved = 27;
+                    menu.formTowerMode.Open();
+                    ((FormTowerMode)menu.formTowerMode).OnJoinPlay();
+                    break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }

@@ -17,10 +17,10 @@ public class BothScenesFillEverySeam : MenuTestBase
     /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
     private static readonly HashSet<string> StillToCome = new()
     {
-        "GameManager.formResultPCMode", "GameManager.formResultPvp", "GameManager.popupSelectItem",
+        "GameManager.formResultPvp",
         "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFreeCoin",
         "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formPvp",
-        "MenuManager.formShopPvp", "MenuManager.formTowerMode", "MenuManager.formWatchAds",
+        "MenuManager.formShopPvp", "MenuManager.formWatchAds",
         "OnlineRewardTimerLink.Current",
     };
 

@@ -15,7 +15,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     {
         "form3Day", "formFreeCoin",
         "formDailyGift", "formWatchAds",
-        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp", "formTowerMode",
+        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp",
     };
 
     [Fact]

@@ -32,6 +32,8 @@ public partial class GameManager
     public IFightScreen formResultPCMode;
     /// <summary>The tower's item step.</summary>
     public ITowerItemStep popupSelectItem;
+    /// <summary>The tower's in-fight soul offer.</summary>
+    public ISoulOffer formShopSpecial;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
     public FormLoading formLoading;
     /// <summary>The coin and crystal shop of the fight, opened by the in-battle soul offer.</summary>

@@ -44,5 +44,6 @@ public sealed class MenuScene : ISceneBuilder
         FormSoulManagerBuilder.Install(parts);
         FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);
+        FormTowerModeBuilder.Install(parts);
     }
 }
