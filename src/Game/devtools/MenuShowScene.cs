@@ -19,7 +19,8 @@ namespace Skirmora.Game.DevTools;
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
 /// lobby), "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
 /// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
-/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", "versus-guide:STEP", and in
+/// a story fight "pause",
 /// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
