@@ -20,11 +20,11 @@ namespace Skirmora.Game.DevTools;
 /// "daily-gift" (the calendar offering today's gift), "three-day" (with points for three gifts),
 /// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos
 /// used), "free-souls-wait" (three kinds of free soul cooling down), "tower" (the tower lobby),
-/// "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
-/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
-/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", "versus-guide:STEP", and in
-/// a story fight "pause",
-/// "control", "rate").
+/// "tower-ready" (its ready popup for a record of 27), "tower-name" (the lobby's name entry),
+/// "tower-board" (the tower leaderboard, from the user service when one is set), and the roster and
+/// small screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO",
+/// "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial",
+/// "versus-guide:STEP", and in a story fight "pause", "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and (but for "daily-gift") today's gift as taken, so no calendar opens over the screen.
 /// </summary>
@@ -181,6 +181,12 @@ public sealed class MenuShowScene : ISceneBuilder
                     State.VariableSystem.IndexFloorSaved = 27;
                     menu.formTowerMode.Open();
                     ((FormTowerMode)menu.formTowerMode).OnJoinPlay();
+                    break;
+                case "tower-name": SecurePrefs.DeleteKey(State.KeyData.keyNamePlayer); menu.formTowerMode.Open(); break;
+                case "tower-board":
+                    SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");
+                    menu.formTowerMode.Open();
+                    ((FormTowerMode)menu.formTowerMode)._OnClickOpenLeaderboard();
                     break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
