@@ -70,7 +70,30 @@ public static class PlayerHands
         Widgets.ClickText(label);
         if (!Drive.Until(() => MenuManager.Instance is { } m && m != before, 8f)) throw new InvalidOperationException("The menu never came back.");
         Drive.Seconds(1.5f);
+        CloseTheDaysOffers();
         return MenuManager.Instance;
+    }
+
+    /// <summary>
+    /// The offers the menu opens by itself over the main menu (the day's gift, the day's challenge,
+    /// an update notice) are closed with their close buttons, as a player does who goes on.
+    /// </summary>
+    public static void CloseTheDaysOffers()
+    {
+        MenuManager menu = MenuManager.Instance;
+        for (int closed = 0; closed < 6; closed++)
+        {
+            Button close = null;
+            foreach (var field in typeof(MenuManager).GetFields())
+            {
+                if (field.GetValue(menu) is not IScreen { isOpened: true } screen || screen == menu.formMenu || screen is not Component form) continue;
+                close = form.gameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.name == "BtnClose" && b.isActiveAndEnabled);
+                if (close) break;
+            }
+            if (!close) return;
+            Drive.Click(close);
+            Drive.Seconds(0.5f);
+        }
     }
 
     /// <summary>Clicks the shown button called <paramref name="name"/> anywhere under the screen <paramref name="root"/>.</summary>

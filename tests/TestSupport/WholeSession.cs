@@ -263,6 +263,7 @@ public sealed class WholeSession
     {
         MenuManager menu = QuitAndStartAgain();
         Drive.Seconds(1.5f);
+        PlayerHands.CloseTheDaysOffers();
         Assert.Null(GameManager.Instance);
         Assert.True(menu.formMenu.isOpened);
         Assert.Equal(3, VariableSystem.LevelMax);
