@@ -11,7 +11,10 @@ namespace Skirmora.Game.DevTools;
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
 /// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
-/// break-throughs) and "hero-special:ID" (its special skill's text).
+/// break-throughs), "hero-special:ID" (its special skill's text), "pvp" (the PvP lobby of a named
+/// player with a few heroes and matches), "pvp-name" (its first-name entry), "pvp-search",
+/// "pvp-heroes" (the hero choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp"
+/// and "invite-pvp".
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -86,6 +89,7 @@ public sealed class MenuShowScene : ISceneBuilder
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
+                case var pvp when pvp.StartsWith("pvp") || pvp is "leaderboard" or "shop-pvp" or "invite-pvp": yield return PvpShow.Open(menu, pvp); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }
         }

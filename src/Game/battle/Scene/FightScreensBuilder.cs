@@ -2,6 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
 
@@ -21,6 +22,8 @@ internal static class FightScreensBuilder
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
+        Modes.FormResultPvpBuilder.Build(screens, manager);
+        manager.formGiftCard = FormGiftCardBuilder.Build(screens, GameCatalogue.Current);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }

@@ -32,6 +32,10 @@ public sealed class MenuScene : ISceneBuilder
         FormSelectHeroStoryBuilder.Install(parts);
         FormVSBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
+        FormPvPBuilder.Install(parts);
+        FormLeaderboardBuilder.Install(parts);
+        FormShopPvpBuilder.Install(parts);
+        FormInvitePvpBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
     }
 }
