@@ -27,6 +27,7 @@ public static class GameSetup
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         SceneManager.Register(MenuShowScene.Name, new MenuShowScene());
+        SceneManager.Register(PvpResultShowScene.Name, new PvpResultShowScene());
         GameplayScene.Register();
         MenuScene.Register();
     }

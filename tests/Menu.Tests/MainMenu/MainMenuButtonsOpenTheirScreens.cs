@@ -105,12 +105,12 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     {
         MenuManager menu = OpenMenu();
         StandIn("formHero").Open();
-        StandIn("formShopPvp").Open();
+        menu.formShopPvp.Open();
 
         menu._OpenShop();
 
         Assert.False(StandIn("formHero").objLstHero.activeSelf);
-        Assert.False(StandIn("formShopPvp").Grid.activeSelf);
+        Assert.False(menu.formShopPvp.Grid.activeSelf);
         Assert.True(StandIn("formShop").isOpened);
     }
 

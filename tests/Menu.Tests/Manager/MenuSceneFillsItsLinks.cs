@@ -16,7 +16,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero",
         "formVerus", "formSelectMap", "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
-        "formInvitePvp", "formPvp", "formLeaderboard", "formPackVip", "formShopPvp", "formTowerMode",
+        "formPackVip", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",
         "popupTitleNotify", "popupDailyChallenge", "formFlashSale",
     };

@@ -143,6 +143,10 @@ public static partial class FormPvPBuilder
         UiParts.Rounded(shade, 22f);
         shade.color = new Color(0.02f, 0.03f, 0.1f, 0.62f);
         shade.raycastTarget = true;
+        // A touch on the lock stops here instead of reaching the league's own button underneath.
+        Button stop = shade.gameObject.AddComponent<Button>();
+        stop.targetGraphic = shade;
+        stop.pressedScale = 1f;
         entry.objLock = shade.gameObject;
         entry.imgLock = UiParts.Place(shade.transform, "Padlock", new Vector2(64f, 64f), new Vector2(0f, -68f), new Vector2(0.5f, 1f)).gameObject.AddComponent<Image>();
         entry.imgLock.sprite = ModeArt.Padlock;

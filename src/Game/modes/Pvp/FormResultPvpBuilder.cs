@@ -11,7 +11,7 @@ namespace Skirmora.Game.Modes;
 /// Builds the PvP result in the fight: a panel with the player's column at the left and the bot's
 /// at the right, each with its avatar, name, flag, result mark and the match's figures; the rating
 /// buttons and the received counts under the player, the flying rating icons, and the way back.
-/// Also the fight's notice that a won match without connection could not be counted.
+///
 /// </summary>
 public static class FormResultPvpBuilder
 {
@@ -43,14 +43,13 @@ public static class FormResultPvpBuilder
         Ratings(c, form);
         PvpLook.Button(c, Key.Continue, ButtonKind.Confirm, new Vector2(260f, 70f), new Vector2(0.5f, 0f), new Vector2(0f, 40f), form._OnClickClose);
 
-        manager.popupDisconnect = Disconnect(screens);
         return form;
     }
 
     private static GameObject Title(Transform ribbon, Key key)
     {
         Text title = UiLabels.Label(ribbon, "", UiTheme.current.titleSize);
-        title.rectTransform.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(520f, 70f));
+        UiLabels.FitOneLine(title, 18f, 18f, 0f, 4f);
         LocalizedText.Attach(title, key);
         title.gameObject.SetActive(false);
         return title.gameObject;
@@ -85,8 +84,8 @@ public static class FormResultPvpBuilder
             (form.txtPBPlayer, form.txtLeagueInPlayer, form.txtRewardCoinPlayer, form.txtPvpCoinPlayer, form.txtPvpPointPlayer, form.txtWinRatePlayer)
                 = (values[0], values[1], values[2], values[3], values[4], values[5]);
             Text x2 = UiMeters.Badge(k, "x2", 30f);
-            At(RectTransform.Of(x2.transform.parent.gameObject), new Vector2(1f, 1f), new Vector2(-30f, -146f - 3 * 46f));
-            form.objLabelX2 = x2.transform.parent.gameObject;
+            At(RectTransform.Of(x2.transform.parent.parent.gameObject), new Vector2(1f, 1f), new Vector2(-30f, -146f - 3 * 46f));
+            form.objLabelX2 = x2.transform.parent.parent.gameObject;
             form.objLabelX2.SetActive(false);
         }
         else
@@ -139,20 +138,5 @@ public static class FormResultPvpBuilder
         icon.raycastTarget = false;
         icon.gameObject.SetActive(false);
         return (icon.gameObject, icon);
-    }
-
-    /// <summary>The notice the fight shows over the result when a won match could not be counted for want of a connection.</summary>
-    private static GameObject Disconnect(Transform screens)
-    {
-        UiTheme t = UiTheme.current;
-        Image back = UiParts.Place(screens, "PopupDisconnect", new Vector2(640f, 70f), new Vector2(0f, 300f)).gameObject.AddComponent<Image>();
-        UiParts.Rounded(back, 20f);
-        back.color = new Color(0.35f, 0.05f, 0.08f, 0.92f);
-        back.outlineColor = Color.Hex("#FF6B5E");
-        back.outlineWidth = 2f;
-        Text label = ModeScreenLook.Caption(back.transform, Key.TitleLoseNotConnect, 22f, color: Color.white);
-        label.rectTransform.Stretch(12f, 12f, 4f, 4f);
-        back.gameObject.SetActive(false);
-        return back.gameObject;
     }
 }

@@ -84,6 +84,7 @@ public static class FormGiftCardBuilder
         back.SetGradient(Color.Hex("#3B1F8F"), Color.Hex("#7A4CFF"));
         back.outlineColor = Color.Hex("#FFD34D");
         back.outlineWidth = 4f;
+        back.raycastTarget = true;
         Text mark = UiLabels.Label(back.transform, "?", 120f, color: Color.Hex("#FFD34D"));
         mark.rectTransform.Stretch();
         back.gameObject.SetActive(false);
@@ -104,8 +105,11 @@ public static class FormGiftCardBuilder
         done.gameObject.SetActive(false);
         item.objDone = done.gameObject;
 
+        // The card's button tints a clear layer of its own, so a card that cannot be tapped keeps its colours; the touch comes from the face and the back.
+        Image tint = UiParts.Layer(rt, "Tint");
+        tint.color = Color.clear;
         item.btnClick = rt.gameObject.AddComponent<Button>();
-        item.btnClick.targetGraphic = face;
+        item.btnClick.targetGraphic = tint;
         item.btnClick.pressedScale = 0.95f;
         item.btnClick.onClick.AddListener(() => form._OnGetGift(slot));
 
