@@ -9,6 +9,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
+    // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
     // dotnet run -c Release --project bench/Benchmarks -- all      (the parts below that measure a fight's speed, in one go)
@@ -24,6 +25,9 @@ internal static class Program
                 return 0;
             case "allocations":
                 FightAllocations.Run(args);
+                return 0;
+            case "ultimates":
+                FightUltimates.Run(args);
                 return 0;
             case "families":
                 FamilyAllocations.Run(args);

@@ -20,6 +20,9 @@ public abstract class SkillFightBase : PlayerFightTestBase
     public static IEnumerable<object[]> EveryRig() =>
         Enumerable.Range(0, HeroOfRig.Length).Select(r => new object[] { (Characters)r, HeroOfRig[r] });
 
+    // No skill test looks at the picture, and drawing every frame was most of the time of a fight.
+    protected SkillFightBase() => host.DrawFrames = false;
+
     protected EnemyController Opponent => gm.enemyController;
 
     /// <summary>Runs frame by frame until <paramref name="done"/> holds or <paramref name="seconds"/> have passed; whether it held.</summary>

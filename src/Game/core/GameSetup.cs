@@ -20,7 +20,9 @@ public static class GameSetup
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(SkillGalleryScene.Name, new SkillGalleryScene());
         SceneManager.Register(DestroyAllCheckScene.Name, new DestroyAllCheckScene());
+        SceneManager.Register(ResultsCheckScene.Name, new ResultsCheckScene());
         SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
+        SceneManager.Register(UltimateCheckScene.Name, new UltimateCheckScene());
         SceneManager.Register(RigGalleryScene.Name, new RigGalleryScene());
         SceneManager.Register(WidgetSampleScene.Name, new WidgetSampleScene());
         SceneManager.Register(HeroGalleryScene.Name, new HeroGalleryScene());

@@ -35,7 +35,7 @@ public class StoredValuesReadBack
 
     [Theory]
     [InlineData("")]
-    [InlineData("Yoku Normal")]
+    [InlineData("Kairo Dawn")]
     [InlineData("Tiếng Việt 日本語 \"quoted\" \\ back")]
     public void Strings_read_back(string value)
     {

@@ -7,26 +7,26 @@ namespace Skirmora.Game.Tests.Catalogue;
 public class DisplayNamesAreOurOwn
 {
     [Theory]
-    [InlineData(0, "Yoku Normal")]
-    [InlineData(1, "Ironvexa GiantBuster")]
-    [InlineData(5, "Superior SpiderVexa")]
-    [InlineData(7, "Iron SpiderVexa")]
-    [InlineData(9, "Thunder Bill Ray")]
-    [InlineData(10, "Old Thunder King")]
-    [InlineData(21, "Justice Batvexa")]
-    [InlineData(22, "Wings of Night")]
-    [InlineData(30, "God of Mischief Original")]
-    [InlineData(36, "Green Giant Original")]
-    [InlineData(37, "Green Giant Ragna")]
-    [InlineData(40, "Vonem Original")]
-    [InlineData(44, "Captain Vexa Infinity")]
-    [InlineData(46, "Clown Suicide Team")]
-    [InlineData(53, "IronVexa Destroyer")]
-    [InlineData(68, "Thanatos Infinity")]
-    [InlineData(69, "Thanatos TheEnd")]
-    [InlineData(74, "Wonder Vexawoman Justice")]
-    [InlineData(78, "Dark Vexa")]
-    [InlineData(80, "Dark Ux Vexa")]
+    [InlineData(0, "Kairo Dawn")]
+    [InlineData(1, "Aegisteel Bulwark")]
+    [InlineData(5, "Silkrunner Umbra")]
+    [InlineData(7, "Silkrunner Alloy")]
+    [InlineData(9, "Korvan Stormhald")]
+    [InlineData(10, "Elder Stormhald")]
+    [InlineData(21, "Duskwarden Armoured")]
+    [InlineData(22, "Duskwarden Glider")]
+    [InlineData(30, "Lorcan the Sly")]
+    [InlineData(36, "Bruxor")]
+    [InlineData(37, "Bruxor Gladiator")]
+    [InlineData(40, "Gloomslick")]
+    [InlineData(44, "Marshal Orin Eternal")]
+    [InlineData(46, "Grinmask Outlaw")]
+    [InlineData(53, "Aegisteel Wrecker")]
+    [InlineData(68, "Gravlord Ascendant")]
+    [InlineData(69, "Gravlord Last Stand")]
+    [InlineData(74, "Valkessa Ward")]
+    [InlineData(78, "Morgrath")]
+    [InlineData(80, "Morgrath Umbral")]
     public void Hero_has_the_name_its_gift_popup_shows(int id, string name)
     {
         Assert.Equal(name, Rows("heroes.json")[id].Text("name"));
@@ -41,6 +41,9 @@ public class DisplayNamesAreOurOwn
             "Superboy", "Batman", "Ultron", "Red Skull", "Loki", "Octopus", "Winter Soldier", "Hulk", "Malekith", "Venom",
             "Carnage", "Joker", "Harley", "Robin", "Nightwing", "Red Hood", "Thanos", "Luthor", "Wonder Woman", "Cyborg",
             "Darkseid", "Flash", "Steppenwolf", "Beta Ray",
+            // Nor a twist on one: the stems and epithets that point at them.
+            "Spider", "Bat", "Captain", "Wonder", "God of Mischief", "God of Thunder", "Green Giant", "Suicide",
+            "Ragna", "TheEnd", "Infinity", "Vexa", "Clown", "Jester", "Octo", "Skull",
         };
         var names = Rows("heroes.json").Select(h => h.Text("name")).ToArray();
         Assert.Equal(names.Length, names.Distinct().Count());
@@ -48,7 +51,7 @@ public class DisplayNamesAreOurOwn
         {
             Assert.False(string.IsNullOrWhiteSpace(name));
             foreach (string other in borrowed)
-                Assert.False(Regex.IsMatch(name, $@"\b{Regex.Escape(other)}\b", RegexOptions.IgnoreCase), $"{name} borrows {other}");
+                Assert.False(Regex.IsMatch(name, $@"\b{Regex.Escape(other)}", RegexOptions.IgnoreCase), $"{name} borrows {other}");
         }
     }
 }

@@ -17,7 +17,7 @@ public class ProfileFirstStart : StateTestBase
         Assert.Equal(1, store.GetInt("isMusic", -1));
         Assert.Equal(1, store.GetInt("isSound", -1));
         Assert.True(store.GetBool("keyIsCanPlayPCMode", false));
-        Assert.Equal("Yoku Normal", store.GetString("keyNameHeroStrongest", null));
+        Assert.Equal("Kairo Dawn", store.GetString("keyNameHeroStrongest", null));
         Assert.False(store.GetBool("isTemplate2", true));
 
         string[] zeroInts =

@@ -32,7 +32,7 @@ public class TheNewSagaAnimationPlaysOnce : ModesTestBase
         Assert.False(VariableSystem.isOpenNewEpisode);
         Assert.Equal(0, SecurePrefs.GetInt(KeyData.keyisOpenNewEpisode, 1));
         Assert.Same(map.sagaChoose[1].itemChaperSaga.imgSaga.sprite, map.imgUnlockNewEpisode.sprite);
-        Assert.Equal("Spider Brawl", map.TextPopuplockEpisode.text, ignoreCase: true);
+        Assert.Equal("Silk and Shadow", map.TextPopuplockEpisode.text, ignoreCase: true);
 
         Run(2.2f);
         Assert.False(map.lockEpisode.activeSelf);

@@ -87,9 +87,9 @@ public class GainPopupsShowAndCloseThemselves : ShopTestBase
     }
 
     [Theory]
-    [InlineData(0, "Vonem Original")]
-    [InlineData(13, "Thanatos Original")]
-    [InlineData(21, "Superior SpiderVexa")]
+    [InlineData(0, "Gloomslick")]
+    [InlineData(13, "Gravlord")]
+    [InlineData(21, "Silkrunner Umbra")]
     public void AHeroGiftShowsTheHerosOwnNameAndOnlyItsPicture(int gift, string name)
     {
         PopupGiftHero popup = Menu().formGiftHero;

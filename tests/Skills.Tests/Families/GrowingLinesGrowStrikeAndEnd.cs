@@ -24,7 +24,21 @@ public class GrowingLinesGrowStrikeAndEnd : FamilyFightBase
         Assert.True(RunUntil(() => beam.line.GetPosition(1).x >= beam.maxZ, 0.6f));
         Assert.InRange(beam.coll2D.offset.x, 15.5f, 16.7f);
         Assert.Equal(hp - 20f, Opponent.Hp, 2);
-        Assert.True(RunUntil(() => !beam, 1.2f - 0.3f));
+        Assert.True(RunUntil(() => Gone(beam), 1.2f - 0.3f));
+        Assert.Contains(beam.gameObject, ObjectPool.instance.PooledCopies(Power1[0]));
+
+        // The same copy's next use starts short and full width, its collider at the hand again.
+        LineRenderer rest = Power1[0].GetComponent<SkillKameGoku>().line;
+        GameObject again = null;
+        for (int i = 0; i < 64 && again != beam.gameObject; i++) again = Power1[0].Spawn(Hand);
+        Assert.Same(beam.gameObject, again);
+        ReadyForPlayer(beam, damage: 20f, effect: 18);
+        Assert.Equal(rest.GetPosition(1).x, beam.line.GetPosition(1).x, 3);
+        Assert.Equal(rest.endWidth, beam.line.endWidth, 3);
+        Assert.Equal(Power1[0].GetComponent<SkillKameGoku>().coll2D.offset.x, beam.coll2D.offset.x, 3);
+        hp = Opponent.Hp;
+        beam.Action();
+        Assert.True(RunUntil(() => Opponent.Hp < hp, 0.6f), "the second use never hit");
     }
 
     [Fact]

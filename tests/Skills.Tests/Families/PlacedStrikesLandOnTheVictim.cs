@@ -41,7 +41,7 @@ public class PlacedStrikesLandOnTheVictim : FamilyFightBase
         Assert.Equal(PlacedStrike.Parked, blade.transform.position);
         Assert.True(RunUntil(() => Opponent.Hp < hp, 0.5f));
         Assert.Equal(gm.objTarget2.transform.position.x, blade.transform.position.x, 2);
-        Assert.True(RunUntil(() => !blade, 1.1f));
+        Assert.True(RunUntil(() => Gone(blade), 1.1f));
     }
 
     [Fact]

@@ -14,9 +14,11 @@ public class PowerSlotsRunTheirPhasesPerRig : SkillFightBase
 {
     /// <summary>
     /// A power skill's own attack may knock the other side down, and a knock-down's slow motion
-    /// stretches the phases that follow by up to this many seconds of play.
+    /// stretches the phases that follow by up to this many seconds of play; an ultimate that slows
+    /// the fight itself (the strike from below: half speed for 2 s) or knocks down more than once
+    /// stretches them by up to a second more.
     /// </summary>
-    private const float KnockDownSlowness = 1f;
+    private const float KnockDownSlowness = 2.5f;
     private const float Durable = 50000f;
 
     private readonly List<string> states = new();

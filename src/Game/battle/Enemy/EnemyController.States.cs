@@ -99,6 +99,10 @@ public partial class EnemyController
         if (timerStandUp <= RateStandUp) return;
         timerStandUp = 0f;
         IsStandUp = false;
+        // A knock-down in the air stands up on landing, before its lying time is out; the first
+        // version cleared the fall only after lying, so such an opponent stayed down for good
+        // (no skill, no further knock-down) once its stand-up ended.
+        if (!IsBlock && !IsDie) IsFalling = false;
         aiState = AIState.NormalState;
     }
 

@@ -34,6 +34,8 @@ public partial class GameManager
     public FormLoading formLoading;
     /// <summary>The rate-the-game popup the win screen offers now and then.</summary>
     public IFightScreen formRate;
+    /// <summary>The promotion popup the results offer now and then.</summary>
+    public IFightScreen formPush;
 
     /// <summary>Coins gained.</summary>
     public PopupGetCoin formPopupGetCoin;

@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
 using Skirmora.Game.State;
@@ -22,7 +23,8 @@ internal static class FightScreensBuilder
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
-        Modes.FormResultPvpBuilder.Build(screens, manager);
+        ResultScreensBuilder.Build(manager, screens);
+        FormResultPvpBuilder.Build(screens, manager);
         manager.formGiftCard = FormGiftCardBuilder.Build(screens, GameCatalogue.Current);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);

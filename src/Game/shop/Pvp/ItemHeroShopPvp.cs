@@ -64,7 +64,9 @@ public class ItemHeroShopPvp : Behaviour
         if (gift >= 0) RewardPopups.HeroGift(gift);
         OnlineServicesLink.LogResource?.Invoke("sink", "buyheroPvp", "coinPvP", price, VariableSystem.LevelMax);
         SoundController.Instance?.PlaySound(1);
-        shop?.OnHideAllItem();
+        // The entries hide under the gift popup, whose close lists them again. A hero without a
+        // popup used to leave the shop empty until it was opened again.
+        if (gift >= 0) shop?.OnHideAllItem();
     }
 
     private static void OutlineOff(MenuManager menu)

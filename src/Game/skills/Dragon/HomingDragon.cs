@@ -42,7 +42,7 @@ public abstract class HomingDragon : SkillObject
         base.Init(_char, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
         types = TargetType.Player;
         if (GameManager.Instance) enemyController = GameManager.Instance.enemyController;
-        PlacedStrike.SetCollider(this, false);
+        Rest();
     }
 
     public override void InitEnemy(EnemyController _enemy, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
@@ -51,8 +51,21 @@ public abstract class HomingDragon : SkillObject
         base.InitEnemy(_enemy, _damage, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, _isHitFalling, _isTurnOffColl);
         types = TargetType.Enemy;
         if (GameManager.Instance) charController = GameManager.Instance.charController;
+        Rest();
+    }
+
+    /// <summary>Idle and unarmed; a copy back from the pool forgets its last hunt.</summary>
+    private void Rest()
+    {
+        isActive = isOut = false;
+        appear = null;
+        // A dive cut short by a hit would otherwise still end the copy's next hunt.
+        Tween.Kill(transform);
         PlacedStrike.SetCollider(this, false);
     }
+
+    // Handed back early (by its hit), its dive must not run on and hand the copy back a second time.
+    protected override void OnDisable() => Tween.Kill(transform);
 
     /// <summary>The fighter the dragon hunts: the side opposite its own.</summary>
     private FighterBehaviour Victim => types == TargetType.Player ? enemyController : charController;

@@ -22,11 +22,36 @@ public abstract class GrowingLine : SkillObject
     /// <summary>The hit collider pushed along the beam (optional: without it the line still grows).</summary>
     public BoxCollider2D coll2D;
 
+    // The line and collider as the template made them, put back at each readying of a pooled copy.
+    private bool atRestKept;
+    private Vector3 farAtRest;
+    private float startWidthAtRest, endWidthAtRest;
+    private Vector2 colliderOffsetAtRest;
+
     /// <summary>Stores the owner and values, sets side and tag, and aims the object from the owner at its opponent.</summary>
     protected void ReadyLine(TargetType side, FighterBehaviour owner, FighterBehaviour opponent, string playerTag, string enemyTag)
     {
         SetSide(side, playerTag, enemyTag);
+        BackToRest();
         transform.localEulerAngles = new Vector3(0f, 0f, AimZ(owner, opponent));
+    }
+
+    private void BackToRest()
+    {
+        if (!atRestKept)
+        {
+            atRestKept = true;
+            if (line) (farAtRest, startWidthAtRest, endWidthAtRest) = (line.GetPosition(1), line.startWidth, line.endWidth);
+            if (coll2D) colliderOffsetAtRest = coll2D.offset;
+            return;
+        }
+        if (line)
+        {
+            line.SetPosition(1, farAtRest);
+            line.startWidth = startWidthAtRest;
+            line.endWidth = endWidthAtRest;
+        }
+        if (coll2D) coll2D.offset = colliderOffsetAtRest;
     }
 
     /// <summary>90 + g folded the way the original wrote it (both branches give 90 + g).</summary>

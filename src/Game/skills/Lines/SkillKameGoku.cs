@@ -6,7 +6,7 @@ namespace Skirmora.Game.Skills;
 
 /// <summary>
 /// The power-1 beam from the hands (and the summoned robots' beam): it grows out, holds, fades,
-/// and the object is destroyed 1.2 s after it was readied whatever its beam is doing then.
+/// and the object goes back to the pool 1.2 s after it was readied whatever its beam is doing then.
 /// </summary>
 public class SkillKameGoku : GrowingLine
 {
@@ -36,7 +36,7 @@ public class SkillKameGoku : GrowingLine
     {
         ReadyLine(side, owner, opponent, FightTags.SkillPower1, FightTags.SkillPower1Enemy);
         OwnColliderOn();
-        Destroy(gameObject, Life);
+        RecycleAfter(Life);
     }
 
     public override void Action() => StartRoutine(IEStartDrawLine());

@@ -1,10 +1,11 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
-/// <summary>A quick line (webs and eye lasers): it shoots out a step a frame, holds and is gone at once.</summary>
+/// <summary>A quick line (webs, eye lasers, the drones' beams): it shoots out a step a frame, holds and goes back to the pool at once.</summary>
 public class SkillPower1SpiderMan : GrowingLine
 {
     private static readonly WaitForSeconds First = new(0.01f), Step = new(0.001f);
@@ -46,6 +47,6 @@ public class SkillPower1SpiderMan : GrowingLine
         yield return First;
         yield return Grow(Step, 20f, 1.2f);
         yield return Wait(ref hold, timeDestroy);
-        if (this) Destroy(gameObject);
+        if (this) ObjectPool.Recycle(gameObject);
     }
 }

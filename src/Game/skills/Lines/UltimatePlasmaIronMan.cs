@@ -49,6 +49,6 @@ public class UltimatePlasmaIronMan : GrowingLine
         yield return Hold;
         yield return Fade(0.6f, Step);
         yield return Last;
-        Destroy(gameObject);
+        ObjectPool.Recycle(gameObject);
     }
 }

@@ -56,6 +56,9 @@ public class UltimateGoku : StraightShot
         {
             LineLexLuthor.SetActive(true);
             LineLexLuthor.transform.localScale = guideStart;
+            // The guide runs from the caster's hand toward the opponent, whichever side that is on.
+            bool opponentLeft = VictimObject && VictimObject.transform.position.x < transform.position.x;
+            LineLexLuthor.transform.localEulerAngles = new Vector3(0f, 0f, opponentLeft ? 180f : 0f);
             LineLexLuthor.transform.TweenScale(GuideScale, GrowTime).SetDelay(_timeDelay).SetEase(Ease.Linear);
         }
         if (!isCaptation && GrowingPart is { } part)

@@ -47,6 +47,9 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     /// <summary>The ally some ultimates summon; a fighter's action reset or a hit destroys it.</summary>
     public GameObject objCharHelp;
 
+    /// <summary>Counts the uses, so a routine of one use can tell whether that use still runs.</summary>
+    private int useCount;
+
     /// <summary>Starts one use; nothing during the cool-down. The caller has paid the KI.</summary>
     public override void ActiveSkill()
     {
@@ -55,6 +58,11 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         // version resumed the next use from there, so it charged and released too briefly).
         timerCharging = 0f;
         skillTimer = 0f;
+        // Nor its objects: the first version kept the last use's object, which the pool may have
+        // handed to another skill since, and a release with nothing prepared set that one going.
+        objSkill = null;
+        SkillUntimateThorOld = null;
+        useCount++;
         isCharging = true;
         if (targetType == TargetType.Enemy)
         {
@@ -105,6 +113,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     private void EndSkillPhase()
     {
         skillTimer = 0f;
+        PutAwayDarkBeam();
         if (FightTutorialLink.IsAtStep(TutorialStep)) FightTutorialLink.Current.OnNextGuide();
         if (targetType == TargetType.Enemy)
         {
@@ -151,6 +160,22 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     /// <summary>The computer's hero id as the power-2 slot reads it.</summary>
     public int RetunrtIDEnemy() => SlotOwner.EnemyHeroId();
+
+    /// <summary>The caster's hero id: the chosen hero on the player's side, the computer's on its side.</summary>
+    private int CasterHeroId => this.CasterHeroId(RetunrtIDEnemy());
+
+    /// <summary>
+    /// Whether use <paramref name="use"/> still charges or releases. A hit on the caster ends a use
+    /// early; the charge's routines then stop, so nothing of it appears after the hit (the first
+    /// version went on and left, for one, a readied smash standing unreleased in the arena).
+    /// </summary>
+    private bool IsUseLive(int use) => use == useCount && (isCharging || isSkilling);
+
+    private GameObject SpawnPower2(int index, Vector3 at) =>
+        SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
+
+    private GameObject SpawnPower1(int index, Vector3 at) =>
+        SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower1Mavel, index, at, "power-1");
 
     /// <summary>The summoned robot's template for a hero id of the armoured rigs and the trickster.</summary>
     public static int ReturnNoPrefab(int ID) => ID switch

@@ -77,7 +77,7 @@ public class SkillSword2ThorBonus : SkillObject
         }
         transform.position = start;
         MoveToDir(end, time, 0f);
-        Destroy(gameObject, 1f);
+        RecycleAfter(1f);
     }
 
     public override TargetType CheckTarget()

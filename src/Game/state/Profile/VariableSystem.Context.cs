@@ -96,7 +96,7 @@ public static partial class VariableSystem
         CoinPvp = SecurePrefs.GetInt(KeyData.keyPvpCoin, 0);
         PointPvp = SecurePrefs.GetInt(KeyData.keyPvpPoint, 0);
         StrongestHeroBP = SecurePrefs.GetInt(KeyData.keyStrongestHeroBP, 0);
-        NameHeroStrongest = SecurePrefs.GetString(KeyData.keyNameHeroStrongest, "Yoku Normal");
+        NameHeroStrongest = SecurePrefs.GetString(KeyData.keyNameHeroStrongest, "Kairo Dawn");
         IsVipPvp = SecurePrefs.GetInt(KeyData.keyVipPvp, 0);
         CoinPvpGiftInDay = SecurePrefs.GetInt(KeyData.keyPvpCoinGiftInDay, 0);
         CoinNormalGiftInPvp = SecurePrefs.GetInt(KeyData.keyCoinGiftInPvpDay, 0);

@@ -181,6 +181,22 @@ public class OpponentTakesHits : OpponentFightBase
     }
 
     [Fact]
+    public void AfterStandingUpFromAFallInTheAirTheOpponentIsUpAndCanBeKnockedDownAgain()
+    {
+        Begin();
+        // A short fall: it lands and stands up before a knock-down's lying time is out.
+        Stand(0f, 3f, opponentY: -3f);
+        Run(0.1f);
+        SkillHit(10f, knockDown: true);
+        Assert.True(RunUntil(() => e.IsOnGround, 5f));
+
+        Assert.True(RunUntil(() => !e.IsStandUp, 3f));
+        Assert.False(e.IsFalling);
+        SkillHit(10f, knockDown: true);
+        Assert.True(e.IsFalling);
+    }
+
+    [Fact]
     public void ADefeatingSkillHitEndsTheFightOnceAndTheOpponentStaysDown()
     {
         Begin();

@@ -1,0 +1,178 @@
+using System.Collections;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
+using Skirmora.Game.State;
+
+namespace Skirmora.Game.Skills;
+
+// The ultimates that close in: the brute's dash and ground smash, the dashes that end in a strike
+// of the caster's strike box, and the jester's rope that drags the opponent into the strike.
+public partial class ActiveSkillPower2
+{
+    private const int SmashTemplate = 20;
+    private const int RopeTemplate = 5;
+    private const float DashStop = 2f;
+    private const float RopeWidth = 0.08f;
+    private const float RopeFlight = 0.3f;
+    private const float StrikeLength = 0.5f;
+
+    private static readonly WaitForSeconds DashWindUp = new(1f);
+    private static readonly WaitForSeconds SmashWait = new(0.189f);
+    private static readonly WaitForSeconds StrikeWait = new(0.22f);
+    private static readonly WaitForSeconds RopeOut = new(RopeFlight);
+    private static readonly WaitForSeconds TeleportWait = new(1.1f);
+    private static readonly HitValues ReadySmash = new(7f, false, 0f, 15, 3f, true, 0.2f, true, true);
+    private static readonly HitValues ReadyCloseStrike = new(8f, false, 0f, 18, 3f, true, 0.2f, true, false);
+
+    /// <summary>
+    /// The charge of a dashing ultimate: with <paramref name="noSkill"/> 20 the caster dashes at once
+    /// and readies its smash at the power-2 point; with 24 (or 49, 51) it takes its strike box into
+    /// the slot, waits 1 s and dashes. A use cut short by a hit ends the routine where it stands.
+    /// </summary>
+    public IEnumerator UltimateHulk_OnSkill(int noSkill)
+    {
+        int use = useCount;
+        if (noSkill is 24 or 49 or 51)
+        {
+            objSkill = this.StrikeBox();
+            yield return DashWindUp;
+            if (!IsUseLive(use)) yield break;
+        }
+        float seconds = DashToOpponent();
+        yield return new WaitForSeconds(seconds);
+        if (noSkill != SmashTemplate || !IsUseLive(use)) yield break;
+        objSkill = SpawnPower2(SmashTemplate, this.PositionOf(this.PowerPoint2()));
+        this.HoldOnCaster(objSkill);
+        if (objSkill) this.Ready(objSkill.GetComponent<UltimateHulk>(), ReadySmash);
+    }
+
+    /// <summary>
+    /// The dash: the player's fighter stops 2 short of the computer's, on its own side; the
+    /// computer's goes 2 beyond the player's, behind it. Its length in seconds.
+    /// </summary>
+    private float DashToOpponent()
+    {
+        GameManager gm = this.Manager();
+        if (!gm || !gm.charController || !gm.enemyController || !gm.objTarget1 || !gm.objTarget2) return 0f;
+        enemyController = gm.enemyController;
+        controller = gm.charController;
+        float e = gm.objTarget2.transform.position.x < gm.objTarget1.transform.position.x ? DashStop : -DashStop;
+        Vector3 player = controller.transform.position, computer = enemyController.transform.position;
+        float seconds = 0.01f * Vector3.Distance(computer, player + new Vector3(e * 0.25f, 0f, 0f));
+        if (this.IsPlayerSide()) controller.transform.TweenMove(computer + new Vector3(e, 0f, 0f), seconds).SetEase(Ease.Linear);
+        else enemyController.transform.TweenMove(player + new Vector3(e, 0f, 0f), seconds).SetEase(Ease.Linear);
+        return seconds;
+    }
+
+    /// <summary>The smash goes off from the power-2 point 0.189 s into the release.</summary>
+    public IEnumerator HulkUntimate_OnAction()
+    {
+        yield return SmashWait;
+        SlotCaster.Shown(this.KiAura(), false);
+        if (PreparedSkill.Find<UltimateHulk>(objSkill) is { } smash)
+        {
+            objSkill.transform.position = this.PositionOf(this.PowerPoint2());
+            smash.Action();
+        }
+        SlotCaster.Shown(this.WhiteCharge(), false);
+    }
+
+    /// <summary>
+    /// The rope: at 0.5 s it shoots from the power-2 point to where the opponent stands, at 0.8 s it
+    /// comes back and drags the opponent (with a light hit reaction) to a unit from the caster's
+    /// hand, at 1.1 s it is gone. A use cut short by a hit before the rope flies throws no rope.
+    /// </summary>
+    public IEnumerator DelayJokerUltimate(bool isMovePlayerOrEnemy)
+    {
+        int use = useCount;
+        yield return HalfSecond;
+        if (!IsUseLive(use)) yield break;
+        GameObject ToNhen = SpawnPower1(RopeTemplate, Vector3.zero);
+        if (!ToNhen) yield break;
+        Transform Childr = ToNhen.transform.childCount > 0 ? ToNhen.transform.GetChild(0) : ToNhen.transform;
+        LineRenderer NewTrail = ToNhen.GetComponentInChildren<LineRenderer>();
+        this.PlayWeaponSound(1);
+        Vector3 position1 = this.PositionOf(this.PowerPoint2());
+        GameObject opponent = this.OpponentTarget();
+        Vector3 position2 = opponent ? opponent.transform.position : position1;
+        Vector3 d = position2 - position1;
+        // The tip points along the rope: the angle from +x, below it when the opponent stands lower.
+        Childr.eulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
+        if (NewTrail)
+        {
+            NewTrail.startWidth = NewTrail.endWidth = RopeWidth;
+            NewTrail.positionCount = 2;
+            NewTrail.SetPosition(0, position1);
+            NewTrail.SetPosition(1, position1);
+            NewTrail.TweenPosition(0, position2, RopeFlight);
+        }
+        Childr.position = position1;
+        Childr.TweenMove(position2, RopeFlight);
+        yield return RopeOut;
+
+        Vector3 from = opponent ? opponent.transform.position : position2;
+        Vector3 hand = this.PositionOf(this.PowerPoint2());
+        if (NewTrail)
+        {
+            NewTrail.startWidth = NewTrail.endWidth = RopeWidth;
+            NewTrail.positionCount = 2;
+            NewTrail.SetPosition(0, from);
+            NewTrail.SetPosition(1, hand);
+            NewTrail.TweenPosition(0, hand, RopeFlight);
+        }
+        Childr.position = position2;
+        Childr.TweenMove(position1, RopeFlight);
+        if (isMovePlayerOrEnemy)
+        {
+            GameManager gm = this.Manager();
+            if (this.IsPlayerSide()) { if (gm && gm.enemyController) gm.enemyController.OnHit(); }
+            else if (gm && gm.charController) gm.charController.OnHit();
+            if (opponent) opponent.transform.TweenMove(hand + (from - hand).normalized, RopeFlight);
+        }
+        yield return RopeOut;
+        if (ToNhen) ObjectPool.Recycle(ToNhen);
+    }
+
+    /// <summary>The close strike: 0.22 s into the release the strike box comes on for half a second.</summary>
+    public IEnumerator Step2UltimateJoker()
+    {
+        yield return StrikeWait;
+        this.ArmStrikeBox(objSkill, ReadyCloseStrike);
+        GameManager gm = this.Manager();
+        if (!this.IsPlayerSide())
+        {
+            if (!controller && gm) controller = gm.charController;
+        }
+        else
+        {
+            SlotCaster.Shown(this.WhiteCharge(), false);
+            if (!enemyController && gm) enemyController = gm.enemyController;
+        }
+        StartRoutine(IEdelayEndAction(StrikeLength, false));
+    }
+
+    /// <summary>The end of a close strike: the hands go dark and the strike box off.</summary>
+    public IEnumerator IEdelayEndAction(float _time, bool SetPositionIdle)
+    {
+        yield return _time == StrikeLength ? HalfSecond : new WaitForSeconds(_time);
+        this.ShowHands(false);
+        SlotCaster.Shown(objSkill, false);
+    }
+
+    /// <summary>A teleport strike behind the opponent for the player's sidekick (no row starts it).</summary>
+    public IEnumerator Step2Robin()
+    {
+        yield return TeleportWait;
+        if (!this.IsPlayerSide() || VariableSystem.IDSelected != 49) yield break;
+        GameManager gm = this.Manager();
+        if (!gm || !gm.charController || !gm.enemyController) yield break;
+        objSkill = SkillStrikeBox.Of(gm.charController.transform);
+        enemyController = gm.enemyController;
+        controller = gm.charController;
+        float s = gm.objTarget2.transform.position.x < gm.objTarget1.transform.position.x ? -DashStop : DashStop;
+        controller.transform.position = enemyController.transform.position + new Vector3(s, 0f, 0f);
+        this.ArmStrikeBox(objSkill, ReadyCloseStrike);
+        controller.OnSkillPower2();
+    }
+}
