@@ -50,6 +50,8 @@ internal static class Program
                 return FightSoak.Run(args);
             case "menu":
                 return MenuLoadTimes.Run(args);
+            case "pvp":
+                return PvpFrames.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

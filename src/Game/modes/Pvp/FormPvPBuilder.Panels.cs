@@ -241,7 +241,7 @@ public static partial class FormPvPBuilder
         barred.gameObject.SetActive(false);
         Image selected = UiParts.Layer(rt, "Selected", -4f, -4f, -4f, -4f);
         UiParts.Rounded(selected, 17f);
-        selected.color = Color.clear;
+        selected.color = Color.white.WithAlpha(0.08f);
         selected.outlineColor = t.textHighlight;
         selected.outlineWidth = 5f;
         selected.gameObject.SetActive(false);

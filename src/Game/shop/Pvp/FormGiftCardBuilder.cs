@@ -92,7 +92,7 @@ public static class FormGiftCardBuilder
 
         Image selected = UiParts.Layer(rt, "Selected", -8f, -8f, -8f, -8f);
         UiParts.Rounded(selected, 28f);
-        selected.color = Color.clear;
+        selected.color = Color.white.WithAlpha(0.08f);
         selected.outlineColor = Color.Hex("#6DF08A");
         selected.outlineWidth = 6f;
         selected.gameObject.SetActive(false);
