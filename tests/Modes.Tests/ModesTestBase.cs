@@ -7,8 +7,9 @@ using Skirmora.TestSupport;
 namespace Skirmora.Modes.Tests;
 
 /// <summary>
-/// A player past the first fight who has claimed today's gift, in the menu scene with the screens
-/// still to come stood in for: the mode screens are driven through the real loop from here.
+/// A player past the first fight who has claimed today's gift and answered today's challenge offer,
+/// in the menu scene with the screens still to come stood in for: the mode screens are driven
+/// through the real loop from here.
 /// </summary>
 public abstract class ModesTestBase : MenuTestBase
 {
@@ -18,6 +19,9 @@ public abstract class ModesTestBase : MenuTestBase
     {
         TutorialDone();
         SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Of(Midday.ToLocalTime()));
+        SecurePrefs.SetInt(KeyData.keyIsPlayedChallenge, 1);
+        // Today has begun already: its reset would offer the challenge again.
+        SecurePrefs.SetInt(KeyData.keyResetDay, DayStamp.Of(Midday.ToLocalTime()));
     }
 
     /// <summary>Opens the menu with <paramref name="levelMax"/> as the highest story level and lets its start-up settle.</summary>

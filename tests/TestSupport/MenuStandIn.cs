@@ -10,7 +10,7 @@ namespace Skirmora.TestSupport;
 /// shared <see cref="Calls"/> (as "field operation"), so a test reads what the menu did and in
 /// which order. <see cref="InstallAll"/> puts one into each empty screen field of the manager.
 /// </summary>
-public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, IDailyGift, IFlashSale, IInvitePvp, IPvpLobby, IRewardPopup, IUpgradeTutorial
+public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, IDailyGift, IFlashSale, IInvitePvp, IPvpLobby, IRewardPopup, IUpgradeTutorial, IVersusTutorial
 {
     private readonly List<string> calls;
 
@@ -24,12 +24,14 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
     public List<string> Calls => calls;
     public bool isOpened { get; set; }
 
-    public void Open() { isOpened = true; Note("open"); }
+    public void Open() { isOpened = true; indexTut = 0; Note("open"); }
     public void Close() { isOpened = false; Note("close"); }
 
     public GameObject objLstHero { get; } = new("ListHero");
     public List<ListPositionRankAvata> listPositionRankAvatas { get; } = new();
     public void CheckTutorial() => Note("CheckTutorial");
+    public void UnlockByIAP() => Note("UnlockByIAP");
+    public void SetTextCoin() => Note("SetTextCoin");
     public void SetUpDeal() => Note("SetUpDeal");
     public GameObject Grid { get; } = new("Grid");
     public void SetTempalte() => Note("SetTempalte");
@@ -50,6 +52,20 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
     public void _OnClickSelectNational(ItemFlagNational item) => Note("_OnClickSelectNational " + item?.ID);
     public void _Init(int _coin, int _id) { isOpened = true; Note($"_Init {_coin} {_id}"); }
     public GameObject objBtnHero { get; } = new("HintHero");
+
+    // The versus guide: it runs while open, steps on one at a time and closes after step 7.
+    public bool isTutorial => isOpened;
+    public int indexTut { get; private set; }
+    public void OnNextGuide()
+    {
+        Note("OnNextGuide " + indexTut);
+        if (++indexTut == 8) Close();
+    }
+    public void CheckTutorial(int _id)
+    {
+        if (_id == indexTut) OnNextGuide();
+    }
+    public void SetStepTarget(int step, Transform target) => Note($"SetStepTarget {step} {target?.name}");
 
     private void Note(string what) => calls.Add(Name + " " + what);
 

@@ -61,6 +61,39 @@ public static class ModeRoad
         Drive.Seconds(0.05f);
     }
 
+    public static void Versus() => Mode("BtnVersus");
+
+    /// <summary>The entry of hero <paramref name="heroId"/> in the versus lobby, for the side being chosen.</summary>
+    public static void LobbyHero(int heroId)
+    {
+        ItemHeroSelectVerus entry = MenuManager.Instance.formVerus.arrItems[heroId];
+        ScrollIntoView(entry.transform, RectTransform.Of(entry.transform.parent.gameObject));
+        Drive.Click(entry.transform);
+    }
+
+    /// <summary>The versus lobby's confirm button of the player's side or the opponent's.</summary>
+    public static void Confirm(bool player) => Widgets.Click(player ? "FormVerus/PlayerStage/BtnOkPlayer" : "FormVerus/OpponentStage/BtnOkEnemy");
+
+    /// <summary>Opens the lobby's difficulty list and chooses option <paramref name="option"/> (0 Easy to 4 God).</summary>
+    public static void Difficulty(int option)
+    {
+        Widgets.Click("FormVerus/Difficulty");
+        Toggle[] items = Widgets.Find("Dropdown List").GetComponentsInChildren<Toggle>();
+        Drive.Click(items[option]);
+    }
+
+    /// <summary>The whole lobby: the player's hero, the opponent, the difficulty, Fight; the map picker opens.</summary>
+    public static void VersusMatch(int hero, int opponent, int difficulty)
+    {
+        LobbyHero(hero);
+        Confirm(player: true);
+        LobbyHero(opponent);
+        Confirm(player: false);
+        Difficulty(difficulty);
+        Widgets.Click("FormVerus/BtnFight");
+        Drive.Seconds(0.05f);
+    }
+
     /// <summary>Runs the versus intro and the loading screen until the fight scene has set both fighters up; whether it came within <paramref name="seconds"/>.</summary>
     public static bool UntilTheFight(float seconds = 8f) =>
         Drive.Until(() => GameManager.Instance is { charController: not null, enemyController: not null }, seconds);

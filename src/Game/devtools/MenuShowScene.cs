@@ -2,6 +2,7 @@ using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 
 namespace Skirmora.Game.DevTools;
 
@@ -11,10 +12,10 @@ namespace Skirmora.Game.DevTools;
 /// names the screen: "profile", "profile-stats", "rename", "avatar", "country", "create-name",
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
 /// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
-/// break-throughs), "hero-special:ID" (its special skill's text), "pvp" (the PvP lobby of a named
-/// player with a few heroes and matches), "pvp-name" (its first-name entry), "pvp-search",
-/// "pvp-heroes" (the hero choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp"
-/// and "invite-pvp".
+/// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
+/// "map-random", "daily-free", "daily-paid", "shop:TAB", "pvp" (the PvP lobby of a named player with
+/// a few heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the
+/// hero choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp" and "invite-pvp".
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -26,8 +27,11 @@ public sealed class MenuShowScene : ISceneBuilder
     public void Build()
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
+        string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        if (what.StartsWith("versus", StringComparison.Ordinal))
+            foreach (int hero in new[] { 3, 7, 12, 20, 31 }) SecurePrefs.SetString(State.KeyData.Char_Unlock_ + hero, "True");
         new MenuScene().Build();
-        new GameObject("MenuShow").AddComponent<Opener>().what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        new GameObject("MenuShow").AddComponent<Opener>().what = what;
     }
 
     private static FormSoulManager Souls(MenuManager menu, int tab)
@@ -38,6 +42,18 @@ public sealed class MenuShowScene : ISceneBuilder
         var host = (FormSoulManager)menu.formSoulManager;
         if (tab != 0) host.OnSelectTab(tab);
         return host;
+    }
+
+    // A player with a few heroes who has chosen both sides of a versus fight at a hard difficulty.
+    private static void ReadyVersus(MenuManager menu)
+    {
+        FormVerus lobby = menu.formVerus;
+        lobby.Open();
+        lobby.arrItems[3]._OnClickSelected();
+        lobby._OnClickLockSelected(FormVerus.PlayerButton);
+        lobby.arrItems[12]._OnClickSelected();
+        lobby._OnClickLockSelected(FormVerus.OpponentButton);
+        lobby.dropDownSelect.value = 2;
     }
 
     // The roster places the panel on its own screen; here it stands on a plain popup.
@@ -85,6 +101,18 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "merge-result":
                     Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
                     yield return new WaitForSeconds(2.1f);
+                    break;
+                case "versus": menu.formVerus.Open(); break;
+                case "versus-ready": ReadyVersus(menu); break;
+                case "map": menu.formSelectMap.Open(); break;
+                case var shop when shop.StartsWith("shop:") && int.TryParse(shop[5..], out int shopTab):
+                    menu.formMenu._OnClickShop();
+                    ((Shop.FormShop)menu.formShop)._OnSelectTabs(shopTab);
+                    break;
+                case "map-random": menu.formSelectMap.Open(); menu.formSelectMap._OnClicKRdMap(); break;
+                case "daily-free" or "daily-paid":
+                    State.DailyChallengeData.instance.IsFree = what == "daily-free";
+                    menu.popupDailyChallenge.Open();
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;

@@ -7,8 +7,8 @@ namespace Skirmora.Game.Online;
 /// Starts the online services once per run, in the order they need: the advertisement manager,
 /// the analytics set-up, the service facade (subscribed before any remote reply can come) and the
 /// logging transport, which sends the notify-user message and asks for the remote configuration
-/// when it first runs. Each lives across scenes. With no settings the services run offline and
-/// send nothing.
+/// when it first runs, then the cross-promotion list. Each lives across scenes. With no settings
+/// the services run offline and send nothing.
 /// </summary>
 public static class OnlineServices
 {
@@ -30,5 +30,6 @@ public static class OnlineServices
             facade.AddComponent<QX_Interface>();
         }
         _ = NetMonobehavior.Instance;
+        QX_PushMoreGames.Ensure();
     }
 }

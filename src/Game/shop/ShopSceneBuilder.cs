@@ -19,6 +19,8 @@ public static class ShopSceneBuilder
     {
         OpenPurchases(parts.catalogue);
         MenuManager manager = parts.manager;
+        // Among the popups, made first: it lies over any screen that opens it, under the popups opened over it.
+        manager.formShop = FormShopBuilder.Build(parts.popups, parts.catalogue.CoinShop);
         manager.formPopupNoCoin = PopupNoCoinBuilder.Coins(parts.popups);
         manager.popupNotEnoughSoul = PopupNoCoinBuilder.Souls(parts.popups);
         manager.objPopupNoCoinPvp = PopupNoCrystalBuilder.Build(parts.popups).gameObject;
@@ -34,6 +36,8 @@ public static class ShopSceneBuilder
     public static void Build(GameManager manager, Transform screens)
     {
         OpenPurchases(GameCatalogue.Current);
+        // Under the gain popups, which show what it sold.
+        manager.formShop = FormShopBuilder.Build(screens, GameCatalogue.Current.CoinShop);
         manager.formPopupGetCoin = PopupGetCoinBuilder.Build(screens, "PopupGetCoin", forSouls: false);
         manager.popupGetGift = PopupGetCoinBuilder.Build(screens, "PopupGetGift", forSouls: false);
         manager.popupGetSouls = PopupGetCoinBuilder.Build(screens, "PopupGetSouls", forSouls: true);

@@ -45,6 +45,8 @@
 //                                ranges tile levels 1..335               key of the saga's title)
 //   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
 //                                per IAP_Product value but None          product list
+//   coin_shop.json               CoinShopCatalogue { "arrCoins" (10),    the coin and crystal shop's pack amounts
+//                                "arrCrystal" (6) }
 //
 //   pvp_rank_bands.json          ONE object: PvpRankBands, four lists    the PvP bot sizing's rank bands
 //                                of one length, index = rank order
@@ -90,6 +92,7 @@ public static class CatalogueFiles
     public const string Maps = "maps.json";
     public const string Sagas = "sagas.json";
     public const string StoreProducts = "store_products.json";
+    public const string CoinShop = "coin_shop.json";
     public const string PvpRankBands = "pvp_rank_bands.json";
     public const string HeroesByRank = "heroes_by_rank.json";
     public const string PvpGiftCards = "pvp_gift_cards.json";

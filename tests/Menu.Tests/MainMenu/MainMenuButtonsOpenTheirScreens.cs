@@ -82,7 +82,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
 
         Run(1.3f);
         Widgets.Click("FormMenu/BtnDailyChallenge");
-        Assert.True(StandIn("popupDailyChallenge").isOpened);
+        Assert.True(ScreenIsOpen("popupDailyChallenge"));
         Assert.Equal(2, ShownFigures(menu.formMenu));
     }
 
@@ -93,9 +93,9 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         Run(1.3f);
         log.Clear();
 
-        Widgets.Click("FormMenu/BtnShop");
+        Widgets.Click("FormMenu/BtnFreeCoin");
 
-        Assert.Equal(new[] { "The shop is not built yet; nothing opens." }, log);
+        Assert.Equal(new[] { "The free-coins screen is not built yet; nothing opens." }, log);
         Assert.Equal(2, ShownFigures(menu.formMenu));
         Assert.True(menu.formMenu.isOpened);
     }
@@ -111,7 +111,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
 
         Assert.False(StandIn("formHero").objLstHero.activeSelf);
         Assert.False(menu.formShopPvp.Grid.activeSelf);
-        Assert.True(StandIn("formShop").isOpened);
+        Assert.True(ScreenIsOpen("formShop"));
     }
 
     [Fact]
@@ -164,10 +164,10 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     {
         OpenMenu();
         Widgets.Click("FormMenu/BtnShop");
-        Assert.False(StandIn("formShop").isOpened);
+        Assert.False(ScreenIsOpen("formShop"));
         Run(1.05f);
         Widgets.Click("FormMenu/BtnShop");
-        Assert.True(StandIn("formShop").isOpened);
+        Assert.True(ScreenIsOpen("formShop"));
     }
 
     [Fact]

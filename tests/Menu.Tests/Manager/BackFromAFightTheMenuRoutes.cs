@@ -96,7 +96,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         calls = MenuStandIn.InstallAll(menu);
         Run(1.2f);
 
-        Assert.True(StandIn("formVerus").isOpened);
+        Assert.True(ScreenIsOpen("formVerus"));
         Assert.False(VariableSystem.isOpenVerusMode);
         Assert.Null(GameManager.Instance);
     }
@@ -151,7 +151,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         VariableSystem.IsPlayedChallenge = played;
         Run(1.2f);
 
-        Assert.Equal(offered, StandIn("popupDailyChallenge").isOpened);
+        Assert.Equal(offered, ScreenIsOpen("popupDailyChallenge"));
         Assert.Equal(played == 1, menu.formMenu.objBtnDailyChallenge.activeSelf);
     }
 
@@ -233,7 +233,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         Run(1.2f);
 
         Assert.True(StandIn("formUpdate").isOpened);
-        Assert.True(StandIn("popupDailyChallenge").isOpened);
+        Assert.True(ScreenIsOpen("popupDailyChallenge"));
         Assert.DoesNotContain(log, l => l.StartsWith("===============>RANDOM TO SHOW INVITE"));
     }
 }

@@ -14,6 +14,11 @@ public class DailyResetAcrossDays : MenuTestBase
     public DailyResetAcrossDays() => TutorialDone();
 
     /// <summary>Fills every value the reset clears with what a day of play would leave behind.</summary>
+    /// <summary>Whether the shop drew the day's deals: three distinct coin packs and three distinct crystal packs.</summary>
+    private static bool DealsDrawn() =>
+        VariableSystem.ThreeListDealCoin.Distinct().Count(p => p is >= 0 and < 10) == 3
+        && VariableSystem.ThreeListDealCrystal.Distinct().Count(p => p is >= 0 and < 6) == 3;
+
     private static void PlayADay()
     {
         SecurePrefs.SetInt(KeyData.keyOnlineRewardIndex, 3);
@@ -27,6 +32,9 @@ public class DailyResetAcrossDays : MenuTestBase
         DailyChallengeData.instance.IsFree = false;
         VariableSystem.ThreeBoolListDealCrystal = new[] { true, true, false };
         VariableSystem.ThreeBoolListDealCoin = new[] { 1, 0, 1 };
+        // No pack has these indices: a new draw of the deals replaces them.
+        VariableSystem.ThreeListDealCoin = new[] { -1, -1, -1 };
+        VariableSystem.ThreeListDealCrystal = new[] { -1, -1, -1 };
         VariableSystem.PointBuyIAP = 30;
         for (int i = 0; i < 8; i++) SecurePrefs.SetInt(KeyData.giftedThreeDay_ + i, 1);
         for (int i = 0; i < 3; i++) SecurePrefs.SetBool(KeyData.BuyFlashSale + i, true);
@@ -76,8 +84,9 @@ public class DailyResetAcrossDays : MenuTestBase
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keyDayGiftOnline, 0));
         Assert.Equal(Midday.ToLocalTime(), SetTime.instant.ReadTimestamp(KeyData.BeginInstal, default));
         Assert.Equal(TimeSpan.Zero, menu.pans22);
-        Assert.Equal(new[] { "formShop SetUpDeal", "form3Day SetTempalte", "form3Day _Init", "form3Day AutoEarnGift" },
-            calls.Where(c => c.StartsWith("formShop") || c.StartsWith("form3Day") && !c.EndsWith("ShowNote")));
+        Assert.True(DealsDrawn());
+        Assert.Equal(new[] { "form3Day SetTempalte", "form3Day _Init", "form3Day AutoEarnGift" },
+            calls.Where(c => c.StartsWith("form3Day") && !c.EndsWith("ShowNote")));
         Assert.Contains("Earn Gift", log);
         Assert.False(VariableSystem.IsTemplate2);
         Assert.Equal(0, VariableSystem.PointBuyIAP);
@@ -99,7 +108,7 @@ public class DailyResetAcrossDays : MenuTestBase
         Assert.Equal(4, VariableSystem.CountWatchAds);
         Assert.False(DailyChallengeData.instance.IsFree);
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keyDayGiftOnline, 0));
-        Assert.DoesNotContain("formShop SetUpDeal", calls);
+        Assert.False(DealsDrawn());
     }
 
     /// <summary>Days after the install on which the game is opened, and whether each one starts a new three-day ladder.</summary>
@@ -130,7 +139,7 @@ public class DailyResetAcrossDays : MenuTestBase
             Assert.Equal(i + 2, SecurePrefs.GetInt(KeyData.keyDayGiftOnline, 0));
             Assert.Equal(days[i], (int)menu.pans22.TotalDays);
             Assert.Equal(Midday.ToLocalTime(), SetTime.instant.ReadTimestamp(KeyData.BeginInstal, default));
-            Assert.Contains("formShop SetUpDeal", calls);
+            Assert.True(DealsDrawn());
             Assert.Equal(ladders[i], calls.Contains("form3Day AutoEarnGift"));
             if (ladders[i]) template2 = !template2;
             Assert.Equal(template2, VariableSystem.IsTemplate2);

@@ -13,12 +13,12 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "form3Day", "formFreeCoin", "formSetting", "formShop", "formHero",
-        "formVerus", "formSelectMap", "formLuckyWheel",
+        "form3Day", "formFreeCoin", "formSetting", "formHero",
+        "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formPackVip", "formTowerMode",
         "formPack", "formSelectPack", "formGiftPack",
-        "popupTitleNotify", "popupDailyChallenge", "formFlashSale",
+        "popupTitleNotify", "formFlashSale",
     };
 
     [Fact]

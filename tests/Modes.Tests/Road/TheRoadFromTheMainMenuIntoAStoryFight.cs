@@ -21,6 +21,10 @@ public class TheRoadFromTheMainMenuIntoAStoryFight : MenuTestBase
         TutorialDone();
         SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Of(Midday.ToLocalTime()));
         SecurePrefs.SetInt(KeyData.levelStoryMax_, 30);
+        // Today's challenge offer answered: it would lie over the main menu.
+        SecurePrefs.SetInt(KeyData.keyIsPlayedChallenge, 1);
+        // Today has begun already: its reset would offer the challenge again.
+        SecurePrefs.SetInt(KeyData.keyResetDay, DayStamp.Of(Midday.ToLocalTime()));
         SecurePrefs.SetString(KeyData.Char_Unlock_ + ChosenHero, "True");
     }
 

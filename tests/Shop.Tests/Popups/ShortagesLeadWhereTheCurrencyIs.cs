@@ -22,7 +22,7 @@ public class ShortagesLeadWhereTheCurrencyIs : ShopTestBase
 
         Widgets.ClickText(button);
 
-        Assert.True(StandIn(opens).isOpened);
+        Assert.True(ScreenIsOpen(opens));
         Assert.False(menu.formPopupNoCoin.gameObject.activeSelf);
         Assert.Equal(coins, VariableSystem.Coins);
     }
@@ -65,7 +65,7 @@ public class ShortagesLeadWhereTheCurrencyIs : ShopTestBase
         Shortages.Crystals();
         Assert.True(menu.objPopupNoCoinPvp.activeSelf);
         Widgets.ClickText(button);
-        Assert.True(StandIn(opens).isOpened);
+        Assert.True(ScreenIsOpen(opens));
         Assert.False(menu.objPopupNoCoinPvp.activeSelf);
     }
 

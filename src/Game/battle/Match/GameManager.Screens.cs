@@ -32,6 +32,8 @@ public partial class GameManager
     public ITowerItemStep popupSelectItem;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
     public FormLoading formLoading;
+    /// <summary>The coin and crystal shop of the fight, opened by the in-battle soul offer.</summary>
+    public FormShop formShop;
     /// <summary>The rate-the-game popup the win screen offers now and then.</summary>
     public IFightScreen formRate;
     /// <summary>The promotion popup the results offer now and then.</summary>

@@ -35,9 +35,11 @@ public partial class MenuManager : Singleton<MenuManager>
     public IHeroRoster formHero;
     public FormSelectMode formSelectMode;
     public FormSelectHeroStory formSelectHeroStory;
-    public IScreen formVerus;
+    /// <summary>The versus lobby.</summary>
+    public FormVerus formVerus;
     public FormStory formStory;
-    public IScreen formSelectMap;
+    /// <summary>The map picker of a versus fight.</summary>
+    public FormSelectMap formSelectMap;
     /// <summary>The versus intro shown before the fight scene loads.</summary>
     public FormVS formVS;
     public FormLoading formLoading;
@@ -45,7 +47,7 @@ public partial class MenuManager : Singleton<MenuManager>
     public IDailyGift formDailyGift;
     public IScreen formWatchAds;
     public IUpgradeTutorial formTutorialUpgrade;
-    public IScreen formTutorialVersus;
+    public IVersusTutorial formTutorialVersus;
     /// <summary>The new-version notice.</summary>
     public IScreen formUpdate;
     public IInvitePvp formInvitePvp;
@@ -83,7 +85,8 @@ public partial class MenuManager : Singleton<MenuManager>
     public GameObject objLoadingIAP;
     /// <summary>The not-enough-PvP-coins popup (<see cref="PopupNoCrystal"/>), switched on directly.</summary>
     public GameObject objPopupNoCoinPvp;
-    public IScreen popupDailyChallenge;
+    /// <summary>The daily-challenge offer.</summary>
+    public PopupDaillyChallenge popupDailyChallenge;
     /// <summary>The outline around the showcase heroes.</summary>
     public ShowcaseOutline outline;
     /// <summary>The purchase-points effect.</summary>

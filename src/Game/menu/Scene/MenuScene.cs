@@ -31,6 +31,9 @@ public sealed class MenuScene : ISceneBuilder
         FormStoryBuilder.Install(parts);
         FormSelectHeroStoryBuilder.Install(parts);
         FormVSBuilder.Install(parts);
+        FormVerusBuilder.Install(parts);
+        FormSelectMapBuilder.Install(parts);
+        PopupDaillyChallengeBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormPvPBuilder.Install(parts);
         FormLeaderboardBuilder.Install(parts);

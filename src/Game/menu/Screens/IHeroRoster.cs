@@ -15,4 +15,10 @@ public interface IHeroRoster : IScreen
 
     /// <summary>Opens the upgrade tutorial when it is due.</summary>
     void CheckTutorial();
+
+    /// <summary>The grant of a completed hero purchase: the hero the roster shows becomes owned.</summary>
+    void UnlockByIAP();
+
+    /// <summary>Writes the coin balance again (the coin shop and the free-coins screen call it as they close).</summary>
+    void SetTextCoin();
 }

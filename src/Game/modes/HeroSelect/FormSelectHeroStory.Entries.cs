@@ -34,42 +34,21 @@ public partial class FormSelectHeroStory
             AvatarImage[i] = arrItems[i].imgAvt;
         }
 
+        List<List<ItemHeroSelectStory>> rows = HeroEntryLists.RankRows(catalogue, arrItems, countRank);
         listPositionRankAvatas = new List<ListItemHeroSelectStory>(countRank);
-        for (int r = 0; r < countRank; r++) listPositionRankAvatas.Add(new ListItemHeroSelectStory { SttRank = r });
-        for (int i = 0; i < countHero; i++)
-        {
-            int order = VariableSystem.ConvertRankToInt(catalogue.listCharacterData[i].rank);
-            ListItemHeroSelectStory row = listPositionRankAvatas.Find(l => l.SttRank == order);
-            if (row is not null && arrItems[i]) row.listAva.Add(arrItems[i]);
-        }
         NewListAva = new List<ItemHeroSelectStory>(countHero);
-        foreach (ListItemHeroSelectStory row in listPositionRankAvatas)
-            foreach (IHeroEntry entry in row.listAva) NewListAva.Add((ItemHeroSelectStory)entry);
+        for (int r = 0; r < rows.Count; r++)
+        {
+            listPositionRankAvatas.Add(new ListItemHeroSelectStory { SttRank = r, listAva = new List<IHeroEntry>(rows[r]) });
+            NewListAva.AddRange(rows[r]);
+        }
     }
 
     /// <summary>Puts the rank badges on the entries and lays the entries out in display order; the avatars come with each opening.</summary>
-    private void SetItem()
-    {
-        ListCharacterData catalogue = DataCache.lstCharData ?? GameCatalogue.Current.Heroes;
-        for (int i = 0; i < arrItems.Length; i++)
-            if (RankImage[i]) RankImage[i].Show(catalogue.listCharacterData[i].rank);
-        for (int p = 0; p < NewListAva.Count; p++) NewListAva[p].transform.SetSiblingIndex(p);
-    }
+    private void SetItem() => HeroEntryLists.LayOut(DataCache.lstCharData ?? GameCatalogue.Current.Heroes, RankImage, NewListAva);
 
     /// <summary>The avatars of the entries as they are laid out, top row first, so the ones in view come first.</summary>
-    private void PutAvatars()
-    {
-        var images = new List<Image>(arrItems.Length);
-        var heroes = new List<int>(arrItems.Length);
-        for (int s = 0; s < ListItemparent.childCount; s++)
-        {
-            ItemHeroSelectStory entry = ListItemparent.GetChild(s).GetComponent<ItemHeroSelectStory>();
-            if (!entry) continue;
-            images.Add(entry.imgAvt);
-            heroes.Add(entry.ID);
-        }
-        StartRoutine(AvatarsInTurn.Put(images, heroes));
-    }
+    private void PutAvatars() => StartRoutine(HeroEntryLists.Avatars<ItemHeroSelectStory>(ListItemparent, e => e.imgAvt, e => e.ID));
 
     /// <summary>Fills each entry from the hero table and moves the owned heroes to the front.</summary>
     public void _Init()
@@ -78,12 +57,7 @@ public partial class FormSelectHeroStory
         Debug.Log("DataCache.arrCharData.Length   " + heroes.Length);
         for (int i = 0; i < arrItems.Length && i < heroes.Length; i++) arrItems[i]._Init(heroes[i].id, heroes[i].isUnlock);
         // The first place keeps its entry; the owned heroes follow it in rank order, then the rest.
-        for (int p = 1; p < NewListAva.Count; p++)
-        {
-            if (!NewListAva[p].isUnlock) continue;
-            count++;
-            NewListAva[p].transform.SetSiblingIndex(count);
-        }
+        count = HeroEntryLists.MoveOwnedForward(NewListAva, e => e.isUnlock, count);
         idHero = VariableSystem.IDSelected;
         Debug.Log("Init Form Sellect Char");
     }

@@ -3,7 +3,6 @@ using Skirmora.Game.Core;
 using Skirmora.Game.Core.Theme;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Menu.Art;
-using Skirmora.Game.Skills;
 using static Skirmora.Game.Modes.ModeScreenLook;
 
 namespace Skirmora.Game.Modes;
@@ -32,14 +31,8 @@ public static class FormSelectHeroStoryBuilder
 
         HeroStage(root, form);
         StatsCard(root, form);
-        Button play = UiButtons.Button(root, "", ButtonKind.Primary, new Vector2(250f, 96f));
-        play.name = "BtnPlay";
+        Button play = HeroPickerLook.BigButton(root, "BtnPlay", Key.Play, new Vector2(250f, 96f), Vector2.zero, 42f, form._OnClickPlay);
         At(play, Vector2.zero, new Vector2(CardX, 76f));
-        Text label = play.GetComponentInChildren<Text>(true);
-        label.fontSize = 42f;
-        label.resizeTextMaxSize = 42;
-        LocalizedText.Attach(label, Key.Play);
-        play.onClick.AddListener(form._OnClickPlay);
 
         HeroGrid(root, form, parts.catalogue.Heroes.listCharacterData.Count);
         MapChoice(root, form);
@@ -62,15 +55,7 @@ public static class FormSelectHeroStoryBuilder
 
         RectTransform rigs = RectTransform.Create("ListHero", root);
         rigs.Set(Vector2.zero, Vector2.zero, new Vector2(0.5f, 0f), Stage - new Vector2(0f, 6f), new Vector2(320f, 430f));
-        int rigCount = Enum.GetValues<Characters>().Length;
-        for (int r = 0; r < rigCount; r++)
-        {
-            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 3.0f, faceLeft: false);
-            figure.rectTransform.Stretch();
-            figure.outlineColor = new Color(1f, 0.93f, 0.6f, 0.8f);
-            figure.outlineWidth = 3f;
-            figure.gameObject.SetActive(false);
-        }
+        HeroPickerLook.Rigs(rigs, 3.0f, new Color(1f, 0.93f, 0.6f, 0.8f));
         form.ListHero = rigs;
 
         form.txtName = UiLabels.FitOneLine(UiLabels.Label(root, "", 34f, color: t.textHighlight), 0f, 0f, 0f, 0f);
@@ -120,49 +105,22 @@ public static class FormSelectHeroStoryBuilder
     private static void HeroGrid(RectTransform root, FormSelectHeroStory form, int heroes)
     {
         UiTheme t = UiTheme.current;
-        ScrollRect list = UiLists.ScrollList(root, new Vector2(600f, 600f));
-        list.name = "Heroes";
+        ScrollRect list = HeroPickerLook.Grid(root, new Vector2(600f, 600f), EntrySize, EntryGap, 14f, 5);
         At(list, new Vector2(1f, 1f), new Vector2(-326f, -404f));
-        RectTransform content = list.content;
-        // The list lays its rows out in a column; the heroes sit in a grid instead.
-        EngineObject.DestroyImmediate(content.gameObject.GetComponent<VerticalLayoutGroup>());
-        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(EntrySize, EntrySize);
-        grid.spacing = new Vector2(EntryGap, EntryGap);
-        grid.padding = RectOffset.All(14f);
-        grid.constraint = GridConstraint.FixedColumnCount;
-        grid.constraintCount = 5;
-        grid.childAlignment = TextAnchor.UpperCenter;
-        form.ListItemparent = content;
-        for (int i = 0; i < heroes; i++) Entry(content, form, i, t);
+        form.ListItemparent = list.content;
+        for (int i = 0; i < heroes; i++) Entry(list.content, form, i, t);
     }
 
     private static void Entry(RectTransform content, FormSelectHeroStory form, int id, UiTheme t)
     {
-        RectTransform rt = RectTransform.Create("Hero " + id, content);
-        rt.sizeDelta = new Vector2(EntrySize, EntrySize);
+        HeroPickerLook.EntryParts parts = HeroPickerLook.Entry(content, id, EntrySize, 16f, 36f);
+        RectTransform rt = parts.root;
         var entry = rt.gameObject.AddComponent<ItemHeroSelectStory>();
         entry.formSelect = form;
         entry.ID = id;
-
-        Image frame = UiParts.Layer(rt, "Frame");
-        UiParts.Rounded(frame, 16f);
-        frame.SetGradient(t.rowBottom, t.rowTop);
-        frame.outlineColor = t.panelInsetRim;
-        frame.outlineWidth = 2f;
-        frame.raycastTarget = true;
-        Image avatar = UiParts.Layer(rt, "Avatar", 6f, 6f, 6f, 6f);
-        avatar.preserveAspect = true;
-        entry.imgAvt = avatar;
-
-        Image padlock = UiParts.Place(rt, "Lock", new Vector2(42f, 42f)).gameObject.AddComponent<Image>();
-        padlock.sprite = ModeArt.Padlock;
-        padlock.raycastTarget = false;
-        entry.objLock = padlock.gameObject;
-
-        RankBadge badge = RankBadge.Create(rt, 36f);
-        At(RectTransform.Of(badge.gameObject), new Vector2(1f, 0f), new Vector2(-16f, 16f));
-        entry.imgRank = badge;
+        entry.imgAvt = parts.avatar;
+        entry.objLock = parts.padlock;
+        entry.imgRank = parts.badge;
 
         Image selected = UiParts.Layer(rt, "Selected", -4f, -4f, -4f, -4f);
         UiParts.Rounded(selected, 19f);
@@ -177,11 +135,7 @@ public static class FormSelectHeroStoryBuilder
         crown.raycastTarget = false;
         crown.gameObject.SetActive(false);
         entry.objSelectedBestHero = crown.gameObject;
-
-        Button press = rt.gameObject.AddComponent<Button>();
-        press.targetGraphic = frame;
-        press.pressedScale = 0.92f;
-        press.onClick.AddListener(entry._OnClick);
+        HeroPickerLook.Press(parts, entry._OnClick);
     }
 
     /// <summary>The development map choice: a number field and its label, out of sight in the game.</summary>

@@ -32,19 +32,12 @@ public class ItemHeroSelectStory : Behaviour, IHeroEntry
         Utils.SetActiveObject(objSelectedBestHero, false);
     }
 
-    public void Opened()
-    {
-        if (imgAvt) imgAvt.color = Color.FromBytes(255, 255, 255, 255);
-        Utils.SetActiveObject(imgRank ? imgRank.gameObject : null, true);
-        Utils.SetActiveObject(objLock, false);
-    }
+    public void Opened() => HeroEntryLists.ShowOwned(imgAvt, imgRank, objLock, true);
 
     public void Locked()
     {
-        if (imgAvt) imgAvt.color = Color.FromBytes(0, 0, 0, 255);
         Debug.LogDebug(" ItemHeroSelectStory  " + name);
-        Utils.SetActiveObject(imgRank ? imgRank.gameObject : null, false);
-        Utils.SetActiveObject(objLock, true);
+        HeroEntryLists.ShowOwned(imgAvt, imgRank, objLock, false);
     }
 
     public void _OnClickSelected() => Utils.SetActiveObject(objSelected, true);

@@ -13,7 +13,8 @@ namespace Skirmora.Game.Modes;
 /// training) or for a purchase (daily challenge, tower), or to give up once two of them have
 /// passed. When the time runs out or the player gives up, the fight is lost; a revive goes through
 /// the fight's are-you-ready panel. A video started here freezes the countdown; one that ends
-/// without its reward lets it run on, so the offer never hangs.
+/// without its reward lets it run on, so the offer never hangs. The countdown also waits while the
+/// store answers a revive purchase.
 /// </summary>
 public class FormSaveMe : FormBase, IReviveOffer
 {
@@ -33,6 +34,10 @@ public class FormSaveMe : FormBase, IReviveOffer
     private static readonly WaitForSeconds OneSecond = new(1f);
 
     private static GameManager Fight => GameManager.Instance;
+
+    // The store's dialog stands over the fight while a revive is being bought: the seconds wait for
+    // its answer, so a revive paid for at the last second is never lost to the countdown.
+    private static bool PurchaseRunning => Fight is { objLoadingIAP: { activeSelf: true } };
 
     public override void Open()
     {
@@ -69,7 +74,7 @@ public class FormSaveMe : FormBase, IReviveOffer
                 Close();
                 yield break;
             }
-            if (pauseRun)
+            if (pauseRun || PurchaseRunning)
             {
                 yield return null;
                 continue;

@@ -33,6 +33,8 @@ public partial class FormWin : FormBase, IFightScreen
 
     public int coinAdd;
     public bool isLogLevel, isLogResoucre, isAddLevel, isAddMaxLevel, isCountMatchWin;
+    /// <summary>Once-flag of the win's coins: a screen opened again shows the same win and pays nothing more.</summary>
+    public bool isPaid;
     /// <summary>The story's sagas; winning a saga's last level opens a new episode.</summary>
     public SagaChoose[] sagaChoose = Array.Empty<SagaChoose>();
     public GameObject objTxtLevel;
@@ -63,8 +65,9 @@ public partial class FormWin : FormBase, IFightScreen
         base.Open();
         LogLevel();
 
-        int coins = PayableCoins();
-        VariableSystem.AddCoins(coins);
+        int coins = isPaid ? coinAdd : PayableCoins();
+        if (!isPaid) VariableSystem.AddCoins(coins);
+        isPaid = true;
         if (!isLogResoucre)
         {
             isLogResoucre = true;

@@ -14,6 +14,5 @@ public static class ResultScreensBuilder
         manager.formLose = FormLoseBuilder.Build(screens);
         manager.formSaveMe = FormSaveMeBuilder.Build(screens, manager);
         manager.formPush = FormPushBuilder.Build(screens);
-        QX_PushMoreGames.Ensure();
     }
 }

@@ -2,7 +2,6 @@ using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Theme;
 using Skirmora.Game.Menu;
-using Skirmora.Game.Skills;
 using Skirmora.Game.State;
 using static Skirmora.Game.Modes.ModeScreenLook;
 
@@ -87,15 +86,7 @@ public static class FormVSBuilder
         RectTransform rigs = RectTransform.Create(name, half);
         rigs.Set(new Vector2(faceLeft ? 0.75f : 0.25f, 0f), new Vector2(faceLeft ? 0.75f : 0.25f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(430f, 520f));
         if (faceLeft) rigs.transform.localScale = new Vector3(-1f, 1f, 1f);
-        int rigCount = Enum.GetValues<Characters>().Length;
-        for (int r = 0; r < rigCount; r++)
-        {
-            SkeletonGraphic figure = HeroFigure.CreateUnread(rigs, "Rig " + r, r, 2.6f, faceLeft: false);
-            figure.rectTransform.Stretch();
-            figure.outlineColor = Color.white.WithAlpha(0.85f);
-            figure.outlineWidth = 3f;
-            figure.gameObject.SetActive(false);
-        }
+        HeroPickerLook.Rigs(rigs, 2.6f, Color.white.WithAlpha(0.85f));
         return rigs;
     }
 

@@ -65,6 +65,8 @@ public sealed class GameCatalogue
     public SagaChoose[] Sagas { get; private init; }
     /// <summary>The store's products with their price texts, one per product.</summary>
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
+    /// <summary>The coin and crystal shop's pack amounts.</summary>
+    public CoinShopCatalogue CoinShop { get; private init; }
 
     /// <summary>
     /// Reads and checks every table of a catalogue folder. A missing or malformed file, or an entry
@@ -95,6 +97,7 @@ public sealed class GameCatalogue
             Maps = ArenaMap.Load(folder),
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
+            CoinShop = CoinShopCatalogue.Load(folder),
         };
         catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
