@@ -43,6 +43,8 @@ public abstract class PvpTestBase : ModesTestBase
     protected FormPvP OpenLobby(int levelMax = 40)
     {
         StartMenu(levelMax);
+        // Set again after the start: the profile's values are kept in memory across menu loads.
+        VariableSystem.LevelMax = levelMax;
         VariableSystem.gameMode = GameMode.Pvp;
         Lobby.Open();
         Run(0.2f);

@@ -50,7 +50,6 @@ public class PvpScreensAgainstTheService : MenuTestBase
             if (!c.Request.Path.StartsWithSegments("/skirmora/api/user") || !await fault(c)) await next();
         });
         services = Task.Run(() => LocalServicesHost.StartAsync(options, faults)).GetAwaiter().GetResult();
-        OnlineSettings.Current = new OnlineSettings { userUrl = services.BaseUrl };
     }
 
     private void Seed(string id, string name, int national, int avatar, int points) =>
@@ -77,6 +76,9 @@ public class PvpScreensAgainstTheService : MenuTestBase
     {
         menu = OpenMenu();
         Run(1.2f);
+        // After the menu's start-up, which reads the settings of its own the first time it runs.
+        OnlineSettings.Current = new OnlineSettings { userUrl = services.BaseUrl };
+        VariableSystem.LevelMax = 40;
         VariableSystem.gameMode = GameMode.Pvp;
         var lobby = (FormPvP)menu.formPvp;
         lobby.Open();
