@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Core;
+using Skirmora.Game.DevTools;
 
 namespace Skirmora.App;
 
@@ -26,6 +27,9 @@ internal static class Program
             Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
             return 2;
         }
+        // Before the log file opens: a command must not push the last game's log aside.
+        if (options.DevCommand is not null)
+            return DevCommands.Run(options.DevCommand, options.DevArguments, Console.Out, Console.Error);
         // Everything the game logs, developer lines included, goes to the file; the console keeps warnings and errors.
         Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, Debug.LogFileName));
 

@@ -34,6 +34,8 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
     public void SetTextCoin() => Note("SetTextCoin");
     public void SetUpDeal() => Note("SetUpDeal");
     public GameObject Grid { get; } = new("Grid");
+    public GameObject objNotVip { get; } = new("NotVip");
+    public void SetStatusVipPack() => Note("SetStatusVipPack");
     public void SetTempalte() => Note("SetTempalte");
     public void _Init() => Note("_Init");
     public void AutoEarnGift() => Note("AutoEarnGift");

@@ -98,6 +98,14 @@ public static class ModeRoad
     public static bool UntilTheFight(float seconds = 8f) =>
         Drive.Until(() => GameManager.Instance is { charController: not null, enemyController: not null }, seconds);
 
+    /// <summary>Wins a running fight the player's way: the opponent left with one hit point falls to the player's shots.</summary>
+    public static void WinTheFight(GameManager fight)
+    {
+        fight.enemyController.Hp = 1f;
+        for (int i = 0; i < 40 && !fight.isEndMatch; i++) Drive.TapKey(KeyCode.U);
+        if (!fight.isEndMatch) throw new InvalidOperationException("The opponent never fell.");
+    }
+
     /// <summary>Moves the scrolled <paramref name="content"/> so that <paramref name="target"/> sits in the middle of the view holding it.</summary>
     public static void ScrollIntoView(Transform target, RectTransform content)
     {

@@ -63,6 +63,7 @@ static class CatalogueWriter
         yield return ("heroes_wait_for_update.json", HeroTables.WaitForUpdate());
         yield return ("hero_images.json", HeroTables.Images());
         yield return ("store_products.json", StoreProducts.All());
+        yield return ("shop_offers.json", ShopOfferTables.All());
         // Tables of the screens and the looks that have no loader in the state layer.
         yield return ("versus.json", ModeTables.Versus());
         yield return ("sagas.json", ModeTables.SagaTable());

@@ -89,6 +89,7 @@ internal static class MenuLoadTimes
         const int Frames = 3000;
         host.RunFrames(Frames, 1f / 60f);
         Console.WriteLine($"steady main menu frame: {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames:F1} bytes allocated per frame");
+        ModeScreenFrames.Report(host);
     }
 
     private static double Timed(GameHost host, string scene)

@@ -29,6 +29,7 @@ public static class GameSetup
         SceneManager.Register(ArenaGalleryScene.Name, new ArenaGalleryScene());
         SceneManager.Register(ScreensCheckScene.Name, new ScreensCheckScene());
         SceneManager.Register(MenuShowScene.Name, new MenuShowScene());
+        SceneManager.Register(RespawnDemoScene.Name, new RespawnDemoScene());
         SceneManager.Register(FightShowScene.Name, new FightShowScene());
         SceneManager.Register(PvpResultShowScene.Name, new PvpResultShowScene());
         GameplayScene.Register();

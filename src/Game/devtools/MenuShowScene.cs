@@ -13,9 +13,11 @@ namespace Skirmora.Game.DevTools;
 /// "souls:TAB" (the souls host on a tab, with a bag of souls), "merge-chosen", "split-chosen",
 /// "merge-result", "hero:ID" (the information panel of a hero, at level 30 with two
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
-/// "map-random", "daily-free", "daily-paid", "shop:TAB", "pvp" (the PvP lobby of a named player with
-/// a few heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the
-/// hero choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp" and "invite-pvp".
+/// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
+/// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
+/// popup), "vip", "flash-sale", "soul-shop", "pvp" (the PvP lobby of a named player with a few
+/// heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the hero
+/// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp" and "invite-pvp".
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -116,6 +118,19 @@ public sealed class MenuShowScene : ISceneBuilder
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
+                case "packs": menu.formMenu._OnClickPack(); break;
+                case var p when p.StartsWith("pack:") && Enum.TryParse(p[5..], out State.PACK pack):
+                    menu.formMenu._OnClickPack();
+                    ((Shop.FormSelectPack)menu.formSelectPack)._OnClickPack((int)pack);
+                    break;
+                case var p when p.StartsWith("pack-bought:") && Enum.TryParse(p[12..], out State.PACK bought):
+                    menu.formMenu._OnClickPack();
+                    ((Shop.FormSelectPack)menu.formSelectPack)._OnClickPack((int)bought);
+                    ((Shop.UIPack)menu.formPack).BuySuccessful();
+                    break;
+                case "vip": menu.formPackVip.Open(); break;
+                case "flash-sale": menu.formMenu.OpenFlashSale(); break;
+                case "soul-shop": Souls(menu, 0); break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 case var pvp when pvp.StartsWith("pvp") || pvp is "leaderboard" or "shop-pvp" or "invite-pvp": yield return PvpShow.Open(menu, pvp); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;

@@ -14,18 +14,10 @@ public sealed class MotionCheckScene : ISceneBuilder
 
     public void Build()
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = 5f;
-        camera.backgroundColor = Color.Hex("#0B0E17");
+        DevSceneParts.MainCamera(5f, "#0B0E17");
+        DevSceneParts.Backdrop(new Vector2(18f, 10f), "#0E1424", "#241638", -20);
 
-        var backdrop = new GameObject("Backdrop").AddComponent<ShapeRenderer>();
-        backdrop.size = new Vector2(18f, 10f);
-        backdrop.fillColor = Color.Hex("#0E1424");
-        backdrop.gradientTop = Color.Hex("#241638");
-        backdrop.sortingOrder = -20;
-
-        Label("Title", "MOTION CHECK", new Vector2(0f, 4.35f), 0.7f, TextStyle.Bold, "#FFD75E");
+        DevSceneParts.Label("Title", "MOTION CHECK", new Vector2(0f, 4.35f), 0.7f, TextStyle.Bold, "#FFD75E");
         BuildFountain();
         BuildSparks();
         BuildLightning();
@@ -51,7 +43,7 @@ public sealed class MotionCheckScene : ISceneBuilder
         fountain.colorOverLifetimeEnd = Color.Hex("#FF3A1A").WithAlpha(0f);
         fountain.sizeOverLifetimeEnd = 0.3f;
         fountain.blend = BlendMode.Additive;
-        Label("Fountain label", "particles: rate, gravity", new Vector2(-6.4f, -4.55f), 0.28f, TextStyle.Regular, "#A9B4D0");
+        DevSceneParts.Label("Fountain label", "particles: rate, gravity", new Vector2(-6.4f, -4.55f), 0.28f, TextStyle.Regular, "#A9B4D0");
     }
 
     private static void BuildSparks()
@@ -71,7 +63,7 @@ public sealed class MotionCheckScene : ISceneBuilder
         sparks.startColor = Color.Hex("#7FE8FF");
         sparks.colorOverLifetimeEnd = Color.Hex("#3A6BFF").WithAlpha(0f);
         sparks.blend = BlendMode.Additive;
-        Label("Sparks label", "bursts", new Vector2(-3.2f, -3.0f), 0.28f, TextStyle.Regular, "#A9B4D0");
+        DevSceneParts.Label("Sparks label", "bursts", new Vector2(-3.2f, -3.0f), 0.28f, TextStyle.Regular, "#A9B4D0");
     }
 
     private static void BuildLightning()
@@ -86,7 +78,7 @@ public sealed class MotionCheckScene : ISceneBuilder
         var flicker = bolt.gameObject.AddComponent<Flicker>();
         flicker.from = new Vector2(-7.6f, 2.9f);
         flicker.to = new Vector2(7.6f, 2.9f);
-        Label("Lightning label", "line: widths and colours along its length", new Vector2(0f, 3.55f), 0.28f, TextStyle.Regular, "#A9B4D0");
+        DevSceneParts.Label("Lightning label", "line: widths and colours along its length", new Vector2(0f, 3.55f), 0.28f, TextStyle.Regular, "#A9B4D0");
     }
 
     private static void BuildRope()
@@ -125,7 +117,7 @@ public sealed class MotionCheckScene : ISceneBuilder
             new Vector3(3.6f, -1.6f), new Vector3(4.2f, -0.2f),
         };
         orb.transform.TweenPath(loop, 2.4f, PathMode.CatmullRom).SetEase(Ease.Linear).SetLoops(-1);
-        Label("Trail label", "trail along a curved path", new Vector2(5.6f, -3.0f), 0.28f, TextStyle.Regular, "#A9B4D0");
+        DevSceneParts.Label("Trail label", "trail along a curved path", new Vector2(5.6f, -3.0f), 0.28f, TextStyle.Regular, "#A9B4D0");
     }
 
     private static void BuildTweenedShapes()
@@ -156,7 +148,7 @@ public sealed class MotionCheckScene : ISceneBuilder
         var pulse = Shape("Pulse", ShapeKind.Circle, new Vector2(4.5f, y), new Vector2(0.4f, 0.4f), "#FFC857", "#FFF1C9");
         pulse.transform.TweenScale(1.6f, 0.6f).SetEase(Ease.OutBack).SetLoops(-1, LoopType.Yoyo);
 
-        Label("Tweens label", "tweens: bounce, spin, fade, colour sequence, pulse", new Vector2(1.6f, -4.6f), 0.28f, TextStyle.Regular, "#A9B4D0");
+        DevSceneParts.Label("Tweens label", "tweens: bounce, spin, fade, colour sequence, pulse", new Vector2(1.6f, -4.6f), 0.28f, TextStyle.Regular, "#A9B4D0");
     }
 
     private static void BuildStateCore()
@@ -176,7 +168,7 @@ public sealed class MotionCheckScene : ISceneBuilder
         burst.startColor = Color.Hex("#FFE27A");
         burst.colorOverLifetimeEnd = Color.Hex("#FF6A00").WithAlpha(0f);
         burst.blend = BlendMode.Additive;
-        var label = Label("Core state", "", new Vector2(-6.3f, -0.05f), 0.3f, TextStyle.Bold, "#FFFFFF");
+        var label = DevSceneParts.Label("Core state", "", new Vector2(-6.3f, -0.05f), 0.3f, TextStyle.Bold, "#FFFFFF");
 
         var controller = new AnimatorController("core");
         controller.AddState("idle", 0.9f, loop: true).AddTransition("charge").WithExitTime(1f);
@@ -185,7 +177,7 @@ public sealed class MotionCheckScene : ISceneBuilder
         var look = new CoreLook { core = core, burst = burst, label = label };
         foreach (AnimatorState s in controller.states) s.AddHook(look);
         core.gameObject.AddComponent<Animator>().controller = controller;
-        Label("Core label", "animator: state hooks", new Vector2(-6.3f, 2.05f), 0.28f, TextStyle.Regular, "#A9B4D0");
+        DevSceneParts.Label("Core label", "animator: state hooks", new Vector2(-6.3f, 2.05f), 0.28f, TextStyle.Regular, "#A9B4D0");
     }
 
     private static ShapeRenderer Shape(string name, ShapeKind kind, Vector2 at, Vector2 size, string bottom, string top)
@@ -197,18 +189,6 @@ public sealed class MotionCheckScene : ISceneBuilder
         if (top is not null) s.gradientTop = Color.Hex(top);
         s.transform.position = at;
         return s;
-    }
-
-    private static TextRenderer Label(string name, string text, Vector2 at, float size, TextStyle style, string colour)
-    {
-        var t = new GameObject(name).AddComponent<TextRenderer>();
-        t.text = text;
-        t.fontSize = size;
-        t.style = style;
-        t.color = Color.Hex(colour);
-        t.transform.position = at;
-        t.sortingOrder = 10;
-        return t;
     }
 
     /// <summary>Recolours the core by state and fires its burst on release.</summary>

@@ -43,6 +43,8 @@
 //                                                                        picker
 //   sagas.json                   array of SagaChoose, in map order; the  the story map's sagas (NameSaga is the text
 //                                ranges tile levels 1..335               key of the saga's title)
+//   shop_offers.json             ONE object: ShopOffers { "packs",       the pack offers, the soul shop and the
+//                                "countdowns", "soulShop", "flashSale" } flash sale
 //   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
 //                                per IAP_Product value but None          product list
 //   coin_shop.json               CoinShopCatalogue { "arrCoins" (10),    the coin and crystal shop's pack amounts
@@ -92,6 +94,7 @@ public static class CatalogueFiles
     public const string Maps = "maps.json";
     public const string Sagas = "sagas.json";
     public const string StoreProducts = "store_products.json";
+    public const string ShopOffers = "shop_offers.json";
     public const string CoinShop = "coin_shop.json";
     public const string PvpRankBands = "pvp_rank_bands.json";
     public const string HeroesByRank = "heroes_by_rank.json";

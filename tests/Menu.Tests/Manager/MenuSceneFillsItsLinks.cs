@@ -16,8 +16,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "form3Day", "formFreeCoin", "formSetting", "formHero",
         "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
-        "formPackVip", "formTowerMode",
-        "formPack", "formSelectPack", "formGiftPack",
+        "formTowerMode",
         "popupTitleNotify", "formFlashSale",
     };
 

@@ -22,7 +22,11 @@ public class TheMapPickerChoosesTheFightsMap : ModesTestBase
         return menu.formSelectMap;
     }
 
-    private static int Shown(FormSelectMap picker) => Array.FindIndex(picker.arrObjBg, b => b.activeSelf);
+    private static int Shown(FormSelectMap picker)
+    {
+        Assert.Same(picker.arrObjBg[picker.ShownMap].sprite, picker.imgPreview.sprite);
+        return picker.ShownMap;
+    }
 
     [Fact]
     public void FightAtOnceTakesMapThreeIntoTheIntro()
@@ -53,7 +57,6 @@ public class TheMapPickerChoosesTheFightsMap : ModesTestBase
         Widgets.Click("FormSelectMap/ItemMap 5");
         Assert.True(click.isPlaying);
         Assert.Equal(5, Shown(picker));
-        Assert.Equal(1, picker.arrObjBg.Count(b => b.activeSelf));
         Assert.Equal("Orbital Station", picker.txtNameMap.text);
         Assert.True(picker.arrItemMap[5].objSelected.activeSelf);
         Assert.False(picker.arrItemMap[3].objSelected.activeSelf);
@@ -80,7 +83,6 @@ public class TheMapPickerChoosesTheFightsMap : ModesTestBase
             Assert.True(shown[i].at - shown[i - 1].at > FormSelectMap.ChangeSeconds - Step, $"The map changed after {shown[i].at - shown[i - 1].at} s.");
         }
         Assert.Equal("Random", picker.txtNameMap.text);
-        Assert.Equal(1, picker.arrObjBg.Count(b => b.activeSelf));
 
         int pick = picker.IdSelect == 1 ? 2 : 1;
         Widgets.Click("FormSelectMap/ItemMap " + pick);

@@ -17,4 +17,7 @@ public interface IPvpLobby : IScreen, IProfileLobby
 
     /// <summary>The player's PvP name.</summary>
     string strName { get; set; }
+
+    /// <summary>Shows the player's VIP status: the lobby's pack offer goes, the VIP frames show.</summary>
+    void SetStatusVipPack();
 }

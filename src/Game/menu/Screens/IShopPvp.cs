@@ -11,4 +11,7 @@ public interface IShopPvp : IScreen
 
     /// <summary>Lists the shop's heroes again (after a hero was given).</summary>
     void _Init();
+
+    /// <summary>The notice that some heroes are for PvP VIPs only; the VIP pack's grant hides it.</summary>
+    GameObject objNotVip { get; }
 }

@@ -122,13 +122,7 @@ public static class FormSelectHeroStoryBuilder
         entry.objLock = parts.padlock;
         entry.imgRank = parts.badge;
 
-        Image selected = UiParts.Layer(rt, "Selected", -4f, -4f, -4f, -4f);
-        UiParts.Rounded(selected, 19f);
-        selected.color = Color.clear;
-        selected.outlineColor = t.textHighlight;
-        selected.outlineWidth = 5f;
-        selected.gameObject.SetActive(false);
-        entry.objSelected = selected.gameObject;
+        entry.objSelected = HeroPickerLook.Ring(rt, "Selected", t.textHighlight, -4f, 19f, 5f);
 
         Image crown = UiParts.Place(rt, "Strongest", new Vector2(36f, 36f), new Vector2(16f, -14f), new Vector2(0f, 1f)).gameObject.AddComponent<Image>();
         crown.sprite = ModeArt.Crown;

@@ -56,6 +56,23 @@ internal static class HeroPickerLook
         return new EntryParts(rt, frame, avatar, padlock.gameObject, badge);
     }
 
+    /// <summary>
+    /// A ring round an entry, <paramref name="inset"/> inside its edge (negative: outside it), hidden.
+    /// Its fill is a clear gradient under a white tint: a clear tint would clear the stroke too.
+    /// </summary>
+    public static GameObject Ring(Transform entry, string name, Color color, float inset, float radius, float width)
+    {
+        Image ring = UiParts.Layer(entry, name, inset, inset, inset, inset);
+        UiParts.Rounded(ring, radius);
+        ring.color = Color.white;
+        ring.SetGradient(Color.clear, Color.clear);
+        ring.outlineColor = color;
+        ring.outlineWidth = width;
+        ring.raycastTarget = false;
+        ring.gameObject.SetActive(false);
+        return ring.gameObject;
+    }
+
     /// <summary>The press of an entry, on its whole cell.</summary>
     public static void Press(EntryParts entry, Action onClick)
     {

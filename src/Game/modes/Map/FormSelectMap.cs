@@ -19,8 +19,10 @@ public class FormSelectMap : FormBase
     public const float ChangeSeconds = 0.7f;
 
     public int IdSelect = DefaultMap;
-    /// <summary>The big preview of each map, by map.</summary>
-    public GameObject[] arrObjBg = Array.Empty<GameObject>();
+    /// <summary>The picture of each map, by map (the entries' own pictures).</summary>
+    public Image[] arrObjBg = Array.Empty<Image>();
+    /// <summary>The big preview, showing the picture of <see cref="ShownMap"/>.</summary>
+    public Image imgPreview;
     public ItemMap[] arrItemMap = Array.Empty<ItemMap>();
     /// <summary>The random entry.</summary>
     public ItemMap itemRd;
@@ -96,9 +98,20 @@ public class FormSelectMap : FormBase
         timerChange = 0f;
     }
 
+    /// <summary>The map whose picture the preview shows; -1 before any.</summary>
+    public int ShownMap { get; private set; } = -1;
+
+    // One preview takes each map's picture in turn: switching a preview per map on and off every
+    // 0.7 s cost each frame of the random run about 85 bytes.
     private void ShowBackground(int map, bool shown)
     {
-        if (map >= 0 && map < arrObjBg.Length && arrObjBg[map]) arrObjBg[map].SetActive(shown);
+        if (map < 0 || map >= arrObjBg.Length || !arrObjBg[map]) return;
+        if (shown)
+        {
+            ShownMap = map;
+            if (imgPreview) imgPreview.sprite = arrObjBg[map].sprite;
+        }
+        else if (ShownMap == map) ShownMap = -1;
     }
 
     private void ShowName(int map)

@@ -41,14 +41,8 @@ public static class FormSelectMapBuilder
         UiParts.Rounded(rim, 22f);
         rim.SetGradient(t.ribbonBottom, t.ribbonTop);
         rim.raycastTarget = false;
-        form.arrObjBg = new GameObject[maps.Length];
-        for (int i = 0; i < maps.Length; i++)
-        {
-            Image picture = UiParts.Layer(frame, "Map " + i, 8f, 8f, 8f, 8f);
-            Picture(picture, maps[i]);
-            form.arrObjBg[i] = picture.gameObject;
-            picture.gameObject.SetActive(false);
-        }
+        form.imgPreview = UiParts.Layer(frame, "Map", 8f, 8f, 8f, 8f);
+        form.imgPreview.raycastTarget = false;
         Image gloss = UiParts.Layer(frame, "Gloss", 8f, 8f, 8f, 8f);
         gloss.SetGradient(Color.black.WithAlpha(0.35f), Color.white.WithAlpha(0f));
         gloss.raycastTarget = false;
@@ -67,6 +61,7 @@ public static class FormSelectMapBuilder
         int entries = maps.Length + 1;
         float rowWidth = entries * ThumbSize.x + (entries - 1) * ThumbGap;
         form.arrItemMap = new ItemMap[maps.Length];
+        form.arrObjBg = new Image[maps.Length];
         for (int i = 0; i < maps.Length; i++)
         {
             float x = -rowWidth * 0.5f + ThumbSize.x * 0.5f + i * (ThumbSize.x + ThumbGap);
@@ -75,6 +70,8 @@ public static class FormSelectMapBuilder
             Image picture = UiParts.Layer(entry.transform, "Picture", 4f, 4f, 4f, 4f);
             picture.transform.SetSiblingIndex(1);
             Picture(picture, maps[i]);
+            entry.objSelected.transform.SetAsLastSibling();
+            form.arrObjBg[i] = picture;
             entry.GetComponent<Button>().onClick.AddListener(entry._OnClickSelected);
             form.arrItemMap[i] = entry;
         }
@@ -107,13 +104,7 @@ public static class FormSelectMapBuilder
         back.raycastTarget = true;
         var entry = rt.gameObject.AddComponent<ItemMap>();
         entry.formSelectMap = form;
-        Image highlight = UiParts.Layer(rt, "Selected", -5f, -5f, -5f, -5f);
-        UiParts.Rounded(highlight, 14f);
-        highlight.color = Color.clear;
-        highlight.outlineColor = t.textHighlight;
-        highlight.outlineWidth = 4.5f;
-        highlight.gameObject.SetActive(false);
-        entry.objSelected = highlight.gameObject;
+        entry.objSelected = HeroPickerLook.Ring(rt, "Selected", t.textHighlight, -5f, 14f, 4.5f);
         Button press = rt.gameObject.AddComponent<Button>();
         press.targetGraphic = back;
         press.pressedScale = 0.92f;

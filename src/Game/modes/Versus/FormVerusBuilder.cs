@@ -141,16 +141,8 @@ public static class FormVerusBuilder
     }
 
     /// <summary>A side's mark round an entry; the opponent's lies a little further out, so both show when one hero is on both sides.</summary>
-    private static GameObject Mark(RectTransform entry, string name, Color color, float inset)
-    {
-        Image mark = UiParts.Layer(entry, name, inset, inset, inset, inset);
-        UiParts.Rounded(mark, 15f - inset);
-        mark.color = Color.clear;
-        mark.outlineColor = color;
-        mark.outlineWidth = 4.5f;
-        mark.gameObject.SetActive(false);
-        return mark.gameObject;
-    }
+    private static GameObject Mark(RectTransform entry, string name, Color color, float inset) =>
+        HeroPickerLook.Ring(entry, name, color, inset, 15f - inset, 4.5f);
 
     /// <summary>The difficulty list, the reward and the Fight button with its cover.</summary>
     private static void BottomRow(RectTransform root, FormVerus form)

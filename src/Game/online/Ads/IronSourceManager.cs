@@ -20,8 +20,11 @@ public sealed class IronSourceManager : PSDK_PersistentSingleton<IronSourceManag
     public string ironSourceKeyAndroid = "";
     /// <summary>Another platform's key; this build has none.</summary>
     public string ironSourceKeyIos = "";
-    /// <summary>The advertising network's application id, a setting of the platform builds; this build has none.</summary>
-    public static string admobAppID = "";
+    /// <summary>
+    /// The advertising network's application id, a setting (ADMOB_APP_ID) that only the Android
+    /// manifest needs; "" when it is not set.
+    /// </summary>
+    public static string admobAppID => OnlineSettings.Current.admobAppId;
 
     public bool _isFinishVideo;
     public Action<bool> onVideoAvailableChanged = _ => { };

@@ -25,6 +25,7 @@ public sealed class OnlineSettings
     public const string AccessKeyName = "ACCESS_KEY";
     public const string EnvironmentName = "API_ENVIRONMENT";
     public const string AdsAppKeyName = "ADS_APP_KEY";
+    public const string AdmobAppIdName = "ADMOB_APP_ID";
     public const string StorePageUrlName = "STORE_PAGE_URL";
     public const string CommunityUrlName = "COMMUNITY_URL";
     public const string CommunityGroupName = "COMMUNITY_GROUP";
@@ -42,6 +43,8 @@ public sealed class OnlineSettings
     public string accessKey = "";
     public Evironment environment = Evironment.RELEASED;
     public string adsAppKey = "";
+    /// <summary>The advertising network's application id that the Android build's manifest declares.</summary>
+    public string admobAppId = "";
     /// <summary>The store's application page; the game adds "?id=" and its identifier.</summary>
     public string storePageUrl = "";
     /// <summary>The community's web site; the game adds "/groups/" and the group's id.</summary>
@@ -122,6 +125,7 @@ public sealed class OnlineSettings
         string userUrl = Get(UserUrlName);
         if (userUrl.Length > 0) s.userUrl = Checked(UserUrlName, userUrl).TrimEnd('/');
         s.adsAppKey = Get(AdsAppKeyName);
+        s.admobAppId = Get(AdmobAppIdName);
         s.storePageUrl = Checked(StorePageUrlName, Get(StorePageUrlName), httpsOnly: true);
         s.communityUrl = Checked(CommunityUrlName, Get(CommunityUrlName), httpsOnly: true).TrimEnd('/');
 

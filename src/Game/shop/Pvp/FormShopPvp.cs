@@ -24,6 +24,7 @@ public class FormShopPvp : FormBase, IShopPvp
     public GameObject objNotVip;
 
     GameObject IShopPvp.Grid => Grid;
+    GameObject IShopPvp.objNotVip => objNotVip;
 
     private static MenuManager Menu => MenuManager.Instance;
 

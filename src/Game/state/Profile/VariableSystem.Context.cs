@@ -91,7 +91,7 @@ public static partial class VariableSystem
         IsMusic = SecurePrefs.GetInt(KeyData.isMusic, 1) == 1;
         IsSound = SecurePrefs.GetInt(KeyData.isSound, 1) == 1;
 
-        Coins = SecurePrefs.GetInt(KeyData.Coins, 50);
+        Coins = SecurePrefs.GetInt(KeyData.Coins, StartingCoins);
         IDHeroPvpSelected = SecurePrefs.GetInt(KeyData.keyIdHeroSelectedPvp, 0);
         CoinPvp = SecurePrefs.GetInt(KeyData.keyPvpCoin, 0);
         PointPvp = SecurePrefs.GetInt(KeyData.keyPvpPoint, 0);

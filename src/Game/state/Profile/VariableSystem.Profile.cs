@@ -24,6 +24,9 @@ public static partial class VariableSystem
     /// <summary>Music on (stored 1 or 0; only a stored 1 loads as on).</summary>
     public static bool IsMusic { get => isMusic; set => SecurePrefs.SetInt(KeyData.isMusic, (isMusic = value) ? 1 : 0); }
 
+    /// <summary>The coins of a new profile.</summary>
+    public const int StartingCoins = 50;
+
     /// <summary>The main currency; changed through <see cref="AddCoins"/> and <see cref="SpendCoins"/>.</summary>
     public static int Coins { get => coins; set => SecurePrefs.SetInt(KeyData.Coins, coins = value); }
 

@@ -65,6 +65,8 @@ public sealed class GameCatalogue
     public SagaChoose[] Sagas { get; private init; }
     /// <summary>The store's products with their price texts, one per product.</summary>
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
+    /// <summary>The pack contents, the soul shop's rows and the flash sale's heroes and factors.</summary>
+    public ShopOffers ShopOffers { get; private init; }
     /// <summary>The coin and crystal shop's pack amounts.</summary>
     public CoinShopCatalogue CoinShop { get; private init; }
 
@@ -97,6 +99,7 @@ public sealed class GameCatalogue
             Maps = ArenaMap.Load(folder),
             Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
             StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
+            ShopOffers = ShopOffers.Load(folder),
             CoinShop = CoinShopCatalogue.Load(folder),
         };
         catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
