@@ -11,6 +11,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
+    // dotnet run -c Release --project bench/Benchmarks -- power1 [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
     // dotnet run -c Release --project bench/Benchmarks -- all      (the parts below that measure a fight's speed, in one go)
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
@@ -25,6 +26,9 @@ internal static class Program
                 return 0;
             case "allocations":
                 FightAllocations.Run(args);
+                return 0;
+            case "power1":
+                Power1Allocations.Run(args);
                 return 0;
             case "ultimates":
                 FightUltimates.Run(args);

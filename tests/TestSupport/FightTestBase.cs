@@ -26,6 +26,9 @@ public abstract class FightTestBase : StateTestBase
         FightSoundLink.PlayVoiceEnemy = null;
         FightSoundLink.MusicClips = null;
         FightScreensLink.NationalFlag = null;
+        // A stand-in tutorial an earlier test left behind would make every fight after it a tutorial
+        // fight (blocks paying no KI, for one).
+        FightTutorialLink.Current = null;
     }
 
     /// <summary>Prepares the fight as the menus would, loads the fight scene and runs its first frame (the set-up).</summary>

@@ -20,6 +20,7 @@ public static class GameSetup
         SceneManager.Register(MotionCheckScene.Name, new MotionCheckScene());
         SceneManager.Register(SkillGalleryScene.Name, new SkillGalleryScene());
         SceneManager.Register(DestroyAllCheckScene.Name, new DestroyAllCheckScene());
+        SceneManager.Register(Power1CheckScene.Name, new Power1CheckScene());
         SceneManager.Register(ResultsCheckScene.Name, new ResultsCheckScene());
         SceneManager.Register(SkillFamiliesScene.Name, new SkillFamiliesScene());
         SceneManager.Register(UltimateCheckScene.Name, new UltimateCheckScene());

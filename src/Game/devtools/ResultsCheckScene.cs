@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Online;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.DevTools;
@@ -8,8 +9,8 @@ namespace Skirmora.Game.DevTools;
 /// <summary>
 /// A development scene for the fight's result screens: a story fight of level 23 whose result
 /// opens 4.5 s in, without the fight being fought. SKIRMORA_RESULT_SHOW picks it: "win" (the
-/// default, with the gift offer of a first win), "lose", "saveme", or "gift" (the win with the
-/// coin popup of its video gift).
+/// default, with the gift offer of a first win), "lose", "saveme", "gift" (the win with the
+/// coin popup of its video gift) or "push" (the promotion popup with a made-up game).
 /// </summary>
 public sealed class ResultsCheckScene : ISceneBuilder
 {
@@ -44,6 +45,10 @@ public sealed class ResultsCheckScene : ISceneBuilder
                     break;
                 case "saveme":
                     gm.formSaveMe?.Open();
+                    break;
+                case "push":
+                    if (QX_PushMoreGames.current) QX_PushMoreGames.current.nameGame = "Sky Courier";
+                    gm.formPush?.Open();
                     break;
                 case "gift":
                     gm.formWin?.Open();

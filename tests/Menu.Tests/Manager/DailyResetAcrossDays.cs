@@ -61,7 +61,7 @@ public class DailyResetAcrossDays : MenuTestBase
         Assert.Equal(new[] { false, false, false }, VariableSystem.ThreeBoolListDealCrystal);
         Assert.Equal(new[] { 0, 0, 0 }, VariableSystem.ThreeBoolListDealCoin);
         Assert.Equal(now.ToLocalTime().AddSeconds(1860), SetTime.instant.ReadTimestamp(KeyData.endTimeFlashSale, default));
-        MenuStandIn flashSale = StandIn("formFlashSale");
+        IFlashSale flashSale = MenuManager.Instance.formFlashSale;
         for (int i = 0; i < 10; i++)
             Assert.InRange(SecurePrefs.GetFloat(KeyData.HesoFlashSale + i, -1f), flashSale.hesoDemMin[i], flashSale.hesoDemMax[i]);
         for (int i = 0; i < 3; i++) Assert.False(SecurePrefs.GetBool(KeyData.BuyFlashSale + i, true));

@@ -17,7 +17,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
         "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formTowerMode",
-        "popupTitleNotify", "formFlashSale",
+        "popupTitleNotify",
     };
 
     [Fact]

@@ -23,9 +23,8 @@ public class SoulsHostOpensOnItsTabs : SoulsTestBase
         Assert.Equal(0, ShownFigures(MenuManager.Instance.formMenu));
         Assert.Equal("1.234.567", host.txtCoins.text);
         Assert.Equal("4321", host.txtCoinPvp.text);
-        // The soul shop is built with the shops: until then its tab says so.
-        Assert.True(host.objTabMissing.activeSelf);
-        Assert.Contains(log, line => line.Contains("soul shop is not built yet"));
+        Assert.True(host.formShopSoul.isOpened);
+        Assert.False(host.objTabMissing.activeSelf);
     }
 
     [Theory]

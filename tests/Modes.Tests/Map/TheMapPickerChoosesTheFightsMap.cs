@@ -80,7 +80,9 @@ public class TheMapPickerChoosesTheFightsMap : ModesTestBase
         for (int i = 1; i < shown.Count; i++)
         {
             Assert.NotEqual(shown[i - 1].map, shown[i].map);
-            Assert.True(shown[i].at - shown[i - 1].at > FormSelectMap.ChangeSeconds - Step, $"The map changed after {shown[i].at - shown[i - 1].at} s.");
+            // The turns start on the click's release, a frame or two before the watch starts at 0.
+            float slack = i == 1 ? 3 * Step : Step;
+            Assert.True(shown[i].at - shown[i - 1].at > FormSelectMap.ChangeSeconds - slack, $"The map changed after {shown[i].at - shown[i - 1].at} s.");
         }
         Assert.Equal("Random", picker.txtNameMap.text);
 

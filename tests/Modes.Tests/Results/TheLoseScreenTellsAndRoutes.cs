@@ -40,6 +40,13 @@ public class TheLoseScreenTellsAndRoutes : ResultsTestBase
     [InlineData(335, 8)]
     public void TheTitleWordFollowsTheLevelBand(int level, int word) => Assert.Equal(word, ResultRules.TitleWord(level, 9));
 
+    [Theory]
+    [InlineData(1000f, 41.6f, 24)]
+    [InlineData(1000f, 0f, 0)]
+    [InlineData(3e9f, 1f, int.MaxValue)]
+    public void DamagePerSecondIsTheOpponentsHpOverTheTimePlayedAndNeverOverflows(float hp, float seconds, int dps) =>
+        Assert.Equal(dps, ResultRules.DamagePerSecond(hp, seconds));
+
     [Fact]
     public void AStoryLossShowsTheLevelAndTheShareThatPassedIt()
     {

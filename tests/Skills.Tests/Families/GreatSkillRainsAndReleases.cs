@@ -13,7 +13,9 @@ public class GreatSkillRainsAndReleases : FamilyFightBase
     {
         GameObject great = Power1[15].Spawn();
         var skill = great.GetComponent<GreatSkillThanos69>();
-        var strikes = new HashSet<GameObject>();
+        // The strikes go back to the pool, so a copy may serve again: each new strike is a change of the held one.
+        int strikes = 0;
+        GameObject last = null;
         skill.Action(TargetType.Player);
         Vector3 victim = gm.objTarget2.transform.position;
         Assert.Equal(victim + new Vector3(-15f, 7f, 0f), great.transform.position);
@@ -22,11 +24,11 @@ public class GreatSkillRainsAndReleases : FamilyFightBase
         float hp = Opponent.Hp;
         for (int i = 0; i < 260; i++)
         {
-            if (skill.SkillUntimateThorOld) strikes.Add(skill.SkillUntimateThorOld);
+            if (skill.SkillUntimateThorOld && skill.SkillUntimateThorOld != last) (strikes, last) = (strikes + 1, skill.SkillUntimateThorOld);
             Run(Step);
             if (i == 230) Assert.False(gm.canvasGroup.blocksRaycasts);
         }
-        Assert.Equal(GreatSkillThanos69.Strikes, strikes.Count);
+        Assert.Equal(GreatSkillThanos69.Strikes, strikes);
         Assert.True(Opponent.Hp < hp);
         Assert.True(gm.canvasGroup.blocksRaycasts);
         Assert.True(RunUntil(() => !great, 0.6f));
@@ -63,7 +65,7 @@ public class GreatSkillRainsAndReleases : FamilyFightBase
         // Its hit may slow the fight's time, so the test waits on game time rather than frames.
         Assert.True(RunUntil(() => Time.time > armed + 0.9f, 3f));
         Assert.True(strike);
-        Assert.True(RunUntil(() => !strike, 1f));
+        Assert.True(RunUntil(() => Gone(strike), 1f));
         Assert.True(Time.time >= armed + 1f - Step);
     }
 }

@@ -40,6 +40,6 @@ public sealed class MenuScene : ISceneBuilder
         FormShopPvpBuilder.Install(parts);
         FormInvitePvpBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
-        PackScreensBuilder.Install(parts);
+        ShopOffersBuilder.Install(parts);
     }
 }

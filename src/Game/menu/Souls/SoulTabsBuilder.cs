@@ -110,13 +110,7 @@ public static class SoulTabsBuilder
         {
             int id = i;
             Vector2 at = new(-216f + (i % 5) * 108f, 100f - (i / 5) * 196f);
-            RectTransform cell = UiParts.Place(card.transform, "Slot" + i, new Vector2(100f, 184f), at);
-            Image well = cell.gameObject.AddComponent<Image>();
-            UiParts.Rounded(well, 14f);
-            well.SetGradient(t.fieldBack, t.fieldBack.Shade(0.08f));
-            well.outlineColor = t.panelInsetRim;
-            well.outlineWidth = 2f;
-            well.raycastTarget = true;
+            RectTransform cell = SoulCell(card.transform, "Slot" + i, at, out Image well);
             var slot = cell.gameObject.AddComponent<ItemSoulMerge>();
             RectTransform item = RectTransform.Create("Item", cell);
             item.Stretch();
@@ -133,6 +127,20 @@ public static class SoulTabsBuilder
             slots[i] = slot;
         }
         return slots;
+    }
+
+    /// <summary>A soul slot of a bag grid (100 by 184, one of five to a row): a rounded well that takes presses.</summary>
+    public static RectTransform SoulCell(Transform parent, string name, Vector2 at, out Image well)
+    {
+        UiTheme t = UiTheme.current;
+        RectTransform cell = UiParts.Place(parent, name, new Vector2(100f, 184f), at);
+        well = cell.gameObject.AddComponent<Image>();
+        UiParts.Rounded(well, 14f);
+        well.SetGradient(t.fieldBack, t.fieldBack.Shade(0.08f));
+        well.outlineColor = t.panelInsetRim;
+        well.outlineWidth = 2f;
+        well.raycastTarget = true;
+        return cell;
     }
 
     private static RectTransform Side(Transform tab)

@@ -11,6 +11,8 @@ public static class FormPushBuilder
     public static FormPush Build(Transform parent)
     {
         FormPush popup = PopupLook.Root<FormPush>(parent, "FormPush", veil: 0.7f);
+        // The popup opens over its dimmer like the result it follows.
+        popup.imgFrameBlack = popup.transform.Find("Dimmer").GetComponent<Image>();
         PanelParts panel = PopupLook.Panel(popup, new Vector2(620f, 440f), Key.Reward, closeButton: true);
         panel.close.name = "BtnClose";
         panel.close.onClick.AddListener(popup.Close);

@@ -7,8 +7,8 @@ namespace Skirmora.Game.Skills;
 
 /// <summary>
 /// One strike of the great skill: it grows where it was spawned, arms after half a second and
-/// flies 40 units through a point near the victim; its hit does not stop it, and it is destroyed a
-/// second after it armed.
+/// flies 40 units through a point near the victim; its hit does not stop it, and it goes back to the
+/// pool a second after it armed.
 /// </summary>
 public class SkillThanosGreat69Child : SkillObject
 {
@@ -47,7 +47,7 @@ public class SkillThanosGreat69Child : SkillObject
         Vector3 aim = (VictimObject ? PooledMover.AimPoint(VictimObject) : Vector3.zero) + new Vector3(r, 0f, 0f);
         Vector3 to = transform.position + PooledMover.Normalised(aim - transform.position) * Reach;
         MoveToDir(to, 1.5f * GameRandom.Range(0.4f, 0.6f), 0f);
-        Destroy(gameObject, 1f);
+        RecycleAfter(1f);
     }
 
     public override TargetType CheckTarget()

@@ -101,12 +101,15 @@ public partial class ActiveSKillKame_Goku
         ReadyBeam(effect);
     }
 
-    /// <summary>Spawns the beam and places it at the caster or its power-1 point; the owner holds it.</summary>
+    /// <summary>
+    /// Spawns the beam and places it at the caster or its power-1 point; the owner holds it. The
+    /// rigs stand on their origin, so "at the caster" is the middle of its body, not its feet.
+    /// </summary>
     private void PlaceBeam(int template, bool atPower1Point)
     {
         objSkill = SpawnPower1(template, Vector3.zero);
         if (!objSkill) return;
-        objSkill.transform.position = this.PositionOf(atPower1Point ? this.PowerPoint1() : null);
+        objSkill.transform.position = atPower1Point ? this.PositionOf(this.PowerPoint1()) : PooledMover.AimPoint(gameObject);
         this.HoldOnCaster(objSkill);
     }
 
