@@ -141,6 +141,8 @@ public class MeleeSlotDashesCountsAndCoolsDown : FightTestBase
         opponent.player = gm.charController;
         var slot = rig.GetComponent<ActiveSkill_MeleeAtk>();
         slot.InitEnemy(opponent, TypeActiveSkill.MeleeAtkGoku);
+        // The counting opponent takes no decisions of its own, so the slot may run its combo as in a fight.
+        gm.isTesting = false;
         return (opponent, slot);
     }
 
@@ -205,6 +207,31 @@ public class MeleeSlotDashesCountsAndCoolsDown : FightTestBase
         Run(0.2f);
         Assert.Equal(1, opponent.requests);
         Assert.Equal(AIState.MeleeState, opponent.aiState);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHeldOpponentStrikesOnlyThePressItWasToldToAndHandsBackAtOnce(int draw)
+    {
+        (CountingOpponent opponent, ActiveSkill_MeleeAtk slot) = ComputerSlot();
+        gm.isTesting = true;
+        opponent._IsOnMeleeAtk = true;
+        opponent.aiState = AIState.MeleeState;
+        opponent.storeRandom = 7f;
+        slot.ActiveSkill();
+        Run(0.44f);
+        GameRandom.Seed(SeedDrawing(draw));
+        Run(0.04f);
+
+        Assert.False(slot.isActive);
+        Assert.Equal(0, slot.timePressed);
+        Assert.Equal(7f, opponent.storeRandom);      // no draw was made
+        Assert.False(opponent._IsOnMeleeAtk);
+        Assert.Equal(AIState.ResetAI, opponent.aiState);
+        Run(1f);
+        Assert.Equal(0, opponent.requests);
+        Assert.False(slot.isActive);
     }
 
     [Fact]

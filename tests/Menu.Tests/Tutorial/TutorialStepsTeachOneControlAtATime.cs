@@ -50,14 +50,9 @@ public class TutorialStepsTeachOneControlAtATime : MenuTestBase
     private void PowerStepEnds(int step) =>
         Assert.True(Drive.Until(() => tutorial.indexTut != step, 6f), $"Step {step} never ended with its power skill.");
 
-    /// <summary>
-    /// Step 9 ends when the ultimate's slot ends its skill phase. Until the ultimates release on
-    /// their own, the test stands in for the slot once the skill has had its time.
-    /// </summary>
-    private void UltimateStepEnds()
-    {
-        if (!Drive.Until(() => tutorial.indexTut != 9, 6f)) FightTutorialLink.Next();
-    }
+    /// <summary>Step 9 ends when the ultimate's slot ends its skill phase, with nothing to break it off.</summary>
+    private void UltimateStepEnds() =>
+        Assert.True(Drive.Until(() => tutorial.indexTut != 9, 6f), "Step 9 never ended with the ultimate.");
 
     [Fact]
     public void EachStepEnablesOnlyItsControlAndMovesOnWhenThePlayerHasDoneIt()

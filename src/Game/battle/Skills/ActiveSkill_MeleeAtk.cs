@@ -113,9 +113,18 @@ public class ActiveSkill_MeleeAtk : BaseActiveSkill
         if (targetType == TargetType.Enemy) DecideEnemyCombo();
     }
 
-    /// <summary>After each window the computer goes on with its combo (nine times in ten) or gives control back.</summary>
+    /// <summary>
+    /// After each window the computer goes on with its combo (nine times in ten) or gives control
+    /// back. A held opponent (the tutorial, training's idle dummy) strikes only the press it was told
+    /// to: its combo running on by itself would strike the player steps later.
+    /// </summary>
     private void DecideEnemyCombo()
     {
+        if (gameManager && gameManager.isTesting)
+        {
+            GiveControlBack();
+            return;
+        }
         if (timePressed >= PressesPerEnemyCombo)
         {
             timePressed = 0;
@@ -129,12 +138,14 @@ public class ActiveSkill_MeleeAtk : BaseActiveSkill
             enemyController._IsOnMeleeAtk = false;
             StartRoutine(PressAgainAfter(EnemyNextPressWait));
         }
-        else
-        {
-            timePressed = 0;
-            enemyController._IsOnMeleeAtk = false;
-            enemyController.aiState = AIState.ResetAI;
-        }
+        else GiveControlBack();
+    }
+
+    private void GiveControlBack()
+    {
+        timePressed = 0;
+        enemyController._IsOnMeleeAtk = false;
+        enemyController.aiState = AIState.ResetAI;
     }
 
     private IEnumerator EndEnemyComboAfter(float seconds)

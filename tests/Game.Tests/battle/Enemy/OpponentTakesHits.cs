@@ -255,6 +255,9 @@ public class OpponentTakesHits : OpponentFightBase
         e.Hp = 1f;
         Stand(0f, 1f);
         e.aiState = AIState.MeleeState;
+        // The slot draws its combo's next step only for an opponent that fights; no decision of its own interferes.
+        Manager.isTesting = false;
+        e.inititiateAI = false;
         host.Frame(Step);
         ActiveSkill_MeleeAtk slot = e.activeMeleeAtk;
         Assert.True(slot.isActive);
