@@ -56,6 +56,8 @@ internal static class Program
                 return MenuLoadTimes.Run(args);
             case "pvp":
                 return PvpFrames.Run(args);
+            case "wheel":
+                return WheelFrames.Run();
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

@@ -28,6 +28,7 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
     public void Close() { isOpened = false; Note("close"); }
 
     public GameObject objLstHero { get; } = new("ListHero");
+    public Text txtCoin { get; } = null;
     public List<ListPositionRankAvata> listPositionRankAvatas { get; } = new();
     public void CheckTutorial() => Note("CheckTutorial");
     public void UnlockByIAP() => Note("UnlockByIAP");

@@ -17,7 +17,9 @@ namespace Skirmora.Game.DevTools;
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
 /// popup), "vip", "flash-sale", "soul-shop", "pvp" (the PvP lobby of a named player with a few
 /// heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the hero
-/// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp" and "invite-pvp".
+/// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp", "invite-pvp",
+/// "wheel" (the prize wheel, for a VIP player) and
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s).
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight.
 /// </summary>
@@ -118,6 +120,12 @@ public sealed class MenuShowScene : ISceneBuilder
                     break;
                 case var hero when hero.StartsWith("hero:") && int.TryParse(hero[5..], out int id): Hero(menu, id, special: false); break;
                 case var hero when hero.StartsWith("hero-special:") && int.TryParse(hero[13..], out int id): Hero(menu, id, special: true); break;
+                case "wheel":
+                case "wheel-spin":
+                    State.VariableSystem.IsVipPvp = 1;
+                    menu.formMenu._OnClickLuckyWheel();
+                    if (what == "wheel-spin") ((Shop.FormLuckyWheel)menu.formLuckyWheel).miniGame_Controller.btnFree.onClick.Invoke();
+                    break;
                 case "packs": menu.formMenu._OnClickPack(); break;
                 case var p when p.StartsWith("pack:") && Enum.TryParse(p[5..], out State.PACK pack):
                     menu.formMenu._OnClickPack();

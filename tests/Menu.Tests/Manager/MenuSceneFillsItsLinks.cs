@@ -14,7 +14,6 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
         "form3Day", "formFreeCoin", "formSetting", "formHero",
-        "formLuckyWheel",
         "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
         "formTowerMode",
         "popupTitleNotify",

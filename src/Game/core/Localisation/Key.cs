@@ -495,6 +495,9 @@ public enum Key
     PvpNeedsService = 467,
     PvpShopItems = 468,
 
+    // Prize wheel
+    VipSpin = 469,
+
     // Game modes: versus lobby, map picker, daily challenge; the coin and crystal shop
     PlayerSide = 2900,
     OpponentSide = 2901,

@@ -40,6 +40,7 @@ public sealed class MenuScene : ISceneBuilder
         FormShopPvpBuilder.Install(parts);
         FormInvitePvpBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
+        FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);
     }
 }

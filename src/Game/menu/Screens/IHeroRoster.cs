@@ -10,6 +10,9 @@ public interface IHeroRoster : IScreen
     /// <summary>The roster's list of heroes, hidden while the shop lies over the roster.</summary>
     GameObject objLstHero { get; }
 
+    /// <summary>The roster's coin balance, refreshed by screens that change coins over it.</summary>
+    Text txtCoin { get; }
+
     /// <summary>The roster's entries in rank rows.</summary>
     List<ListPositionRankAvata> listPositionRankAvatas { get; }
 

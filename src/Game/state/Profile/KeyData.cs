@@ -205,6 +205,12 @@ public static class KeyData
     public static readonly string PurchaseOkPack_ = "PurchaseOkPack_";
     /// <summary>The three-day button was pressed: its notice then shows only for claimable gifts.</summary>
     public static readonly string checkClick3d = "checkClick3d";
+    /// <summary>When the prize wheel's free spin comes back; empty while it is there.</summary>
+    public static readonly string nextspinFreeTIme = "nextspinFreeTIme";
+    /// <summary>When the prize wheel's video spin comes back; empty while it is there.</summary>
+    public static readonly string nextspin = "nextspin";
+    /// <summary>1 once the VIP spin was used; back to 0 when the free spin comes back.</summary>
+    public static readonly string luckywheelbyVip = "luckywheelbyVip";
 
     // ---- the plain preference store: timestamps, and the training opponent's development switches ----
 
