@@ -17,15 +17,19 @@ game=$!
 trap 'kill $game 2>/dev/null || true' EXIT
 
 shot() { import -window root "$out/$1.png"; }
+# Takes a screenshot; true when the pixel at $1,$2 is within 12% of colour $3.
+is_at() {
+  kill -0 $game 2>/dev/null || { echo "the game ended early:"; tail -20 "$out/game.log"; exit 1; }
+  shot current
+  local r=$((16#${3:1:2})) g=$((16#${3:3:2})) b=$((16#${3:5:2})) p="p{$1,$2}"
+  [ "$(convert "$out/current.png" -format "%[fx:abs($p.r-$r/255)<0.12 && abs($p.g-$g/255)<0.12 && abs($p.b-$b/255)<0.12]" info: 2>/dev/null)" = 1 ]
+}
 # Waits (up to $4 s) until the pixel at $1,$2 is within 12% of colour $3, so that each click lands
 # on the screen it is meant for however slowly the machine draws.
 wait_for() {
   local deadline=$((SECONDS + $4))
   while [ $SECONDS -lt $deadline ]; do
-    kill -0 $game 2>/dev/null || { echo "the game ended early:"; tail -20 "$out/game.log"; exit 1; }
-    shot current
-    local r=$((16#${3:1:2})) g=$((16#${3:3:2})) b=$((16#${3:5:2})) p="p{$1,$2}"
-    [ "$(convert "$out/current.png" -format "%[fx:abs($p.r-$r/255)<0.12 && abs($p.g-$g/255)<0.12 && abs($p.b-$b/255)<0.12]" info: 2>/dev/null)" = 1 ] && return 0
+    is_at "$1" "$2" "$3" && return 0
     sleep 1
   done
   echo "timed out waiting for $5"; cp "$out/current.png" "$out/stuck.png"; exit 1
@@ -33,7 +37,15 @@ wait_for() {
 # A press held for a fifth of a second, as a hand clicks.
 click() { xdotool mousemove "$1" "$2" sleep 0.2 mousedown 1 sleep 0.2 mouseup 1; }
 
-wait_for 960 665 '#FF9D1F' 90 "the main menu's Play button";   click 1080 640
+# The day's offers (the daily gift ...) may open over the main menu: close them as a player does,
+# with the close button in the top right corner, until the menu's Play button shows.
+deadline=$((SECONDS + 120))
+until is_at 960 665 '#FF9D1F'; do
+  [ $SECONDS -lt $deadline ] || { echo "timed out waiting for the main menu's Play button"; cp "$out/current.png" "$out/stuck.png"; exit 1; }
+  if is_at 1200 45 '#F05967'; then click 1215 45; fi
+  sleep 1
+done
+click 1080 640
 wait_for 110 200 '#FCD56F' 30 "the mode menu's story card";    click 260 400
 wait_for 150 470 '#FF9F2A' 30 "story level 1";                 click 170 450
 wait_for 420 660 '#FFA021' 30 "the hero selection's Play";     click 505 640

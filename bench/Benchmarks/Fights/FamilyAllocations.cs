@@ -12,25 +12,8 @@ namespace Skirmora.Benchmarks.Fights;
 /// the family's own per-frame work plus whatever it starts on its clock (a strike it spawns, a
 /// tween it begins) and the hits it lands; with --no-hits nothing lands. Each family is cast 20 times.
 /// </summary>
-internal sealed class FamilyAllocations : System.Diagnostics.Tracing.EventListener
+internal static class FamilyAllocations
 {
-    private readonly Dictionary<string, long> samples = new();
-    private volatile bool counting;
-
-    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
-    {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime")
-            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x1);
-    }
-
-    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
-    {
-        if (!counting || e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal)) return;
-        int i = e.PayloadNames?.IndexOf("TypeName") ?? -1;
-        string type = i >= 0 ? e.Payload?[i]?.ToString() ?? "?" : "?";
-        lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
-    }
-
     private const int Casts = 20;
 
     private static readonly (string name, bool power1, int index, int frames)[] Families =
@@ -44,7 +27,7 @@ internal sealed class FamilyAllocations : System.Diagnostics.Tracing.EventListen
     public static void Run(string[] args)
     {
         bool noHits = args.Contains("--no-hits");
-        using var listener = new FamilyAllocations();
+        using var listener = new AllocationSampler();
         var session = new FightSession();
         session.Load("mode=story,level=1,hero=0", 5150);
         session.PlayIntro();
@@ -76,7 +59,7 @@ internal sealed class FamilyAllocations : System.Diagnostics.Tracing.EventListen
             Console.WriteLine($"{name,-16}{cast / (double)Casts,14:F0}{after / (double)(Casts * frames),20:F1}");
         }
         Console.WriteLine("allocation samples of the following frames by type:");
-        foreach (var (type, count) in listener.samples.OrderByDescending(p => p.Value).Take(12)) Console.WriteLine($"  {count,6}  {type}");
+        listener.Print(12);
         if (session.Errors.Count > 0) Console.WriteLine("errors: " + string.Join(" | ", session.Errors));
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.Tracing;
 using Skirmora.Game.Battle;
 
 namespace Skirmora.Benchmarks.Fights;
@@ -10,32 +9,17 @@ namespace Skirmora.Benchmarks.Fights;
 /// same fight with nobody casting, and the allocation samples by type (one about every 100 KB).
 /// The default heroes are those whose ultimates put the most objects out at once.
 /// </summary>
-internal sealed class FightUltimates : EventListener
+internal static class FightUltimates
 {
     private const int Frames = 6000;
     private const int Bystander = 8;
     private static readonly int[] Busiest = { 30, 3, 20, 0, 67, 15, 14, 5 };
-    private readonly Dictionary<string, long> samples = new();
-    private volatile bool counting;
-
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
-    }
-
-    protected override void OnEventWritten(EventWrittenEventArgs e)
-    {
-        if (!counting || e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal)) return;
-        int i = e.PayloadNames?.IndexOf("TypeName") ?? -1;
-        string type = i >= 0 ? e.Payload?[i]?.ToString() ?? "?" : "?";
-        lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
-    }
 
     public static void Run(string[] args)
     {
         int[] heroes = args.Skip(1).Select(a => int.TryParse(a, out int h) ? h : -1).Where(h => h is >= 0 and <= 83).ToArray();
         if (heroes.Length == 0) heroes = Busiest;
-        using var listener = new FightUltimates();
+        using var listener = new AllocationSampler();
         var session = new FightSession();
         Console.WriteLine($"Ultimates cast over and over in a versus fight, {Frames} frames each at {FightSession.Step} s, headless:");
         foreach (int hero in heroes)
@@ -54,7 +38,7 @@ internal sealed class FightUltimates : EventListener
         }
         if (session.Errors.Count > 0) Console.WriteLine($"Errors logged: {session.Errors.Count}; first: {session.Errors[0]}");
         Console.WriteLine("Allocation samples while casting, by type:");
-        foreach (var (type, count) in listener.samples.OrderByDescending(p => p.Value).Take(20)) Console.WriteLine($"  {count,6}  {type}");
+        listener.Print(20);
     }
 
     private static (double rate, double bytes) Measure(FightSession session, bool casting, int frames, Action<int> counted)

@@ -12,25 +12,8 @@ namespace Skirmora.Benchmarks.Fights;
 /// times; the first cast only warms the pools. With --no-hits the opponent is no one's victim, which
 /// leaves the skill's own work without the hit reactions.
 /// </summary>
-internal sealed class Power1Allocations : System.Diagnostics.Tracing.EventListener
+internal static class Power1Allocations
 {
-    private readonly Dictionary<string, long> samples = new();
-    private volatile bool counting;
-
-    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
-    {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime")
-            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x1);
-    }
-
-    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
-    {
-        if (!counting || e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal)) return;
-        int i = e.PayloadNames?.IndexOf("TypeName") ?? -1;
-        string type = i >= 0 ? e.Payload?[i]?.ToString() ?? "?" : "?";
-        lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
-    }
-
     private const int Heroes = 84;
     private const int Casts = 4;
     /// <summary>Frames after the release that a cast is watched: the longest routine (the great skill) ends within 4.5 s.</summary>
@@ -39,7 +22,7 @@ internal sealed class Power1Allocations : System.Diagnostics.Tracing.EventListen
     public static void Run(string[] args)
     {
         bool noHits = args.Contains("--no-hits");
-        using var listener = new Power1Allocations();
+        using var listener = new AllocationSampler();
         var session = new FightSession();
         long useBytes = 0, flightBytes = 0;
         int useFrames = 0, flightFrames = 0;
@@ -84,7 +67,7 @@ internal sealed class Power1Allocations : System.Diagnostics.Tracing.EventListen
         Console.WriteLine($"  the frames after the release: {flightBytes / (double)flightFrames:F2} bytes a frame");
         Console.WriteLine($"  heroes at 1 byte a frame or more after the release: {(heavy.Count == 0 ? "none" : string.Join(", ", heavy))}");
         Console.WriteLine("allocation samples of the frames after the release, by type:");
-        foreach (var (type, count) in listener.samples.OrderByDescending(p => p.Value).Take(15)) Console.WriteLine($"  {count,6}  {type}");
+        listener.Print(15);
         if (session.Errors.Count > 0) Console.WriteLine("errors: " + string.Join(" | ", session.Errors));
     }
 

@@ -1,0 +1,34 @@
+using System.Diagnostics.Tracing;
+
+namespace Skirmora.Benchmarks.Fights;
+
+/// <summary>
+/// Counts the runtime's allocation samples (one about every 100 KB) by type while
+/// <see cref="counting"/> is on, for the bench modes that say what a stretch of frames allocates.
+/// </summary>
+internal sealed class AllocationSampler : EventListener
+{
+    private readonly Dictionary<string, long> samples = new();
+    public volatile bool counting;
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        // The runtime's GC events (keyword 0x1), verbose for the allocation samples.
+        if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs e)
+    {
+        if (!counting || e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal)) return;
+        int i = e.PayloadNames?.IndexOf("TypeName") ?? -1;
+        string type = i >= 0 ? e.Payload?[i]?.ToString() ?? "?" : "?";
+        lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
+    }
+
+    /// <summary>Writes the <paramref name="top"/> most sampled types, most first.</summary>
+    public void Print(int top)
+    {
+        lock (samples)
+            foreach (var (type, count) in samples.OrderByDescending(p => p.Value).Take(top)) Console.WriteLine($"  {count,6}  {type}");
+    }
+}
