@@ -17,11 +17,11 @@ public class BothScenesFillEverySeam : MenuTestBase
     /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
     private static readonly HashSet<string> StillToCome = new()
     {
-        "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPCMode", "GameManager.formResultPvp",
+        "GameManager.formPause", "GameManager.formRate", "GameManager.formResultPCMode",
         "GameManager.popupSelectItem",
         "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFlashSale", "MenuManager.formFreeCoin",
-        "MenuManager.formHero", "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formLuckyWheel",
-        "MenuManager.formPvp", "MenuManager.formSetting", "MenuManager.formShopPvp", "MenuManager.formTowerMode",
+        "MenuManager.formHero", "MenuManager.formLuckyWheel",
+        "MenuManager.formSetting", "MenuManager.formTowerMode",
         "MenuManager.formTutorialUpgrade", "MenuManager.formTutorialVersus", "MenuManager.formUpdate",
         "MenuManager.formWatchAds", "MenuManager.popupTitleNotify", "OnlineRewardTimerLink.Current",
     };

@@ -59,8 +59,11 @@ public class PvpScreensAgainstTheService : MenuTestBase
             "VALUES ($id, $name, $n, $a, 0, $p, 0, '', '', '', 0, 0, 0, 0, 0, 0, 0, $at)",
             ("$id", id), ("$name", name), ("$n", national), ("$a", avatar), ("$p", points), ("$at", DateTime.UtcNow.ToString("O")));
 
-    /// <summary>Runs frames a few milliseconds of real time apart until the condition holds.</summary>
-    private static bool Within(Func<bool> done, float seconds = 10f)
+    /// <summary>
+    /// Runs frames a few milliseconds of real time apart until the condition holds. The limit is
+    /// generous: on a busy machine the stand-in's first answer can take many seconds.
+    /// </summary>
+    private static bool Within(Func<bool> done, float seconds = 30f)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!done())
@@ -78,6 +81,10 @@ public class PvpScreensAgainstTheService : MenuTestBase
         Run(1.2f);
         // After the menu's start-up, which reads the settings of its own the first time it runs.
         OnlineSettings.Current = new OnlineSettings { userUrl = services.BaseUrl };
+        // These tests read what the screens make of the replies. The queries' five seconds of game
+        // time pass in a few hundred frames, which a busy machine runs before the stand-in answers;
+        // the time-out itself is tested with the queries.
+        NetController.instance.timeOut = 600;
         VariableSystem.LevelMax = 40;
         VariableSystem.gameMode = GameMode.Pvp;
         var lobby = (FormPvP)menu.formPvp;
@@ -174,14 +181,13 @@ public class PvpScreensAgainstTheService : MenuTestBase
         });
         Seed("dev-a", "Latecomer", 3, 3, 900);
         FormPvP lobby = OpenLobby();
-        NetController.instance.timeOut = 600;
         SeedTheDrawToBorrow();
 
         lobby._OnClickSelectLeagues(0);
         Assert.True(Drive.Until(() => lobby.objPopupSelectHero.activeSelf, 8f));
         string drawn = VariableSystem.leagueMatch.NameBot;
         Assert.NotEqual("Latecomer", drawn);
-        Assert.True(answered.Task.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(answered.Task.Wait(TimeSpan.FromSeconds(30)));
         // Frames for the late answer to arrive in.
         Within(() => false, 0.5f);
 
