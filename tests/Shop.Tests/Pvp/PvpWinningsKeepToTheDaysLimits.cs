@@ -50,18 +50,20 @@ public class PvpWinningsKeepToTheDaysLimits : ShopTestBase
     public void A_coin_gift_is_paid_whole_under_the_limit_and_not_at_all_past_it()
     {
         VariableSystem.CoinNormalGiftInPvp = FormResultPvp.CoinLimit - 100;
-        int coins = VariableSystem.Coins;
         GameManager fight = PvpFight(league: 1);
         var result = (FormResultPvp)fight.formResultPvp;
         int gift = VariableSystem.leagueMatch.giftMatch.giftCoins;
+        // Read once the fight has started: only what the result pays is counted.
+        int coins = VariableSystem.Coins;
 
         result._Init(true);
         Assert.Equal(coins + gift, VariableSystem.Coins);
         Assert.True(VariableSystem.CoinNormalGiftInPvp > FormResultPvp.CoinLimit);
 
         var next = (FormResultPvp)PvpFight(league: 1).formResultPvp;
+        coins = VariableSystem.Coins;
         next._Init(true);
-        Assert.Equal(coins + gift, VariableSystem.Coins);
+        Assert.Equal(coins, VariableSystem.Coins);
         Assert.Equal("0", next.txtRewardCoinPlayer.text);
         Assert.NotEqual(0, VariableSystem.CoinPvp);
     }
