@@ -50,6 +50,27 @@ public class TheLobbyShowsTheLeaguesAndTheRecord : PvpTestBase
         { "four heroes owned", Condition(ConditionType.NeedHaveHero, "4"), 1, 10, false },
     };
 
+    /// <summary>
+    /// The lobby's copy of league <paramref name="league"/> to rewrite. The lobby reads the
+    /// catalogue's own leagues, which live as long as the process: rewriting those would lock or
+    /// open leagues for every later test.
+    /// </summary>
+    private static League Rewritable(FormPvP lobby, int league)
+    {
+        League shipped = lobby.arrLeagues[league];
+        lobby.arrLeagues = (League[])lobby.arrLeagues.Clone();
+        return lobby.arrLeagues[league] = new League
+        {
+            luagueType = shipped.luagueType,
+            minMaxFakeUserOnline = shipped.minMaxFakeUserOnline,
+            condition = shipped.condition,
+            rankCanPlay = shipped.rankCanPlay,
+            pointNeedToNextLuague = shipped.pointNeedToNextLuague,
+            giftMatch = shipped.giftMatch,
+            lstBgOppnentData = shipped.lstBgOppnentData,
+        };
+    }
+
     private static ConditionLeague Condition(ConditionType type, string value, string value2 = "") =>
         new() { conditionType = type, value = value, value2 = value2, isHaveValue2 = value2.Length > 0 };
 
@@ -61,7 +82,7 @@ public class TheLobbyShowsTheLeaguesAndTheRecord : PvpTestBase
         Named(0, 4, 5);
         Played(0, 10, 12);
         FormPvP lobby = OpenLobby(levelMax);
-        lobby.arrLeagues[league].condition = new[] { condition };
+        Rewritable(lobby, league).condition = new[] { condition };
 
         lobby.CheckOpenLeauges();
 
@@ -73,7 +94,7 @@ public class TheLobbyShowsTheLeaguesAndTheRecord : PvpTestBase
     {
         Named(0);
         FormPvP lobby = OpenLobby();
-        lobby.arrLeagues[3].condition = Array.Empty<ConditionLeague>();
+        Rewritable(lobby, 3).condition = Array.Empty<ConditionLeague>();
         lobby.arrItemluagues[3].Unlocked();
         lobby.CheckOpenLeauges();
         Assert.False(lobby.arrItemluagues[3].objLock.activeSelf);
