@@ -8,11 +8,14 @@ internal static class Program
 {
     // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
+    // dotnet run -c Release --project bench/Benchmarks -- steady MODE [FRAMES]   (one running match, for a profiler)
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- power1 [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
+    // dotnet run -c Release --project bench/Benchmarks -- rounds [N]   (menu, fight, result and back)
+    // dotnet run -c Release --project bench/Benchmarks -- novice [N]   (a new player's share of story wins by level)
     // dotnet run -c Release --project bench/Benchmarks -- all      (the parts below that measure a fight's speed, in one go)
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
@@ -23,6 +26,9 @@ internal static class Program
         {
             case "fights":
                 FightThroughput.Run(args);
+                return 0;
+            case "steady":
+                FightThroughput.Steady(args);
                 return 0;
             case "allocations":
                 FightAllocations.Run(args);
@@ -52,6 +58,10 @@ internal static class Program
                 return 0;
             case "soak":
                 return FightSoak.Run(args);
+            case "novice":
+                return NoviceWins.Run(args);
+            case "rounds":
+                return Soak.MenuFightRounds.Run(args);
             case "menu":
                 return MenuLoadTimes.Run(args);
             case "pvp":

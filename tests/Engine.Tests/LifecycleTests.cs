@@ -48,6 +48,47 @@ public class LifecycleTests
         Assert.True(start >= 0 && start < update, string.Join(",", late.log));
     }
 
+    [Theory]
+    [InlineData("deactivate object")]
+    [InlineData("disable behaviour")]
+    [InlineData("deactivate parent")]
+    [InlineData("enable inside a build")]
+    public void A_behaviour_switched_off_before_it_started_starts_once_when_switched_on_before_its_first_update(string how)
+    {
+        var host = new GameHost();
+        var parent = new GameObject("pool");
+        var go = new GameObject("copy", parent.transform);
+        var probe = go.AddComponent<Probe>();
+        switch (how)
+        {
+            case "deactivate object": go.SetActive(false); break;
+            case "disable behaviour": probe.enabled = false; break;
+            default: parent.SetActive(false); break;
+        }
+        host.RunFrames(3);
+        Assert.DoesNotContain("p.Start", probe.log);
+
+        switch (how)
+        {
+            case "deactivate object": go.SetActive(true); break;
+            case "disable behaviour": probe.enabled = true; break;
+            case "deactivate parent": parent.SetActive(true); break;
+            default:
+                parent.SetActive(true);
+                probe.enabled = false;
+                host.RunFrames(1);
+                World.BeginBuild();
+                probe.enabled = true;
+                World.EndBuild();
+                break;
+        }
+        probe.log.Clear();
+        host.RunFrames(2);
+
+        Assert.Equal(1, probe.log.Count(e => e == "p.Start"));
+        Assert.True(probe.log.IndexOf("p.Start") < probe.log.IndexOf("p.Update"), string.Join(",", probe.log));
+    }
+
     [Fact]
     public void Destroy_disables_first_and_removes_the_object_at_the_end_of_the_frame()
     {

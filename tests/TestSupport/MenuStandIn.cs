@@ -72,13 +72,17 @@ public sealed class MenuStandIn : IHeroRoster, IShop, IShopPvp, IThreeDayGift, I
 
     private void Note(string what) => calls.Add(Name + " " + what);
 
-    /// <summary>Fills every empty screen field of <paramref name="manager"/> whose type a stand-in answers, each with its own stand-in named by the field; returns the shared call list.</summary>
-    public static List<string> InstallAll(MenuManager manager)
+    /// <summary>
+    /// Fills every empty screen field of <paramref name="manager"/> whose type a stand-in answers,
+    /// and the fields named in <paramref name="replacing"/> whatever they hold, each with its own
+    /// stand-in named by the field; returns the shared call list.
+    /// </summary>
+    public static List<string> InstallAll(MenuManager manager, params string[] replacing)
     {
         var calls = new List<string>();
         foreach (var field in typeof(MenuManager).GetFields())
         {
-            if (!field.FieldType.IsInterface || field.GetValue(manager) is not null) continue;
+            if (!field.FieldType.IsInterface || (field.GetValue(manager) is not null && !replacing.Contains(field.Name))) continue;
             if (!field.FieldType.IsAssignableFrom(typeof(MenuStandIn))) continue;
             field.SetValue(manager, new MenuStandIn(field.Name, calls));
         }

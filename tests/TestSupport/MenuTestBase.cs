@@ -31,6 +31,12 @@ public abstract class MenuTestBase : StateTestBase
     {
         host = StartHost();
         GameSetup.RegisterScenes();
+        ForgetTheMenuRun();
+    }
+
+    /// <summary>A fixed seed and clock, and the statics of the menu's last run back at a new process's values.</summary>
+    public static void ForgetTheMenuRun()
+    {
         GameRandom.Seed(20250310);
         TrustedClock.UseFixed(Midday);
         VariableSystem.IsTutorialIngame = false;
@@ -61,11 +67,20 @@ public abstract class MenuTestBase : StateTestBase
     /// Loads the menu scene. With <paramref name="standIns"/> the screens still to be built are
     /// filled with stand-ins first. The start-up runs on the first frame, which this runs too.
     /// </summary>
-    protected MenuManager OpenMenu(bool standIns = true)
+    protected MenuManager OpenMenu(bool standIns = true) => OpenMenu(standIns, Array.Empty<string>());
+
+    /// <summary>
+    /// Loads the menu scene with stand-ins in the empty screen fields and also in the fields named
+    /// by <paramref name="standInFor"/>, whose built screens they replace (for tests of the menu
+    /// shell that read what it asked of a screen).
+    /// </summary>
+    protected MenuManager OpenMenuWithStandInsFor(params string[] standInFor) => OpenMenu(true, standInFor);
+
+    private MenuManager OpenMenu(bool standIns, string[] standInFor)
     {
         SceneManager.LoadScene(MenuScene.Name);
         MenuManager menu = MenuManager.Instance ?? throw new InvalidOperationException("The menu scene has no manager.");
-        if (standIns) calls = MenuStandIn.InstallAll(menu);
+        if (standIns) calls = MenuStandIn.InstallAll(menu, standInFor);
         host.Frame(Step);
         return menu;
     }

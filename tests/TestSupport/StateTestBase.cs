@@ -27,7 +27,12 @@ public abstract class StateTestBase : IDisposable
         listener = (_, text) => log.Add(text);
         Debug.MessageLogged += listener;
         Debug.WriteToConsole = false;
+        ForgetThePlayerState();
+    }
 
+    /// <summary>The process-wide statics of the player state back at their first-start values, as a new process has them.</summary>
+    public static void ForgetThePlayerState()
+    {
         VariableSystem.isCountOpengame = false;
         VariableSystem.gameMode = GameMode.Story;
         VariableSystem.levelStoryCurrent = null;

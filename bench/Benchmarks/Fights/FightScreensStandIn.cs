@@ -5,7 +5,7 @@ namespace Skirmora.Benchmarks.Fights;
 
 /// <summary>
 /// The fight's screens for a headless run: they note which result the fight opened, take the revive
-/// offer or decline it by a seeded coin, and let the tower's item step resume each floor. The banners
+/// offer or decline it by a seeded coin (always decline it without one), and let the tower's item step resume each floor. The banners
 /// and the pause screen show nothing.
 /// </summary>
 internal sealed class FightScreensStandIn : IFightBanner
@@ -38,7 +38,7 @@ internal sealed class FightScreensStandIn : IFightBanner
 
     private void Offered()
     {
-        if (coin.Next(2) == 0)
+        if (coin is null || coin.Next(2) == 0)
         {
             gm.OnLose();
             return;

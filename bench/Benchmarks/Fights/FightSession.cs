@@ -48,6 +48,8 @@ internal sealed class FightSession
     public GameManager Manager { get; private set; }
     public FightScreensStandIn Screens { get; private set; }
     public RandomFightInput Input { get; private set; }
+    /// <summary>Every revive offer is declined (the next loads on); otherwise a seeded coin takes or declines it.</summary>
+    public bool DeclineRevives { get; set; }
 
     /// <summary>Loads the fight <paramref name="settings"/> names, seeded; its first frame (the set-up) has run.</summary>
     public void Load(string settings, int seed)
@@ -57,7 +59,7 @@ internal sealed class FightSession
         SceneManager.LoadScene(GameplayScene.Name);
         host.Frame(Step);
         Manager = GameManager.Instance;
-        Screens = new FightScreensStandIn(Manager, new Random(seed));
+        Screens = new FightScreensStandIn(Manager, DeclineRevives ? null : new Random(seed));
         Input = new RandomFightInput(seed);
     }
 

@@ -37,11 +37,7 @@ internal static class FightSoak
             }
             if ((i + 1) % 100 == 0)
             {
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                GC.Collect();
-                long bytes = GC.GetTotalMemory(true);
-                memory.Add(bytes);
+                long bytes = ManagedMemory.Sample(memory);
                 Console.WriteLine($"  {i + 1,5} fights  {frames,9} frames  {clock.Elapsed.TotalSeconds,7:F1} s  managed memory {bytes / 1048576.0:F1} MB  errors logged {session.Errors.Count}");
             }
         }
@@ -51,8 +47,7 @@ internal static class FightSoak
         foreach (var (result, times) in results) Console.WriteLine($"  {result,-20} {times}");
         Console.WriteLine($"Exceptions thrown out of a fight: {failed}; errors and exceptions logged: {session.Errors.Count}");
         foreach (string e in session.Errors.Take(10)) Console.WriteLine("  " + e.Split('\n')[0]);
-        if (memory.Count > 1)
-            Console.WriteLine($"Managed memory after each 100 fights: {string.Join(", ", memory.Select(b => (b / 1048576.0).ToString("F1")))} MB");
+        ManagedMemory.Report(memory, "100 fights");
         return failed == 0 && session.Errors.Count == 0 ? 0 : 1;
     }
 }

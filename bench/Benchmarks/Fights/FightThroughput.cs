@@ -55,10 +55,18 @@ internal static class FightThroughput
         return (frames, cpu, bytes);
     }
 
-    /// <summary>A running match kept going for many frames, neither side let fall, the player pressing its random keys throughout.</summary>
-    private static void SteadyState(FightSession session, int index, int seed)
+    /// <summary>"steady MODE [FRAMES]": one running match of the mode (seeded as in "fights"), kept going for a profiler to watch.</summary>
+    public static void Steady(string[] args)
     {
-        const int Frames = 20000;
+        int index = Array.IndexOf(FightModes.Modes, args.Length > 1 ? args[1] : "");
+        if (index < 0) throw new ArgumentException("steady MODE [FRAMES]: MODE is one of " + string.Join(", ", FightModes.Modes) + ".");
+        int frames = args.Length > 2 && int.TryParse(args[2], out int n) && n > 0 ? n : 100000;
+        SteadyState(new FightSession(), index, 3000 + index, frames);
+    }
+
+    /// <summary>A running match kept going for many frames, neither side let fall, the player pressing its random keys throughout.</summary>
+    private static void SteadyState(FightSession session, int index, int seed, int frames = 20000)
+    {
         string settings = FightModes.Settings(index, seed);
         session.Load(settings, seed);
         session.PlayIntro();
@@ -67,9 +75,9 @@ internal static class FightThroughput
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
-        for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding();
+        for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
         var (cpu, wall, bytes) = cost.Stop();
-        Console.WriteLine($"  {FightModes.Modes[index],-10} {Frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({Frames / wall.TotalSeconds:N0} of wall time)  " +
-                          $"{bytes / (double)Frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
+        Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
+                          $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
     }
 }

@@ -4,7 +4,7 @@ using Skirmora.Game.Shop;
 
 namespace Skirmora.Benchmarks.Menu;
 
-/// <summary>Bytes a menu frame allocates with each of the versus screens and the shop showing, after they have settled.</summary>
+/// <summary>Bytes a menu frame allocates with each of the versus screens, the hero roster and the shop showing, after they have settled.</summary>
 internal static class ModeScreenFrames
 {
     private const int Settle = 120, Frames = 1200;
@@ -19,6 +19,8 @@ internal static class ModeScreenFrames
             menu.formSelectMap._OnClicKRdMap();
         }, () => menu.formSelectMap.SelectMap(3));
         Measure(host, "daily-challenge offer", () => menu.popupDailyChallenge.Open(), () => menu.popupDailyChallenge.Close());
+        // The roster at rest on a hero, its figure in its looping pose.
+        Measure(host, "hero roster", () => menu.formMenu._OnClickHero(), () => menu.formHero.Close());
         Measure(host, "coin and crystal shop", () => ((FormShop)menu.formShop).Open(), () => ((FormShop)menu.formShop).Close());
     }
 

@@ -61,6 +61,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         };
         Window.TextInput += (_, e) => InputSystem.QueueWindowCharacter(e.Character);
         Window.KeyDown += (_, e) => InputSystem.QueueWindowKey(KeyMap.FromMonoGame(e.Key));
+        MouseButtonWatch.Install();
         Activated += (_, _) => host.NotifyFocus(true);
         Deactivated += (_, _) => host.NotifyFocus(false);
         onReady?.Invoke(host);

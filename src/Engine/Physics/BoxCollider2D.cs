@@ -19,4 +19,6 @@ public sealed class BoxCollider2D : Collider2D
     }
 
     internal override Shape BuildShape(in Affine2D toBody) => ShapeBuilder.Box(toBody, offset, size_);
+
+    internal override bool Reshape(Shape shape, in Affine2D toBody) => ShapeBuilder.ReshapeBox(shape, toBody, offset, size_);
 }

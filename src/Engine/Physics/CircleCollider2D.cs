@@ -18,4 +18,6 @@ public sealed class CircleCollider2D : Collider2D
     }
 
     internal override Shape BuildShape(in Affine2D toBody) => ShapeBuilder.Circle(toBody, offset, radius_);
+
+    internal override bool Reshape(Shape shape, in Affine2D toBody) => ShapeBuilder.ReshapeCircle(shape, toBody, offset, radius_);
 }

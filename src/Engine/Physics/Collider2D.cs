@@ -32,8 +32,8 @@ public abstract class Collider2D : Behaviour
     internal int seenCarrierVersion = -1;
     internal int appliedLayer = -1;
     internal Affine2D builtFrame;
-    // The fixture and own body last taken out of the world, kept for the next time they fit: a hit
-    // box switched on and off, or a fighter turning to and fro, then makes no new ones.
+    // The fixture and own body last taken out of the world, kept for the next time: a hit box
+    // switched on and off, or a fighter turning to and fro, then makes no new ones.
     internal Fixture spareFixture;
     internal Affine2D spareFrame;
     internal Body spareBody;
@@ -66,13 +66,15 @@ public abstract class Collider2D : Behaviour
     /// <summary>The shape in the frame of the body that carries it; <paramref name="toBody"/> maps the object's local units there.</summary>
     internal abstract Shape BuildShape(in Affine2D toBody);
 
-    /// <summary>Stores a new shape value; the fixture is rebuilt at the next step if it changed.</summary>
+    /// <summary>Writes the shape into <paramref name="shape"/>, one this collider built; false when it cannot (then a new one is built).</summary>
+    internal abstract bool Reshape(Shape shape, in Affine2D toBody);
+
+    /// <summary>Stores a new shape value; the fixture is reshaped at the next step if it changed.</summary>
     private protected void ChangeShape<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;
         field = value;
         shapeDirty = true;
-        spareFixture = null;
     }
 
     internal static void RequireFinite(float value, string name)

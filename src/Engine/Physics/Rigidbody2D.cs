@@ -24,6 +24,8 @@ public sealed class Rigidbody2D : Behaviour
     // Plumbing kept by Physics2DSystem; a copy starts without any (see OnCloned).
     internal Physics2DSystem system;
     internal Body body;
+    /// <summary>The body last taken out of the world, kept so that switching the object on again makes no new one.</summary>
+    internal Body spareBody;
     internal int syncedTransformVersion = -1;
     internal Vector2 writtenPosition;
     internal float writtenAngle;
@@ -211,6 +213,7 @@ public sealed class Rigidbody2D : Behaviour
     {
         system = null;
         body = null;
+        spareBody = null;
         syncedTransformVersion = -1;
         hasMoveTarget = false;
     }

@@ -23,6 +23,7 @@ public abstract class Behaviour : Component
     internal bool enabled_ = true;
     internal bool awoken;
     internal bool started;
+    internal bool startQueued;
     internal bool enabledCalled;
     internal bool inUpdateList;
 

@@ -12,6 +12,7 @@ namespace Skirmora.Engine;
 public sealed class AnimationState
 {
     private const int Channels = 5;
+    // The lists keep their slots (and pose buffers) when the state is reset; the first usedTracks are in use.
     private readonly List<TrackEntry> tracks = new();
     private readonly List<TrackEntry> endedEntries = new();
     private readonly Stack<TrackEntry> spareEntries = new();
@@ -19,6 +20,7 @@ public sealed class AnimationState
     private readonly List<float[]> mixPose = new();
     private readonly List<bool> hasApplied = new();
     private readonly List<bool> hasMixPose = new();
+    private int usedTracks;
 
     public AnimationState(SkeletonData data)
     {
@@ -33,7 +35,7 @@ public sealed class AnimationState
     /// <summary>Seconds of blending given to each newly set animation.</summary>
     public float DefaultMix { get; set; } = 0.1f;
 
-    public int TrackCount => tracks.Count;
+    public int TrackCount => usedTracks;
 
     public event Action<TrackEntry> Start;
     public event Action<TrackEntry> Interrupt;
@@ -41,7 +43,7 @@ public sealed class AnimationState
     public event Action<TrackEntry> Complete;
     public event Action<TrackEntry, SkeletonEvent> Event;
 
-    public TrackEntry GetCurrent(int trackIndex) => trackIndex >= 0 && trackIndex < tracks.Count ? tracks[trackIndex] : null;
+    public TrackEntry GetCurrent(int trackIndex) => trackIndex >= 0 && trackIndex < usedTracks ? tracks[trackIndex] : null;
 
     public TrackEntry SetAnimation(int trackIndex, string animationName, bool loop)
     {
@@ -121,7 +123,38 @@ public sealed class AnimationState
 
     public void ClearTracks()
     {
-        for (int i = 0; i < tracks.Count; i++) ClearTrack(i);
+        for (int i = 0; i < usedTracks; i++) ClearTrack(i);
+    }
+
+    /// <summary>
+    /// As new: no tracks, no listeners, the default time scale and mix. What the tracks held ends
+    /// without callbacks (its listeners belong to the figure as it was), and is used again.
+    /// </summary>
+    internal void Reset()
+    {
+        Start = null;
+        Interrupt = null;
+        End = null;
+        Complete = null;
+        Event = null;
+        for (int i = 0; i < usedTracks; i++)
+        {
+            for (TrackEntry e = tracks[i]; e is not null;)
+            {
+                TrackEntry next = e.Next;
+                e.Next = null;
+                if (!e.IsEnded)
+                {
+                    e.IsEnded = true;
+                    endedEntries.Add(e);
+                }
+                e = next;
+            }
+            tracks[i] = null;
+        }
+        usedTracks = 0;
+        TimeScale = 1f;
+        DefaultMix = 0.1f;
     }
 
     /// <summary>Advances every track by <paramref name="delta"/> seconds (times the time scales) and calls back.</summary>
@@ -132,7 +165,7 @@ public sealed class AnimationState
         foreach (TrackEntry e in endedEntries) spareEntries.Push(e);
         endedEntries.Clear();
         delta *= TimeScale;
-        for (int i = 0; i < tracks.Count; i++) UpdateTrack(i, delta);
+        for (int i = 0; i < usedTracks; i++) UpdateTrack(i, delta);
     }
 
     /// <summary>Poses <paramref name="skeleton"/>: setup pose, then each track in order, blending new animations in.</summary>
@@ -140,7 +173,7 @@ public sealed class AnimationState
     {
         skeleton.SetToSetupPose();
         IReadOnlyList<Bone> bones = skeleton.Bones;
-        for (int i = 0; i < tracks.Count; i++)
+        for (int i = 0; i < usedTracks; i++)
         {
             TrackEntry e = tracks[i];
             if (e is null) continue;
@@ -195,8 +228,15 @@ public sealed class AnimationState
     private void EnsureTrack(int index)
     {
         int size = Data.bones.Count * Channels;
-        while (tracks.Count <= index)
+        for (; usedTracks <= index; usedTracks++)
         {
+            if (usedTracks < tracks.Count)
+            {
+                tracks[usedTracks] = null;
+                hasApplied[usedTracks] = false;
+                hasMixPose[usedTracks] = false;
+                continue;
+            }
             tracks.Add(null);
             appliedPose.Add(new float[size]);
             mixPose.Add(new float[size]);

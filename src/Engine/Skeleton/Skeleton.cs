@@ -34,6 +34,19 @@ public sealed class Skeleton
 
     public SkinData Skin { get; private set; }
 
+    /// <summary>As new: the setup pose in the first skin, untinted, unscaled, facing right, its sway at its start.</summary>
+    internal void Reset()
+    {
+        color = Color.white;
+        FlipX = false;
+        ScaleX = 1f;
+        ScaleY = 1f;
+        time = 0f;
+        SetToSetupPose();
+        if (data.SkinCount > 0) SetSkin(data.SkinNames[0]);
+        UpdateWorldTransform();
+    }
+
     /// <summary>Multiplies every colour of the figure; alpha 0 makes it vanish, black makes a silhouette.</summary>
     public Color color = Color.white;
 

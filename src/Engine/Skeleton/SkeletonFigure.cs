@@ -47,13 +47,23 @@ public sealed class SkeletonFigure
     public void Initialize(bool overwrite)
     {
         if (valid && !overwrite) return;
-        skeleton = null;
-        state = null;
-        if (skeletonData is null) return;
-        skeleton = new Skeleton(skeletonData);
+        if (valid && skeleton.data == skeletonData)
+        {
+            // Built again over the same rig: the skeleton and state are made as new in place, so a
+            // figure rebuilt each time it is handed out (a summoned dragon, a pooled figure) makes no garbage.
+            skeleton.Reset();
+            state.Reset();
+        }
+        else
+        {
+            skeleton = null;
+            state = null;
+            if (skeletonData is null) return;
+            skeleton = new Skeleton(skeletonData);
+            state = new AnimationState(skeletonData);
+        }
         if (!string.IsNullOrEmpty(initialSkinName) && !skeleton.SetSkin(initialSkinName))
             Debug.LogError($"Rig '{skeletonData.name}' has no skin '{initialSkinName}'; it shows skin '{skeleton.Skin?.name}'.");
-        state = new AnimationState(skeletonData);
         if (!string.IsNullOrEmpty(AnimationName)) state.SetAnimation(0, AnimationName, loop);
         Pose();
     }

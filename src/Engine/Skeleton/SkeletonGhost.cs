@@ -18,8 +18,10 @@ public class SkeletonGhost : Renderer
     }
 
     private static readonly List<Vertex2D> drawBuffer = new(4096);
+    // After-images that have faded, shared by every trail: a fighter loaded for the next fight (or a
+    // summoned figure) takes the buffers, already grown to a figure's size, that the last one left.
+    private static readonly Stack<Ghost> spare = new();
     private readonly List<Ghost> live = new();
-    private readonly Stack<Ghost> spare = new();
     private float sinceSpawn = float.MaxValue;
     private SkeletonAnimation target;
 

@@ -21,6 +21,8 @@ namespace Skirmora.Engine;
 public class PrefsStore
 {
     private static readonly List<PrefsStore> unsaved = new();
+    // Mirrors unsaved.Count for the host's check at the end of every frame, which then takes no lock.
+    private static volatile int unsavedCount;
     private static readonly byte[] Utf8Mark = { 0xEF, 0xBB, 0xBF };
 
     private readonly object gate = new();
@@ -63,7 +65,7 @@ public class PrefsStore
     public bool IsDirty { get { lock (gate) return dirty; } }
 
     /// <summary>True when some store holds changes not yet written.</summary>
-    public static bool AnyUnsaved { get { lock (unsaved) return unsaved.Count > 0; } }
+    public static bool AnyUnsaved => unsavedCount > 0;
 
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, out PrefValue v) && v.TryInt(out int i) ? i : defaultValue;
@@ -142,7 +144,7 @@ public class PrefsStore
                 AtomicFile.Write(FilePath, Encode(Serialise()));
                 dirty = false;
                 saveFailureLogged = false;
-                lock (unsaved) unsaved.Remove(this);
+                lock (unsaved) { unsaved.Remove(this); unsavedCount = unsaved.Count; }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
             {
@@ -169,7 +171,7 @@ public class PrefsStore
             loaded = false;
             dirty = false;
             keepFile = false;
-            lock (unsaved) unsaved.Remove(this);
+            lock (unsaved) { unsaved.Remove(this); unsavedCount = unsaved.Count; }
         }
     }
 
@@ -180,7 +182,7 @@ public class PrefsStore
         {
             detached = true;
             dirty = false;
-            lock (unsaved) unsaved.Remove(this);
+            lock (unsaved) { unsaved.Remove(this); unsavedCount = unsaved.Count; }
         }
     }
 
@@ -218,7 +220,7 @@ public class PrefsStore
     {
         if (dirty || detached) return;
         dirty = true;
-        lock (unsaved) unsaved.Add(this);
+        lock (unsaved) { unsaved.Add(this); unsavedCount = unsaved.Count; }
         PrefsAutoSave.EnsureRunning();
     }
 

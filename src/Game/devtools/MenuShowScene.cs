@@ -18,10 +18,14 @@ namespace Skirmora.Game.DevTools;
 /// popup), "vip", "flash-sale", "soul-shop", "pvp" (the PvP lobby of a named player with a few
 /// heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the hero
 /// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp", "invite-pvp",
-/// "wheel" (the prize wheel, for a VIP player) and
-/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s).
+/// "wheel" (the prize wheel, for a VIP player),
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
+/// lobby), "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
+/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
+/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
+/// "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
-/// tutorial fight.
+/// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
 /// </summary>
 public sealed class MenuShowScene : ISceneBuilder
 {
@@ -31,7 +35,14 @@ public sealed class MenuShowScene : ISceneBuilder
     public void Build()
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
+        SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
+        SecurePrefs.SetInt(State.KeyData.keyAutoOpenDaily, 1);
         string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        if (ScreenShowDriver.Knows(what))
+        {
+            ScreenShowDriver.Build(what);
+            return;
+        }
         if (what.StartsWith("versus", StringComparison.Ordinal))
             foreach (int hero in new[] { 3, 7, 12, 20, 31 }) SecurePrefs.SetString(State.KeyData.Char_Unlock_ + hero, "True");
         new MenuScene().Build();
@@ -139,6 +150,13 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "vip": menu.formPackVip.Open(); break;
                 case "flash-sale": menu.formMenu.OpenFlashSale(); break;
                 case "soul-shop": Souls(menu, 0); break;
+                case "tower": SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel"); menu.formTowerMode.Open(); break;
+                case "tower-ready":
+                    SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");
+                    State.VariableSystem.IndexFloorSaved = 27;
+                    menu.formTowerMode.Open();
+                    ((FormTowerMode)menu.formTowerMode).OnJoinPlay();
+                    break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 case var pvp when pvp.StartsWith("pvp") || pvp is "leaderboard" or "shop-pvp" or "invite-pvp": yield return PvpShow.Open(menu, pvp); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;

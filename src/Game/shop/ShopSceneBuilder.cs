@@ -36,6 +36,8 @@ public static class ShopSceneBuilder
     public static void Build(GameManager manager, Transform screens)
     {
         OpenPurchases(GameCatalogue.Current);
+        // Under the shop it opens when the money is short, and the gain popups.
+        manager.formShopSpecial = FormShopSpecialBuilder.Build(screens, GameCatalogue.Current.ShopOffers.soulOffer);
         // Under the gain popups, which show what it sold.
         manager.formShop = FormShopBuilder.Build(screens, GameCatalogue.Current.CoinShop);
         manager.formPopupGetCoin = PopupGetCoinBuilder.Build(screens, "PopupGetCoin", forSouls: false);

@@ -43,8 +43,9 @@
 //                                                                        picker
 //   sagas.json                   array of SagaChoose, in map order; the  the story map's sagas (NameSaga is the text
 //                                ranges tile levels 1..335               key of the saga's title)
-//   shop_offers.json             ONE object: ShopOffers { "packs",       the pack offers, the soul shop and the
-//                                "countdowns", "soulShop", "flashSale" } flash sale
+//   shop_offers.json             ONE object: ShopOffers { "packs",       the pack offers, the soul shop, the
+//                                "countdowns", "soulShop", "flashSale",  flash sale and the in-battle soul offer
+//                                "soulOffer" }
 //   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
 //                                per IAP_Product value but None          product list
 //   coin_shop.json               CoinShopCatalogue { "arrCoins" (10),    the coin and crystal shop's pack amounts

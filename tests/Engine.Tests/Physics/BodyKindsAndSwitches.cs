@@ -4,16 +4,24 @@ namespace Skirmora.Engine.Tests.Physics;
 
 public class BodyKindsAndSwitches
 {
-    [Fact]
-    public void A_kinematic_rocket_flies_by_its_velocity_and_turn_and_is_not_stopped_by_a_fighter()
+    /// <summary>A kinematic rocket at the origin flying right at 5 a second and turning at 90 degrees a second.</summary>
+    private static Rigidbody2D KinematicRocket()
     {
-        GameHost host = PhysicsScene.NewHost();
         var rocket = new GameObject("rocket");
         var body = rocket.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Kinematic;
         rocket.AddComponent<CircleCollider2D>().radius = 0.2f;
         body.velocity = new Vector2(5f, 0f);
         body.angularVelocity = 90f;
+        return body;
+    }
+
+    [Fact]
+    public void A_kinematic_rocket_flies_by_its_velocity_and_turn_and_is_not_stopped_by_a_fighter()
+    {
+        GameHost host = PhysicsScene.NewHost();
+        Rigidbody2D body = KinematicRocket();
+        GameObject rocket = body.gameObject;
         Rigidbody2D fighter = PhysicsScene.Fighter("fighter", new Vector2(2f, 0f), gravityScale: 0f);
         ContactLog log = fighter.Listen<ContactLog>();
 
@@ -43,6 +51,39 @@ public class BodyKindsAndSwitches
         fighter.simulated = true;
         host.Run(1);
         Assert.True(fighter.transform.position.y < y);
+    }
+
+    [Fact]
+    public void A_pooled_rocket_handed_out_again_starts_afresh_from_its_new_place_on_the_same_body()
+    {
+        GameHost host = PhysicsScene.NewHost();
+        Rigidbody2D body = KinematicRocket();
+        GameObject rocket = body.gameObject;
+        body.AddForce(new Vector2(0f, 100f));
+        Rigidbody2D fighter = PhysicsScene.Fighter("fighter", new Vector2(-1.5f, 0f), gravityScale: 0f);
+        fighter.constraints = RigidbodyConstraints2D.FreezeAll;
+        ContactLog log = fighter.Listen<ContactLog>();
+        host.Run(10);
+        Assert.Empty(log.log);
+        var aetherBody = body.body;
+
+        // Back to the pool, then out again as a falling shot thrown the other way.
+        rocket.SetActive(false);
+        host.Run(1);
+        rocket.transform.position = new Vector3(0f, 0f, 0f);
+        rocket.transform.rotation = 0f;
+        body.bodyType = RigidbodyType2D.Dynamic;
+        body.angularVelocity = 0f;
+        body.velocity = new Vector2(-5f, 0f);
+        rocket.SetActive(true);
+        host.Run(6);
+
+        Assert.Same(aetherBody, body.body);
+        Assert.Equal(-0.6f, rocket.transform.position.x, 3);
+        Assert.InRange(rocket.transform.position.y, -0.2f, -0.01f);
+        Assert.Equal(0f, rocket.transform.rotation, 3);
+        host.Run(6);
+        Assert.Equal(1, log.Count("CollisionEnter:rocket"));
     }
 
     [Fact]

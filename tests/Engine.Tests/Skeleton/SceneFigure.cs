@@ -72,6 +72,46 @@ public class SceneFigure
     }
 
     [Fact]
+    public void Rebuilding_over_the_same_rig_gives_the_figure_of_a_first_build_on_the_same_skeleton()
+    {
+        (GameHost host, _, SkeletonAnimation figure, TinyRigFolder folder) = Scene();
+        using (folder)
+        {
+            var fresh = new GameObject("fresh").AddComponent<SkeletonAnimation>();
+            fresh.skeletonData = figure.skeletonData;
+            fresh.initialSkinName = "0";
+            fresh.AnimationName = "wave";
+            host.RunFrames(10);
+            Engine.Skeleton built = figure.skeleton;
+            figure.state.SetAnimation(1, "wave", loop: false);
+            figure.skeleton.FlipX = true;
+            figure.skeleton.ScaleX = 2f;
+            var heard = new List<string>();
+            figure.state.Complete += e => heard.Add("state complete " + e.Name);
+            figure.state.GetCurrent(0).End += e => heard.Add("old entry ended");
+
+            figure.initialSkinName = "0";
+            figure.AnimationName = "wave";
+            figure.Initialize(true);
+            fresh.Initialize(true);
+
+            Assert.Same(built, figure.skeleton);
+            Assert.Equal(1, figure.state.TrackCount);
+            Assert.Null(figure.state.GetCurrent(1));
+            Assert.Equal("0", figure.skeleton.Skin.name);
+            Assert.False(figure.skeleton.FlipX);
+            Assert.Equal(1f, figure.skeleton.ScaleX);
+            host.RunFrames(40);
+            Assert.Empty(heard);
+            for (int i = 0; i < fresh.skeleton.Bones.Count; i++)
+            {
+                Assert.Equal(fresh.skeleton.Bones[i].worldTip.x, figure.skeleton.Bones[i].worldTip.x, 4);
+                Assert.Equal(fresh.skeleton.Bones[i].worldTip.y, figure.skeleton.Bones[i].worldTip.y, 4);
+            }
+        }
+    }
+
+    [Fact]
     public void A_fill_flash_rises_to_the_flat_colour_and_fades_back()
     {
         (GameHost host, _, SkeletonAnimation figure, TinyRigFolder folder) = Scene();

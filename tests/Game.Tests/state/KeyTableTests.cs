@@ -38,10 +38,10 @@ public class KeyTable
     {
         FieldInfo[] fields = typeof(KeyData).GetFields(BindingFlags.Public | BindingFlags.Static);
 
-        // The menus' and shops' entries, then those of the profile's own properties, the per-row prefixes,
+        // The menus' and shops' entries (with the rate answer), then those of the profile's own properties, the per-row prefixes,
         // the menu's daily entries and the plain store, the profile editor's rename count and the training
         // opponent's development key, and the prize wheel's three.
-        Assert.Equal(151 + 24 + 6 + 1 + 1 + 3, fields.Length);
+        Assert.Equal(151 + 1 + 24 + 6 + 1 + 1 + 3, fields.Length);
         foreach (FieldInfo f in fields)
         {
             Assert.True(f.IsInitOnly, f.Name);

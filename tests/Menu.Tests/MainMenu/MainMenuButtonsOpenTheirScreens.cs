@@ -48,7 +48,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     [Fact]
     public void TheHeroButtonHidesTheUpgradeHintAndChecksTheTutorialHalfASecondLater()
     {
-        MenuManager menu = OpenMenu();
+        MenuManager menu = OpenMenuWithStandInsFor("formHero", "formTutorialUpgrade");
         Run(1.3f);
         StandIn("formTutorialUpgrade").objBtnHero.SetActive(true);
 
@@ -103,7 +103,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     [Fact]
     public void TheCoinPlusOpensTheShopOverTheRosterAndThePvpShop()
     {
-        MenuManager menu = OpenMenu();
+        MenuManager menu = OpenMenuWithStandInsFor("formHero");
         StandIn("formHero").Open();
         menu.formShopPvp.Open();
 

@@ -66,7 +66,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         SecurePrefs.SetInt(KeyData.keyTutorialUpgrade, upgradeTutorial);
         Versions(9f);
         VariableSystem.isOpenShopHeroFromGame = true;
-        MenuManager menu = OpenMenu();
+        MenuManager menu = OpenMenuWithStandInsFor("formHero");
         calls.Clear();
 
         Run(1.2f);
@@ -74,7 +74,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         Assert.Equal(rosterOpens, StandIn("formHero").isOpened);
         Assert.Equal(rosterOpens, calls.Contains("formHero CheckTutorial"));
         Assert.False(ShowcaseShown(menu));
-        Assert.False(StandIn("formUpdate").isOpened);
+        Assert.False(ScreenIsOpen("formUpdate"));
         Assert.False(VariableSystem.isOpenShopHeroFromGame);
     }
 
@@ -168,11 +168,11 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         Versions(newest, running);
         OpenMenu();
         Run(1.2f);
-        Assert.Equal(shown, StandIn("formUpdate").isOpened);
+        Assert.Equal(shown, ScreenIsOpen("formUpdate"));
 
         OpenMenu();
         Run(1.2f);
-        Assert.False(StandIn("formUpdate").isOpened);
+        Assert.False(ScreenIsOpen("formUpdate"));
     }
 
     /// <summary>Opens the menu with seeds from 1 on until the invitation's even draw comes out as 1; the seed.</summary>
@@ -232,7 +232,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         OpenMenu();
         Run(1.2f);
 
-        Assert.True(StandIn("formUpdate").isOpened);
+        Assert.True(ScreenIsOpen("formUpdate"));
         Assert.True(ScreenIsOpen("popupDailyChallenge"));
         Assert.DoesNotContain(log, l => l.StartsWith("===============>RANDOM TO SHOW INVITE"));
     }

@@ -24,7 +24,7 @@ public class FirstLaunchGoesIntoTheTutorialFight : MenuTestBase
     [Fact]
     public void ANewPlayerIsSentIntoTheTutorialFightAfterOneSecond()
     {
-        MenuManager menu = OpenMenu();
+        MenuManager menu = OpenMenuWithStandInsFor("formHero");
 
         // Stored at once, so quitting during the tutorial fight never sends the player there again.
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keyTutorialInGame, 0));

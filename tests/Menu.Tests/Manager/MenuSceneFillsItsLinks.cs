@@ -13,10 +13,8 @@ public class MenuSceneFillsItsLinks : MenuTestBase
     /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
     private static readonly HashSet<string> ScreensStillToCome = new()
     {
-        "form3Day", "formFreeCoin", "formSetting", "formHero",
-        "formDailyGift", "formWatchAds", "formTutorialUpgrade", "formTutorialVersus", "formUpdate",
-        "formTowerMode",
-        "popupTitleNotify",
+        "form3Day", "formFreeCoin",
+        "formDailyGift", "formWatchAds",
     };
 
     [Fact]

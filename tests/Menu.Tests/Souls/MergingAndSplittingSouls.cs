@@ -85,8 +85,12 @@ public class MergingAndSplittingSouls : SoulsTestBase
         FormMergeSoul merge = MergeTab(1f, 0, 1, 0, 0, 0, 0, 0, 0, 0, 4);
         PressSlot(Merge, 1);
         Assert.False(merge.isCombine);
-        Assert.Contains("popupTitleNotify open", calls);
+        Assert.True(MenuManager.Instance.popupTitleNotify.isOpened);
+        Assert.Equal(LocalizationManager.instance.GetLocalizedValue(nameof(Key.CannotMergeSoul10)), MenuManager.Instance.popupTitleNotify.txtTitle.text);
         Assert.Contains(log, line => line.Contains(nameof(Key.CannotMergeSoul10)));
+        // The notice lies over the screen until the player closes it.
+        Widgets.Click("PopupTitleNotify/Panel/Content/BtnOk");
+        Run(0.7f);
 
         PressSlot(Merge, 0);
         Assert.False(merge.isCombine);
@@ -147,7 +151,8 @@ public class MergingAndSplittingSouls : SoulsTestBase
         PressSlot(Split, 0);
         Press(Split, "BtnSplitAll");
         Assert.False(host.formSplitSouls.isSplit);
-        Assert.Contains("popupTitleNotify open", calls);
+        Assert.True(MenuManager.Instance.popupTitleNotify.isOpened);
+        Assert.Equal(LocalizationManager.instance.GetLocalizedValue(nameof(Key.CannotSplitSoul1)), MenuManager.Instance.popupTitleNotify.txtTitle.text);
         Assert.Equal(5, Held(SoulsID.Soul1));
     }
 }

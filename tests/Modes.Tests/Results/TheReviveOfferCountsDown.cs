@@ -21,8 +21,8 @@ public class TheReviveOfferCountsDown : ResultsTestBase
         fight.charController.Hp = 0f;
         fight.isEndMatch = true;
         fight.OpenSaveMe();
-        Seconds(1.5f + Step);
-        Assert.True(SaveMe.isOpened);
+        // The offer comes 1.5 s of game time after the fall, longer when a knock-down slowed the time.
+        Assert.True(Drive.Until(() => SaveMe.isOpened, 4f));
         return SaveMe;
     }
 

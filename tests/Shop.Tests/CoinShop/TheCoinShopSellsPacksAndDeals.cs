@@ -164,16 +164,18 @@ public class TheCoinShopSellsPacksAndDeals : ShopTestBase
     {
         Menu();
         Run(1.1f);
-        StandIn("formHero").Open();
+        var roster = (FormHero)menu.formHero;
+        roster.Open();
         menu._OpenShop();
         host.Frame(Step);
-        Assert.False(StandIn("formHero").objLstHero.activeSelf);
-        calls.Clear();
+        Assert.False(roster.objLstHero.activeSelf);
+        // Coins bought while the shop showed.
+        VariableSystem.AddCoins(250);
 
         Widgets.Click("FormShop/BtnClose");
 
-        Assert.True(StandIn("formHero").objLstHero.activeSelf);
-        Assert.Contains("formHero SetTextCoin", calls);
+        Assert.True(roster.objLstHero.activeSelf);
+        Assert.Equal(Utils.formatStringWithDot(VariableSystem.Coins), roster.txtCoin.text);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core.Util;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Shop;
 using Skirmora.Game.State;
@@ -191,12 +192,14 @@ public class SpinsHonourTheirTimersAndPrices : WheelTestBase
         Assert.False(form.isOpened);
         Assert.Contains(menu.formMenu.objChar1Menu, hero => hero.activeSelf);
 
-        MenuStandIn roster = StandIn("formHero");
+        var roster = (FormHero)menu.formHero;
         roster.Open();
         roster.objLstHero.SetActive(false);
-        Widgets.Click("BtnLuckyWheel");
+        menu.formMenu._OnClickLuckyWheel();
+        VariableSystem.AddCoins(250);
         form.Close();
         Assert.True(roster.objLstHero.activeSelf);
+        Assert.Equal(Utils.formatStringWithDot(VariableSystem.Coins), roster.txtCoin.text);
     }
 
     [Fact]

@@ -15,9 +15,9 @@ public class ComputersPowerSkill1TakesTheHeroItShows : SkillFightBase
     [Theory]
     [InlineData("mode=challenge", 36)]
     [InlineData("mode=challenge", 73)]
-    [InlineData("mode=tower,floor=1", 11)]
-    [InlineData("mode=tower,floor=1", 49)]
-    [InlineData("mode=tower,floor=1", 20)]
+    [InlineData("mode=tower,floor=2", 11)]
+    [InlineData("mode=tower,floor=2", 49)]
+    [InlineData("mode=tower,floor=2", 20)]
     public void TheComputerReleasesItsOwnAttack(string settings, int hero)
     {
         StartQuickly(settings, () => ShowOpponent(hero));

@@ -46,6 +46,30 @@ static class ShopOfferTables
             hesoDemMin = new[] { 10f, 11f, 12f, 13f, 14f, 15f, 16f, 18f, 20f, 24f },
             hesoDemMax = new[] { 10.5f, 11.5f, 12.5f, 13.5f, 14.5f, 15.5f, 17f, 19f, 22f, 26f },
         },
+        soulOffer = new SoulOfferTable
+        {
+            // A quarter below the soul shop in coins and a fifth below in PvP coins: the fight's offer is a deal.
+            prices = Enumerable.Range(0, ShopOffers.SoulKinds).Select(k => new DataPriceSpecial
+            {
+                soulID = (SoulsID)k,
+                priceCoin = new[] { 1_500, 3_000, 6_000, 11_250, 18_750, 30_000, 45_000, 67_500, 97_500, 150_000 }[k],
+                priceCoinPvp = new[] { 4, 8, 16, 28, 48, 80, 120, 176, 256, 400 }[k],
+            }).ToArray(),
+            // Each pack leads with one kind and adds the next ones; every kind is in at least one pack.
+            packs = new[]
+            {
+                SoulPack(0, (1, 5), (2, 3)), SoulPack(1, (1, 10), (2, 6), (3, 3)),
+                SoulPack(2, (3, 6), (4, 3)), SoulPack(3, (3, 10), (4, 6), (5, 3)),
+                SoulPack(4, (5, 6), (6, 4)), SoulPack(5, (5, 10), (6, 8), (7, 4)),
+                SoulPack(6, (7, 8), (8, 6), (9, 4)), SoulPack(7, (8, 12), (9, 8), (10, 6)),
+            },
+        },
+    };
+
+    static SoulPackData SoulPack(int pack, params (int soul, int count)[] souls) => new()
+    {
+        keyPrice = IAP_Product.ybn_isotopepack1 + pack,
+        arrItemSoulPack = souls.Select(s => new ItemSoulPack { soulId = (SoulsID)(s.soul - 1), value = s.count }).ToArray(),
     };
 
     static GiftPack Pack(PACK type, int coins, params (int hero, int level)[] heroes) => new()

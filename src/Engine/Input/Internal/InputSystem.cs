@@ -8,12 +8,14 @@ namespace Skirmora.Engine;
 /// the host; a headless host hears nothing but its <see cref="SimulatedInput"/>. The window's key
 /// presses also arrive as events between frames: a key pressed and released between two frames
 /// (a quick tap) is gone from the keyboard's state by the next read, so each press since the last
-/// read counts as held for the frame that follows, and the tap is one press.
+/// read counts as held for the frame that follows, and the tap is one press. Mouse buttons the
+/// same (a touchpad tap is pressed and released within a few milliseconds).
 /// </summary>
 internal sealed class InputSystem : EngineSystem
 {
     private readonly StringBuilder windowTyped = new();
     private readonly bool[] windowPressed = new bool[InputFrame.KeyCount];
+    private readonly bool[] windowClicked = new bool[3];
     private DeviceInput device;
     private int polledFrame = -1;
 
@@ -34,6 +36,13 @@ internal sealed class InputSystem : EngineSystem
         if (active is not null && key != KeyCode.None) active.windowPressed[(int)key] = true;
     }
 
+    /// <summary>A mouse button the window reported pressed (0 left, 1 right, 2 middle).</summary>
+    internal static void QueueWindowMouseButton(int button)
+    {
+        InputSystem active = Active;
+        if (active is not null && (uint)button < (uint)active.windowClicked.Length) active.windowClicked[button] = true;
+    }
+
     protected internal override void OnFrameStart() => Poll();
 
     /// <summary>Reads this frame's input unless it was read already.</summary>
@@ -50,6 +59,12 @@ internal sealed class InputSystem : EngineSystem
             if (!windowPressed[i]) continue;
             current.keys[i] = true;
             windowPressed[i] = false;
+        }
+        for (int b = 0; b < windowClicked.Length; b++)
+        {
+            if (!windowClicked[b]) continue;
+            current.mouseButtons[b] = true;
+            windowClicked[b] = false;
         }
         if (windowTyped.Length > 0)
         {

@@ -64,7 +64,19 @@ internal sealed class Physics2DSystem : EngineSystem
     {
         if (rb.body is not null) return;
         Transform t = rb.transform;
-        Body body = world.CreateBody(AetherMath.ToAether(t.position), t.rotation * Mathf.Deg2Rad, Rigidbody2D.ToAether(rb.bodyType));
+        AVector2 at = AetherMath.ToAether(t.position);
+        float angle = t.rotation * Mathf.Deg2Rad;
+        Body body = rb.spareBody;
+        if (body is null) body = world.CreateBody(at, angle, Rigidbody2D.ToAether(rb.bodyType));
+        else
+        {
+            // The body it had before it was switched off (a pooled shot's), without its colliders: as good as new.
+            rb.spareBody = null;
+            body.ResetDynamics();
+            body.BodyType = Rigidbody2D.ToAether(rb.bodyType);
+            world.Add(body);
+            body.SetTransformIgnoreContacts(ref at, angle);
+        }
         rb.Configure(body);
         rb.syncedTransformVersion = t.ChangeVersion;
         rb.writtenPosition = t.position;
@@ -80,6 +92,7 @@ internal sealed class Physics2DSystem : EngineSystem
         foreach (Collider2D c in colliders)
             if (c.carrier == (object)rb) Detach(c);
         world.Remove(rb.body);
+        rb.spareBody = rb.body;
         rb.Release();
         RemoveByCreation(bodies, rb);
         carrierVersion++;
@@ -87,7 +100,7 @@ internal sealed class Physics2DSystem : EngineSystem
 
     internal void Add(Collider2D c)
     {
-        // Without a fixture the next step gives it one: its spare if nothing about it has changed.
+        // Without a fixture the next step gives it one: its spare when it has one.
         InsertByCreation(colliders, c);
     }
 
@@ -111,14 +124,11 @@ internal sealed class Physics2DSystem : EngineSystem
         c.seenCarrierVersion = -1;
     }
 
-    /// <summary>Keeps the collider's fixture, already off its body, as its spare.</summary>
+    /// <summary>Keeps the collider's fixture, already off its body, as its spare (reshaped when it comes back, if it must be).</summary>
     private static void Retire(Collider2D c)
     {
-        if (!c.shapeDirty)
-        {
-            c.spareFixture = c.fixture;
-            c.spareFrame = c.builtFrame;
-        }
+        c.spareFixture = c.fixture;
+        c.spareFrame = c.builtFrame;
         c.fixture = null;
     }
 
@@ -254,36 +264,55 @@ internal sealed class Physics2DSystem : EngineSystem
             return;
         }
 
-        Fixture f;
-        if (!c.shapeDirty && c.spareFixture is not null && AetherMath.Near(toBody, c.spareFrame))
+        Fixture f = c.fixture;
+        if (f is not null && f.Body != body)
         {
-            f = c.spareFixture;
-            c.spareFixture = null;
-            if (c.fixture is not null)
+            f.Body.Remove(f);
+            Retire(c);
+            f = null;
+        }
+        if (f is not null)
+        {
+            // Reshaped where it stands; the body's fixtures are brought up to date so the broad phase sees the new extent.
+            if (c.Reshape(f.Shape, toBody))
             {
-                c.fixture.Body.Remove(c.fixture);
-                Retire(c);
+                AVector2 at = body.Position;
+                body.SetTransformIgnoreContacts(ref at, body.Rotation);
+                searchContacts = true;
             }
-            body.Add(f);
-            // A new fixture would have been refiltered from Aether's defaults, which searches for contacts.
-            searchContacts = true;
+            else
+            {
+                body.Remove(f);
+                c.fixture = null;
+                f = NewFixture(c, body, toBody);
+            }
         }
         else
         {
-            if (c.fixture is not null)
+            f = c.spareFixture;
+            c.spareFixture = null;
+            bool fits = f is not null && (!c.shapeDirty && AetherMath.Near(toBody, c.spareFrame) || c.Reshape(f.Shape, toBody));
+            if (fits)
             {
-                c.fixture.Body.Remove(c.fixture);
-                Retire(c);
+                body.Add(f);
+                // A new fixture would have been refiltered from Aether's defaults, which searches for contacts.
+                searchContacts = true;
             }
-            f = body.CreateFixture(c.BuildShape(toBody));
-            f.Tag = c;
-            f.Friction = 0.4f;
+            else f = NewFixture(c, body, toBody);
         }
         c.fixture = f;
         c.builtFrame = toBody;
         c.shapeDirty = false;
         ApplyFilter(c);
         carrier?.ApplyMassData();
+    }
+
+    private static Fixture NewFixture(Collider2D c, Body body, in Affine2D toBody)
+    {
+        Fixture f = body.CreateFixture(c.BuildShape(toBody));
+        f.Tag = c;
+        f.Friction = 0.4f;
+        return f;
     }
 
     private void ApplyFilter(Collider2D c)

@@ -83,6 +83,7 @@ internal static class Cloner
             {
                 b.awoken = false;
                 b.started = false;
+                b.startQueued = false;
                 b.enabledCalled = false;
                 b.inUpdateList = false;
             }

@@ -10,6 +10,13 @@ internal static class World
     internal static readonly List<GameObject> objects = new(1024);
     private static readonly List<Behaviour> behaviours = new(1024);
     private static readonly List<Behaviour> pendingBehaviours = new(64);
+    // The behaviours (in the same order) that fill in each per-frame callback: most behaviours fill
+    // in none, and a fight holds thousands of pooled ones, so the passes walk only these.
+    private static readonly List<Behaviour> fixedUpdaters = new(256);
+    private static readonly List<Behaviour> updaters = new(256);
+    private static readonly List<Behaviour> lateUpdaters = new(256);
+    private static readonly Dictionary<Type, Passes> passesByType = new();
+    private static bool behavioursDirty;
     private static readonly List<Behaviour> pendingStart = new(64);
     private static readonly List<Behaviour> startBatch = new(64);
     private static readonly List<EngineObject> destroyQueue = new(64);
@@ -29,6 +36,9 @@ internal static class World
         objects.Clear();
         behaviours.Clear();
         pendingBehaviours.Clear();
+        fixedUpdaters.Clear();
+        updaters.Clear();
+        lateUpdaters.Clear();
         pendingStart.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();
@@ -95,10 +105,10 @@ internal static class World
             b.awoken = true;
             Safe(b, static x => x.Awake());
             if (b.isDestroyed) return;
-            if (InFrame) pendingBehaviours.Add(b); else behaviours.Add(b);
+            if (InFrame) pendingBehaviours.Add(b); else Commit(b);
             b.inUpdateList = true;
-            pendingStart.Add(b);
         }
+        QueueStart(b);
         if (b.enabled_ && !b.enabledCalled && b.gameObject.activeInHierarchy_)
         {
             b.enabledCalled = true;
@@ -139,7 +149,11 @@ internal static class World
     {
         if (b.gameObject is null || b.gameObject.isTemplate || b.isDestroyed) return;
         if (!b.gameObject.activeInHierarchy_) return;
-        if (b.enabled_) { if (buildDepth == 0) Wake(b); }
+        if (b.enabled_)
+        {
+            if (buildDepth == 0) Wake(b);
+            else QueueStart(b);
+        }
         else if (b.enabledCalled)
         {
             b.enabledCalled = false;
@@ -148,6 +162,18 @@ internal static class World
     }
 
     // ---- per-frame passes ----------------------------------------------------------------
+
+    /// <summary>
+    /// Puts a woken behaviour that has not started in line for Start. One switched off by the time
+    /// its turn comes leaves the line, and comes back when it is switched on again: a pool's copies
+    /// that were handed out and put back before they started are not walked every frame.
+    /// </summary>
+    private static void QueueStart(Behaviour b)
+    {
+        if (!b.awoken || b.started || b.startQueued || b.isDestroyed) return;
+        b.startQueued = true;
+        pendingStart.Add(b);
+    }
 
     /// <summary>Runs Start on behaviours woken since the last pass, before their first update.</summary>
     internal static void RunPendingStarts()
@@ -159,24 +185,48 @@ internal static class World
             pendingStart.Clear();
             foreach (Behaviour b in startBatch)
             {
-                if (b.started || b.isDestroyed) continue;
-                if (!b.isActiveAndEnabled) { pendingStart.Add(b); continue; }
+                b.startQueued = false;
+                if (b.started || b.isDestroyed || !b.isActiveAndEnabled) continue;
                 b.started = true;
                 Safe(b, static x => x.Start());
             }
-            if (AllWaitingInactive()) break;
         }
     }
 
-    private static bool AllWaitingInactive()
+    [Flags]
+    private enum Passes : byte { None = 0, Fixed = 1, Frame = 2, Late = 4 }
+
+    /// <summary>Puts a woken behaviour in the update list and in the passes its kind fills in.</summary>
+    private static void Commit(Behaviour b)
     {
-        foreach (Behaviour b in pendingStart)
-            if (!b.started && !b.isDestroyed && b.isActiveAndEnabled) return false;
-        return true;
+        behaviours.Add(b);
+        Passes p = PassesOf(b.GetType());
+        if ((p & Passes.Fixed) != 0) fixedUpdaters.Add(b);
+        if ((p & Passes.Frame) != 0) updaters.Add(b);
+        if ((p & Passes.Late) != 0) lateUpdaters.Add(b);
+    }
+
+    private static Passes PassesOf(Type type)
+    {
+        if (passesByType.TryGetValue(type, out Passes p)) return p;
+        p = Passes.None;
+        if (Fills(type, nameof(Behaviour.FixedUpdate))) p |= Passes.Fixed;
+        if (Fills(type, nameof(Behaviour.Update))) p |= Passes.Frame;
+        if (Fills(type, nameof(Behaviour.LateUpdate))) p |= Passes.Late;
+        passesByType[type] = p;
+        return p;
+    }
+
+    private static bool Fills(Type type, string callback)
+    {
+        const System.Reflection.BindingFlags Any = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        System.Reflection.MethodInfo m = type.GetMethod(callback, Any, null, Type.EmptyTypes, null);
+        return m is null || m.DeclaringType != typeof(Behaviour);
     }
 
     internal static void RunFixedUpdate()
     {
+        List<Behaviour> behaviours = fixedUpdaters;
         int n = behaviours.Count;
         for (int i = 0; i < n; i++)
         {
@@ -188,6 +238,7 @@ internal static class World
 
     internal static void RunUpdate()
     {
+        List<Behaviour> behaviours = updaters;
         int n = behaviours.Count;
         for (int i = 0; i < n; i++)
         {
@@ -199,6 +250,7 @@ internal static class World
 
     internal static void RunLateUpdate()
     {
+        List<Behaviour> behaviours = lateUpdaters;
         int n = behaviours.Count;
         for (int i = 0; i < n; i++)
         {
@@ -243,10 +295,17 @@ internal static class World
         ProcessDestroyQueue();
         if (pendingBehaviours.Count > 0)
         {
-            behaviours.AddRange(pendingBehaviours);
+            foreach (Behaviour b in pendingBehaviours) Commit(b);
             pendingBehaviours.Clear();
         }
-        behaviours.RemoveAll(static b => b.isDestroyed);
+        if (behavioursDirty)
+        {
+            behavioursDirty = false;
+            behaviours.RemoveAll(static b => b.isDestroyed);
+            fixedUpdaters.RemoveAll(static b => b.isDestroyed);
+            updaters.RemoveAll(static b => b.isDestroyed);
+            lateUpdaters.RemoveAll(static b => b.isDestroyed);
+        }
         if (objectsDirty)
         {
             objects.RemoveAll(static g => g.isDestroyed);
@@ -288,6 +347,7 @@ internal static class World
                     InvokeScheduler.Cancel(b, null);
                 }
                 c.isDestroyed = true;
+                behavioursDirty = true;
                 c.gameObject.components.Remove(c);
                 break;
         }
@@ -332,6 +392,7 @@ internal static class World
         ListPool<Transform>.Release(children);
         go.isDestroyed = true;
         foreach (Component c in go.components) c.isDestroyed = true;
+        behavioursDirty = true;
     }
 
     private static void MarkTreeDestroyed(GameObject go)

@@ -75,6 +75,8 @@ public static class FightLaunch
             case GameMode.PowerChallenge:
                 VariableSystem.IndexFloorPowerChallenge = o.Floor;
                 DataTowerMode.instance._Init(false);
+                // The floor is reached as by a climb from floor 1, whatever an earlier run left.
+                DataTowerMode.instance.PassItemFloorsBelow(o.Floor);
                 break;
         }
     }

@@ -93,6 +93,7 @@ public partial class GameManager
         foreach (ItemPCModeData carried in tower.lstItemsCurrent) AddItem(carried.item);
         if (tower.floorCurrent <= ResumedRunFloor) return;
         VariableSystem.AddCoins(tower.coinGiftsAll);
+        coinsPaidInRun += tower.coinGiftsAll;
         VariableSystem.LogResource("source", "giftcoinfirstpcmode", tower.coinGiftsAll);
         foreach (GiftsInTower gift in tower.lstGiftsInTower) VariableSystem.AddSouls(gift.soulsID, gift.giftSouls);
     }

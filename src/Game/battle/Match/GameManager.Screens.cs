@@ -19,6 +19,10 @@ public partial class GameManager
     /// <summary>The revive offer.</summary>
     public IReviveOffer formSaveMe;
     public IFightScreen formPause;
+    /// <summary>The controls help, opened from the pause screen.</summary>
+    public IFightScreen formcontrol;
+    /// <summary>The rate-the-game popup the win screen offers.</summary>
+    public IFightScreen formRate;
     /// <summary>The first fight's tutorial.</summary>
     public ITutorialScreen formTutorial;
     public IResultScreen formResultPvp;
@@ -30,12 +34,12 @@ public partial class GameManager
     public IFightScreen formResultPCMode;
     /// <summary>The tower's item step.</summary>
     public ITowerItemStep popupSelectItem;
+    /// <summary>The tower's in-fight soul offer.</summary>
+    public ISoulOffer formShopSpecial;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
     public FormLoading formLoading;
     /// <summary>The coin and crystal shop of the fight, opened by the in-battle soul offer.</summary>
     public FormShop formShop;
-    /// <summary>The rate-the-game popup the win screen offers now and then.</summary>
-    public IFightScreen formRate;
     /// <summary>The promotion popup the results offer now and then.</summary>
     public IFightScreen formPush;
 

@@ -14,6 +14,9 @@ public partial class GameManager
     private const float CoinBurstSeconds = 2f;
     private const string FloorAdPlacement = "win_stage";
 
+    /// <summary>Coins this tower run has paid so far (the floors won, and a resumed run's start).</summary>
+    public int coinsPaidInRun;
+
     /// <summary>Applies one of the tower's support items to the player's fighter.</summary>
     public void AddItem(ItemPCMode _item) => TowerItems.Apply(charController, _item);
 
@@ -34,7 +37,11 @@ public partial class GameManager
             yield return new WaitForSeconds(2f);
         }
 
-        if (tower) VariableSystem.AddCoins(tower.coinInFloors);
+        if (tower)
+        {
+            VariableSystem.AddCoins(tower.coinInFloors);
+            coinsPaidInRun += tower.coinInFloors;
+        }
         SetActive(objLoadingPCMode, true);
         int floor = VariableSystem.IndexFloorPowerChallenge + 1;
         VariableSystem.IndexFloorPowerChallenge = floor;

@@ -23,10 +23,14 @@ internal static class FightScreensBuilder
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
+        manager.formPause = FormPauseBuilder.Build(screens);
+        manager.formcontrol = FormControlBuilder.Build(screens);
+        manager.formRate = FormRateBuilder.Build(screens);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
         ResultScreensBuilder.Build(manager, screens);
         FormResultPvpBuilder.Build(screens, manager);
         manager.formGiftCard = FormGiftCardBuilder.Build(screens, GameCatalogue.Current);
+        TowerItemPopupsBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }

@@ -517,4 +517,17 @@ public enum Key
     ChallengeLost = 2915,
     ChallengeReplayOffer = 2916,
     Crystals = 2917,
+
+    // Menu shell: small screens, fight controls help, hero roster
+    Language = 2918,
+    Keyboard = 2919,
+    Gamepad = 2920,
+    ControlMove = 2921,
+    ControlMoveDir = 2922,
+    ControlBreakThrough = 2923,
+    RateNow = 2924,
+    Unlock = 2925,
+    MaxLevel = 2926,
+    BreakThrough = 2927,
+    BreakThroughDone = 2928,
 }

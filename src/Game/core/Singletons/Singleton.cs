@@ -20,20 +20,15 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 
     private static T stored;
 
-    // The only lock the game takes; it guards the read in Instance.
-    private static readonly object _lock = new();
-
     /// <summary>The stored instance as it is kept (reads as null once destroyed).</summary>
     public static T instance => stored ? stored : null;
 
     /// <summary>The scene's manager, or null when no copy exists in the loaded scenes.</summary>
-    public static T Instance
-    {
-        get
-        {
-            lock (_lock) return stored ? stored : null;
-        }
-    }
+    /// <remarks>
+    /// Read many times a frame. It once took a lock, which guarded nothing (reading a reference is
+    /// atomic, and only the main thread sets it) and cost a share of every frame.
+    /// </remarks>
+    public static T Instance => stored ? stored : null;
 
     protected override void Awake()
     {

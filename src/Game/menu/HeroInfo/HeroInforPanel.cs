@@ -12,7 +12,7 @@ namespace Skirmora.Game.Menu;
 /// the skill whose icon was pressed (the spam skill's at first). <see cref="SetInfor"/> fills it
 /// for a hero; a hero announced for a later update shows question marks.
 /// </summary>
-public class HeroInforPanel : Behaviour
+public class HeroInforPanel : Behaviour, IHeroInformationPanel
 {
     public Text txtHealth, txtAttack, txtPower, txtSpeed, txtNameHero, txtBP, txtRank, txtNameRank;
     public Image imgSkill1, imgPower1, imgPower2, imgMeleSkill, imgSpecialSkill;
@@ -39,6 +39,8 @@ public class HeroInforPanel : Behaviour
     public Color colorRank;
     public int percentDame1;
     public CharacterData dataCharCurrent;
+
+    void IHeroInformationPanel.SetInfor(FormHero roster, CharacterData hero) => SetInfor(hero);
 
     /// <summary>Fills the panel for <paramref name="_char"/>.</summary>
     public void SetInfor(CharacterData _char)

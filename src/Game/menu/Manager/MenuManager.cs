@@ -70,7 +70,7 @@ public partial class MenuManager : Singleton<MenuManager>
     public PopupGetCrystal popupGetCrystal;
     public PopupGiftHero formGiftHero;
     public IScreen formGiftPack;
-    public IScreen popupTitleNotify;
+    public PopupTitleNotify popupTitleNotify;
     /// <summary>The profile editor.</summary>
     public IScreen formPopupChangeInforUser;
 

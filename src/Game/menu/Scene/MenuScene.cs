@@ -34,6 +34,12 @@ public sealed class MenuScene : ISceneBuilder
         FormVerusBuilder.Install(parts);
         FormSelectMapBuilder.Install(parts);
         PopupDaillyChallengeBuilder.Install(parts);
+        FormSettingBuilder.Install(parts);
+        FormUpdateBuilder.Install(parts);
+        PopupTitleNotifyBuilder.Install(parts);
+        FormHeroBuilder.Install(parts);
+        FormTutorialUpgradeBuilder.Install(parts);
+        FormTutorialVersusBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
         FormPvPBuilder.Install(parts);
         FormLeaderboardBuilder.Install(parts);
@@ -42,5 +48,6 @@ public sealed class MenuScene : ISceneBuilder
         FormSoulManagerBuilder.Install(parts);
         FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);
+        FormTowerModeBuilder.Install(parts);
     }
 }

@@ -8,9 +8,9 @@ public static class SoulNotice
 {
     public static void Show(Key key)
     {
-        IScreen notice = MenuManager.Instance?.popupTitleNotify;
+        PopupTitleNotify notice = MenuManager.Instance ? MenuManager.Instance.popupTitleNotify : null;
         if (!MenuScreens.IsBuilt(notice, "one-line notice")) return;
         Debug.LogDebug("Souls notice: " + key);
-        notice.Open();
+        notice._Init(key);
     }
 }

@@ -13,6 +13,7 @@ public static class ResultScreensBuilder
         manager.formWin = FormWinBuilder.Build(screens, GameCatalogue.Current);
         manager.formLose = FormLoseBuilder.Build(screens);
         manager.formSaveMe = FormSaveMeBuilder.Build(screens, manager);
+        manager.formResultPCMode = FormResultPowerChallengeBuilder.Build(screens);
         manager.formPush = FormPushBuilder.Build(screens);
     }
 }

@@ -4,8 +4,8 @@ namespace Skirmora.Game.Shop;
 
 /// <summary>
 /// The designers' side of the menu's offers: what each shop pack holds and how long its offer
-/// countdown runs, the soul shop's prices and daily limits, and the flash sale's heroes and count
-/// factors. Read once with the catalogue (shop_offers.json); the screens copy what they need.
+/// countdown runs, the soul shop's prices and daily limits, the flash sale's heroes and count
+/// factors, and the in-battle soul offer's prices and soul packs. Read once with the catalogue (shop_offers.json); the screens copy what they need.
 /// </summary>
 public sealed class ShopOffers
 {
@@ -16,6 +16,7 @@ public sealed class ShopOffers
     /// <summary>One row per soul kind, Soul1 to Soul10 in order.</summary>
     public SoulData[] soulShop = Array.Empty<SoulData>();
     public FlashSaleTable flashSale = new();
+    public SoulOfferTable soulOffer = new();
 
     /// <summary>Reads and checks the table; a broken rule names the file and the entry.</summary>
     public static ShopOffers Load(string folder)
@@ -47,6 +48,7 @@ public sealed class ShopOffers
         for (int i = 0; i < FlashSaleFactors; i++)
             if (!(sale.hesoDemMin[i] > 0f) || sale.hesoDemMax[i] < sale.hesoDemMin[i])
                 throw new CatalogueException(file, $"flash sale factor {i}: the bounds {sale.hesoDemMin[i]} to {sale.hesoDemMax[i]} must be above 0, the lower first.");
+        offers.soulOffer.Check(file);
         return offers;
     }
 

@@ -108,6 +108,23 @@ public class DataTowerMode : Behaviour
         GenStatsBoss();
     }
 
+    /// <summary>
+    /// Places the item-floor sequence as a climb from floor 1 leaves it on reaching
+    /// <paramref name="floor"/>: the last item floor below it and the gap to the next one.
+    /// </summary>
+    public void PassItemFloorsBelow(int floor)
+    {
+        int last = 0, gap = 1;
+        for (int i = 1; i < floor; i++)
+        {
+            if (i != last + gap) continue;
+            last = i;
+            gap += 1;
+        }
+        lvCheckShowItem = last;
+        step = gap;
+    }
+
     internal void GenStatsBoss()
     {
         enemyID = GenBoss();

@@ -165,6 +165,8 @@ public static class KeyData
     public static readonly string keyCdTimePackThanos = "keyCdTimePackThanos";
     public static readonly string keyisOpenNewEpisode = "keyIsOpenNewEpisode";
     public static readonly string keyStarCollect = "keyStarCollect";
+    /// <summary>The player answered the rate popup (1); it is not offered again.</summary>
+    public static readonly string rated = "rated";
 
     // ---- the profile's settings, currencies and counters, and the per-row prefixes ----------------
     // (The hero, level and tower-floor prefixes take the row's id or the floor number in decimal.)

@@ -66,7 +66,7 @@ public class AutomaticFightInEveryMode : OpponentFightBase
     [InlineData("mode=versus,opponent=40,difficulty=Normal")]
     [InlineData("mode=pvp,opponent=45,botlevel=10")]
     [InlineData("mode=challenge")]
-    [InlineData("mode=tower,floor=1")]
+    [InlineData("mode=tower,floor=2")]
     public void TheFightEndsInAWinOrALoss(string settings)
     {
         var (ended, _, _, states) = Fight(settings);

@@ -355,7 +355,7 @@ public class OpponentTakesHits : OpponentFightBase
     [InlineData(5000,  1090f)]
     public void TheTowersComboOfGodAddsATenthPerTenHits(int combo, float taken)
     {
-        Begin("mode=tower,hero=20,floor=3");
+        Begin("mode=tower,hero=20,floor=4");
         Player.isActiveComboOfGod = true;
         Manager.countHitDamePlayer = combo;
         e.Hp = e.MaxHp = 100_000f;
@@ -368,7 +368,7 @@ public class OpponentTakesHits : OpponentFightBase
     [Fact]
     public void WithoutComboOfGodTheTowerTakesPlainDamage()
     {
-        Begin("mode=tower,hero=20,floor=3");
+        Begin("mode=tower,hero=20,floor=4");
         Manager.countHitDamePlayer = 35;
         e.Hp = e.MaxHp = 100_000f;
 
