@@ -41,10 +41,10 @@ public static class FormLeaderboardBuilder
         form.rectGrid = list.content;
         RectTransform templates = RectTransform.Create("Templates", c);
         templates.gameObject.SetActive(false);
-        form.objEntryTop1 = Template(templates, 0);
-        form.objEntryTop2 = Template(templates, 1);
-        form.objEntryTop3 = Template(templates, 2);
-        form.objEntry = Template(templates, -1);
+        form.objEntryTop1 = Row(templates, 0);
+        form.objEntryTop2 = Row(templates, 1);
+        form.objEntryTop3 = Row(templates, 2);
+        form.objEntry = Row(templates, -1);
 
         form.pnLoading = Notice(c, Key.Loading, null, form).gameObject;
         form.objFailedConnect = Notice(c, Key.CannotConnectServer, form._OnClickReconnect, form).gameObject;
@@ -72,7 +72,12 @@ public static class FormLeaderboardBuilder
         return (rank, name, flag, score);
     }
 
-    private static GameObject Template(RectTransform parent, int medal)
+    /// <summary>
+    /// One leaderboard row with its <see cref="ItemLeaderboard"/>: <paramref name="medal"/> 0 to 2
+    /// gives the first three places their medal, -1 a plain row. The tower leaderboard takes its
+    /// rows from here too.
+    /// </summary>
+    public static GameObject Row(RectTransform parent, int medal)
     {
         Image row = UiLists.Row(parent, RowHeight);
         row.name = medal >= 0 ? "Top" + (medal + 1) : "Entry";

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
+using Skirmora.Game.Battle;
 using Skirmora.Game.Core.Util;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Modes;
@@ -194,6 +195,36 @@ public class PvpScreensAgainstTheService : MenuTestBase
         Assert.Equal(drawn, VariableSystem.leagueMatch.NameBot);
         Assert.Equal(drawn, lobby.txtOPPONENTInFindPvp.text);
     }
+
+    [Fact]
+    public void A_won_match_from_the_lobby_is_scored_and_its_record_reaches_the_service()
+    {
+        Serve();
+        // The advertisement before the result would take the pointer until it is watched.
+        VariableSystem.IsRemoveAds = true;
+        FormPvP lobby = OpenLobby();
+        Assert.True(Within(() => !lobby.objLoading.activeSelf));
+
+        lobby._OnClickSelectLeagues(0);
+        Assert.True(Drive.Until(() => menu.formVS.isOpened, 25f));
+        Assert.True(ModeRoad.UntilTheFight());
+        GameManager fight = GameManager.Instance;
+        fight.isEndMatch = true;
+        fight.OnWin();
+        var result = (FormResultPvp)fight.formResultPvp;
+        Assert.True(Drive.Until(() => result.isOpened, 6f));
+        Assert.True(Drive.Until(() => fight.formGiftCard.isOpened, 1.6f));
+
+        Assert.True(Within(() => Stored()?["MatchWon"] as string == "1-0-0-0-0-0-0"));
+        Dictionary<string, object> stored = Stored();
+        Assert.Equal(("Rowan7", "1-0-0-0-0-0-0", (long)VariableSystem.PointPvp, (long)VariableSystem.CoinPvp),
+            (stored["Name"] as string, stored["MatchPlayed"] as string, (long)stored["PvpPoint"], (long)stored["PvpCoin"]));
+        Assert.True(VariableSystem.PointPvp > 0);
+    }
+
+    /// <summary>This device's record as the stand-in stored it, or null.</summary>
+    private Dictionary<string, object> Stored() =>
+        services.Database.Query("SELECT * FROM users WHERE Id = $id", ("$id", DeviceInfo.deviceUniqueIdentifier)).FirstOrDefault();
 
     /// <summary>Seeds the game's chance so that the search's first draw asks the service for a player.</summary>
     private static void SeedTheDrawToBorrow()
