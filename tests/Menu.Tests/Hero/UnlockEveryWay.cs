@@ -73,7 +73,7 @@ public class UnlockEveryWay : RosterTestBase
         Centre(id);
         Assert.Equal(id == PvpHero ? TypeUnlock.CoinPvp : TypeUnlock.Gift3Day, roster.dataCharCurrent.typeUnlock);
         Press("BtnUnlock");
-        Assert.True(StandIn(screen).isOpened);
+        Assert.True(ScreenIsOpen(screen));
         Assert.False(roster.objLstHero.activeSelf);
         Assert.False(DataCache.arrCharData[id].isUnlock);
     }
