@@ -121,6 +121,44 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_copy_gets_its_own_lists_and_arrays_pointing_into_the_copy_and_holding_the_same_values()
+    {
+        var host = new GameHost();
+        var template = GameObject.CreateTemplate("Drone");
+        var gun = new GameObject("Gun", template.transform);
+        var outside = new GameObject("Outside");
+        var holder = template.AddComponent<Holder>();
+        holder.partList = new List<GameObject> { gun, outside };
+        holder.partArray = new[] { gun, null };
+        holder.points = new List<Vector2> { new(1f, 2f), new(3f, 4f) };
+        holder.path = new[] { new Vector3(5f, 6f, 7f) };
+        holder.names = new List<string> { "a", "b" };
+
+        Holder copy = EngineObject.Instantiate(template).GetComponent<Holder>();
+        GameObject copiedGun = copy.transform.GetChild(0).gameObject;
+        copy.points[0] = Vector2.zero;
+        copy.path[0] = Vector3.zero;
+        copy.names.Add("c");
+
+        Assert.Equal(new[] { copiedGun, outside }, copy.partList);
+        Assert.Equal(new[] { copiedGun, null }, copy.partArray);
+        Assert.Equal(new Vector2(3f, 4f), copy.points[1]);
+        Assert.Equal(new Vector2(1f, 2f), holder.points[0]);
+        Assert.Equal(new Vector3(5f, 6f, 7f), holder.path[0]);
+        Assert.Equal(new[] { "a", "b" }, holder.names);
+        Assert.Same(gun, holder.partList[0]);
+    }
+
+    private sealed class Holder : Behaviour
+    {
+        public List<GameObject> partList;
+        public GameObject[] partArray;
+        public List<Vector2> points;
+        public Vector3[] path;
+        public List<string> names;
+    }
+
+    [Fact]
     public void Instantiate_makes_an_independent_copy_with_its_own_components_and_children()
     {
         var host = new GameHost();

@@ -73,6 +73,14 @@ public static class PlayerHands
         return MenuManager.Instance;
     }
 
+    /// <summary>Clicks the shown button called <paramref name="name"/> anywhere under the screen <paramref name="root"/>.</summary>
+    public static void ClickIn(string root, string name)
+    {
+        Button button = Widgets.Find(root).GetComponentsInChildren<Button>().FirstOrDefault(b => b.name == name && b.isActiveAndEnabled)
+            ?? throw new InvalidOperationException($"{root} shows no button {name}.");
+        Drive.Click(button);
+    }
+
     /// <summary>Whether the screen in the menu manager's field <paramref name="field"/> is open.</summary>
     public static bool IsOpen(string field) =>
         typeof(MenuManager).GetField(field)?.GetValue(MenuManager.Instance) is IScreen { isOpened: true };

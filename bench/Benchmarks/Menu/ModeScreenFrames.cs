@@ -1,10 +1,12 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
+using Skirmora.Game.State;
 
 namespace Skirmora.Benchmarks.Menu;
 
-/// <summary>Bytes a menu frame allocates with each of the versus screens, the hero roster and the shop showing, after they have settled.</summary>
+/// <summary>Bytes a menu frame allocates with each of the versus screens, the hero roster, the shop and the tower lobby and leaderboard showing, after they have settled.</summary>
 internal static class ModeScreenFrames
 {
     private const int Settle = 120, Frames = 1200;
@@ -22,6 +24,19 @@ internal static class ModeScreenFrames
         // The roster at rest on a hero, its figure in its looping pose.
         Measure(host, "hero roster", () => menu.formMenu._OnClickHero(), () => menu.formHero.Close());
         Measure(host, "coin and crystal shop", () => ((FormShop)menu.formShop).Open(), () => ((FormShop)menu.formShop).Close());
+        // The tower lobby with the best player's hero in its looping pose, then its leaderboard over it.
+        var tower = (FormTowerMode)menu.formTowerMode;
+        Measure(host, "tower lobby", () =>
+        {
+            SecurePrefs.SetString(KeyData.keyNamePlayer, "Kestrel");
+            tower.Open();
+            tower.SetAnimHeroTop(57);
+        }, () => { });
+        Measure(host, "tower leaderboard", tower._OnClickOpenLeaderboard, () =>
+        {
+            ((FormLeaderboardPowerMode)tower.formLdPowerMode).Close();
+            tower.Close();
+        });
     }
 
     private static void Measure(GameHost host, string what, Action open, Action close)

@@ -7,6 +7,8 @@ public sealed class CloneMap
 
     internal void Add(EngineObject original, EngineObject copy) => map[original] = copy;
 
+    internal void Clear() => map.Clear();
+
     /// <summary>The copy of an object inside the copied tree, else the object itself.</summary>
     public T Map<T>(T original) where T : EngineObject =>
         original is not null && map.TryGetValue(original, out EngineObject copy) ? (T)copy : original;

@@ -8,42 +8,42 @@ namespace Skirmora.Engine;
 public static class TransformTweens
 {
     public static Tweener<Vector3> TweenMove(this Transform t, Vector3 to, float seconds) =>
-        Vector(t, () => t.position, v => t.position = v, to, seconds);
+        Vector(t, static o => T(o).position, static (o, v) => T(o).position = v, to, seconds);
 
     public static Tweener<float> TweenMoveX(this Transform t, float x, float seconds) =>
-        Float(t, () => t.position.x, v => { Vector3 p = t.position; p.x = v; t.position = p; }, x, seconds);
+        Float(t, static o => T(o).position.x, static (o, v) => { Transform t = T(o); Vector3 p = t.position; p.x = v; t.position = p; }, x, seconds);
 
     public static Tweener<float> TweenMoveY(this Transform t, float y, float seconds) =>
-        Float(t, () => t.position.y, v => { Vector3 p = t.position; p.y = v; t.position = p; }, y, seconds);
+        Float(t, static o => T(o).position.y, static (o, v) => { Transform t = T(o); Vector3 p = t.position; p.y = v; t.position = p; }, y, seconds);
 
     public static Tweener<Vector3> TweenLocalMove(this Transform t, Vector3 to, float seconds) =>
-        Vector(t, () => t.localPosition, v => t.localPosition = v, to, seconds);
+        Vector(t, static o => T(o).localPosition, static (o, v) => T(o).localPosition = v, to, seconds);
 
     public static Tweener<float> TweenLocalMoveX(this Transform t, float x, float seconds) =>
-        Float(t, () => t.localPosition.x, v => { Vector3 p = t.localPosition; p.x = v; t.localPosition = p; }, x, seconds);
+        Float(t, static o => T(o).localPosition.x, static (o, v) => { Transform t = T(o); Vector3 p = t.localPosition; p.x = v; t.localPosition = p; }, x, seconds);
 
     public static Tweener<float> TweenLocalMoveY(this Transform t, float y, float seconds) =>
-        Float(t, () => t.localPosition.y, v => { Vector3 p = t.localPosition; p.y = v; t.localPosition = p; }, y, seconds);
+        Float(t, static o => T(o).localPosition.y, static (o, v) => { Transform t = T(o); Vector3 p = t.localPosition; p.y = v; t.localPosition = p; }, y, seconds);
 
     public static Tweener<Vector3> TweenScale(this Transform t, Vector3 to, float seconds) =>
-        Vector(t, () => t.localScale, v => t.localScale = v, to, seconds);
+        Vector(t, static o => T(o).localScale, static (o, v) => T(o).localScale = v, to, seconds);
 
     /// <summary>The same scale on all three axes.</summary>
     public static Tweener<Vector3> TweenScale(this Transform t, float uniform, float seconds) =>
         TweenScale(t, new Vector3(uniform, uniform, uniform), seconds);
 
     public static Tweener<float> TweenScaleX(this Transform t, float x, float seconds) =>
-        Float(t, () => t.localScale.x, v => { Vector3 s = t.localScale; s.x = v; t.localScale = s; }, x, seconds);
+        Float(t, static o => T(o).localScale.x, static (o, v) => { Transform t = T(o); Vector3 s = t.localScale; s.x = v; t.localScale = s; }, x, seconds);
 
     public static Tweener<float> TweenScaleY(this Transform t, float y, float seconds) =>
-        Float(t, () => t.localScale.y, v => { Vector3 s = t.localScale; s.y = v; t.localScale = s; }, y, seconds);
+        Float(t, static o => T(o).localScale.y, static (o, v) => { Transform t = T(o); Vector3 s = t.localScale; s.y = v; t.localScale = s; }, y, seconds);
 
     /// <summary>Turns to world Euler angles (degrees); <see cref="RotateMode.Fast"/> takes the short way round.</summary>
     public static Tweener<Vector3> TweenRotate(this Transform t, Vector3 euler, float seconds, RotateMode mode = RotateMode.Fast) =>
-        Rotation(Vector(t, () => t.eulerAngles, v => t.eulerAngles = v, euler, seconds), mode);
+        Rotation(Vector(t, static o => T(o).eulerAngles, static (o, v) => T(o).eulerAngles = v, euler, seconds), mode);
 
     public static Tweener<Vector3> TweenLocalRotate(this Transform t, Vector3 euler, float seconds, RotateMode mode = RotateMode.Fast) =>
-        Rotation(Vector(t, () => t.localEulerAngles, v => t.localEulerAngles = v, euler, seconds), mode);
+        Rotation(Vector(t, static o => T(o).localEulerAngles, static (o, v) => T(o).localEulerAngles = v, euler, seconds), mode);
 
     /// <summary>
     /// Moves along <paramref name="waypoints"/> (world positions) from where the transform stands when the
@@ -76,8 +76,14 @@ public static class TransformTweens
         from.y + Mathf.DeltaAngle(from.y, to.y),
         from.z + Mathf.DeltaAngle(from.z, to.z));
 
-    private static Tweener<Vector3> Vector(Transform t, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+    private static Transform T(object target) => (Transform)target;
+
+    // The getters and setters are static lambdas handed the transform: made once, not once per tween.
+    private static Tweener<Vector3> Vector(Transform t, Func<object, Vector3> get, Action<object, Vector3> set, Vector3 to, float seconds) =>
         TweenFactory.For(t, get, set, to, seconds, ValueMaths.Vector3);
+
+    private static Tweener<float> Float(Transform t, Func<object, float> get, Action<object, float> set, float to, float seconds) =>
+        TweenFactory.For(t, get, set, to, seconds, ValueMaths.Float);
 
     private static Tweener<float> Float(Transform t, Func<float> get, Action<float> set, float to, float seconds) =>
         TweenFactory.For(t, get, set, to, seconds, ValueMaths.Float);

@@ -9,6 +9,11 @@ public sealed class Tweener<T> : Tween
 {
     private readonly Func<T> getter;
     private readonly Action<T> setter;
+    // Or a getter and setter that take the thing they change: the engine's own tweens pass the
+    // transform this way, so their delegates are made once and no closure is made per tween.
+    private readonly object state;
+    private readonly Func<object, T> stateGetter;
+    private readonly Action<object, T> stateSetter;
     private readonly ValueMath<T> math;
     private readonly float seconds;
     private readonly T requestedEnd;
@@ -16,14 +21,33 @@ public sealed class Tweener<T> : Tween
     internal bool relative;
     internal Func<T, T, T> resolveEnd;
 
-    internal Tweener(Func<T> getter, Action<T> setter, T endValue, float seconds, ValueMath<T> math) : base(Ease.OutQuad)
+    internal Tweener(Func<T> getter, Action<T> setter, T endValue, float seconds, ValueMath<T> math) : this(endValue, seconds, math)
     {
         this.getter = getter ?? throw new ArgumentNullException(nameof(getter));
         this.setter = setter ?? throw new ArgumentNullException(nameof(setter));
+    }
+
+    internal Tweener(object state, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math) : this(endValue, seconds, math)
+    {
+        this.state = state;
+        stateGetter = getter ?? throw new ArgumentNullException(nameof(getter));
+        stateSetter = setter ?? throw new ArgumentNullException(nameof(setter));
+    }
+
+    private Tweener(T endValue, float seconds, ValueMath<T> math) : base(Ease.OutQuad)
+    {
         if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), "A tween lasts 0 seconds or more.");
         this.seconds = seconds;
         this.math = math;
         requestedEnd = endValue;
+    }
+
+    private T Read() => stateGetter is null ? getter() : stateGetter(state);
+
+    private void Write(T value)
+    {
+        if (stateSetter is null) setter(value);
+        else stateSetter(state, value);
     }
 
     public override float duration => seconds;
@@ -36,7 +60,7 @@ public sealed class Tweener<T> : Tween
 
     private protected override void TakeStartValues()
     {
-        start = getter();
+        start = Read();
         T end = relative ? math.Add(start, requestedEnd) : resolveEnd is null ? requestedEnd : resolveEnd(start, requestedEnd);
         change = math.Subtract(end, start);
     }
@@ -45,11 +69,11 @@ public sealed class Tweener<T> : Tween
     {
         if (TargetMissing) return;
         float k = loopType_ == LoopType.Incremental ? loop + progress : progress;
-        setter(math.AddScaled(start, change, k));
+        Write(math.AddScaled(start, change, k));
     }
 
     private protected override void ApplyStartValues()
     {
-        if (!TargetMissing) setter(start);
+        if (!TargetMissing) Write(start);
     }
 }

@@ -20,10 +20,11 @@ namespace Skirmora.Game.DevTools;
 /// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp", "invite-pvp",
 /// "wheel" (the prize wheel, for a VIP player),
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
-/// lobby), "tower-ready" (its ready popup for a record of 27), and the roster and small screens of
-/// <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO", "unlock:HERO",
-/// "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial", and in a story fight "pause",
-/// "control", "rate").
+/// lobby), "tower-ready" (its ready popup for a record of 27), "tower-name" (the lobby's name entry),
+/// "tower-board" (the tower leaderboard, from the user service when one is set), and the roster and
+/// small screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO",
+/// "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial",
+/// "versus-guide:STEP", and in a story fight "pause", "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
 /// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
 /// </summary>
@@ -156,6 +157,12 @@ public sealed class MenuShowScene : ISceneBuilder
                     State.VariableSystem.IndexFloorSaved = 27;
                     menu.formTowerMode.Open();
                     ((FormTowerMode)menu.formTowerMode).OnJoinPlay();
+                    break;
+                case "tower-name": SecurePrefs.DeleteKey(State.KeyData.keyNamePlayer); menu.formTowerMode.Open(); break;
+                case "tower-board":
+                    SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");
+                    menu.formTowerMode.Open();
+                    ((FormTowerMode)menu.formTowerMode)._OnClickOpenLeaderboard();
                     break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
                 case var pvp when pvp.StartsWith("pvp") || pvp is "leaderboard" or "shop-pvp" or "invite-pvp": yield return PvpShow.Open(menu, pvp); break;

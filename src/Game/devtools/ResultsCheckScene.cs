@@ -10,7 +10,8 @@ namespace Skirmora.Game.DevTools;
 /// A development scene for the fight's result screens: a story fight of level 23 whose result
 /// opens 4.5 s in, without the fight being fought. SKIRMORA_RESULT_SHOW picks it: "win" (the
 /// default, with the gift offer of a first win), "lose", "saveme", "gift" (the win with the
-/// coin popup of its video gift), "tower" (the tower result of a run to floor 23) or "push" (the promotion popup with a made-up game).
+/// coin popup of its video gift), "tower" (the tower result of a run to floor 23), "soul-offer" (the
+/// tower's in-battle soul offer for a strongest hero of rank C) or "push" (the promotion popup with a made-up game).
 /// </summary>
 public sealed class ResultsCheckScene : ISceneBuilder
 {
@@ -54,6 +55,11 @@ public sealed class ResultsCheckScene : ISceneBuilder
                         DataTowerMode.instance.lstGiftsInTower = new() { new GiftsInTower { soulsID = SoulsID.Soul2, giftSouls = 3 }, new GiftsInTower { soulsID = SoulsID.Soul5, giftSouls = 1 } };
                     }
                     gm.formResultPCMode?.Open();
+                    break;
+                case "soul-offer":
+                    gm.isEndMatch = false;
+                    VariableSystem.RankHeroStrongest = RankID.C;
+                    gm.formShopSpecial?._Init();
                     break;
                 case "push":
                     if (QX_PushMoreGames.current) QX_PushMoreGames.current.nameGame = "Sky Courier";

@@ -10,11 +10,12 @@ namespace Skirmora.Game.DevTools;
 /// The roster's and the small screens' part of <see cref="MenuShowScene"/>: builds the menu scene
 /// (or a story fight for the fight's screens) and opens the screen once the scene has started.
 /// "details:HERO" opens a hero's details, "upgrade:HERO" upgrades a hero from level 14 to 15, "breakthrough:HERO" breaks a hero at its
-/// maximum level through, "tutorial" shows a new player's roster guide.
+/// maximum level through, "tutorial" shows a new player's roster guide, "versus-guide:STEP" the versus
+/// lobby's guide walked on to STEP (0 to 7).
 /// </summary>
 public sealed class ScreenShowDriver : Behaviour
 {
-    private static readonly string[] Names = { "roster", "details", "unlock", "upgrade", "breakthrough", "settings", "update", "tutorial", "pause", "control", "rate" };
+    private static readonly string[] Names = { "roster", "details", "unlock", "upgrade", "breakthrough", "settings", "update", "tutorial", "pause", "control", "rate", "versus-guide" };
     private static readonly string[] FightScreens = { "pause", "control", "rate" };
 
     public string show = "roster";
@@ -68,6 +69,9 @@ public sealed class ScreenShowDriver : Behaviour
             case "update":
                 menu.formUpdate.Open();
                 yield break;
+            case "versus-guide":
+                yield return VersusGuide(menu, hero);
+                yield break;
         }
         var roster = (FormHero)menu.formHero;
         CharacterData record = DataCache.arrCharData[hero];
@@ -107,6 +111,24 @@ public sealed class ScreenShowDriver : Behaviour
                 roster._OnClickDetails();
                 break;
         }
+    }
+
+    // The versus guide walked on to step <paramref name="step"/> the way a player would.
+    private static IEnumerator VersusGuide(MenuManager menu, int step)
+    {
+        Own(3, 1, 0);
+        Own(Modes.FormVerus.TutorialHero, 1, 0);
+        SecurePrefs.SetInt(KeyData.keyTutorialVersus, 0);
+        Modes.FormVerus lobby = menu.formVerus;
+        lobby.Open();
+        yield return new WaitForSeconds(0.7f);
+        if (step > 0) lobby.arrItems[Modes.FormVerus.TutorialHero]._OnClickSelected();
+        if (step > 1) lobby._OnClickLockSelected(Modes.FormVerus.PlayerButton);
+        if (step > 2) lobby.arrItems[3]._OnClickSelected();
+        if (step > 3) lobby._OnClickLockSelected(Modes.FormVerus.OpponentButton);
+        if (step > 4) lobby.OnClickDropdown();
+        if (step > 5) lobby.dropDownSelect.value = 2;
+        if (step > 6) lobby._OnClickFight();
     }
 
     private static void Own(int hero, int level, int breakthrough)

@@ -123,6 +123,9 @@ public class UpgradeAndBreakThrough : RosterTestBase
         PopupEffectStar star = roster.popupEffStar;
         Assert.True(star.isUnlockSkill);
         Assert.True(star.objBreakthrough.activeSelf);
+        // The awakened skill's own icon, the one its details show.
+        Assert.NotNull(star.imgSkill.sprite);
+        Assert.Same(HeroInforArt.SpecialSkill(CharacterInfor.instance.imageHeroAndSkills[Hero].TypeSpecialSkill), star.imgSkill.sprite);
 
         Run(2.6f);
         Assert.True(star.objUnlock.activeSelf);

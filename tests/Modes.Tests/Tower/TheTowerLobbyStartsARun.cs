@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Menu;
 using Skirmora.Game.Modes;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
@@ -162,10 +163,41 @@ public class TheTowerLobbyStartsARun : ModesTestBase
     }
 
     [Fact]
-    public void WithoutANameTheLobbyAsksForOne()
+    public void WithoutANameTheEntryStoresTheLobbysAvatarAndCountryWithItAndOnlyThenLoadsTheBoard()
     {
         SecurePrefs.DeleteKey(KeyData.keyNamePlayer);
+        Own(6);
         OpenLobby(0);
-        Assert.True(Lobby.popupCreateName.isOpened);
+        PopupCreateName entry = Lobby.popupCreateName;
+        var board = (FormLeaderboardPowerMode)Lobby.formLdPowerMode;
+        Assert.True(entry.isOpened);
+        Assert.False(board.objNeedsService.activeSelf);
+
+        Drive.Click(entry.btnNational.transform);
+        Run(0.6f);
+        Assert.True(Lobby.popupSelectNational.isOpened);
+        Drive.Click(Lobby.popupSelectNational.arrItemFlagNationals[3].transform);
+        Lobby.popupSelectNational.Close();
+        Drive.Click(entry.btnAvatar.transform);
+        Run(0.6f);
+        ItemAvtSelect[] avatars = Lobby.popupSelectAvatar.arrItemAvtSelect;
+        // Only the avatars of owned heroes are offered.
+        Assert.True(avatars[6].gameObject.activeSelf);
+        Assert.False(avatars[7].gameObject.activeSelf);
+        Drive.Click(avatars[6].transform);
+        Lobby.popupSelectAvatar.Close();
+        Run(0.6f);
+        Assert.Same(Countries.Flag(3), entry.imgNational.sprite);
+        Assert.Equal(Countries.Name(3), entry.txtNational.text);
+        Assert.Same(avatars[6].GetAvt(), entry.imgAvt.sprite);
+
+        entry.inputName.text = "Talon";
+        Drive.Click(entry.GetComponentsInChildren<Button>(true).First(b => b.name == "BtnCreate").transform);
+        Run(0.6f);
+        Assert.False(entry.isOpened);
+        Assert.Equal("Talon", SecurePrefs.GetString(KeyData.keyNamePlayer, ""));
+        Assert.Equal((3, 6), (SecurePrefs.GetInt(KeyData.keyIDNational, 0), SecurePrefs.GetInt(KeyData.keyIdAvtSelected, 0)));
+        // Offline the board then says that it needs the service.
+        Assert.True(board.objNeedsService.activeSelf);
     }
 }

@@ -82,6 +82,11 @@ public class TheVersusGuideRunsOnce : ModesTestBase
         Widgets.Click("FormVerus/BtnFight");
         Assert.Equal(7, Guide.indexTut);
         Run(0.1f);
+        // The last step points at the map picker's Fight, and nothing else on the picker answers.
+        var guide = (FormTutorialVersus)Guide;
+        Assert.Equal(Widgets.Find("FormSelectMap/BtnFight").transform.position, guide.objCurrent.transform.position);
+        Widgets.Click("FormSelectMap/ItemRandom");
+        Assert.False(menu.formSelectMap.isRandom);
         Widgets.Click("FormSelectMap/BtnFight");
         Assert.False(Guide.isOpened);
         Assert.Equal(DifficultMode.Hard, VariableSystem.diffMode);

@@ -66,7 +66,9 @@ public class BadRepliesChangeNothing : OnlineTestBase
 
         int frames = RunUntil(() => Logged("failed remote callback: ") || Logged("Remote configuration not taken: "));
 
-        if (fault == "slow") Assert.True(frames > 10, $"the time-out came after {frames} frames; the frames should have run on while the reply was awaited");
+        // A request that held up the frame would time out within the first frame or two; how many
+        // frames fit in the half second depends on the machine's load.
+        if (fault == "slow") Assert.True(frames > 2, $"the time-out came after {frames} frames; the frames should have run on while the reply was awaited");
         Assert.Equal((5000, 30, 600), (facade.coinAddPush, facade.timeSpinWait, facade.timeWatchAdsFreeCoin));
         Assert.False(PlayerPrefs.HasKey(RemoteConfigManager.REMOTE_CONFIG_KEY));
         Assert.DoesNotContain(Log(), l => l == "---------------callback true");

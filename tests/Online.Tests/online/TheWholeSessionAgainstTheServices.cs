@@ -8,8 +8,9 @@ namespace Skirmora.Online.Tests;
 /// <summary>
 /// The new player's whole session (<see cref="WholeSession"/>) with every service pointed at the
 /// local stand-in: both starts announce the player and fetch the configuration, the won story levels,
-/// the coin pack's purchase and the coins it and the wheel paid reach the logging service, and no
-/// key of the services reaches the game's log.
+/// the coin pack's purchase and the coins it and the wheel paid reach the logging service, the
+/// player's record reaches the user service once the player has a name, and no key of the services
+/// reaches the game's log.
 /// </summary>
 public class TheWholeSessionAgainstTheServices : OnlineTestBase
 {
@@ -52,6 +53,8 @@ public class TheWholeSessionAgainstTheServices : OnlineTestBase
         WaitFor(() => MessagesOf("cs_inapp_log").Count == 1, "the purchase");
         Assert.Equal(IAP_Product.ybn_coin1.ToString(), MessagesOf("cs_inapp_log")[0].GetProperty("productId").GetString());
         WaitFor(() => MessagesOf("cs_resource_log").Any(m => m.GetProperty("flowType").GetString() == "source"), "the coins earned");
+        // The name the tower asked for goes to the user service with the player's record.
+        WaitFor(() => Rows("users").Count == 1, "the player's record");
         Assert.DoesNotContain(Log(), l => l.Contains(LoggingKey) || l.Contains(AccessKey));
     }
 }

@@ -38,10 +38,11 @@ public class PathBeamsRunTheirPaths : FamilyFightBase
     }
 
     [Fact]
-    public void TheBackwardBeamRunsRoundAndHitsTheVictimThenStaysUnarmedWhereItEnded()
+    public void TheBackwardBeamRunsRoundAndHitsTheVictimThenGoesBackToThePoolWhereItEnded()
     {
         Skill2DarkSeid beam = Beam(TypeSkillDarkSeid.nguoc);
         ReadyForPlayer(beam, damage: 16f, effect: 7);
+        gm.charController.objSkill = beam.gameObject;
         Assert.Equal(PlacedStrike.Parked, beam.transform.position);
         float hp = Opponent.Hp;
         beam.Action();
@@ -50,6 +51,9 @@ public class PathBeamsRunTheirPaths : FamilyFightBase
         Assert.True(beam);
         Assert.False(beam.GetComponent<Collider2D>().enabled);
         Assert.Equal(beam.all[^1].x, beam.transform.position.x, 2);
+        Assert.False(beam.gameObject.activeSelf);
+        Assert.Contains(beam.gameObject, ObjectPool.instance.PooledCopies(gm.arrPrefabSkillPower1Mavel[17]));
+        Assert.Null(gm.charController.objSkill);
     }
 
     [Fact]

@@ -11,6 +11,10 @@ namespace Skirmora.Engine;
 internal static class Cloner
 {
     private static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
+    private static readonly Dictionary<Type, Func<object, CloneMap, object>> listCopiers = new();
+    private static readonly Stack<CloneMap> spareMaps = new();
+    private static readonly Stack<List<GameObject>> spareMade = new();
+    private static readonly Stack<List<(Component, Component)>> sparePairs = new();
     private static readonly MethodInfo memberwiseClone = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic);
 
     internal static T Instantiate<T>(T original, Transform parent, Vector3? position, bool worldPositionStays) where T : EngineObject
@@ -23,8 +27,25 @@ internal static class Cloner
             _ => throw new ArgumentException($"Cannot copy a {original.GetType().Name}.", nameof(original)),
         };
 
-        var map = new CloneMap();
-        var made = new List<GameObject>();
+        // The scratch of a copy is kept for the next one (a copy made inside a copy's hooks takes its own).
+        CloneMap map = spareMaps.Count > 0 ? spareMaps.Pop() : new CloneMap();
+        List<GameObject> made = spareMade.Count > 0 ? spareMade.Pop() : new List<GameObject>();
+        try
+        {
+            return Copy(original, source, parent, position, worldPositionStays, map, made);
+        }
+        finally
+        {
+            map.Clear();
+            made.Clear();
+            spareMaps.Push(map);
+            spareMade.Push(made);
+        }
+    }
+
+    private static T Copy<T>(T original, GameObject source, Transform parent, Vector3? position, bool worldPositionStays, CloneMap map, List<GameObject> made)
+        where T : EngineObject
+    {
         GameObject copy = CopyTree(source, map, made);
 
         World.BeginBuild();
@@ -50,11 +71,19 @@ internal static class Cloner
 
     private static GameObject CopyTree(GameObject source, CloneMap map, List<GameObject> made)
     {
-        var pairs = new List<(Component from, Component to)>();
-        GameObject root = CopyObject(source, null, map, made, pairs);
-        foreach (var (from, to) in pairs) Repoint(to, map);
-        foreach (var (_, to) in pairs) to.OnCloned(map);
-        return root;
+        List<(Component from, Component to)> pairs = sparePairs.Count > 0 ? sparePairs.Pop() : new List<(Component, Component)>();
+        try
+        {
+            GameObject root = CopyObject(source, null, map, made, pairs);
+            foreach (var (_, to) in pairs) Repoint(to, map);
+            foreach (var (_, to) in pairs) to.OnCloned(map);
+            return root;
+        }
+        finally
+        {
+            pairs.Clear();
+            sparePairs.Push(pairs);
+        }
     }
 
     private static GameObject CopyObject(GameObject source, Transform parent, CloneMap map, List<GameObject> made, List<(Component, Component)> pairs)
@@ -110,20 +139,46 @@ internal static class Cloner
                 case Array array:
                 {
                     var arr = (Array)array.Clone();
-                    for (int i = 0; i < arr.Length; i++)
-                        if (arr.GetValue(i) is EngineObject item) arr.SetValue(map.Map(item), i);
+                    // An array of values (a particle buffer) holds no objects; reading it element by
+                    // element would box every one of them.
+                    if (arr is object[] items)
+                        for (int i = 0; i < items.Length; i++)
+                            if (items[i] is EngineObject item) items[i] = map.Map(item);
                     f.SetValue(copy, arr);
                     break;
                 }
-                case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                {
-                    var fresh = (IList)Activator.CreateInstance(value.GetType(), list.Count);
-                    foreach (object item in list) fresh.Add(item is EngineObject e ? map.Map(e) : item);
-                    f.SetValue(copy, fresh);
+                case IList when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                    f.SetValue(copy, ListCopier(value.GetType())(value, map));
                     break;
-                }
             }
         }
+    }
+
+    /// <summary>The copier of one kind of list, made once: a typed copy, with no boxing and no constructor looked up per copy.</summary>
+    private static Func<object, CloneMap, object> ListCopier(Type listType)
+    {
+        if (listCopiers.TryGetValue(listType, out Func<object, CloneMap, object> copier)) return copier;
+        MethodInfo copy = typeof(Cloner).GetMethod(nameof(CopyList), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(listType.GetGenericArguments()[0]);
+        copier = (Func<object, CloneMap, object>)Delegate.CreateDelegate(typeof(Func<object, CloneMap, object>), copy);
+        return listCopiers[listType] = copier;
+    }
+
+    private static object CopyList<T>(object source, CloneMap map)
+    {
+        var from = (List<T>)source;
+        var fresh = new List<T>(from.Count);
+        if (typeof(T).IsValueType)
+        {
+            fresh.AddRange(from);
+            return fresh;
+        }
+        for (int i = 0; i < from.Count; i++)
+        {
+            T item = from[i];
+            fresh.Add(item is EngineObject e ? (T)(object)map.Map(e) : item);
+        }
+        return fresh;
     }
 
     private static FieldInfo[] FieldsOf(Type type)

@@ -51,25 +51,26 @@ internal sealed class AdPanel : OverlayPanel
     public override void Draw(IRenderer renderer, OverlayPainter paint)
     {
         float w = renderer.Width, h = renderer.Height, unit = Math.Min(w, h) / 720f;
+        OverlayTexts words = OverlayTexts.current;
         paint.Fill(new Rect(0, 0, w, h), Color.Hex("#0B0E18"), Color.Hex("#22294A"));
         var centre = new Vector2(w / 2f, h * 0.44f);
-        paint.Text(rewarded ? "Rewarded video" : "Advertisement", new Vector2(w / 2f, h * 0.16f), 40f * unit, OverlayPainter.Ink, TextStyle.Bold);
-        paint.Text(string.IsNullOrEmpty(placement) ? "Stand-in advertisement" : "Stand-in advertisement · " + placement, new Vector2(w / 2f, h * 0.16f + 44f * unit), 20f * unit, OverlayPainter.Muted);
+        paint.Text(rewarded ? words.rewardedVideo : words.advertisement, new Vector2(w / 2f, h * 0.16f), 40f * unit, OverlayPainter.Ink, TextStyle.Bold);
+        paint.Text(string.IsNullOrEmpty(placement) ? words.standInAdvertisement : words.standInAdvertisement + " · " + placement, new Vector2(w / 2f, h * 0.16f + 44f * unit), 20f * unit, OverlayPainter.Muted);
 
         float radius = 90f * unit;
         paint.Disc(centre, radius, Color.Hex("#161B30"));
         paint.Ring(centre, radius, 12f * unit, 1f, Color.Hex("#2E3658"));
         paint.Ring(centre, radius, 12f * unit, elapsed / duration, OverlayPainter.Accent);
-        string middle = IsComplete ? "Done" : Math.Ceiling(SecondsLeft).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        string middle = IsComplete ? words.done : Math.Ceiling(SecondsLeft).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
         paint.Text(middle, centre, (IsComplete ? 44f : 64f) * unit, OverlayPainter.Ink, TextStyle.Bold);
 
         string status = rewarded
-            ? IsComplete ? "Reward earned!" : "Watch to the end to earn the reward"
-            : IsComplete ? "Thanks for watching" : "The game goes on after the advertisement";
+            ? IsComplete ? words.rewardEarned : words.watchToTheEnd
+            : IsComplete ? words.thanksForWatching : words.gameGoesOn;
         paint.Text(status, new Vector2(w / 2f, centre.y + radius + 46f * unit), 24f * unit, IsComplete ? OverlayPainter.Accent : OverlayPainter.Muted, TextStyle.Bold);
 
         var button = new Rect(w / 2f - 150f * unit, h * 0.80f, 300f * unit, 64f * unit);
-        string label = IsComplete ? "Close" : rewarded ? "Close (no reward)" : "Skip";
+        string label = IsComplete ? words.close : rewarded ? words.closeWithoutReward : words.skip;
         buttons.Add((paint.Button(button, label, IsComplete), Close));
 
         float x = 34f * unit;

@@ -29,16 +29,17 @@ internal sealed class PurchasePanel : OverlayPanel
         paint.Fill(panel, OverlayPainter.PanelBottom, OverlayPainter.PanelTop, 28f * unit);
         paint.Outline(panel, 28f * unit, 2f * unit, Color.Hex("#FFFFFF22"));
 
+        OverlayTexts words = OverlayTexts.current;
         float cx = panel.center.x;
-        paint.Text("Confirm purchase", new Vector2(cx, panel.y + 52f * unit), 34f * unit, OverlayPainter.Ink, TextStyle.Bold);
+        paint.Text(words.confirmPurchase, new Vector2(cx, panel.y + 52f * unit), 34f * unit, OverlayPainter.Ink, TextStyle.Bold);
         paint.Text(product.title, new Vector2(cx, panel.y + 122f * unit), 28f * unit, OverlayPainter.Ink);
         var chip = new Rect(cx - 110f * unit, panel.y + 156f * unit, 220f * unit, 56f * unit);
         paint.Fill(chip, Color.Hex("#12162A"), Color.Hex("#12162A"), 28f * unit);
         paint.Text(string.IsNullOrEmpty(product.price) ? "-" : product.price, chip.center, 30f * unit, OverlayPainter.Accent, TextStyle.Bold);
-        paint.Text("Test store: no payment is taken.", new Vector2(cx, panel.y + 246f * unit), 20f * unit, OverlayPainter.Muted);
+        paint.Text(words.noPaymentTaken, new Vector2(cx, panel.y + 246f * unit), 20f * unit, OverlayPainter.Muted);
 
         float bw = (pw - 3 * 36f * unit) / 2f, by = panel.yMax - 100f * unit, bh = 64f * unit;
-        buttons.Add((paint.Button(new Rect(panel.x + 36f * unit, by, bw, bh), "Cancel", primary: false), () => Answer(false)));
-        buttons.Add((paint.Button(new Rect(panel.x + 72f * unit + bw, by, bw, bh), "Buy", primary: true), () => Answer(true)));
+        buttons.Add((paint.Button(new Rect(panel.x + 36f * unit, by, bw, bh), words.cancel, primary: false), () => Answer(false)));
+        buttons.Add((paint.Button(new Rect(panel.x + 72f * unit + bw, by, bw, bh), words.buy, primary: true), () => Answer(true)));
     }
 }

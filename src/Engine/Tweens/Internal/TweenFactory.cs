@@ -8,4 +8,12 @@ internal static class TweenFactory
         var tween = new Tweener<T>(getter, setter, endValue, seconds, math) { target = target };
         return target ? Tween.Start(tween) : Tween.Dead(tween);
     }
+
+    /// <summary>The same with a getter and setter that are handed the target (made once, so the tween makes no closure).</summary>
+    internal static Tweener<T> For<T, TTarget>(TTarget target, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
+        where TTarget : EngineObject
+    {
+        var tween = new Tweener<T>(target, getter, setter, endValue, seconds, math) { target = target };
+        return target ? Tween.Start(tween) : Tween.Dead(tween);
+    }
 }

@@ -38,7 +38,7 @@ public partial class GameManager
     {
         GameObject counter = _isPlayer ? objTxtHitPlayer : objTxtHitEnemy;
         Text count = _isPlayer ? txtHitPlayer : txtHitEnemy;
-        if (count) count.text = (_isPlayer ? countHitDamePlayer : countHitDameEnemy).ToString();
+        if (count) count.text = NumberTexts.Of(_isPlayer ? countHitDamePlayer : countHitDameEnemy);
         if (!counter) return;
         counter.SetActive(true);
         Animator pop = counter.GetComponent<Animator>();

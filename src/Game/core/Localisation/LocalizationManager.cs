@@ -89,6 +89,7 @@ public class LocalizationManager : Behaviour
         localizedText = new Dictionary<string, string>(StringComparer.Ordinal);
         LanguageTable.Load(LanguageTable.PathOf(systemLanguage), localizedText);
         isReady = true;
+        OverlayWording.Fill(this);
     }
 
     /// <summary>

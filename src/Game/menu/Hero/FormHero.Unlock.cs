@@ -266,7 +266,7 @@ public partial class FormHero
         CharacterInfor infor = CharacterInfor.instance;
         if (!infor || heroId >= infor.imageHeroAndSkills.Length) return null;
         int type = infor.imageHeroAndSkills[heroId].TypeSpecialSkill;
-        return type >= 0 && type < infor.spriteSpecialSkill.Length ? infor.spriteSpecialSkill[type] : null;
+        return type >= 0 && type < infor.spriteSpecialSkill.Length ? infor.spriteSpecialSkill[type] : HeroInforArt.SpecialSkill(type);
     }
 
     private static Sprite Sprite(Image image) => image ? image.sprite : null;

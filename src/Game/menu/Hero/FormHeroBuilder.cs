@@ -167,7 +167,7 @@ public static partial class FormHeroBuilder
             figure.skeletonData = SkeletonLibrary.Get(((Characters)rig).ToString());
             figure.initialSkinName = "0";
             figure.AnimationName = FormHero.IdleAnimation;
-            figure.figureHeight = 3.3f;
+            figure.figureHeight = 3.7f;
             figure.Initialize(true);
             rt.gameObject.SetActive(false);
         }

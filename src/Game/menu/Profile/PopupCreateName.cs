@@ -17,6 +17,10 @@ public class PopupCreateName : FormBase
     public InputField inputName;
     /// <summary>Shown for a refused name.</summary>
     public Text txtWarning;
+    /// <summary>The avatar and country stored with the name, as the opening lobby shows them; pressing one opens its chooser.</summary>
+    public Image imgAvt, imgNational;
+    public Text txtNational;
+    public Button btnAvatar, btnNational;
 
     public override void Open()
     {

@@ -52,6 +52,14 @@ public class PopupSelectAvatar : FormBase
         return entry.GetAvt();
     }
 
+    /// <summary>Offers only the avatars of owned heroes.</summary>
+    public void ShowOwnedOnly()
+    {
+        CharacterData[] heroes = DataCache.arrCharData ?? Array.Empty<CharacterData>();
+        for (int i = 0; i < arrItemAvtSelect.Length; i++)
+            if (arrItemAvtSelect[i]) arrItemAvtSelect[i].gameObject.SetActive(i < heroes.Length && heroes[i].isUnlock);
+    }
+
     /// <summary>An entry pressed.</summary>
     public void OnPress(ItemAvtSelect item)
     {

@@ -204,14 +204,18 @@ public static class ProfilePopupsBuilder
     private static PopupCreateName CreateName(Transform layer)
     {
         UiTheme t = UiTheme.current;
-        PopupCreateName form = ScreenFrame.Popup<PopupCreateName>(layer, "PopupCreateName", new Vector2(620f, 380f), Key.CreateYourInformation, out PanelParts panel, closeButton: false);
-        ScreenFrame.Localised(panel.content, "Caption", Key.EnterName, new Vector2(520f, 36f), new Vector2(0f, 96f), t.headingSize);
-        form.inputName = UiFields.InputField(panel.content, "", new Vector2(460f, t.fieldHeight), new Vector2(0f, 40f));
+        PopupCreateName form = ScreenFrame.Popup<PopupCreateName>(layer, "PopupCreateName", new Vector2(620f, 500f), Key.CreateYourInformation, out PanelParts panel, closeButton: false);
+        // The avatar and country the name goes with; the lobby that opens the entry fills and wires them.
+        form.btnAvatar = Picture(panel.content, "BtnAvatar", new Vector2(120f, 120f), new Vector2(-120f, 136f), out form.imgAvt, round: true);
+        form.btnNational = Picture(panel.content, "BtnNational", new Vector2(96f, 64f), new Vector2(70f, 150f), out form.imgNational, round: false);
+        form.txtNational = ScreenFrame.Shrink(ScreenFrame.Label(panel.content, "National", new Vector2(220f, 32f), new Vector2(70f, 96f), t.bodySize, color: t.textMuted));
+        ScreenFrame.Localised(panel.content, "Caption", Key.EnterName, new Vector2(520f, 36f), new Vector2(0f, 36f), t.headingSize);
+        form.inputName = UiFields.InputField(panel.content, "", new Vector2(460f, t.fieldHeight), new Vector2(0f, -20f));
         form.inputName.name = "InputName";
         LocalizedText.Attach((Text)form.inputName.placeholder, Key.EnterName, small: true);
-        form.txtWarning = ScreenFrame.Localised(panel.content, "Warning", Key.SpecialCharacters, new Vector2(460f, 30f), new Vector2(0f, -8f), t.bodySize, color: t.danger.top);
+        form.txtWarning = ScreenFrame.Localised(panel.content, "Warning", Key.SpecialCharacters, new Vector2(460f, 30f), new Vector2(0f, -68f), t.bodySize, color: t.danger.top);
         form.txtWarning.gameObject.SetActive(false);
-        ScreenFrame.Button(panel.content, "BtnCreate", Key.Apply, ButtonKind.Confirm, new Vector2(240f, 68f), new Vector2(0f, -84f), form._OnClickCreateName);
+        ScreenFrame.Button(panel.content, "BtnCreate", Key.Apply, ButtonKind.Confirm, new Vector2(240f, 68f), new Vector2(0f, -144f), form._OnClickCreateName);
         return form;
     }
 

@@ -52,6 +52,8 @@ public class FormTutorialVersus : FormBase, IVersusTutorial
         s.targetTransform = target;
         lstTutVersus[step] = s;
         if (s.objShow && s.objShow.GetComponent<SetPositionTutorial>() is { } follow) follow.target = target;
+        // A screen opened during its own step (the map picker) is aimed at at once.
+        if (isTutorial && step == indexTut) Aim(step);
     }
 
     public void CheckTutorial(int _id)
@@ -94,7 +96,7 @@ public class FormTutorialVersus : FormBase, IVersusTutorial
                 break;
             case 7:
                 Show(objBlack, false);
-                if (imgRaycast) imgRaycast.color = Color.FromBytes(0, 0, 0, 216);
+                Tint(Color.FromBytes(0, 0, 0, 216));
                 Debug.LogDebug("7");
                 break;
             case 8:
@@ -123,12 +125,31 @@ public class FormTutorialVersus : FormBase, IVersusTutorial
         if (imgRaycast is not TutorialBlocker blocker) return;
         Transform target = step >= 0 && step < lstTutVersus.Count ? lstTutVersus[step].targetTransform : null;
         blocker.hole = target ? RectTransform.Of(target.gameObject) : null;
+        blocker.LayShade();
+    }
+
+    // The pointed control may settle or scroll after its step began: the pointer and the
+    // darkening stay on it.
+    protected override void Update()
+    {
+        if (!isTutorial || !objCurrent || indexTut < 0 || indexTut >= lstTutVersus.Count) return;
+        Transform target = lstTutVersus[indexTut].targetTransform;
+        if (!target || objCurrent.transform.position == target.position) return;
+        objCurrent.transform.position = target.position;
+        if (imgRaycast is TutorialBlocker blocker) blocker.LayShade();
     }
 
     public override void Close()
     {
         isTutorial = false;
         base.Close();
+    }
+
+    // The blocker darkens all but the pointed control, so the control stays in sight.
+    private void Tint(Color color)
+    {
+        if (imgRaycast is TutorialBlocker blocker) blocker.dim = color;
+        else if (imgRaycast) imgRaycast.color = color;
     }
 
     private static void Show(GameObject o, bool shown)

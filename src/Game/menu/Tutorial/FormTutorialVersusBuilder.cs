@@ -35,8 +35,16 @@ public static class FormTutorialVersusBuilder
         form.objTxtWhoSelect1 = Line(root, Key.SelectYourCharacter, t);
         form.objTxtWhoSelect2 = Line(root, Key.SelectEnemyCharacter, t);
         for (int i = 0; i < FormTutorialVersus.StepCount; i++)
-            form.lstTutVersus.Add(new TutorialVersus { id = i, objShow = TutorialPointers.Pointer(root, null, 150f, 150f) });
+            form.lstTutVersus.Add(new TutorialVersus { id = i, objShow = TutorialPointers.Pointer(root, null, PointerSizes[i].x, PointerSizes[i].y) });
     }
+
+    // Each step's frame fits what it points at: a fighter, a confirm button, the difficulty list
+    // (twice), then the lobby's and the map picker's Fight.
+    private static readonly Vector2[] PointerSizes =
+    {
+        new(104f, 104f), new(230f, 80f), new(104f, 104f), new(230f, 80f),
+        new(240f, 62f), new(240f, 62f), new(290f, 90f), new(290f, 90f),
+    };
 
     private static GameObject Line(RectTransform root, Key key, UiTheme t)
     {

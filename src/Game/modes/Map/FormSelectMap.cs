@@ -34,6 +34,8 @@ public class FormSelectMap : FormBase
     public bool isRandom;
     public float timerChange;
     public int indexRand;
+    /// <summary>Fight, which the versus guide's last step points at.</summary>
+    public Transform btnFight;
 
     private static MenuManager Menu => MenuManager.Instance;
 
@@ -46,6 +48,7 @@ public class FormSelectMap : FormBase
         else if (txtNameMap) txtNameMap.text = RandomName();
         ShowBackground(IdSelect, true);
         if (IdSelect >= 0 && IdSelect < arrItemMap.Length) arrItemMap[IdSelect].OpenHighlight();
+        if (btnFight && Menu && Menu.formTutorialVersus is { isTutorial: true } guide) guide.SetStepTarget(FormVerus.TutorialMapFight, btnFight);
     }
 
     public override void Close() => base.Close();

@@ -81,7 +81,7 @@ public static class FormSelectMapBuilder
         RandomFace(form.itemRd.transform, t);
         form.itemRd.GetComponent<Button>().onClick.AddListener(form._OnClicKRdMap);
 
-        HeroPickerLook.BigButton(root, "BtnFight", Key.Fight, new Vector2(280f, 80f), new Vector2(0f, 50f), 38f, form._OnClickFight);
+        form.btnFight = HeroPickerLook.BigButton(root, "BtnFight", Key.Fight, new Vector2(280f, 80f), new Vector2(0f, 50f), 38f, form._OnClickFight).transform;
     }
 
     private static void Picture(Image image, ArenaMap map)

@@ -125,11 +125,7 @@ public partial class FormPvP : FormBase, IPvpLobby
     /// <summary>Only the avatars of owned heroes can be chosen.</summary>
     private void ShowOwnedAvatars()
     {
-        if (!popupSelectAvatar) return;
-        CharacterData[] heroes = DataCache.arrCharData ?? Array.Empty<CharacterData>();
-        ItemAvtSelect[] avatars = popupSelectAvatar.arrItemAvtSelect;
-        for (int i = 0; i < avatars.Length; i++)
-            if (avatars[i]) avatars[i].gameObject.SetActive(i < heroes.Length && heroes[i].isUnlock);
+        if (popupSelectAvatar) popupSelectAvatar.ShowOwnedOnly();
     }
 
     public void SetCoinPvp()

@@ -5,6 +5,7 @@ using Skirmora.Game.Core.Util;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Online;
 using Skirmora.Game.Shop;
+using Skirmora.Game.Skills;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Modes;
@@ -31,6 +32,16 @@ public class FormTowerMode : FormBase, ITowerLobby
     public ILeaderboardPowerMode formLdPowerMode;
     public PopupCreateName popupCreateName;
     public int IdNational, IdAvt;
+    /// <summary>The chosen avatar and country as the name entry shows them.</summary>
+    public Image imgAvt, imgNational;
+    public Text txtNational;
+    /// <summary>The menu's avatar and country choosers, whose entries are this lobby's choices.</summary>
+    public PopupSelectAvatar popupSelectAvatar;
+    public PopupSelectNational popupSelectNational;
+    /// <summary>The best player's hero, one figure per rig, indexed by <see cref="Characters"/>.</summary>
+    public GameObject[] arrHeroes = Array.Empty<GameObject>();
+    /// <summary>The glow and podium under the best player's hero, shown with it.</summary>
+    public GameObject objHeroStage;
 
     ILeaderboardPowerMode ITowerLobby.formLdPowerMode => formLdPowerMode;
     int IProfileLobby.IdAvt => IdAvt;
@@ -49,12 +60,82 @@ public class FormTowerMode : FormBase, ITowerLobby
         _Init();
     }
 
-    /// <summary>Takes the stored avatar and country as the lobby's choice.</summary>
+    /// <summary>Takes the stored avatar and country as the lobby's choice and gives every avatar its hero's portrait.</summary>
     public void SetFirst()
     {
         isFirst = true;
         IdAvt = SecurePrefs.GetInt(KeyData.keyIdAvtSelected, 0);
         IdNational = SecurePrefs.GetInt(KeyData.keyIDNational, 0);
+        ItemAvtSelect[] avatars = popupSelectAvatar ? popupSelectAvatar.arrItemAvtSelect : Array.Empty<ItemAvtSelect>();
+        for (int i = 0; i < avatars.Length; i++)
+        {
+            if (!avatars[i]) continue;
+            avatars[i].ID = i;
+            if (avatars[i].objSelected) avatars[i].objSelected.SetActive(false);
+        }
+        ShowChoice();
+    }
+
+    private void ShowChoice()
+    {
+        if (imgAvt) imgAvt.sprite = popupSelectAvatar ? popupSelectAvatar.AvatarOf(IdAvt) : PvpAvatars.Of(IdAvt);
+        if (imgNational) imgNational.sprite = Countries.Flag(IdNational);
+        if (txtNational) txtNational.text = Countries.Name(IdNational);
+    }
+
+    /// <summary>Only the avatars of owned heroes can be chosen.</summary>
+    public void CheckAvtAvaiable()
+    {
+        if (popupSelectAvatar) popupSelectAvatar.ShowOwnedOnly();
+    }
+
+    /// <summary>Opens the avatar chooser for this lobby's choice.</summary>
+    public void _OnClickOpenAvatars()
+    {
+        PlaySoundClick();
+        if (!popupSelectAvatar) return;
+        if (!isFirst) SetFirst();
+        popupSelectAvatar.lobby = this;
+        // Over the name entry, which is made after the choosers.
+        popupSelectAvatar.transform.SetAsLastSibling();
+        popupSelectAvatar.Open();
+        CheckAvtAvaiable();
+        foreach (ItemAvtSelect entry in popupSelectAvatar.arrItemAvtSelect)
+            if (entry) { if (entry.ID == IdAvt) entry.OnSelect(); else entry.OnDeselected(); }
+    }
+
+    /// <summary>Opens the country chooser for this lobby's choice.</summary>
+    public void _OnClickOpenNationals()
+    {
+        PlaySoundClick();
+        if (!popupSelectNational) return;
+        popupSelectNational.lobby = this;
+        popupSelectNational.transform.SetAsLastSibling();
+        popupSelectNational.Open();
+        foreach (ItemFlagNational entry in popupSelectNational.arrItemFlagNationals)
+            if (entry) { if (entry.ID == IdNational) entry._OnSelect(); else entry.Deselected(); }
+    }
+
+    /// <summary>Shows the animated figure of hero <paramref name="_id"/> (the best player's); ids outside the roster show none.</summary>
+    public void SetAnimHeroTop(int _id)
+    {
+        Debug.LogDebug("ID__________" + _id);
+        if (TowerHeroPreview.TryGet(_id, out Characters rig, out int skin)) SetActiveHero((int)rig, skin);
+    }
+
+    /// <summary>Shows rig <paramref name="_id"/>'s figure in skin <paramref name="_idSkin"/> (-1 keeps its skin).</summary>
+    public void SetActiveHero(int _id, int _idSkin)
+    {
+        if (!isFirst) SetFirst();
+        if (_id < 0 || _id >= arrHeroes.Length || !arrHeroes[_id]) return;
+        for (int i = 0; i < arrHeroes.Length; i++)
+            if (i != _id && arrHeroes[i]) arrHeroes[i].SetActive(false);
+        arrHeroes[_id].SetActive(true);
+        Utils.SetActiveObject(objHeroStage, true);
+        SkeletonGraphic figure = HeroFigure.Loaded(arrHeroes[_id]);
+        if (!figure || _idSkin == -1) return;
+        figure.initialSkinName = _idSkin.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        figure.Initialize(true);
     }
 
     /// <summary>Fills the join button and the record.</summary>
@@ -173,16 +254,28 @@ public class FormTowerMode : FormBase, ITowerLobby
     {
         if (!item) return;
         PlaySoundClick();
+        foreach (ItemFlagNational entry in popupSelectNational ? popupSelectNational.arrItemFlagNationals : Array.Empty<ItemFlagNational>())
+            if (entry && entry.ID == IdNational) entry.Deselected();
         IdNational = item.ID;
-        if (popupCreateName && popupCreateName.isOpened) SecurePrefs.SetInt(KeyData.keyIDNational, IdNational);
+        item._OnSelect();
+        ShowChoice();
+        if (!popupCreateName || !popupCreateName.isOpened) return;
+        SecurePrefs.SetInt(KeyData.keyIDNational, IdNational);
+        (Menu ? Menu.formPopupChangeInforUser as PopupChangeInforUser : null)?._Init();
     }
 
     public void _OnClickSelectAvt(ItemAvtSelect item)
     {
         if (!item) return;
         PlaySoundClick();
+        foreach (ItemAvtSelect entry in popupSelectAvatar ? popupSelectAvatar.arrItemAvtSelect : Array.Empty<ItemAvtSelect>())
+            if (entry && entry.ID == IdAvt) entry.OnDeselected();
         IdAvt = item.ID;
-        if (popupCreateName && popupCreateName.isOpened) SecurePrefs.SetInt(KeyData.keyIdAvtSelected, IdAvt);
+        item.OnSelect();
+        ShowChoice();
+        if (!popupCreateName || !popupCreateName.isOpened) return;
+        SecurePrefs.SetInt(KeyData.keyIdAvtSelected, IdAvt);
+        (Menu ? Menu.formPopupChangeInforUser as PopupChangeInforUser : null)?._Init();
     }
 
     public override void Close()

@@ -26,16 +26,16 @@ public static class FormTowerModeBuilder
         Balances(root);
         ProductGrants.Register(GrantOperation.TowerJoin, form, form.OnSuccessIAP);
 
-        Image card = UiPanels.Card(root, new Vector2(760f, 500f), new Vector2(0f, -30f));
+        Image card = UiPanels.Card(root, new Vector2(700f, 500f), new Vector2(-200f, -30f));
         card.name = "Card";
         Transform c = card.transform;
-        Image tower = UiParts.Place(c, "Tower", new Vector2(150f, 150f), new Vector2(-270f, 140f)).gameObject.AddComponent<Image>();
+        Image tower = UiParts.Place(c, "Tower", new Vector2(150f, 150f), new Vector2(-250f, 140f)).gameObject.AddComponent<Image>();
         tower.sprite = ModeIcons.PowerChallenge;
         tower.preserveAspect = true;
         tower.raycastTarget = false;
 
         Text rules = Caption(c, Key.RulesHowPlay, 21f, TextAnchor.MiddleLeft, t.textMuted);
-        At(rules, new Vector2(0.5f, 0.5f), new Vector2(80f, 140f), new Vector2(520f, 150f));
+        At(rules, new Vector2(0.5f, 0.5f), new Vector2(80f, 140f), new Vector2(480f, 150f));
         rules.horizontalOverflow = HorizontalWrapMode.Wrap;
         rules.resizeTextForBestFit = true;
         rules.resizeTextMinSize = 13;
@@ -57,13 +57,68 @@ public static class FormTowerModeBuilder
         form.imgBtn = (Image)join.targetGraphic;
         form.arrSprBtn = new[] { t.Look(ButtonKind.Neutral), t.Look(ButtonKind.Confirm) };
 
-        Button board = UiButtons.Button(root, "", ButtonKind.Primary, new Vector2(260f, 64f));
-        board.name = "BtnLeaderboard";
-        LocalizedText.Attach(board.GetComponentInChildren<Text>(true), Key.Leaderboard);
-        At(board, new Vector2(1f, 0f), new Vector2(-160f, 56f));
-        board.onClick.AddListener(form._OnClickOpenLeaderboard);
-
+        FormLeaderboardPowerMode board = FormLeaderboardPowerModeBuilder.Build(parts.popups, form);
+        form.formLdPowerMode = board;
+        BestPlayer(root, form, board, t);
+        NameEntryChoice(parts, form);
         form.popupReady = ReadyPopup(parts.popups, form);
+    }
+
+    /// <summary>The best player's card: the hero, the name and stage from the leaderboard's first row, and the leaderboard button.</summary>
+    private static void BestPlayer(RectTransform root, FormTowerMode form, FormLeaderboardPowerMode board, UiTheme t)
+    {
+        Image card = UiPanels.Card(root, new Vector2(400f, 500f), new Vector2(380f, -30f));
+        card.name = "BestPlayer";
+        Transform c = card.transform;
+        Text caption = Caption(c, Key.TopPlayer, 26f, color: t.textHighlight);
+        At(caption, new Vector2(0.5f, 0.5f), new Vector2(0f, 212f), new Vector2(360f, 40f));
+
+        // The glow and the podium show only under a hero.
+        Image glow = UiParts.Place(c, "Glow", new Vector2(300f, 220f), new Vector2(0f, 50f)).gameObject.AddComponent<Image>();
+        glow.shape = ImageShape.Ellipse;
+        glow.softness = 60f;
+        glow.color = t.ribbonTop.WithAlpha(0.18f);
+        glow.raycastTarget = false;
+        Image podium = UiParts.Place(glow.transform, "Podium", new Vector2(220f, 40f), new Vector2(0f, -128f)).gameObject.AddComponent<Image>();
+        podium.shape = ImageShape.Ellipse;
+        podium.SetGradient(t.panelInsetRim, t.panelRim);
+        podium.raycastTarget = false;
+        glow.gameObject.SetActive(false);
+        form.objHeroStage = glow.gameObject;
+        RectTransform rigs = At(RectTransform.Create("Rigs", c), new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(300f, 260f));
+        HeroPickerLook.Rigs(rigs, 2.4f, t.panelRim);
+        form.arrHeroes = new GameObject[rigs.transform.childCount];
+        for (int i = 0; i < form.arrHeroes.Length; i++) form.arrHeroes[i] = rigs.transform.GetChild(i).gameObject;
+
+        board.txtName = ScreenFrame.Shrink(ScreenFrame.Label(c, "BestName", new Vector2(360f, 40f), new Vector2(0f, -104f), 28f, color: Color.white), 12);
+        board.txtName.supportRichText = false;
+        board.txtName.text = "-";
+        Text stage = Caption(c, Key.Stage, 22f, TextAnchor.MiddleRight, t.textMuted);
+        At(stage, new Vector2(0.5f, 0.5f), new Vector2(-80f, -146f), new Vector2(200f, 34f));
+        board.txtStage = ScreenFrame.Label(c, "BestStage", new Vector2(160f, 40f), new Vector2(112f, -146f), 30f, TextAnchor.MiddleLeft, color: t.textHighlight);
+        board.txtStage.text = "-";
+
+        Button open = UiButtons.Button(c, "", ButtonKind.Primary, new Vector2(280f, 64f), new Vector2(0f, -204f));
+        open.name = "BtnLeaderboard";
+        LocalizedText.Attach(open.GetComponentInChildren<Text>(true), Key.Leaderboard);
+        open.onClick.AddListener(form._OnClickOpenLeaderboard);
+    }
+
+    /// <summary>The name entry shows and changes this lobby's avatar and country, which it stores with the name.</summary>
+    private static void NameEntryChoice(MenuSceneParts parts, FormTowerMode form)
+    {
+        PopupCreateName entry = parts.popupCreateName;
+        if (parts.manager.formPopupChangeInforUser is PopupChangeInforUser editor)
+        {
+            form.popupSelectAvatar = editor.popupSelectAvatar;
+            form.popupSelectNational = editor.popupSelectNational;
+        }
+        if (!entry) return;
+        form.imgAvt = entry.imgAvt;
+        form.imgNational = entry.imgNational;
+        form.txtNational = entry.txtNational;
+        entry.btnAvatar?.onClick.AddListener(form._OnClickOpenAvatars);
+        entry.btnNational?.onClick.AddListener(form._OnClickOpenNationals);
     }
 
     private static PopupReadyFightPCMode ReadyPopup(Transform layer, FormTowerMode lobby)

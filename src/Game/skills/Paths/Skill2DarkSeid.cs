@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
@@ -111,6 +112,7 @@ public class Skill2DarkSeid : SkillObject
             if (ultimate) return;
             Trail(false);
             PlacedStrike.SetCollider(this, false);
+            PutAway();
         });
         if (!ultimate) yield break;
         if (loopWait is null || loopWait.Seconds != time) loopWait = new WaitForSeconds(time);
@@ -122,6 +124,18 @@ public class Skill2DarkSeid : SkillObject
             Trail(false);
         });
         if (victim) victim.transform.TweenPath(ultimateVT3, time);
+    }
+
+    /// <summary>
+    /// The power-1 beam goes back to the pool when its run is over. It once stayed where it ended,
+    /// switched on, for ever: every cast left one more behind, each updated every frame. (The
+    /// ultimate's loop is put away by its slot when the release ends.)
+    /// </summary>
+    private void PutAway()
+    {
+        if (charController && charController.objSkill == gameObject) charController.objSkill = null;
+        if (enemyController && enemyController.objSkill == gameObject) enemyController.objSkill = null;
+        ObjectPool.Recycle(gameObject);
     }
 
     private void Trail(bool on)

@@ -65,3 +65,28 @@ public class LanguageSwitch : LocalisationFixture
         Assert.Equal("  padded  ", manager.GetLocalizedValue("Hero"));
     }
 }
+
+/// <summary>The engine's service overlays (the stand-in advertisement, the test store's dialog) speak the chosen language.</summary>
+public class OverlaysSpeakTheChosenLanguage : LocalisationFixture
+{
+    [Theory]
+    [InlineData("Japanese", "購入する", "スキップ")]
+    [InlineData("Vietnamese", "Mua", "Bỏ qua")]
+    [InlineData("Spanish", "Comprar", "Saltar")]
+    public void EveryOverlayWordComesFromTheTable(string language, string buy, string skip)
+    {
+        SetDevice("en-US");
+        LocalizationManager manager = StartManager();
+        manager.ChooseLanguage(language);
+
+        OverlayTexts words = OverlayTexts.current;
+        Assert.Equal((buy, skip), (words.buy, words.skip));
+        var english = new OverlayTexts();
+        foreach (System.Reflection.FieldInfo field in typeof(OverlayTexts).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            Assert.NotEqual(field.GetValue(english), field.GetValue(words));
+
+        // A table that lacks the overlays' words leaves them in English.
+        manager.LoadLocalizedText("Tests/Marked");
+        Assert.Equal(english.buy, OverlayTexts.current.buy);
+    }
+}
