@@ -20,6 +20,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
+    // dotnet run -c Release --project bench/Benchmarks -- rewards
     private static int Main(string[] args)
     {
         switch (args.FirstOrDefault())
@@ -68,6 +69,8 @@ internal static class Program
                 return PvpFrames.Run(args);
             case "wheel":
                 return WheelFrames.Run();
+            case "rewards":
+                return RewardScreenFrames.Run();
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

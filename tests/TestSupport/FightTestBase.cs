@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
+using Skirmora.Game.State;
 
 namespace Skirmora.TestSupport;
 
@@ -29,6 +30,9 @@ public abstract class FightTestBase : StateTestBase
         // A stand-in tutorial an earlier test left behind would make every fight after it a tutorial
         // fight (blocks paying no KI, for one).
         FightTutorialLink.Current = null;
+        // A menu start of an earlier test may have left the first-fight mark on; a fight with it
+        // runs the tutorial, in which blocks cost nothing.
+        VariableSystem.IsTutorialIngame = false;
     }
 
     /// <summary>Prepares the fight as the menus would, loads the fight scene and runs its first frame (the set-up).</summary>

@@ -26,6 +26,8 @@ public abstract class MenuTestBase : StateTestBase
     protected readonly GameHost host;
     /// <summary>What the stand-ins were asked, in order ("formShop SetUpDeal").</summary>
     protected List<string> calls = new();
+    /// <summary>Built screens (manager fields) that stand-ins take the place of, for tests of what the menu asks of them.</summary>
+    protected string[] standInsFor = Array.Empty<string>();
 
     protected MenuTestBase()
     {
@@ -39,6 +41,9 @@ public abstract class MenuTestBase : StateTestBase
     {
         GameRandom.Seed(20250310);
         TrustedClock.UseFixed(Midday);
+        // Today's gift is taken, so the calendar does not open over the screens under test; the
+        // tests of the gift's offer remove the mark.
+        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Of(Midday.ToLocalTime()));
         VariableSystem.IsTutorialIngame = false;
         VariableSystem.IsCheckShowUpdate = false;
         VariableSystem.isOpenShopHeroFromGame = false;
@@ -80,7 +85,7 @@ public abstract class MenuTestBase : StateTestBase
     {
         SceneManager.LoadScene(MenuScene.Name);
         MenuManager menu = MenuManager.Instance ?? throw new InvalidOperationException("The menu scene has no manager.");
-        if (standIns) calls = MenuStandIn.InstallAll(menu, standInFor);
+        if (standIns) calls = MenuStandIn.InstallAll(menu, standInFor.Concat(standInsFor).ToArray());
         host.Frame(Step);
         return menu;
     }
@@ -107,4 +112,7 @@ public abstract class MenuTestBase : StateTestBase
 
     /// <summary>Moves the trusted clock on by whole days.</summary>
     protected static void LaterDays(int days) => TrustedClock.Advance(TimeSpan.FromDays(days));
+
+    /// <summary>Marks the trusted clock's day's gift as taken, so the calendar does not open over the screen under test.</summary>
+    protected static void TodaysGiftTaken() => SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
 }

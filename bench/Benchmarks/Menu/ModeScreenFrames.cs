@@ -39,13 +39,13 @@ internal static class ModeScreenFrames
         });
     }
 
-    private static void Measure(GameHost host, string what, Action open, Action close)
+    internal static void Measure(GameHost host, string what, Action open, Action close, int settle = Settle, int frames = Frames)
     {
         open();
-        host.RunFrames(Settle, 1f / 60f);
+        host.RunFrames(settle, 1f / 60f);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        host.RunFrames(Frames, 1f / 60f);
-        Console.WriteLine($"steady menu frame with the {what}: {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames:F1} bytes allocated per frame");
+        host.RunFrames(frames, 1f / 60f);
+        Console.WriteLine($"steady menu frame with the {what}: {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames:F1} bytes allocated per frame");
         close();
         host.RunFrames(60, 1f / 60f);
     }

@@ -16,13 +16,7 @@ internal static class WheelFrames
 
     public static int Run()
     {
-        Application.SetDataPath(Directory.CreateTempSubdirectory("skirmora-bench-").FullName);
-        Skirmora.Engine.Debug.WriteToConsole = false;
-        var host = new GameHost(new HeadlessRenderer(1280, 720));
-        GameSetup.RegisterScenes();
-        SecurePrefs.SetInt(KeyData.keyTutorialInGame, 1);
-        SceneManager.LoadScene(MenuScene.Name);
-        host.RunFrames(120, Step);
+        GameHost host = MenuBenchHost.Start(120);
         MenuManager menu = MenuManager.Instance;
         var wheel = (FormLuckyWheel)menu.formLuckyWheel;
         menu.formMenu._OnClickLuckyWheel();

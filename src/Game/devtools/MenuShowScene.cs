@@ -19,14 +19,17 @@ namespace Skirmora.Game.DevTools;
 /// heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the hero
 /// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp", "invite-pvp",
 /// "wheel" (the prize wheel, for a VIP player),
-/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), "tower" (the tower
-/// lobby), "tower-ready" (its ready popup for a record of 27), "tower-name" (the lobby's name entry),
+/// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), the free rewards
+/// "daily-gift" (the calendar offering today's gift), "three-day" (with points for three gifts),
+/// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos
+/// used), "free-souls-wait" (three kinds of free soul cooling down), "tower" (the tower lobby),
+/// "tower-ready" (its ready popup for a record of 27), "tower-name" (the lobby's name entry),
 /// "tower-board" (the tower leaderboard, from the user service when one is set), and the roster and
 /// small screens of <see cref="ScreenShowDriver"/> ("roster", "roster:HERO", "details:HERO",
 /// "unlock:HERO", "upgrade:HERO", "breakthrough:HERO", "settings", "update", "tutorial",
 /// "versus-guide:STEP", and in a story fight "pause", "control", "rate").
 /// The profile it runs on is marked past the first fight, so the menu opens rather than the
-/// tutorial fight, and today's gift as taken, so no calendar opens over the screen.
+/// tutorial fight, and (but for "daily-gift") today's gift as taken, so no calendar opens over the screen.
 /// </summary>
 public sealed class MenuShowScene : ISceneBuilder
 {
@@ -36,9 +39,12 @@ public sealed class MenuShowScene : ISceneBuilder
     public void Build()
     {
         SecurePrefs.SetInt(State.KeyData.keyTutorialInGame, 1);
-        SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
-        SecurePrefs.SetInt(State.KeyData.keyAutoOpenDaily, 1);
         string what = Environment.GetEnvironmentVariable(ShowVariable) ?? "";
+        if (what != "daily-gift")
+        {
+            SecurePrefs.SetInt(State.KeyData.keyPrevDay, State.DayStamp.Today);
+            SecurePrefs.SetInt(State.KeyData.keyAutoOpenDaily, 1);
+        }
         if (ScreenShowDriver.Knows(what))
         {
             ScreenShowDriver.Build(what);
@@ -118,6 +124,22 @@ public sealed class MenuShowScene : ISceneBuilder
                     Souls(menu, 3)?.formMergeSoul.popupMergeResult._Init(true, State.SoulsID.Soul3, 3, true, State.SoulsID.Soul2, 2);
                     yield return new WaitForSeconds(2.1f);
                     break;
+                case "daily-gift": menu.formMenu._OnClickDailyGift(); break;
+                case "three-day":
+                    State.VariableSystem.PointBuyIAP = 700;
+                    menu.formMenu._OnClickForm3Day();
+                    break;
+                case "free-coin": menu.formMenu._OnClickFreeCoin(); break;
+                case "free-coin-wait":
+                    menu.formMenu._OnClickFreeCoin();
+                    ((Shop.FormFreeCoin)menu.formFreeCoin).AddTime();
+                    break;
+                case "watch-ads" or "watch-ads-done":
+                    State.VariableSystem.CountWatchAdsAll = 23;
+                    if (what == "watch-ads-done") State.VariableSystem.CountWatchAds = 20;
+                    SecurePrefs.SetInt(State.KeyData.giftedShowad_ + 0, 1);
+                    menu.formMenu._OnClickWatchAds();
+                    break;
                 case "versus": menu.formVerus.Open(); break;
                 case "versus-ready": ReadyVersus(menu); break;
                 case "map": menu.formSelectMap.Open(); break;
@@ -151,6 +173,11 @@ public sealed class MenuShowScene : ISceneBuilder
                 case "vip": menu.formPackVip.Open(); break;
                 case "flash-sale": menu.formMenu.OpenFlashSale(); break;
                 case "soul-shop": Souls(menu, 0); break;
+                case "free-souls-wait":
+                    var free = (Shop.FormFreeSoul)Souls(menu, 2)!.formFreeSoul;
+                    foreach (int kind in new[] { 1, 4, 9 }) free.arrItems[kind].OnCallbackWatchAds();
+                    menu.formPopupGetSoul?.Close();
+                    break;
                 case "tower": SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel"); menu.formTowerMode.Open(); break;
                 case "tower-ready":
                     SecurePrefs.SetString(State.KeyData.keyNamePlayer, "Kestrel");

@@ -48,6 +48,9 @@
 //                                "soulOffer" }
 //   store_products.json          array of QX_IAP.IdProduct, one entry    the price catalogue (QX_IAP) and the store's
 //                                per IAP_Product value but None          product list
+//   rewards.json                 ONE object: RewardsCatalogue            the free rewards: daily gift, three-day
+//                                                                        ladder, free coins and souls, video board,
+//                                                                        online reward, the daily deals' soul packs
 //   coin_shop.json               CoinShopCatalogue { "arrCoins" (10),    the coin and crystal shop's pack amounts
 //                                "arrCrystal" (6) }
 //
@@ -95,6 +98,7 @@ public static class CatalogueFiles
     public const string Maps = "maps.json";
     public const string Sagas = "sagas.json";
     public const string StoreProducts = "store_products.json";
+    public const string Rewards = "rewards.json";
     public const string ShopOffers = "shop_offers.json";
     public const string CoinShop = "coin_shop.json";
     public const string PvpRankBands = "pvp_rank_bands.json";

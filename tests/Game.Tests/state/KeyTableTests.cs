@@ -40,8 +40,8 @@ public class KeyTable
 
         // The menus' and shops' entries (with the rate answer), then those of the profile's own properties, the per-row prefixes,
         // the menu's daily entries and the plain store, the profile editor's rename count and the training
-        // opponent's development key, and the prize wheel's three.
-        Assert.Equal(151 + 1 + 24 + 6 + 1 + 1 + 3, fields.Length);
+        // opponent's development key, the prize wheel's three and the free rewards' entries.
+        Assert.Equal(151 + 1 + 24 + 6 + 1 + 1 + 3 + 7, fields.Length);
         foreach (FieldInfo f in fields)
         {
             Assert.True(f.IsInitOnly, f.Name);

@@ -92,6 +92,8 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         MenuManager menu = OpenMenu(standIns: false);
         Run(1.3f);
         log.Clear();
+        // Every main-menu screen is built now: an empty field stands for one that is not.
+        menu.formFreeCoin = null;
 
         Widgets.Click("FormMenu/BtnFreeCoin");
 

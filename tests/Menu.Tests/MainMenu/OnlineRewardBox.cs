@@ -108,14 +108,17 @@ public class OnlineRewardBox : MenuTestBase
     }
 
     [Fact]
-    public void WithoutTheTimerTheBoxFollowsTheStoredStep()
+    public void TheBoxFollowsTheStoredStepAsTheMenusTimerLoadsIt()
     {
         MenuManager menu = OpenMenu();
+        Assert.IsType<TimerOnlineReward>(OnlineRewardTimerLink.Current);
         SecurePrefs.SetInt(KeyData.keyOnlineRewardDone, 1);
+        OnlineRewardTimerLink.Current.Init();
         menu.formMenu.Open();
         Assert.True(menu.formMenu.objNotifyOnline.activeSelf);
 
         SecurePrefs.SetInt(KeyData.keyOnlineRewardIndex, 5);
+        OnlineRewardTimerLink.Current.Init();
         menu.formMenu.Open();
         Assert.False(menu.formMenu.objBoxOnline.activeSelf);
     }

@@ -16,6 +16,8 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
 {
     public BackFromAFightTheMenuRoutes()
     {
+        // What the routing asks of the daily gift; the calendar's own rules are the shop tests'.
+        standInsFor = new[] { "formDailyGift" };
         TutorialDone();
         // Today's gift is claimed, so only the route under test acts.
         SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Of(Midday.ToLocalTime()));

@@ -17,9 +17,6 @@ public class BothScenesFillEverySeam : MenuTestBase
     /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
     private static readonly HashSet<string> StillToCome = new()
     {
-        "MenuManager.form3Day", "MenuManager.formDailyGift", "MenuManager.formFreeCoin",
-        "MenuManager.formWatchAds",
-        "OnlineRewardTimerLink.Current",
     };
 
     /// <summary>Links that point at something only while it runs (the first fight's tutorial), not at a part of the game.</summary>

@@ -11,7 +11,12 @@ namespace Skirmora.Menu.Tests.Manager;
 /// </summary>
 public class DailyResetAcrossDays : MenuTestBase
 {
-    public DailyResetAcrossDays() => TutorialDone();
+    public DailyResetAcrossDays()
+    {
+        TutorialDone();
+        // What the reset asks of the ladder, in order; the ladder's own rules are the shop tests'.
+        standInsFor = new[] { "form3Day" };
+    }
 
     /// <summary>Fills every value the reset clears with what a day of play would leave behind.</summary>
     /// <summary>Whether the shop drew the day's deals: three distinct coin packs and three distinct crystal packs.</summary>
@@ -50,7 +55,8 @@ public class DailyResetAcrossDays : MenuTestBase
     {
         Assert.Equal(DayStamp.Of(now.ToLocalTime()), SecurePrefs.GetInt(KeyData.keyResetDay, 0));
         Assert.Equal(0, SecurePrefs.GetInt(KeyData.keyOnlineRewardIndex, -1));
-        Assert.Equal(0f, SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward, -1f));
+        // The online-time reward's timer has counted the start-up's frame since.
+        Assert.InRange(SecurePrefs.GetFloat(KeyData.keyTimerOnlineReward, -1f), 0f, 1.5f * Step);
         Assert.Equal(0, SecurePrefs.GetInt(KeyData.keyOnlineRewardDone, -1));
         Assert.Equal(0, VariableSystem.CoinPvpGiftInDay);
         Assert.Equal(0, VariableSystem.CoinNormalGiftInPvp);

@@ -106,6 +106,7 @@ public class FlashSaleOffersThreeHeroesByTier : ShopTestBase
 
         // The next day's reset clears the mark (and draws the day's factors afresh).
         LaterDays(1);
+        TodaysGiftTaken();
         OpenSale();
         At(1000);
         Assert.Equal((int)(1300 / Sale.hesoRD[FormIapShellOnline.Step(1300)]), Sale.heroFlashSales[1].countHeroSell);

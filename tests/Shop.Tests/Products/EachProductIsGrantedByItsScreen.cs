@@ -10,6 +10,9 @@ namespace Skirmora.Shop.Tests.Products;
 /// </summary>
 public class EachProductIsGrantedByItsScreen : ShopTestBase
 {
+    // The ladder's note is asked for after each grant.
+    public EachProductIsGrantedByItsScreen() => standInsFor = new[] { "form3Day" };
+
     [Theory]
     [InlineData(IAP_Product.ybn_coin3, "ShopCoins", 3, "iapshop", true, true)]
     [InlineData(IAP_Product.ybn_crystal2, "ShopCrystals", 5, "iapshop", true, true)]

@@ -12,6 +12,9 @@ namespace Skirmora.Shop.Tests.Products;
 /// </summary>
 public class GrantsGoToTheRequestThatAskedForThem : ShopTestBase
 {
+    // The ladder's note is asked for after each grant.
+    public GrantsGoToTheRequestThatAskedForThem() => standInsFor = new[] { "form3Day" };
+
     [Fact]
     public void ASecondRequestDuringTheDialogNeitherTakesNorDoublesTheFirstsGrant()
     {

@@ -119,6 +119,7 @@ public class SoulShopSellsWithinTheDaysLimit : ShopTestBase
         Assert.True(Shop.objLimitOnDayPvp.activeSelf);
 
         LaterDays(1);
+        TodaysGiftTaken();
         menu = null;
         OpenShop();
         Assert.Equal(limit.ToString(), Shop.arrItemSouls[0].txtCount.text);

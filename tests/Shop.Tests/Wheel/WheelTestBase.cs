@@ -14,9 +14,10 @@ public abstract class WheelTestBase : ShopTestBase
     protected PrizeWheel wheel => form.wheel;
     protected readonly List<string> flows = new();
 
-    /// <summary>Opens the menu and the wheel through the main menu's button.</summary>
+    /// <summary>Opens the menu (the day's gift taken, so its calendar stays shut) and the wheel through the main menu's button.</summary>
     protected void OpenWheel()
     {
+        TodaysGiftTaken();
         Menu();
         form = (FormLuckyWheel)menu.formLuckyWheel;
         // Past the start-up cover, once the services have put their links in place.

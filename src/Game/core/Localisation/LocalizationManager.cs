@@ -74,6 +74,9 @@ public class LocalizationManager : Behaviour
         return manager;
     }
 
+    /// <summary>The current language's text of <paramref name="key"/>; the key's name while no table is loaded.</summary>
+    public static string TextOf(Key key) => instance ? instance.GetLocalizedValue(key.ToString()) : key.ToString();
+
     /// <summary>The current table's text for <paramref name="key"/>, or <see cref="missingTextString"/>.</summary>
     public string GetLocalizedValue(string key) =>
         key is not null && localizedText.TryGetValue(key, out string value) ? value : missingTextString;

@@ -48,6 +48,13 @@ public sealed class MenuScene : ISceneBuilder
         FormSoulManagerBuilder.Install(parts);
         FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);
+        FormDailyGiftBuilder.Install(parts);
+        Form3DayBuilder.Install(parts);
+        FormFreeCoinBuilder.Install(parts);
+        FormWatchAdsBuilder.Install(parts);
+        TimerOnlineRewardBuilder.Install(parts);
+        FormDailyDealsBuilder.Install(parts);
+        FormFreeSoulBuilder.Install(parts);
         FormTowerModeBuilder.Install(parts);
     }
 }

@@ -214,6 +214,23 @@ public static class KeyData
     /// <summary>1 once the VIP spin was used; back to 0 when the free spin comes back.</summary>
     public static readonly string luckywheelbyVip = "luckywheelbyVip";
 
+    // ---- the free rewards: prefixes take a number in decimal ---------------------------------------
+
+    /// <summary>Non-zero once the daily gift calendar has wrapped: every later month uses its second table.</summary>
+    public static readonly string nextmonth = "nextmonth";
+    /// <summary>The end of the free-coin video's cool-down (empty: none).</summary>
+    public static readonly string WatchedvideoCoin_FreeShop = "WatchedvideoCoin_FreeShop";
+    /// <summary>1 once the community group's coins were given.</summary>
+    public static readonly string joingr = "joingr";
+    /// <summary>"giftedShowad_" 0 to 3: a milestone gift of the video board was claimed.</summary>
+    public static readonly string giftedShowad_ = "giftedShowad_";
+    /// <summary>"keyTimerSoul_" 0 to 9: the end of that soul kind's free-video cool-down (empty: none).</summary>
+    public static readonly string keyTimerSoul_ = "keyTimerSoul_";
+    /// <summary>"PackRd_" 0 to 2: the soul pack of each of today's deals.</summary>
+    public static readonly string PackRd_ = "PackRd_";
+    /// <summary>"TypeSoulRd_" 0 to 2: the soul kind of each of today's deals.</summary>
+    public static readonly string TypeSoulRd_ = "TypeSoulRd_";
+
     // ---- the plain preference store: timestamps, and the training opponent's development switches ----
 
     public static readonly string nextTimeReset = "nextTimeReset";

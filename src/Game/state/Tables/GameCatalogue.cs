@@ -65,6 +65,8 @@ public sealed class GameCatalogue
     public SagaChoose[] Sagas { get; private init; }
     /// <summary>The store's products with their price texts, one per product.</summary>
     public QX_IAP.IdProduct[] StoreProducts { get; private init; }
+    /// <summary>The free rewards' values.</summary>
+    public RewardsCatalogue Rewards { get; private set; }
     /// <summary>The pack contents, the soul shop's rows and the flash sale's heroes and factors.</summary>
     public ShopOffers ShopOffers { get; private init; }
     /// <summary>The coin and crystal shop's pack amounts.</summary>
@@ -103,6 +105,7 @@ public sealed class GameCatalogue
             CoinShop = CoinShopCatalogue.Load(folder),
         };
         catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
+        catalogue.Rewards = RewardsCatalogue.Load(folder, catalogue.Heroes.listCharacterData.Count);
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
                 $"the table has {catalogue.HeroesData.Length} rows for {catalogue.Heroes.listCharacterData.Count} heroes.");

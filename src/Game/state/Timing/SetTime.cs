@@ -36,6 +36,9 @@ public class SetTime : Behaviour
 
     private static DateTime Now => VariableSystem.GetNow;
 
+    private Text shownLabel;
+    private long shownSeconds = long.MinValue;
+
     // Compared as instants, whatever kind of time each one was stored as.
     private static TimeSpan Between(DateTime from, DateTime to) => to.ToUniversalTime() - from.ToUniversalTime();
 
@@ -109,6 +112,10 @@ public class SetTime : Behaviour
     {
         newTimes = Between(Now, dateTime);
         if (!text) return;
+        // The label changes once a second: a new text every frame would be garbage every frame.
+        long shown = newTimes > TimeSpan.Zero ? (long)newTimes.TotalSeconds : -1;
+        if (text == shownLabel && shown == shownSeconds) return;
+        (shownLabel, shownSeconds) = (text, shown);
         text.text = newTimes > TimeSpan.Zero
             ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}:{3:D2}", newTimes.Days, newTimes.Hours, newTimes.Minutes, newTimes.Seconds)
             : "";

@@ -1,0 +1,38 @@
+namespace Skirmora.Game.Shop;
+
+/// <summary>
+/// The countdown texts of the free rewards, written as "H:MM:SS" with at least
+/// <c>hourDigits</c> digits of hours. Each text is built straight into its one new string: the
+/// countdowns run on screens that stay open, and a formatted text boxes its numbers.
+/// </summary>
+public static class ClockText
+{
+    public static string Of(int hours, int minutes, int seconds, int hourDigits = 2)
+    {
+        hours = Math.Max(0, hours);
+        int digits = Math.Max(hourDigits, Digits(hours));
+        return string.Create(digits + 6, (hours, minutes, seconds), (span, t) =>
+        {
+            int h = t.hours;
+            for (int i = span.Length - 7; i >= 0; i--, h /= 10) span[i] = (char)('0' + h % 10);
+            Pair(span[^5..], t.minutes);
+            Pair(span[^2..], t.seconds);
+            span[^6] = ':';
+            span[^3] = ':';
+        });
+    }
+
+    private static void Pair(Span<char> at, int value)
+    {
+        value = Math.Clamp(value, 0, 99);
+        at[0] = (char)('0' + value / 10);
+        at[1] = (char)('0' + value % 10);
+    }
+
+    private static int Digits(int value)
+    {
+        int n = 1;
+        while (value >= 10) { value /= 10; n++; }
+        return n;
+    }
+}
