@@ -65,6 +65,8 @@ internal static class Program
                 return Soak.MenuFightRounds.Run(args);
             case "menu":
                 return MenuLoadTimes.Run(args);
+            case "pvp":
+                return PvpFrames.Run(args);
             case "wheel":
                 return WheelFrames.Run();
             case "rewards":

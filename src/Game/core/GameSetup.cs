@@ -32,6 +32,7 @@ public static class GameSetup
         SceneManager.Register(MenuShowScene.Name, new MenuShowScene());
         SceneManager.Register(RespawnDemoScene.Name, new RespawnDemoScene());
         SceneManager.Register(FightShowScene.Name, new FightShowScene());
+        SceneManager.Register(PvpResultShowScene.Name, new PvpResultShowScene());
         GameplayScene.Register();
         MenuScene.Register();
     }

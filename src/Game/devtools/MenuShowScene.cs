@@ -15,7 +15,10 @@ namespace Skirmora.Game.DevTools;
 /// break-throughs), "hero-special:ID" (its special skill's text), "versus", "versus-ready", "map",
 /// "map-random", "daily-free", "daily-paid", "shop:TAB", "packs" (the pack list), "pack:NAME" (one
 /// pack's popup, e.g. "pack:Pack4"), "pack-bought:NAME" (the pack granted, with its contents
-/// popup), "vip", "flash-sale", "soul-shop", "wheel" (the prize wheel, for a VIP player),
+/// popup), "vip", "flash-sale", "soul-shop", "pvp" (the PvP lobby of a named player with a few
+/// heroes and matches), "pvp-name" (its first-name entry), "pvp-search", "pvp-heroes" (the hero
+/// choice), "pvp-locked" (a league's conditions), "leaderboard", "shop-pvp", "invite-pvp",
+/// "wheel" (the prize wheel, for a VIP player),
 /// "wheel-spin" (the wheel turning on its free spin; the spin lasts 3 to 4 s), the free rewards
 /// "daily-gift" (the calendar offering today's gift), "three-day" (with points for three gifts),
 /// "free-coin", "free-coin-wait" (cooling down), "watch-ads", "watch-ads-done" (today's videos
@@ -189,6 +192,7 @@ public sealed class MenuShowScene : ISceneBuilder
                     ((FormTowerMode)menu.formTowerMode)._OnClickOpenLeaderboard();
                     break;
                 case var tab when tab.StartsWith("souls:") && int.TryParse(tab[6..], out int id): Souls(menu, id); break;
+                case var pvp when pvp.StartsWith("pvp") || pvp is "leaderboard" or "shop-pvp" or "invite-pvp": yield return PvpShow.Open(menu, pvp); break;
                 default: Debug.LogWarning($"{ShowVariable} names no screen this scene knows ('{what}')."); break;
             }
         }

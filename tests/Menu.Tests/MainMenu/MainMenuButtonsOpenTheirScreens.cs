@@ -107,12 +107,12 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     {
         MenuManager menu = OpenMenuWithStandInsFor("formHero");
         StandIn("formHero").Open();
-        StandIn("formShopPvp").Open();
+        menu.formShopPvp.Open();
 
         menu._OpenShop();
 
         Assert.False(StandIn("formHero").objLstHero.activeSelf);
-        Assert.False(StandIn("formShopPvp").Grid.activeSelf);
+        Assert.False(menu.formShopPvp.Grid.activeSelf);
         Assert.True(ScreenIsOpen("formShop"));
     }
 

@@ -2,6 +2,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 using Skirmora.Game.State;
 using Skirmora.TestSupport;
 
@@ -206,10 +207,10 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         SecurePrefs.SetInt(KeyData.keyCountMatchLeague + 5, 1);
         OpenMenuUntilAnInvitationIsDrawn();
         Run(1.9f);
-        Assert.DoesNotContain(calls, c => c.StartsWith("formInvitePvp"));
+        Assert.False(ScreenIsOpen("formInvitePvp"));
 
-        Assert.True(Drive.Until(() => calls.Any(c => c.StartsWith("formInvitePvp")), 4.1f));
-        Assert.Equal(new[] { "formInvitePvp Init 5" }, calls.Where(c => c.StartsWith("formInvitePvp")));
+        Assert.True(Drive.Until(() => ScreenIsOpen("formInvitePvp"), 4.1f));
+        Assert.Equal(5, ((FormInvitePvp)MenuManager.Instance.formInvitePvp).IdLeague);
         Assert.Contains("SHOW INVITE------------------->", log);
     }
 
@@ -219,9 +220,9 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         SecurePrefs.SetInt(KeyData.keyCountMatchLeague + 0, 1);
         // Each menu start consumes the flag: it is set again for every seed tried.
         OpenMenuUntilAnInvitationIsDrawn(() => VariableSystem.isOpenPvpModeFormGame = true);
-        Assert.True(StandIn("formPvp").isOpened);
+        Assert.True(ScreenIsOpen("formPvp"));
         Run(6.1f);
-        Assert.DoesNotContain(calls, c => c.StartsWith("formInvitePvp"));
+        Assert.False(ScreenIsOpen("formInvitePvp"));
     }
 
     [Fact]

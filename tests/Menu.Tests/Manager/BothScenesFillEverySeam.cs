@@ -14,14 +14,6 @@ namespace Skirmora.Menu.Tests.Manager;
 /// </summary>
 public class BothScenesFillEverySeam : MenuTestBase
 {
-    /// <summary>What is still to be built; a name leaves this list when its screen or service lands.</summary>
-    private static readonly HashSet<string> StillToCome = new()
-    {
-        "GameManager.formResultPvp",
-        "MenuManager.formInvitePvp", "MenuManager.formLeaderboard", "MenuManager.formPvp",
-        "MenuManager.formShopPvp",
-    };
-
     /// <summary>Links that point at something only while it runs (the first fight's tutorial), not at a part of the game.</summary>
     private static readonly HashSet<string> WhileRunning = new() { "FightTutorialLink.Current" };
 
@@ -65,6 +57,6 @@ public class BothScenesFillEverySeam : MenuTestBase
 
         empty.UnionWith(LinkFields().Where(f => f.GetValue(null) is null).Select(f => $"{f.DeclaringType!.Name}.{f.Name}"));
         empty.ExceptWith(WhileRunning);
-        Assert.True(empty.IsSubsetOf(StillToCome), "Left empty: " + string.Join(", ", empty.Except(StillToCome).OrderBy(n => n)));
+        Assert.True(empty.Count == 0, "Left empty: " + string.Join(", ", empty.OrderBy(n => n)));
     }
 }

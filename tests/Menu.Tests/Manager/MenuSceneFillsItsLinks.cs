@@ -10,12 +10,6 @@ namespace Skirmora.Menu.Tests.Manager;
 /// <summary>Building the menu scene installs every link it owns, and every field of its own screens is filled.</summary>
 public class MenuSceneFillsItsLinks : MenuTestBase
 {
-    /// <summary>Screens that later parts of the game build; remove a name here when its screen is built.</summary>
-    private static readonly HashSet<string> ScreensStillToCome = new()
-    {
-        "formInvitePvp", "formPvp", "formLeaderboard", "formShopPvp",
-    };
-
     [Fact]
     public void TheMenuSceneInstallsThePlayerStatesLinksAndTheLocalisation()
     {
@@ -38,7 +32,7 @@ public class MenuSceneFillsItsLinks : MenuTestBase
 
         var empty = typeof(MenuManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(f => !f.FieldType.IsValueType && f.GetValue(menu) is null).Select(f => f.Name).ToHashSet();
-        Assert.Equal(ScreensStillToCome.OrderBy(n => n), empty.OrderBy(n => n));
+        Assert.Empty(empty);
 
         FormMenu form = menu.formMenu;
         foreach (FieldInfo f in typeof(FormMenu).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))

@@ -14,13 +14,6 @@ public class NoMenuButtonLeadsNowhere : MenuTestBase
 {
     private const string NotBuilt = " is not built yet; nothing opens.";
 
-    /// <summary>What a button may still reach without finding it; a name leaves this list when its screen lands.</summary>
-    private static readonly HashSet<string> StillToCome = new()
-    {
-        "FormMenu/BtnThreeDay: three-day gift ladder", "FormMenu/BtnWatchAds: video board",
-        "FormSelectMode/BtnPvp: PvP lobby",
-    };
-
     public NoMenuButtonLeadsNowhere()
     {
         TutorialDone();
@@ -88,6 +81,6 @@ public class NoMenuButtonLeadsNowhere : MenuTestBase
     {
         GameSetup.StartOnlineServices();
         List<string> missing = Missing(root, throughPlay);
-        Assert.True(missing.All(StillToCome.Contains), "Leads nowhere: " + string.Join(", ", missing.Except(StillToCome)));
+        Assert.True(missing.Count == 0, "Leads nowhere: " + string.Join(", ", missing));
     }
 }

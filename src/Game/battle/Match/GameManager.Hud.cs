@@ -41,7 +41,12 @@ public partial class GameManager
                 if (txtNamePlayer) txtNamePlayer.text = SecurePrefs.GetString(KeyData.keyNamePlayer, "");
                 LeagueMatch match = VariableSystem.leagueMatch;
                 ShowFlag(imgNationalBot, match.IdNationalBot);
-                if (txtNameBot) txtNameBot.text = match.NameBot ?? "";
+                // The opponent's name may come from another player: it is shown as typed, never read as formatting.
+                if (txtNameBot)
+                {
+                    txtNameBot.supportRichText = false;
+                    txtNameBot.text = match.NameBot ?? "";
+                }
                 break;
             case GameMode.Challenge:
                 // The flags keep their scene state.

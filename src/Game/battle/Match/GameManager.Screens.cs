@@ -26,6 +26,8 @@ public partial class GameManager
     /// <summary>The first fight's tutorial.</summary>
     public ITutorialScreen formTutorial;
     public IResultScreen formResultPvp;
+    /// <summary>The gift cards a won PvP match offers.</summary>
+    public FormGiftCard formGiftCard;
     /// <summary>Daily-challenge result.</summary>
     public IResultScreen formResultChallenge;
     /// <summary>Tower result.</summary>

@@ -3,6 +3,7 @@ using Skirmora.Game.Menu;
 using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 using Skirmora.Game.Skills;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
 
@@ -27,6 +28,8 @@ internal static class FightScreensBuilder
         manager.formRate = FormRateBuilder.Build(screens);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
         ResultScreensBuilder.Build(manager, screens);
+        FormResultPvpBuilder.Build(screens, manager);
+        manager.formGiftCard = FormGiftCardBuilder.Build(screens, GameCatalogue.Current);
         TowerItemPopupsBuilder.Build(manager, screens);
         ShopSceneBuilder.Build(manager, screens);
         manager.formLoading = FormLoadingBuilder.Build(screens);

@@ -41,6 +41,10 @@ public sealed class MenuScene : ISceneBuilder
         FormTutorialUpgradeBuilder.Install(parts);
         FormTutorialVersusBuilder.Install(parts);
         ProfilePopupsBuilder.Install(parts);
+        FormPvPBuilder.Install(parts);
+        FormLeaderboardBuilder.Install(parts);
+        FormShopPvpBuilder.Install(parts);
+        FormInvitePvpBuilder.Install(parts);
         FormSoulManagerBuilder.Install(parts);
         FormLuckyWheelBuilder.Install(parts);
         ShopOffersBuilder.Install(parts);

@@ -37,7 +37,8 @@ public partial class FormPvP
             SetAvataSelectCharacter();
         }
         Utils.SetActiveObject(objPopupSelectHero, true);
-        Utils.SetActiveObject(objLoadingWait, false);
+        // The opponent's side waits with its question mark until the bot is drawn.
+        Utils.SetActiveObject(objLoadingWait, true);
         Utils.SetActiveObject(objArrowEnemy, false);
         HideRig(ref objEnemyCurrent);
         if (txtWinRateEnemy) txtWinRateEnemy.text = "";

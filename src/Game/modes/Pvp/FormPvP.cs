@@ -235,6 +235,8 @@ public partial class FormPvP : FormBase, IPvpLobby
         if (imgAvtCreateName) imgAvtCreateName.sprite = PvpAvatars.Of(IdAvt);
         if (imgFlagCreateName) imgFlagCreateName.sprite = Countries.Flag(IdNational);
         if (txtNationalCreateName) txtNationalCreateName.text = Countries.Name(IdNational);
+        if (imgAvtInSelectLeague) imgAvtInSelectLeague.sprite = PvpAvatars.Of(IdAvt);
+        if (imgFlagInSelectLeague) imgFlagInSelectLeague.sprite = Countries.Flag(IdNational);
     }
 
     /// <summary>Opens the PvP leaderboard.</summary>
