@@ -147,8 +147,11 @@ public sealed class WholeSession : IDisposable
         ModeRoad.Story();
         ModeRoad.Saga(0);
         ModeRoad.Level(level);
-        Assert.True(MenuManager.Instance.formSelectHeroStory.isOpened);
+        var choice = MenuManager.Instance.formSelectHeroStory;
+        Assert.True(choice.isOpened);
         ModeRoad.Hero(0);
+        // The hero's stored level is the one shown before the fight.
+        Assert.Contains($" : {DataCache.arrCharData[0].level}/", choice.txtLevel.text);
         ModeRoad.Fight();
         GameManager won = PlayerHands.WinTheFightAhead();
         Assert.Equal(level, won.enemyController.levelData.idLevel);
