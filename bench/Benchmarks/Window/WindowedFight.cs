@@ -54,14 +54,10 @@ internal static class WindowedFight
         var host = new GameHost();
         FrameProbe probe = null;
         DesktopWindow shown = null;
-        using (var window = new DesktopWindow(host, settings, h =>
+        using (var window = new DesktopWindow(host, settings, _ =>
                {
-                   GameSetup.RegisterScenes();
-                   GameSetup.PrepareStart(GameplayScene.Name, Settings);
-                   SceneManager.LoadScene(GameplayScene.Name);
-                   probe = GameHost.System<FrameProbe>();
+                   probe = StartFight(Skipped);
                    probe.Window = shown;
-                   probe.Skipped = Skipped;
                }))
         {
             shown = window;
@@ -83,6 +79,17 @@ internal static class WindowedFight
                 $"{Marker} {intervals[intervals.Count / 2]:F3} {intervals[intervals.Count * 9 / 10]:F3} {cpu[cpu.Count / 2]:F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1}"));
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
+    }
+
+    /// <summary>Loads the measured fight and joins its frame loop; the probe presses keys and keeps both fighters standing.</summary>
+    public static FrameProbe StartFight(int skipped)
+    {
+        GameSetup.RegisterScenes();
+        GameSetup.PrepareStart(GameplayScene.Name, Settings);
+        SceneManager.LoadScene(GameplayScene.Name);
+        FrameProbe probe = GameHost.System<FrameProbe>();
+        probe.Skipped = skipped;
+        return probe;
     }
 
     private static double[] Parse(string line) =>
