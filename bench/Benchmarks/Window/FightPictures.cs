@@ -1,7 +1,6 @@
 using System.Globalization;
 using Skirmora.Benchmarks.Loads;
 using Skirmora.Engine;
-using Skirmora.Game.Core;
 
 namespace Skirmora.Benchmarks.Window;
 
@@ -15,7 +14,6 @@ namespace Skirmora.Benchmarks.Window;
 internal static class FightPictures
 {
     private const string Marker = "PICTURE";
-    private const int Seed = 4242;
     /// <summary>One step of 255: a rasteriser may round a blend differently by that much and still show the same picture.</summary>
     private const int Tolerance = 1;
     private static readonly int[] Frames = { 330, 420, 510, 600 };
@@ -56,7 +54,6 @@ internal static class FightPictures
         Environment.SetEnvironmentVariable(DevSwitch.Prefix + "AUDIO", "off");
         Debug.WriteToConsole = false;
         Application.SetDataPath(data);
-        GameRandom.Seed(Seed);
         var settings = new RunSettings { FixedStep = true, MaxFrames = frames, ScreenshotPath = args[2] };
         using (var window = new DesktopWindow(new GameHost(), settings, _ => WindowedFight.StartFight(skipped: 0)))
         {
