@@ -58,19 +58,24 @@ public static class PlayerHands
         if (PlatformServices.Ads is not OverlayAdMediation ads || !ads.IsShowing) return;
         Drive.Until(() => ads.SecondsLeft <= 0f, ads.AdSeconds + 1f);
         GameHost.Current.Frame(Drive.Step);
+        // The overlay places its buttons when it draws: a host that does not draw its frames draws this one.
+        if (!GameHost.Current.DrawFrames) GameHost.Current.DrawFrame();
         IRenderer screen = GameHost.Current.Renderer;
         Drive.Click(new Vector2(screen.Width / 2f, screen.Height * 0.80f + 32f * Math.Min(screen.Width, screen.Height) / 720f));
         if (ads.IsShowing) throw new InvalidOperationException("The advertisement did not close.");
     }
 
-    /// <summary>Presses the button that reads <paramref name="label"/> on a result screen and waits for the new menu scene to settle.</summary>
-    public static MenuManager BackToTheMenu(string label = "Home")
+    /// <summary>
+    /// Presses the button that reads <paramref name="label"/> on a result screen and waits for the new
+    /// menu scene to settle; the offers it opens by itself are closed unless <paramref name="closeOffers"/> is false.
+    /// </summary>
+    public static MenuManager BackToTheMenu(string label = "Home", bool closeOffers = true)
     {
         MenuManager before = MenuManager.Instance;
         Widgets.ClickText(label);
         if (!Drive.Until(() => MenuManager.Instance is { } m && m != before, 8f)) throw new InvalidOperationException("The menu never came back.");
         Drive.Seconds(1.5f);
-        CloseTheDaysOffers();
+        if (closeOffers) CloseTheDaysOffers();
         return MenuManager.Instance;
     }
 
