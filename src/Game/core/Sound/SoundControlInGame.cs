@@ -67,6 +67,15 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
 
     private AudioClip[] MusicTable() => arrClipsMusic;
 
+    // The two fighters' sounds and voices, then the interface's, are made during the intro.
+    protected override void Start()
+    {
+        if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound) return;
+        SoundsMadeAhead.Start(this, arrClipsSoundPlayer, arrClipsSoundWeapon,
+            VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.IDSelected)), VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.RetunrtIDEnemy())),
+            arrClipsVoicePlayer, arrClipsUI, new[] { playerWomanDie });
+    }
+
     protected override void OnDestroy()
     {
         bool wasInstance = ReferenceEquals(instance, this);
