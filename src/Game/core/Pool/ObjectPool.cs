@@ -136,13 +136,18 @@ public sealed class ObjectPool : Behaviour
     }
 
     /// <summary>
-    /// Ends a copy that something may still be holding after it ended by itself: a copy in use goes
-    /// back to its pool, one already back in its pool stays there for the next spawn, anything else
-    /// is destroyed.
+    /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
+    /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
+    /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed.
     /// </summary>
     public static void Release(GameObject obj)
     {
         if (!obj) return;
+        if (obj.GetComponent<ISingleUseCopy>() is not null)
+        {
+            Destroy(obj);
+            return;
+        }
         ObjectPool pool = instance;
         if (!obj.activeSelf && !pool.spawnedObjects.ContainsKey(obj) && obj.transform.parent == pool.transform) return;
         Recycle(obj);
