@@ -72,8 +72,15 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
     {
         if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound) return;
         SoundsMadeAhead.Start(this, arrClipsSoundPlayer, arrClipsSoundWeapon,
-            VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.IDSelected)), VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.RetunrtIDEnemy())),
+            VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.IDSelected)), OpponentVoices(),
             arrClipsVoicePlayer, arrClipsUI, new[] { playerWomanDie });
+    }
+
+    // Outside a fight (a check scene showing the fight's screens) there is no opponent to make voices for.
+    private AudioClip[] OpponentVoices()
+    {
+        try { return VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.RetunrtIDEnemy())); }
+        catch (InvalidOperationException) { return null; }
     }
 
     protected override void OnDestroy()
