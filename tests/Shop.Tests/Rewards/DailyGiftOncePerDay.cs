@@ -34,6 +34,31 @@ public class DailyGiftOncePerDay : RewardsTestBase
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keygiftDailyPresent));
     }
 
+    /// <summary>
+    /// A new player closes the first day's gift before ever opening the roster: the menu points at
+    /// the hero button and still takes taps (the guide's empty panel once covered it for good), and
+    /// the roster's first visit opens the guide on its first words.
+    /// </summary>
+    [Fact]
+    public void ClosingTheFirstGiftLeavesTheMenuToTheHeroButtonsHint()
+    {
+        Started(giftTaken: false);
+        var guide = (FormTutorialUpgrade)menu.formTutorialUpgrade;
+        Assert.True(Calendar.isOpened);
+        PlayerHands.CloseTheDaysOffers();
+        Assert.False(Calendar.isOpened);
+
+        Assert.True(guide.objBtnHero.activeInHierarchy, "No hint on the hero button.");
+        Assert.False(guide.objWhis.activeInHierarchy);
+        Widgets.Click("FormMenu/BtnHero");
+        Run(0.7f);
+        Assert.True(menu.formHero.isOpened, "The hero button took no tap.");
+        Assert.True(guide.isTutorial);
+        Assert.True(guide.objWhis.activeInHierarchy);
+        Assert.False(string.IsNullOrEmpty(guide.txtWhis.text));
+        Assert.False(guide.objBtnHero.activeSelf);
+    }
+
     /// <summary>Times are local: "2025-03-10 23:59" claimed, then the second time tried.</summary>
     [Theory]
     [InlineData("2025-03-10 23:59", "2025-03-11 00:01", 1)]
