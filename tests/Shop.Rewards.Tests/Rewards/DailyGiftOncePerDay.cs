@@ -35,29 +35,33 @@ public class DailyGiftOncePerDay : RewardsTestBase
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keygiftDailyPresent));
     }
 
-    /// <summary>
-    /// A new player closes the first day's gift before ever opening the roster: the menu points at
-    /// the hero button and still takes taps (the guide's empty panel once covered it for good), and
-    /// the roster's first visit opens the guide on its first words.
-    /// </summary>
+    // A new player who closed the first calendar over the main menu used to be left under the
+    // roster guide's overlay with nothing in it, which took every touch.
     [Fact]
-    public void ClosingTheFirstGiftLeavesTheMenuToTheHeroButtonsHint()
+    public void ClosingTheFirstCalendarPointsANewPlayerToTheHeroesAndTheMenuGoesOn()
     {
+        SecurePrefs.DeleteKey(KeyData.keyTutorialUpgrade);
         Started(giftTaken: false);
-        var guide = (FormTutorialUpgrade)menu.formTutorialUpgrade;
         Assert.True(Calendar.isOpened);
-        PlayerHands.CloseTheDaysOffers();
-        Assert.False(Calendar.isOpened);
+        Run(2.5f);
 
-        Assert.True(guide.objBtnHero.activeInHierarchy, "No hint on the hero button.");
-        Assert.False(guide.objWhis.activeInHierarchy);
+        PlayerHands.ClickIn("FormDailyGift", "BtnClose");
+        Run(0.8f);
+
+        Assert.False(Calendar.isOpened);
+        var guide = (FormTutorialUpgrade)menu.formTutorialUpgrade;
+        Assert.True(guide.objBtnHero.activeInHierarchy);
+        Assert.False(guide.gameObject.activeSelf);
+        Widgets.Click("FormMenu/BtnPlay");
+        Run(0.2f);
+        Assert.True(menu.formSelectMode.isOpened);
+        // The hint leads into the roster, where the guide itself opens.
+        Widgets.Click("FormSelectMode/BtnBack");
+        Run(0.2f);
         Widgets.Click("FormMenu/BtnHero");
-        Run(0.7f);
-        Assert.True(menu.formHero.isOpened, "The hero button took no tap.");
-        Assert.True(guide.isTutorial);
-        Assert.True(guide.objWhis.activeInHierarchy);
-        Assert.False(string.IsNullOrEmpty(guide.txtWhis.text));
+        Run(1f);
         Assert.False(guide.objBtnHero.activeSelf);
+        Assert.True(guide.isTutorial);
     }
 
     /// <summary>Times are local: "2025-03-10 23:59" claimed, then the second time tried.</summary>

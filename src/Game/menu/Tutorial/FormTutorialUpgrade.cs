@@ -41,25 +41,6 @@ public class FormTutorialUpgrade : FormBase, IUpgradeTutorial
 
     GameObject IUpgradeTutorial.objBtnHero => objBtnHero;
 
-    /// <summary>
-    /// Switched on without being opened (the day's gift does that for a player who has not seen the
-    /// roster yet), the guide only points at the main menu's hero button: no panel, no dimmer and no
-    /// overlay that would take the menu's taps. The roster's first visit opens the guide itself.
-    /// </summary>
-    protected override void OnEnable()
-    {
-        if (isTutorial) return;
-        Show(objWhis, false);
-        Show(rectFrameText, false);
-        if (objTutCurrent)
-        {
-            objTutCurrent.SetActive(false);
-            objTutCurrent = null;
-        }
-        SetDimmer(0);
-        Show(objBtnHero, true);
-    }
-
     public override void Open()
     {
         _Init();
