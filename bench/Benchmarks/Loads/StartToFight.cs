@@ -33,6 +33,7 @@ internal static class StartToFight
             Console.WriteLine($"  main thread's CPU:            {ChildRuns.Range(runs.Select(r => r[2]))} ms");
             Console.WriteLine($"  full collections:             {ChildRuns.Range(runs.Select(r => r[3]))}");
             Console.WriteLine($"  allocated:                    {ChildRuns.Range(runs.Select(r => r[4]), "F1")} MB");
+            Console.WriteLine($"  compiling methods (JIT):      {ChildRuns.Range(runs.Select(r => r[5]))} ms for {ChildRuns.Range(runs.Select(r => r[6]))} methods");
         }
         finally
         {
@@ -61,7 +62,9 @@ internal static class StartToFight
         double cpu = (ThreadClock.Seconds() - cpu0) * 1000;
         int full = GC.CollectionCount(2);
         double allocated = GC.GetTotalAllocatedBytes() / 1048576.0;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker} {sinceProcess:F1} {sinceMain:F1} {cpu:F1} {full} {allocated:F1}"));
+        double jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
+        long methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker} {sinceProcess:F1} {sinceMain:F1} {cpu:F1} {full} {allocated:F1} {jit:F1} {methods}"));
         host.Shutdown();
     }
 
