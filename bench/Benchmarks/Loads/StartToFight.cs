@@ -50,6 +50,7 @@ internal static class StartToFight
         Environment.SetEnvironmentVariable(DevSwitch.Prefix + "AUDIO", "off");
         Skirmora.Engine.Debug.WriteToConsole = false;
         Application.SetDataPath(data);
+        StartupProfile.Begin(Application.persistentDataPath);
         var host = new GameHost(new HeadlessRenderer(1280, 720));
         GameSetup.RegisterScenes();
         GameSetup.PrepareStart(GameplayScene.Name, settings);
