@@ -3,7 +3,6 @@ using Skirmora.Game.Battle;
 using Skirmora.Game.Modes;
 using Skirmora.Game.Shop;
 using Skirmora.Game.State;
-using Skirmora.Modes.Tests.Results;
 using Skirmora.TestSupport;
 
 namespace Skirmora.Modes.Tests.Tower;

@@ -4,9 +4,8 @@ using Skirmora.Game.Modes;
 using Skirmora.Game.Online;
 using Skirmora.Game.Shop;
 using Skirmora.Game.State;
-using Skirmora.TestSupport;
 
-namespace Skirmora.Modes.Tests.Results;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A fight scene with its real result screens, the advertisement overlay (videos of half a second)

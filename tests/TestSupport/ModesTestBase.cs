@@ -2,9 +2,8 @@ using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
 using Skirmora.Game.State;
-using Skirmora.TestSupport;
 
-namespace Skirmora.Modes.Tests;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// A player past the first fight who has claimed today's gift and answered today's challenge offer,

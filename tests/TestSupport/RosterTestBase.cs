@@ -1,9 +1,8 @@
 using Skirmora.Engine;
 using Skirmora.Game.Menu;
 using Skirmora.Game.State;
-using Skirmora.TestSupport;
 
-namespace Skirmora.Menu.Tests.Hero;
+namespace Skirmora.TestSupport;
 
 /// <summary>A player past the first fight and the roster's guide, in the menu with the roster opened from its button.</summary>
 public abstract class RosterTestBase : MenuTestBase

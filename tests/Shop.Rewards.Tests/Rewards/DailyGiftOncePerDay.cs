@@ -19,7 +19,8 @@ public class DailyGiftOncePerDay : RewardsTestBase
     [Fact]
     public void TheMenuOffersTheFirstGiftByItselfAndASecondClaimThatDayGivesNothing()
     {
-        int coins = VariableSystem.Coins;
+        // A new player's purse: the coins static still holds whatever the previous test left there.
+        int coins = VariableSystem.StartingCoins;
         Started(giftTaken: false);
 
         Assert.True(Calendar.isOpened);

@@ -1,7 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Modes;
 using Skirmora.Game.State;
-using Skirmora.Modes.Tests.Results;
 using Skirmora.TestSupport;
 
 namespace Skirmora.Modes.Tests.Tower;

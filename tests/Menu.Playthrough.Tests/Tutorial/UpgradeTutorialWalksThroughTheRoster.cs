@@ -3,7 +3,6 @@ using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
 using Skirmora.Game.State;
-using Skirmora.Menu.Tests.Hero;
 using Skirmora.TestSupport;
 
 namespace Skirmora.Menu.Tests.Tutorial;

@@ -4,9 +4,8 @@ using Skirmora.Game.Menu;
 using Skirmora.Game.Online;
 using Skirmora.Game.Shop;
 using Skirmora.Game.State;
-using Skirmora.TestSupport;
 
-namespace Skirmora.Shop.Tests;
+namespace Skirmora.TestSupport;
 
 /// <summary>
 /// The menu scene with the store's test dialog and stand-ins for the screens that sell products:
