@@ -63,14 +63,17 @@ public static class PlayerHands
         if (ads.IsShowing) throw new InvalidOperationException("The advertisement did not close.");
     }
 
-    /// <summary>Presses the button that reads <paramref name="label"/> on a result screen and waits for the new menu scene to settle.</summary>
-    public static MenuManager BackToTheMenu(string label = "Home")
+    /// <summary>
+    /// Presses the button that reads <paramref name="label"/> on a result screen and waits for the new
+    /// menu scene to settle; the offers it opens by itself are closed unless <paramref name="closeOffers"/> is false.
+    /// </summary>
+    public static MenuManager BackToTheMenu(string label = "Home", bool closeOffers = true)
     {
         MenuManager before = MenuManager.Instance;
         Widgets.ClickText(label);
         if (!Drive.Until(() => MenuManager.Instance is { } m && m != before, 8f)) throw new InvalidOperationException("The menu never came back.");
         Drive.Seconds(1.5f);
-        CloseTheDaysOffers();
+        if (closeOffers) CloseTheDaysOffers();
         return MenuManager.Instance;
     }
 

@@ -5,7 +5,8 @@ namespace Skirmora.Menu.Tests.Playthrough;
 
 /// <summary>
 /// A new player's whole session offline (no service set), from the first start's tutorial fight
-/// through the story, versus, the coin shop and the prize wheel to a restart that keeps it all.
+/// through the day's gift, the story, versus, the tower, a PvP match, the coin shop, the prize wheel
+/// and a hero bought through the store to a restart that keeps it all.
 /// </summary>
 public class AFreshPlayerPlaysTheWholeGame : MenuTestBase
 {
@@ -19,6 +20,7 @@ public class AFreshPlayerPlaysTheWholeGame : MenuTestBase
     public void FromTheTutorialFightThroughTheModesAndShopsToARestartWithEverythingKept()
     {
         PlatformServices.Reset();
-        new WholeSession(new DialogStorePurchases()).PlayFromTheFirstStartToARestart();
+        using var session = new WholeSession(new DialogStorePurchases());
+        session.PlayFromTheFirstStartToARestart();
     }
 }

@@ -35,6 +35,35 @@ public class DailyGiftOncePerDay : RewardsTestBase
         Assert.Equal(1, SecurePrefs.GetInt(KeyData.keygiftDailyPresent));
     }
 
+    // A new player who closed the first calendar over the main menu used to be left under the
+    // roster guide's overlay with nothing in it, which took every touch.
+    [Fact]
+    public void ClosingTheFirstCalendarPointsANewPlayerToTheHeroesAndTheMenuGoesOn()
+    {
+        SecurePrefs.DeleteKey(KeyData.keyTutorialUpgrade);
+        Started(giftTaken: false);
+        Assert.True(Calendar.isOpened);
+        Run(2.5f);
+
+        PlayerHands.ClickIn("FormDailyGift", "BtnClose");
+        Run(0.8f);
+
+        Assert.False(Calendar.isOpened);
+        var guide = (FormTutorialUpgrade)menu.formTutorialUpgrade;
+        Assert.True(guide.objBtnHero.activeInHierarchy);
+        Assert.False(guide.gameObject.activeSelf);
+        Widgets.Click("FormMenu/BtnPlay");
+        Run(0.2f);
+        Assert.True(menu.formSelectMode.isOpened);
+        // The hint leads into the roster, where the guide itself opens.
+        Widgets.Click("FormSelectMode/BtnBack");
+        Run(0.2f);
+        Widgets.Click("FormMenu/BtnHero");
+        Run(1f);
+        Assert.False(guide.objBtnHero.activeSelf);
+        Assert.True(guide.isTutorial);
+    }
+
     /// <summary>Times are local: "2025-03-10 23:59" claimed, then the second time tried.</summary>
     [Theory]
     [InlineData("2025-03-10 23:59", "2025-03-11 00:01", 1)]

@@ -177,7 +177,10 @@ public class FormDailyGift : FormBase, IDailyGift
                 if (menu.formHero.objLstHero && !menu.formHero.objLstHero.activeSelf) menu.formHero.objLstHero.SetActive(true);
                 menu.formHero.CheckTutorial();
             }
-            else if (menu.formTutorialUpgrade is Component tutorial) tutorial.gameObject.SetActive(true);
+            // Not yet in the roster: the guide points at the heroes button. Its overlay stays shut until
+            // the roster opens it, as switched on here without its steps it was an empty panel over the
+            // whole menu that took every touch.
+            else Utils.SetActiveObject(menu.formTutorialUpgrade?.objBtnHero, true);
         }
         base.Close();
     }
