@@ -51,6 +51,9 @@ internal static class Program
             case "load-child":
                 Loads.StartToFight.Child(args);
                 return 0;
+            case "load-menu-child":
+                Loads.StartToFight.MenuChild(args);
+                return 0;
             case "window":
                 Window.WindowedFight.Run(args);
                 return 0;
