@@ -54,11 +54,7 @@ public class PvpScreensAgainstTheService : MenuTestBase
     }
 
     private void Seed(string id, string name, int national, int avatar, int points) =>
-        services.Database.Execute(
-            "INSERT INTO users (Id, Name, IdNational, IdAvt, Coin, PvpPoint, PvpCoin, WinRate, MatchWon, MatchPlayed, MaxLevelUnlocked, MaxDPS, " +
-            "CharUnlocked, CharStrongest, BPCharStrongest, TotalBP, StagePowerChallenge, updated_at) " +
-            "VALUES ($id, $name, $n, $a, 0, $p, 0, '', '', '', 0, 0, 0, 0, 0, 0, 0, $at)",
-            ("$id", id), ("$name", name), ("$n", national), ("$a", avatar), ("$p", points), ("$at", DateTime.UtcNow.ToString("O")));
+        ServicePlayers.Add(services.Database.Execute, id, name, national, avatar, points);
 
     /// <summary>
     /// Runs frames a few milliseconds of real time apart until the condition holds. The limit is
