@@ -20,6 +20,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- all      (the parts below that measure a fight's speed, in one go)
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
+    // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- pictures DIR [REFERENCE_DIR]
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     // dotnet run -c Release --project bench/Benchmarks -- rewards
     private static int Main(string[] args)
@@ -55,6 +56,9 @@ internal static class Program
             case "load-child":
                 Loads.StartToFight.Child(args);
                 return 0;
+            case "load-menu-child":
+                Loads.StartToFight.MenuChild(args);
+                return 0;
             case "window":
                 Window.WindowedFight.Run(args);
                 return 0;
@@ -67,6 +71,11 @@ internal static class Program
                 return NoviceWins.Run(args);
             case "rounds":
                 return Soak.MenuFightRounds.Run(args);
+            case "pictures":
+                return Window.FightPictures.Run(args);
+            case "pictures-child":
+                Window.FightPictures.Child(args);
+                return 0;
             case "menu":
                 return MenuLoadTimes.Run(args);
             case "pvp":

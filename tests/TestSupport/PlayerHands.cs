@@ -58,6 +58,8 @@ public static class PlayerHands
         if (PlatformServices.Ads is not OverlayAdMediation ads || !ads.IsShowing) return;
         Drive.Until(() => ads.SecondsLeft <= 0f, ads.AdSeconds + 1f);
         GameHost.Current.Frame(Drive.Step);
+        // The overlay places its buttons when it draws: a host that does not draw its frames draws this one.
+        if (!GameHost.Current.DrawFrames) GameHost.Current.DrawFrame();
         IRenderer screen = GameHost.Current.Renderer;
         Drive.Click(new Vector2(screen.Width / 2f, screen.Height * 0.80f + 32f * Math.Min(screen.Width, screen.Height) / 720f));
         if (ads.IsShowing) throw new InvalidOperationException("The advertisement did not close.");

@@ -51,8 +51,15 @@ public abstract class StateTestBase : IDisposable
         TextLink.GetLocalizedValue = null;
     }
 
-    /// <summary>A running engine world for tests that make scene objects.</summary>
-    protected static GameHost StartHost() => new(new HeadlessRenderer(1280, 720));
+    /// <summary>
+    /// A running engine world for tests that make scene objects. It does not draw: the headless
+    /// renderer throws away what it is given, and building the meshes of every frame was most of a
+    /// screen test's time. The interface is still laid out at the end of each frame, so what a test
+    /// reads or clicks is where a drawn frame puts it; tests of what a frame draws (or allocates
+    /// when drawing), and of the overlay panels, whose buttons are placed by their drawing, turn
+    /// <see cref="GameHost.DrawFrames"/> back on.
+    /// </summary>
+    protected static GameHost StartHost() => new(new HeadlessRenderer(1280, 720)) { DrawFrames = false, LayOutUndrawnFrames = true };
 
     /// <summary>The daily-challenge component set up from the test catalogue, awake.</summary>
     protected static DailyChallengeData MakeDailyChallenge()

@@ -35,7 +35,7 @@ internal static class WindowedFight
         Console.WriteLine($"    frame to frame (median of a run):  {ChildRuns.Range(drawn.Select(r => r[0]), "F2")} ms");
         Console.WriteLine($"    frame to frame (90th percentile):  {ChildRuns.Range(drawn.Select(r => r[1]), "F2")} ms");
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(drawn.Select(r => r[2]), "F2")} ms");
-        Console.WriteLine($"    draw calls, vertices per frame:    {drawn[0][4]:F0}, {drawn[0][5]:F0}");
+        Console.WriteLine($"    draw calls, vertices, triangles:   {drawn[0][4]:F0}, {drawn[0][5]:F0}, {(drawn[0].Length > 7 ? drawn[0][7].ToString("F0") : "-")} in the last frame");
         Console.WriteLine("  paced at 60 frames a second:");
         Console.WriteLine($"    frames shown per second:           {ChildRuns.Range(paced.Select(r => r[3]), "F1")}");
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(paced.Select(r => r[2]), "F2")} ms");
@@ -54,14 +54,10 @@ internal static class WindowedFight
         var host = new GameHost();
         FrameProbe probe = null;
         DesktopWindow shown = null;
-        using (var window = new DesktopWindow(host, settings, h =>
+        using (var window = new DesktopWindow(host, settings, _ =>
                {
-                   GameSetup.RegisterScenes();
-                   GameSetup.PrepareStart(GameplayScene.Name, Settings);
-                   SceneManager.LoadScene(GameplayScene.Name);
-                   probe = GameHost.System<FrameProbe>();
+                   probe = StartFight(Skipped);
                    probe.Window = shown;
-                   probe.Skipped = Skipped;
                }))
         {
             shown = window;
@@ -80,9 +76,22 @@ internal static class WindowedFight
             cpu.Sort();
             MonoGameRenderer r = window.WindowRenderer;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{Marker} {intervals[intervals.Count / 2]:F3} {intervals[intervals.Count * 9 / 10]:F3} {cpu[cpu.Count / 2]:F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1}"));
+                $"{Marker} {intervals[intervals.Count / 2]:F3} {intervals[intervals.Count * 9 / 10]:F3} {cpu[cpu.Count / 2]:F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles}"));
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
+    }
+
+    /// <summary>Loads the measured fight and joins its frame loop; the probe presses keys and keeps both fighters standing.</summary>
+    public static FrameProbe StartFight(int skipped)
+    {
+        // Every run plays the same fight, so that runs of two builds draw the same frames.
+        GameRandom.Seed(4242);
+        GameSetup.RegisterScenes();
+        GameSetup.PrepareStart(GameplayScene.Name, Settings);
+        SceneManager.LoadScene(GameplayScene.Name);
+        FrameProbe probe = GameHost.System<FrameProbe>();
+        probe.Skipped = skipped;
+        return probe;
     }
 
     private static double[] Parse(string line) =>

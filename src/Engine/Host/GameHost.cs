@@ -48,6 +48,12 @@ public sealed class GameHost
     /// <summary>Draws every frame when set; fixed-step runs without a screenshot can skip drawing.</summary>
     public bool DrawFrames { get; set; } = true;
 
+    /// <summary>
+    /// With <see cref="DrawFrames"/> off, still lays the interface out at the end of every frame, as
+    /// a drawn frame is: for runs that read or click what a frame leaves on screen without drawing it.
+    /// </summary>
+    public bool LayOutUndrawnFrames { get; set; }
+
     /// <summary>The system of that kind, made and joined to the loop on first use.</summary>
     public static T System<T>() where T : EngineSystem, new()
     {

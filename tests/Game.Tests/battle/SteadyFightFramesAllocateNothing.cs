@@ -12,6 +12,9 @@ namespace Skirmora.Game.Tests.Battle;
 /// </summary>
 public class SteadyFightFramesAllocateNothing : FightTestBase
 {
+    // A frame's drawing is part of what it must not allocate.
+    public SteadyFightFramesAllocateNothing() => host.DrawFrames = true;
+
     // Frames run before measuring: about nine seconds in, every fight does a piece of one-off work that
     // allocates; the PvP bot transforms a few seconds in and its aura lasts a while.
     public static TheoryData<string, int> Fights => new()

@@ -56,11 +56,7 @@ public class TheTowerLeaderboardShowsTheBestClimbers : ModesTestBase
     }
 
     private void Seed(string id, string name, int national, int floor, int hero) =>
-        services.Database.Execute(
-            "INSERT INTO users (Id, Name, IdNational, IdAvt, Coin, PvpPoint, PvpCoin, WinRate, MatchWon, MatchPlayed, MaxLevelUnlocked, MaxDPS, " +
-            "CharUnlocked, CharStrongest, BPCharStrongest, TotalBP, StagePowerChallenge, updated_at) " +
-            "VALUES ($id, $name, $n, 0, 0, 0, 0, '', '', '', 0, 0, 0, $h, 0, 0, $f, $at)",
-            ("$id", id), ("$name", name), ("$n", national), ("$h", hero), ("$f", floor), ("$at", DateTime.UtcNow.ToString("O")));
+        ServicePlayers.Add(services.Database.Execute, id, name, national, floor: floor, strongestHero: hero);
 
     /// <summary>Frames a few milliseconds of real time apart until the condition holds; a busy machine's stand-in can be slow.</summary>
     private static bool Within(Func<bool> done, float seconds = 30f)

@@ -6,7 +6,8 @@ namespace Skirmora.Engine;
 /// updates it lays out again for the drawing, and it draws the canvases over the world in sorting
 /// order. When the host does not draw in its frames (a window draws when it shows a frame; a
 /// fixed-step run may not draw at all), that second layout waits for the drawing instead, so a
-/// frame that is never drawn is laid out once.
+/// frame that is never drawn is laid out once, unless the host asks for it anyway
+/// (<see cref="GameHost.LayOutUndrawnFrames"/>).
 /// </summary>
 internal sealed class CanvasSystem : EngineSystem
 {
@@ -48,7 +49,7 @@ internal sealed class CanvasSystem : EngineSystem
 
     protected internal override void OnLateUpdate()
     {
-        if (GameHost.Current is { DrawFrames: false }) layoutForDrawing = true;
+        if (GameHost.Current is { DrawFrames: false, LayOutUndrawnFrames: false }) layoutForDrawing = true;
         else LayoutAll();
     }
 

@@ -12,15 +12,31 @@ namespace Skirmora.Engine;
 /// size it is drawn straight into the window's back buffer (copying a whole frame costs a software
 /// rasteriser as much as drawing much of it); otherwise into an off-screen target that
 /// <see cref="Present"/> shows scaled to the window. Screenshots read whichever was drawn into.
+/// Triangles go to the device indexed: a vertex equal to one already in the batch (a fan's centre,
+/// the corner two triangles of a quad share) is sent once, as a software rasteriser shades every
+/// vertex it is sent and most of a figure's are repeats. The triangles and their order are as drawn,
+/// less those that cannot change a pixel: wholly outside the frame or the clip, between pixel centres
+/// (a sliver of a small part) or fully transparent, each of which would still cost the rasteriser its set-up.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposable
 {
     private const int MaxVertices = 6 * 2048;
+    private const int MaxIndices = 3 * MaxVertices;
+    // Recently added vertices by a hash of their bytes: repeats within a fan or a strip are found here.
+    private const int RecentSlots = 256;
+    // Vertices snap to 1/256 of a pixel when rasterised: a triangle this close to a pixel centre is kept.
+    private const float CentreMargin = 1f / 64f;
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
+    // Plain colour needs no texture: a software rasteriser would otherwise filter the white pixel for every pixel it fills.
+    private readonly BasicEffect plainEffect;
     private readonly Texture2D white;
     private readonly VertexPositionColorTexture[] batch = new VertexPositionColorTexture[MaxVertices];
+    private readonly short[] indices = new short[MaxIndices];
+    private readonly int[] recentIndex = new int[RecentSlots];
+    private readonly int[] recentBatch = new int[RecentSlots];
+    private int batchNumber = 1;
     private readonly Stack<Xna.Rectangle> clips = new();
     private readonly BlendState additive = new()
     {
@@ -32,8 +48,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private RenderTarget2D target;
     private Texture2D batchTexture;
     private BlendMode blend = BlendMode.Alpha;
-    private int count;
-    private int drawCalls, vertices;
+    private int count, indexCount;
+    private int drawCalls, vertices, triangles;
     private Affine2D textTransform;
     private bool frameDone;
     private bool drawnDirect;
@@ -43,6 +59,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     {
         this.device = device;
         effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = true, LightingEnabled = false };
+        plainEffect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = false, LightingEnabled = false };
         white = new Texture2D(device, 1, 1);
         white.SetData(new[] { Xna.Color.White });
         Resize(width, height);
@@ -54,9 +71,10 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     public Affine2D View { get; private set; } = Affine2D.Identity;
     GraphicsDevice IFontStashRenderer2.GraphicsDevice => device;
 
-    /// <summary>Draw calls and vertices sent to the graphics device for the last finished frame.</summary>
+    /// <summary>Draw calls, vertices and triangles sent to the graphics device for the last finished frame.</summary>
     public int DrawCalls { get; private set; }
     public int Vertices { get; private set; }
+    public int Triangles { get; private set; }
 
     /// <summary>The off-screen target the frame is drawn into when it is not the window's size; null when it goes straight to the window.</summary>
     public RenderTarget2D Target => drawnDirect ? null : target;
@@ -96,8 +114,9 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         device.ScissorRectangle = new Xna.Rectangle(0, 0, Width, Height);
         device.Clear(ToXna(clearColor.WithAlpha(1f)));
         clips.Clear();
-        count = 0;
-        drawCalls = vertices = 0;
+        count = indexCount = 0;
+        batchNumber++;
+        drawCalls = vertices = triangles = 0;
         batchTexture = null;
         blend = BlendMode.Alpha;
         View = Affine2D.Identity;
@@ -120,12 +139,16 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         float tw = texture?.Width ?? 1, th = texture?.Height ?? 1;
         for (int i = 0; i + 2 < vertices.Length; i += 3)
         {
+            Vertex2D a = vertices[i], b = vertices[i + 1], c = vertices[i + 2];
+            if (a.color.a <= 0f && b.color.a <= 0f && c.color.a <= 0f && blend != BlendMode.Opaque) continue;
+            Vector2 pa = View.Apply(a.position), pb = View.Apply(b.position), pc = View.Apply(c.position);
+            if (!ReachesPixel(MathF.Min(pa.x, MathF.Min(pb.x, pc.x)), MathF.Min(pa.y, MathF.Min(pb.y, pc.y)),
+                    MathF.Max(pa.x, MathF.Max(pb.x, pc.x)), MathF.Max(pa.y, MathF.Max(pb.y, pc.y)))) continue;
             Reserve(tex, 3);
-            for (int k = 0; k < 3; k++)
-            {
-                Vertex2D v = vertices[i + k];
-                Add(View.Apply(v.position), v.color, texture is null ? Vector2.zero : new Vector2(v.uv.x / tw, v.uv.y / th));
-            }
+            bool plain = texture is null;
+            Add(pa, a.color, plain ? Vector2.zero : new Vector2(a.uv.x / tw, a.uv.y / th));
+            Add(pb, b.color, plain ? Vector2.zero : new Vector2(b.uv.x / tw, b.uv.y / th));
+            Add(pc, c.color, plain ? Vector2.zero : new Vector2(c.uv.x / tw, c.uv.y / th));
         }
     }
 
@@ -138,6 +161,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         float v0 = source.yMin / texture.Height, v1 = source.yMax / texture.Height;
         Vector2 tl = m.Apply(new Vector2(0, 0)), tr = m.Apply(new Vector2(1, 0));
         Vector2 bl = m.Apply(new Vector2(0, 1)), br = m.Apply(new Vector2(1, 1));
+        if (!ReachesPixel(MathF.Min(MathF.Min(tl.x, tr.x), MathF.Min(bl.x, br.x)), MathF.Min(MathF.Min(tl.y, tr.y), MathF.Min(bl.y, br.y)),
+                MathF.Max(MathF.Max(tl.x, tr.x), MathF.Max(bl.x, br.x)), MathF.Max(MathF.Max(tl.y, tr.y), MathF.Max(bl.y, br.y)))) return;
         Reserve(tex, 6);
         Add(tl, tint, new Vector2(u0, v0)); Add(tr, tint, new Vector2(u1, v0)); Add(br, tint, new Vector2(u1, v1));
         Add(tl, tint, new Vector2(u0, v0)); Add(br, tint, new Vector2(u1, v1)); Add(bl, tint, new Vector2(u0, v1));
@@ -191,6 +216,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         frameDone = true;
         DrawCalls = drawCalls;
         Vertices = vertices;
+        Triangles = triangles;
     }
 
     /// <summary>Shows the finished frame in the window's back buffer: it is there already when drawn straight into it, else copied, scaled to fit.</summary>
@@ -253,6 +279,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         target?.Dispose();
         white.Dispose();
         effect.Dispose();
+        plainEffect.Dispose();
     }
 
     // ---- batching ------------------------------------------------------------------------
@@ -273,7 +300,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
 
     private void Reserve(Texture2D texture, int vertices)
     {
-        if (texture != batchTexture || count + vertices > MaxVertices)
+        if (texture != batchTexture || count + vertices > MaxVertices || indexCount + vertices > MaxIndices)
         {
             Flush();
             batchTexture = texture;
@@ -281,33 +308,71 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     }
 
     private void Add(Vector2 p, Color c, Vector2 uv) =>
-        batch[count++] = new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), ToXna(c), new Xna.Vector2(uv.x, uv.y));
+        Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), ToXna(c), new Xna.Vector2(uv.x, uv.y)));
+
+    // Whether a pixel centre (at half-pixel positions) lies in the box, within the frame and the clip;
+    // false for a box with a NaN corner, which the rasteriser would drop as well.
+    private bool ReachesPixel(float minX, float minY, float maxX, float maxY)
+    {
+        Xna.Rectangle area = clips.Count > 0 ? clips.Peek() : new Xna.Rectangle(0, 0, Width, Height);
+        float firstX = MathF.Max(MathF.Ceiling(minX - CentreMargin - 0.5f), area.Left);
+        float lastX = MathF.Min(MathF.Floor(maxX + CentreMargin - 0.5f), area.Right - 1);
+        float firstY = MathF.Max(MathF.Ceiling(minY - CentreMargin - 0.5f), area.Top);
+        float lastY = MathF.Min(MathF.Floor(maxY + CentreMargin - 0.5f), area.Bottom - 1);
+        return firstX <= lastX && firstY <= lastY;
+    }
 
     private void AddGlyph(in VertexPositionColorTexture v)
     {
         Vector2 p = textTransform.Apply(new Vector2(v.Position.X, v.Position.Y));
-        batch[count++] = new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), v.Color, v.TextureCoordinate);
+        Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), v.Color, v.TextureCoordinate));
+    }
+
+    // Adds the vertex's index, and the vertex itself unless the same bytes were added lately in this batch.
+    private void Put(in VertexPositionColorTexture v)
+    {
+        ReadOnlySpan<ulong> words = MemoryMarshal.Cast<VertexPositionColorTexture, ulong>(new ReadOnlySpan<VertexPositionColorTexture>(in v));
+        ulong hash = (words[0] * 0x9E3779B97F4A7C15UL) ^ (words[1] * 0xC2B2AE3D27D4EB4FUL) ^ (words[2] * 0x165667B19E3779F9UL);
+        int slot = (int)(hash >> 56);
+        if (recentBatch[slot] == batchNumber)
+        {
+            int i = recentIndex[slot];
+            ReadOnlySpan<ulong> there = MemoryMarshal.Cast<VertexPositionColorTexture, ulong>(new ReadOnlySpan<VertexPositionColorTexture>(in batch[i]));
+            if (there[0] == words[0] && there[1] == words[1] && there[2] == words[2])
+            {
+                indices[indexCount++] = (short)i;
+                return;
+            }
+        }
+        recentBatch[slot] = batchNumber;
+        recentIndex[slot] = count;
+        indices[indexCount++] = (short)count;
+        batch[count++] = v;
     }
 
     private void Flush()
     {
-        if (count == 0) return;
-        effect.Texture = batchTexture ?? white;
-        foreach (EffectPass pass in effect.CurrentTechnique.Passes)
+        if (indexCount == 0) return;
+        BasicEffect drawing = batchTexture is null || batchTexture == white ? plainEffect : effect;
+        if (drawing == effect) effect.Texture = batchTexture;
+        foreach (EffectPass pass in drawing.CurrentTechnique.Passes)
         {
             pass.Apply();
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, batch, 0, count / 3);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, batch, 0, count, indices, 0, indexCount / 3);
         }
         drawCalls++;
         vertices += count;
-        count = 0;
+        triangles += indexCount / 3;
+        count = indexCount = 0;
+        batchNumber++;
     }
 
     private void ApplyState()
     {
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Width, Height, 0, 0, 1);
-        effect.View = Xna.Matrix.Identity;
-        effect.World = Xna.Matrix.Identity;
+        var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Width, Height, 0, 0, 1);
+        effect.Projection = plainEffect.Projection = projection;
+        effect.View = plainEffect.View = Xna.Matrix.Identity;
+        effect.World = plainEffect.World = Xna.Matrix.Identity;
         device.BlendState = blend switch
         {
             BlendMode.Additive => additive,

@@ -22,6 +22,9 @@ internal static class World
     private static readonly List<EngineObject> destroyQueue = new(64);
     private static readonly List<(EngineObject target, float time)> delayedDestroys = new();
     private static readonly List<GameObject> buildQueue = new(256);
+    // What the queue holds, for the is-it-queued check: a menu build queues thousands of objects and
+    // a scan of the list per added component made the build quadratic.
+    private static readonly HashSet<GameObject> buildQueued = new(256, ReferenceEqualityComparer.Instance);
     private static int buildDepth;
     private static bool objectsDirty;
 
@@ -43,6 +46,7 @@ internal static class World
         destroyQueue.Clear();
         delayedDestroys.Clear();
         buildQueue.Clear();
+        buildQueued.Clear();
         buildDepth = 0;
         InFrame = false;
         RenderQueue.Reset();
@@ -69,6 +73,7 @@ internal static class World
         {
             GameObject[] batch = buildQueue.ToArray();
             buildQueue.Clear();
+            buildQueued.Clear();
             foreach (GameObject go in batch)
                 if (!go.isDestroyed && go.activeInHierarchy_) WakeComponents(go);
         }
@@ -77,8 +82,13 @@ internal static class World
     internal static void OnComponentAdded(GameObject go, Component c)
     {
         if (go.isTemplate || c is not Behaviour b) return;
-        if (buildDepth > 0) { if (!buildQueue.Contains(go)) buildQueue.Add(go); return; }
+        if (buildDepth > 0) { QueueForWake(go); return; }
         if (go.activeInHierarchy_) Wake(b);
+    }
+
+    private static void QueueForWake(GameObject go)
+    {
+        if (buildQueued.Add(go)) buildQueue.Add(go);
     }
 
     internal static void OnParentChanged(GameObject go)
@@ -125,7 +135,7 @@ internal static class World
         go.activeInHierarchy_ = now;
         if (now)
         {
-            if (buildDepth > 0) { if (!buildQueue.Contains(go)) buildQueue.Add(go); }
+            if (buildDepth > 0) QueueForWake(go);
             else WakeComponents(go);
         }
         else

@@ -101,6 +101,8 @@ public static class FightLaunch
                 infor.imageHeroAndSkills[i].PaintAvatar = painter.Portrait;
                 infor.imageHeroAndSkills[i].PaintSkillIcon = painter.SkillIcon;
             }
+            // The fight's special button and the menu's panels show the same icons.
+            infor.spriteSpecialSkill = Menu.HeroInforArt.SpecialSkills();
             holder.SetActive(true);
         }
         if (!DailyChallengeData.instance || !DataTowerMode.instance)

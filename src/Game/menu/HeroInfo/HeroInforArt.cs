@@ -13,7 +13,15 @@ public static class HeroInforArt
     private static readonly Sprite[] specials = new Sprite[4];
 
     /// <summary>The icon of special-skill kind 0 to 3; null for another kind.</summary>
-    public static Sprite SpecialSkill(int type) => type is >= 0 and < 4 ? specials[type] ??= Paint(type) : null;
+    public static Sprite SpecialSkill(int type) => type >= 0 && type < specials.Length ? specials[type] ??= Paint(type) : null;
+
+    /// <summary>Every special-skill icon, by kind.</summary>
+    public static Sprite[] SpecialSkills()
+    {
+        var all = new Sprite[specials.Length];
+        for (int i = 0; i < all.Length; i++) all[i] = SpecialSkill(i);
+        return all;
+    }
 
     private static Vector2 V(float x, float y) => new(x, y);
 

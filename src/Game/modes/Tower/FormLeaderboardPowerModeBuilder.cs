@@ -10,12 +10,12 @@ namespace Skirmora.Game.Modes;
 /// Builds the tower leaderboard: a panel with the scrolling list of players (rank, name, flag,
 /// best floor), the first three wearing gold, silver and bronze, and its notices (loading, the
 /// failed connection with its reconnect button, the service that is not set). The row templates
-/// stay hidden and are copied for each player.
+/// are the PvP leaderboard's rows, so both boards show a place alike; they stay hidden and are
+/// copied for each player.
 /// </summary>
 public static class FormLeaderboardPowerModeBuilder
 {
-    private const float RowHeight = 76f, ListWidth = 760f;
-    private static readonly Color[] Medals = { Color.Hex("#FFD34D"), Color.Hex("#D8E1EA"), Color.Hex("#E0955A") };
+    private const float ListWidth = 760f;
 
     public static FormLeaderboardPowerMode Build(Transform popups, FormTowerMode lobby)
     {
@@ -30,40 +30,15 @@ public static class FormLeaderboardPowerModeBuilder
         form.rectGrid = list.content;
         RectTransform templates = RectTransform.Create("Templates", c);
         templates.gameObject.SetActive(false);
-        form.objEntryTop1 = Template(templates, 0);
-        form.objEntryTop2 = Template(templates, 1);
-        form.objEntryTop3 = Template(templates, 2);
-        form.objEntry = Template(templates, -1);
+        form.objEntryTop1 = FormLeaderboardBuilder.Row(templates, 0);
+        form.objEntryTop2 = FormLeaderboardBuilder.Row(templates, 1);
+        form.objEntryTop3 = FormLeaderboardBuilder.Row(templates, 2);
+        form.objEntry = FormLeaderboardBuilder.Row(templates, -1);
 
         form.pnLoading = Notice(c, Key.Loading, null).gameObject;
         form.objFailedConnect = Notice(c, Key.CannotConnectServer, form._OnClickReconnect).gameObject;
         form.objNeedsService = Notice(c, Key.PvpNeedsService, null).gameObject;
         return form;
-    }
-
-    private static GameObject Template(RectTransform parent, int medal)
-    {
-        UiTheme t = UiTheme.current;
-        Image row = UiLists.Row(parent, RowHeight);
-        row.name = medal >= 0 ? "Top" + (medal + 1) : "Entry";
-        if (medal >= 0)
-        {
-            row.outlineColor = Medals[medal];
-            Image disc = UiParts.Place(row.transform, "Medal", new Vector2(54f, 54f), new Vector2(50f, 0f), new Vector2(0f, 0.5f)).gameObject.AddComponent<Image>();
-            disc.shape = ImageShape.Ellipse;
-            disc.SetGradient(Medals[medal].Shade(-0.35f), Medals[medal]);
-            disc.outlineColor = Color.white.WithAlpha(0.8f);
-            disc.outlineWidth = 3f;
-            disc.raycastTarget = false;
-        }
-        var item = row.gameObject.AddComponent<ItemLeaderboard>();
-        item.txtRank = ScreenFrame.Label(row.transform, "Rank", new Vector2(80f, 44f), new Vector2(50f, 0f), 28f, anchor: new Vector2(0f, 0.5f), color: medal >= 0 ? Color.white : t.textHighlight);
-        item.txtName = ScreenFrame.Shrink(ScreenFrame.Label(row.transform, "Name", new Vector2(330f, 40f), new Vector2(290f, 0f), 26f, TextAnchor.MiddleLeft, new Vector2(0f, 0.5f), color: Color.white), 12);
-        item.txtName.supportRichText = false;
-        item.imgFlagNational = UiParts.Place(row.transform, "Flag", new Vector2(48f, 32f), new Vector2(520f, 0f), new Vector2(0f, 0.5f)).gameObject.AddComponent<Image>();
-        item.imgFlagNational.raycastTarget = false;
-        item.txtScore = ScreenFrame.Label(row.transform, "Stage", new Vector2(170f, 40f), new Vector2(-100f, 0f), 26f, TextAnchor.MiddleRight, new Vector2(1f, 0.5f), color: t.textHighlight);
-        return row.gameObject;
     }
 
     /// <summary>A notice over the list: loading, the failed connection with its reconnect button, or the service that is not set.</summary>

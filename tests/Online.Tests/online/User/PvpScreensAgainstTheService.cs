@@ -54,11 +54,7 @@ public class PvpScreensAgainstTheService : MenuTestBase
     }
 
     private void Seed(string id, string name, int national, int avatar, int points) =>
-        services.Database.Execute(
-            "INSERT INTO users (Id, Name, IdNational, IdAvt, Coin, PvpPoint, PvpCoin, WinRate, MatchWon, MatchPlayed, MaxLevelUnlocked, MaxDPS, " +
-            "CharUnlocked, CharStrongest, BPCharStrongest, TotalBP, StagePowerChallenge, updated_at) " +
-            "VALUES ($id, $name, $n, $a, 0, $p, 0, '', '', '', 0, 0, 0, 0, 0, 0, 0, $at)",
-            ("$id", id), ("$name", name), ("$n", national), ("$a", avatar), ("$p", points), ("$at", DateTime.UtcNow.ToString("O")));
+        ServicePlayers.Add(services.Database.Execute, id, name, national, avatar, points);
 
     /// <summary>
     /// Runs frames a few milliseconds of real time apart until the condition holds. The limit is
@@ -173,10 +169,12 @@ public class PvpScreensAgainstTheService : MenuTestBase
     public void An_answer_that_comes_after_the_opponent_was_drawn_changes_nothing()
     {
         var answered = new TaskCompletionSource();
+        // The service holds its answer until the opponent is drawn, however slowly the frames run.
+        var drawnAlready = new TaskCompletionSource();
         Serve(async c =>
         {
             if (!c.Request.Path.Value.EndsWith("getrandomuser.php")) return false;
-            await Task.Delay(5000);
+            await Task.WhenAny(drawnAlready.Task, Task.Delay(60_000));
             answered.TrySetResult();
             return false;
         });
@@ -188,6 +186,7 @@ public class PvpScreensAgainstTheService : MenuTestBase
         Assert.True(Drive.Until(() => lobby.objPopupSelectHero.activeSelf, 8f));
         string drawn = VariableSystem.leagueMatch.NameBot;
         Assert.NotEqual("Latecomer", drawn);
+        drawnAlready.SetResult();
         Assert.True(answered.Task.Wait(TimeSpan.FromSeconds(30)));
         // Frames for the late answer to arrive in.
         Within(() => false, 0.5f);

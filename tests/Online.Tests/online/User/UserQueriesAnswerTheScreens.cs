@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Http;
 using Skirmora.Engine;
 using HttpRequest = Skirmora.Engine.HttpRequest;
 using Skirmora.Game.Online;
+using Skirmora.TestSupport;
 
 namespace Skirmora.Online.Tests;
 
@@ -17,14 +18,8 @@ public class UserQueriesAnswerTheScreens : OnlineTestBase
     private bool failed;
     private bool answered => succeeded is not null || failed;
 
-    private void Seed(string id, string name, int national, int avatar, int points, int floor)
-    {
-        services.Database.Execute(
-            "INSERT INTO users (Id, Name, IdNational, IdAvt, Coin, PvpPoint, PvpCoin, WinRate, MatchWon, MatchPlayed, MaxLevelUnlocked, MaxDPS, " +
-            "CharUnlocked, CharStrongest, BPCharStrongest, TotalBP, StagePowerChallenge, updated_at) " +
-            "VALUES ($id, $name, $n, $a, 0, $p, 0, '', '', '', 0, 0, 0, 3, 0, 0, $f, $at)",
-            ("$id", id), ("$name", name), ("$n", national), ("$a", avatar), ("$p", points), ("$f", floor), ("$at", DateTime.UtcNow.ToString("O")));
-    }
+    private void Seed(string id, string name, int national, int avatar, int points, int floor) =>
+        ServicePlayers.Add(services.Database.Execute, id, name, national, avatar, points, floor, strongestHero: 3);
 
     private void Run(Func<NetController, System.Collections.IEnumerator> query)
     {
