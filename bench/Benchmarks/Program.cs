@@ -8,8 +8,9 @@ internal static class Program
 {
     // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
-    // dotnet run -c Release --project bench/Benchmarks -- steady MODE [FRAMES]   (one running match, for a profiler)
-    // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle]
+    // dotnet run -c Release --project bench/Benchmarks -- steady MODE [FRAMES] [--settle N]   (one running match, for a profiler)
+    // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle] [--settle N]
+    // dotnet run -c Release --project bench/Benchmarks -- made [FRAMES] [SETTLE]   (objects a running match keeps making)
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- power1 [--no-hits]
@@ -32,6 +33,9 @@ internal static class Program
             case "steady":
                 FightThroughput.Steady(args);
                 return 0;
+            case "made":
+                MadeInRunningMatch.Run(args);
+                return 0;
             case "allocations":
                 FightAllocations.Run(args);
                 return 0;
@@ -51,6 +55,9 @@ internal static class Program
                 return 0;
             case "load-child":
                 Loads.StartToFight.Child(args);
+                return 0;
+            case "load-menu-child":
+                Loads.StartToFight.MenuChild(args);
                 return 0;
             case "window":
                 Window.WindowedFight.Run(args);

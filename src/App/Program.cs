@@ -30,6 +30,7 @@ internal static class Program
         // Before the log file opens: a command must not push the last game's log aside.
         if (options.DevCommand is not null)
             return DevCommands.Run(options.DevCommand, options.DevArguments, Console.Out, Console.Error);
+        StartupProfile.Begin(Application.persistentDataPath);
         // Everything the game logs, developer lines included, goes to the file; the console keeps warnings and errors.
         Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, Debug.LogFileName));
 

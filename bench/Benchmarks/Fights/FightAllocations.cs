@@ -3,9 +3,10 @@ using Skirmora.Engine;
 namespace Skirmora.Benchmarks.Fights;
 
 /// <summary>
-/// "allocations [--idle]": what the steady state of a running match allocates, by type, from the
-/// runtime's allocation samples (one about every 100 KB), over 20,000 frames of each mode. With
-/// --idle neither side acts, which leaves what the frame itself allocates.
+/// "allocations [--idle] [--settle N]": what the steady state of a running match allocates, by type,
+/// from the runtime's allocation samples (one about every 100 KB), over 20,000 frames of each mode
+/// after 500 (or N) frames of the running match. With --idle neither side acts, which leaves what the
+/// frame itself allocates; a long --settle leaves out what a match makes only the first time.
 /// </summary>
 internal static class FightAllocations
 {
@@ -13,6 +14,7 @@ internal static class FightAllocations
     public static void Run(string[] args)
     {
         bool idle = args.Contains("--idle");
+        int settle = Array.IndexOf(args, "--settle") is var at and >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1]) : 500;
         using var listener = new AllocationSampler();
         var session = new FightSession();
         long bytes = 0;
@@ -22,12 +24,14 @@ internal static class FightAllocations
             session.Load(FightModes.Settings(m, 3000 + m), 3000 + m);
             session.PlayIntro();
             if (idle) session.Manager.isTesting = true;
-            for (int i = 0; i < 500; i++) session.FrameKeepingBothStanding(withInput: !idle);
+            for (int i = 0; i < settle; i++) session.FrameKeepingBothStanding(withInput: !idle);
             listener.counting = true;
             int objects = GameHost.Current.ObjectCount;
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding(withInput: !idle);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            long modeBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += modeBytes;
+            Console.WriteLine($"  {FightModes.Modes[m],-10} {modeBytes / (double)Frames,8:F1} B/frame{(session.Manager.isStartMatch && !session.Manager.isEndMatch ? "" : " (the match ended meanwhile)")}");
             listener.counting = false;
             made += GameHost.Current.ObjectCount - objects;
         }

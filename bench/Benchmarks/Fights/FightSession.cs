@@ -74,14 +74,15 @@ internal sealed class FightSession
     public void FrameWithoutInput() => host.Frame(Step);
 
     /// <summary>
-    /// One frame of a match kept going for ever: either fighter below half its HP is healed first, so
-    /// that every frame is of the steady state of a running match.
+    /// One frame of a match kept going for ever: either fighter hurt is healed first, so that every
+    /// frame is of the steady state of a running match (healing only below half let an ultimate of a
+    /// strong story or PvP opponent end the match now and then).
     /// </summary>
     public void FrameKeepingBothStanding(bool withInput = true)
     {
         GameManager gm = Manager;
-        if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
-        if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
+        if (gm.charController.Hp < gm.charController.MaxHp) gm.charController.Hp = gm.charController.MaxHp;
+        if (gm.enemyController.Hp < gm.enemyController.MaxHp) gm.enemyController.Hp = gm.enemyController.MaxHp;
         if (withInput) Frame();
         else FrameWithoutInput();
     }
@@ -106,6 +107,9 @@ internal sealed class FightSession
     public void PlayIntro()
     {
         for (int i = 0; i < 400 && !Manager.isStartMatch; i++) Frame();
+        // In the game the intro lasts seconds, long enough for the fight's sounds to be made on their
+        // worker; the bench runs it far faster than that, so it waits for them here.
+        SoundsMadeAhead.Current.Wait();
     }
 
     private sealed class AlwaysOnline : IConnectivityProbe

@@ -55,23 +55,28 @@ internal static class FightThroughput
         return (frames, cpu, bytes);
     }
 
-    /// <summary>"steady MODE [FRAMES]": one running match of the mode (seeded as in "fights"), kept going for a profiler to watch.</summary>
+    /// <summary>
+    /// "steady MODE [FRAMES] [--settle N]": one running match of the mode (seeded as in "fights"), kept
+    /// going for a profiler to watch; with --settle it first runs N frames of the match in
+    /// <see cref="Settle"/>, so a profiler can leave out what the match does only the first time.
+    /// </summary>
     public static void Steady(string[] args)
     {
         int index = Array.IndexOf(FightModes.Modes, args.Length > 1 ? args[1] : "");
-        if (index < 0) throw new ArgumentException("steady MODE [FRAMES]: MODE is one of " + string.Join(", ", FightModes.Modes) + ".");
+        if (index < 0) throw new ArgumentException("steady MODE [FRAMES] [--settle N]: MODE is one of " + string.Join(", ", FightModes.Modes) + ".");
         int frames = args.Length > 2 && int.TryParse(args[2], out int n) && n > 0 ? n : 100000;
-        SteadyState(new FightSession(), index, 3000 + index, frames);
+        int settle = Array.IndexOf(args, "--settle") is var at and >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1]) : 0;
+        SteadyState(new FightSession(), index, 3000 + index, frames, settle);
     }
 
     /// <summary>A running match kept going for many frames, neither side let fall, the player pressing its random keys throughout.</summary>
-    private static void SteadyState(FightSession session, int index, int seed, int frames = 20000)
+    private static void SteadyState(FightSession session, int index, int seed, int frames = 20000, int settle = 0)
     {
         string settings = FightModes.Settings(index, seed);
         session.Load(settings, seed);
         session.PlayIntro();
         var gm = session.Manager;
-        for (int i = 0; i < 500; i++) session.FrameKeepingBothStanding();
+        Settle(session, 500 + settle);
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
@@ -79,5 +84,10 @@ internal static class FightThroughput
         var (cpu, wall, bytes) = cost.Stop();
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
                           $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
+    }
+
+    private static void Settle(FightSession session, int frames)
+    {
+        for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
     }
 }

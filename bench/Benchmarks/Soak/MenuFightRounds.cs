@@ -126,6 +126,7 @@ internal static class MenuFightRounds
             input.Step(fight);
             Frame();
             if (RoundRoad.DeclineRevive(fight)) declined = true;
+            RoundRoad.TowerSteps(fight);
             IScreen result = RoundRoad.OpenResult(fight);
             if (result is not null)
             {
@@ -145,11 +146,12 @@ internal static class MenuFightRounds
             }
             if (blowDealt && i > playFrames + 10 * 50)
             {
-                // No result screen came: the one this mode needs is not built yet.
+                // No result screen came: training goes on until the player leaves, and a won tower
+                // floor leads to the next; the player goes home.
                 ReleaseKeys();
                 SceneManager.LoadScene(MenuScene.Name);
                 Frame();
-                return (frames, $"{mode}: no result screen");
+                return (frames, $"{mode}: went on, back to the menu");
             }
         }
         throw new InvalidOperationException("The round never ended.");

@@ -3,6 +3,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Modes;
 
 namespace Skirmora.Benchmarks.Soak;
 
@@ -54,6 +55,32 @@ internal static class RoundRoad
         if (close is null) return false;
         close.Invoke(offer, null);
         return true;
+    }
+
+    /// <summary>
+    /// The tower's steps between floors, as a player takes them: on an item floor the first card,
+    /// Get and Fight on the bonus offer that follows; the soul offer closed without buying. Whether a
+    /// step was taken.
+    /// </summary>
+    public static bool TowerSteps(GameManager fight)
+    {
+        if (fight.formShopSpecial is FormBase { isOpened: true } offer)
+        {
+            offer.Close();
+            return true;
+        }
+        if (fight.popupSelectItem is PopupSelectItem { isOpened: true } choice && choice.lstItems.Count > 0)
+        {
+            choice._OnClickSelectItems(0);
+            choice._OnClickGet();
+            return true;
+        }
+        if (fight.popupSelectItem is PopupSelectItem { popupMoreItems: { isOpened: true } more })
+        {
+            more._OnClickFight();
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Closes the popups the menu may offer at its start (the day's challenge), as a player does before going on.</summary>

@@ -16,6 +16,10 @@ public sealed class AudioClip
     private readonly string streamPath;
     private int frames;
     private Func<AudioClip, float[]> render;
+    // A deferred clip may be made ahead on another thread (see LoadAudioData): whoever comes second
+    // waits for the first to finish instead of reading half-made samples.
+    private readonly object making = new();
+    private volatile bool waitingToBeMade;
 
     private AudioClip(string name, int channels, int frequency, int frames, float[] data, string streamPath)
     {
@@ -42,7 +46,18 @@ public sealed class AudioClip
     }
 
     /// <summary>A deferred clip whose samples are still to be made.</summary>
-    public bool isDeferred => render is not null;
+    public bool isDeferred => waitingToBeMade;
+
+    /// <summary>
+    /// Makes a deferred clip's samples now, so its first play has nothing to make; safe to call from
+    /// another thread while the game runs (a play meanwhile waits for it). False if making failed.
+    /// </summary>
+    public bool LoadAudioData()
+    {
+        try { Realise(); }
+        catch (Exception) { return false; }
+        return !waitingToBeMade;
+    }
 
     public float length => samples / (float)frequency;
 
@@ -62,30 +77,44 @@ public sealed class AudioClip
     /// A clip whose interleaved samples <paramref name="render"/> makes the first time they are
     /// needed (it may rename the clip it is given). With <paramref name="frames"/> above 0 its length
     /// is known beforehand, so only reading its samples (a real output playing it) makes them; the
-    /// samples made are then cut or padded to that length. Main thread only, like every clip.
+    /// samples made are then cut or padded to that length. The clip calls <paramref name="render"/>
+    /// once, on whichever thread first needs the samples.
     /// </summary>
     public static AudioClip Deferred(string name, int channels, int frequency, Func<AudioClip, float[]> render, int frames = 0)
     {
         WaveDecoding.CheckFormat(name ?? "clip", channels, frequency);
         if (render is null) throw new ArgumentNullException(nameof(render));
-        return new AudioClip(name ?? "clip", channels, frequency, Math.Max(0, frames), null, null) { render = render };
+        return new AudioClip(name ?? "clip", channels, frequency, Math.Max(0, frames), null, null) { render = render, waitingToBeMade = true };
     }
 
     private void Realise()
     {
-        if (render is null) return;
-        Func<AudioClip, float[]> make = render;
-        render = null;
-        float[] made = make(this) ?? Array.Empty<float>();
-        if (made.Length % channels != 0) throw new InvalidDataException($"The samples made for '{name}' do not divide into {channels} channels.");
-        if (frames > 0 && made.Length != frames * channels) Array.Resize(ref made, frames * channels);
-        // A clip holds at least one frame, as every other way of making one requires.
-        data = made.Length > 0 ? made : new float[channels];
-        frames = data.Length / channels;
+        if (!waitingToBeMade) return;
+        lock (making)
+        {
+            // Null here: made meanwhile, or being made further up this thread's own call.
+            Func<AudioClip, float[]> make = render;
+            if (make is null) return;
+            render = null;
+            float[] made;
+            try { made = make(this) ?? Array.Empty<float>(); }
+            catch
+            {
+                // Left to be made again: the next need meets the same failure rather than empty samples.
+                render = make;
+                throw;
+            }
+            if (made.Length % channels != 0) throw new InvalidDataException($"The samples made for '{name}' do not divide into {channels} channels.");
+            if (frames > 0 && made.Length != frames * channels) Array.Resize(ref made, frames * channels);
+            // A clip holds at least one frame, as every other way of making one requires.
+            data = made.Length > 0 ? made : new float[channels];
+            frames = data.Length / channels;
+            waitingToBeMade = false;
+        }
     }
 
     // A deferred clip of known length answers its length without making its samples.
-    private bool LengthKnown => render is null || frames > 0;
+    private bool LengthKnown => !waitingToBeMade || frames > 0;
 
     /// <summary>A silent clip of <paramref name="lengthSamples"/> frames, to be filled by <see cref="SetData"/>.</summary>
     public static AudioClip Create(string name, int lengthSamples, int channels, int frequency)

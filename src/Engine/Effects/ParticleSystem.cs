@@ -37,7 +37,8 @@ public class ParticleSystem : Renderer
     private bool cycleFromStart;
     private ParticleRandom random;
     private bool seeded;
-    private readonly List<Vertex2D> vertices = new();
+    // Filled and handed to the renderer within one system's draw, so every system shares it.
+    private static readonly List<Vertex2D> vertices = new(1024);
 
     // ---- settings ------------------------------------------------------------------------
 
@@ -158,12 +159,25 @@ public class ParticleSystem : Renderer
 
     protected internal override void OnCloned(CloneMap map)
     {
-        particles = new Particle[16];
+        // Room for as many particles as the settings keep alive at once, so a pooled effect does not
+        // grow its buffer over its first uses in the middle of a fight.
+        particles = new Particle[ExpectedMostAlive()];
         count = 0;
         playing = emitting = seeded = false;
     }
 
     protected internal override void LateUpdate() => Step(Time.deltaTime);
+
+    private int ExpectedMostAlive()
+    {
+        float life = MathF.Max(0f, startLifetime.max);
+        float perCycle = 0f;
+        foreach (ParticleBurst b in bursts) perCycle += Math.Max(0, b.count);
+        // A looping system's bursts of the cycles still alive overlap.
+        float cycles = looping ? MathF.Ceiling(life / MathF.Max(duration, 0.0001f)) + 1f : 1f;
+        float alive = MathF.Max(0f, rateOverTime) * life + perCycle * MathF.Min(cycles, 16f);
+        return (int)Math.Clamp(MathF.Ceiling(alive * 1.25f) + 2f, 16f, Math.Max(maxParticles, 16));
+    }
 
     private void Step(float dt)
     {

@@ -5,11 +5,14 @@ namespace Skirmora.Engine;
 /// <summary>
 /// An image made at run time or read from a PNG file. Pixels are kept in memory (RGBA, top row
 /// first) so the headless renderer and tests can read them; a drawing backend uploads them when
-/// they change.
+/// they change. A deferred texture makes its pixels the first time anything reads or changes them,
+/// so a screen built hidden pays for its pictures only once it shows them.
 /// </summary>
 public sealed class Texture
 {
     private readonly byte[] pixels;
+    private Action<Texture> painter;
+    private int version;
 
     public Texture(int width, int height)
     {
@@ -24,13 +27,37 @@ public sealed class Texture
     public string Name { get; set; } = "texture";
 
     /// <summary>Bumped by every change so a backend knows to upload again.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            EnsurePainted();
+            return version;
+        }
+    }
+
+    /// <summary>A deferred texture whose pixels are still to be made.</summary>
+    public bool isDeferred => painter is not null;
 
     /// <summary>The backend's own copy; owned by the backend that set it.</summary>
     internal object NativeHandle { get; set; }
     internal int NativeVersion { get; set; } = -1;
 
-    internal byte[] RawPixels => pixels;
+    internal byte[] RawPixels
+    {
+        get
+        {
+            EnsurePainted();
+            return pixels;
+        }
+    }
+
+    /// <summary>A texture of that size whose pixels <paramref name="paint"/> makes (through the texture's own methods) the first time anything reads or changes them.</summary>
+    public static Texture Deferred(int width, int height, string name, Action<Texture> paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        return new Texture(width, height) { Name = name, painter = paint };
+    }
 
     public static Texture FromPng(string path)
     {
@@ -58,33 +85,37 @@ public sealed class Texture
 
     public Color GetPixel(int x, int y)
     {
+        EnsurePainted();
         int i = Index(x, y);
         return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
     public void SetPixel(int x, int y, Color c)
     {
+        EnsurePainted();
         int i = Index(x, y);
         pixels[i] = ToByte(c.r);
         pixels[i + 1] = ToByte(c.g);
         pixels[i + 2] = ToByte(c.b);
         pixels[i + 3] = ToByte(c.a);
-        Version++;
+        version++;
     }
 
     public void Fill(Color c)
     {
+        EnsurePainted();
         byte r = ToByte(c.r), g = ToByte(c.g), b = ToByte(c.b), a = ToByte(c.a);
         for (int i = 0; i < pixels.Length; i += 4)
         {
             pixels[i] = r; pixels[i + 1] = g; pixels[i + 2] = b; pixels[i + 3] = a;
         }
-        Version++;
+        version++;
     }
 
     /// <summary>Fills every pixel from a function of its position (x right, y down).</summary>
     public void Paint(Func<int, int, Color> colorAt)
     {
+        EnsurePainted();
         for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
             {
@@ -92,7 +123,16 @@ public sealed class Texture
                 int i = (y * Width + x) * 4;
                 pixels[i] = ToByte(c.r); pixels[i + 1] = ToByte(c.g); pixels[i + 2] = ToByte(c.b); pixels[i + 3] = ToByte(c.a);
             }
-        Version++;
+        version++;
+    }
+
+    // The painter is taken off before it runs, so that it can use the texture's own methods.
+    private void EnsurePainted()
+    {
+        if (painter is null) return;
+        Action<Texture> paint = painter;
+        painter = null;
+        paint(this);
     }
 
     private int Index(int x, int y)

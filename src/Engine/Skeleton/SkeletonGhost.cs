@@ -13,17 +13,27 @@ public class SkeletonGhost : Renderer
 {
     private sealed class Ghost
     {
-        public readonly List<Vertex2D> triangles = new(2048);
+        public readonly List<Vertex2D> triangles;
         public float age;
+
+        public Ghost(int capacity) => triangles = new List<Vertex2D>(capacity);
     }
 
     private static readonly List<Vertex2D> drawBuffer = new(4096);
     // After-images that have faded, shared by every trail: a fighter loaded for the next fight (or a
     // summoned figure) takes the buffers, already grown to a figure's size, that the last one left.
     private static readonly Stack<Ghost> spare = new();
+    // Every after-image ever made (live or spare), the after-images the trails in the scene may want
+    // at once, and the most corners a figure's outline has had: a trail that first finds its figure
+    // makes what is missing then, so a dash in the middle of a fight makes nothing.
+    private static readonly List<Ghost> made = new();
+    private static int reserved;
+    private static int largestOutline = 2048;
     private readonly List<Ghost> live = new();
     private float sinceSpawn = float.MaxValue;
     private SkeletonAnimation target;
+    private SkeletonData reservedFor;
+    private int reservedCount;
 
     public bool ghostingEnabled;
     public float spawnInterval = 0.045f;
@@ -51,6 +61,51 @@ public class SkeletonGhost : Renderer
         Clear();
     }
 
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        reserved -= reservedCount;
+        reservedCount = 0;
+    }
+
+    // Makes sure enough after-images, each big enough for this figure's outline, are on hand for
+    // every trail at once.
+    private void Reserve(SkeletonData data)
+    {
+        reservedFor = data;
+        int want = Math.Max(1, maximumGhosts);
+        reserved += want - reservedCount;
+        reservedCount = want;
+        live.EnsureCapacity(want);
+        int outline = OutlineCorners(data);
+        if (outline > largestOutline)
+        {
+            largestOutline = outline;
+            foreach (Ghost g in made) g.triangles.EnsureCapacity(outline);
+        }
+        while (made.Count < reserved)
+        {
+            var g = new Ghost(largestOutline);
+            made.Add(g);
+            spare.Push(g);
+        }
+    }
+
+    // The most corners the figure's flat outline can have, every part shown.
+    private static int OutlineCorners(SkeletonData data)
+    {
+        int corners = 0;
+        IReadOnlyList<PartData> parts = data.parts;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            PartData part = parts[i];
+            if (part.shading == PartShading.Glow) continue;
+            foreach (Vector2[] piece in part.HasOutline ? part.outline : part.fill)
+                if (piece.Length >= 3) corners += 3 * (piece.Length - 2);
+        }
+        return corners;
+    }
+
     protected internal override void LateUpdate()
     {
         target ??= GetComponent<SkeletonAnimation>();
@@ -67,9 +122,11 @@ public class SkeletonGhost : Renderer
         }
         sinceSpawn += dt;
         bool figureShown = target is not null && target.isActiveAndEnabled && target.valid && target.skeleton.color.a > 0f;
+        if (figureShown && (!ReferenceEquals(reservedFor, target.skeleton.data) || reservedCount != Math.Max(1, maximumGhosts)))
+            Reserve(target.skeleton.data);
         if (!ghostingEnabled || !figureShown || sinceSpawn < spawnInterval) return;
         sinceSpawn = 0f;
-        Ghost ghost = live.Count >= Math.Max(1, maximumGhosts) ? TakeOldest() : spare.Count > 0 ? spare.Pop() : new Ghost();
+        Ghost ghost = live.Count >= Math.Max(1, maximumGhosts) ? TakeOldest() : spare.Count > 0 ? spare.Pop() : MakeGhost();
         ghost.age = 0f;
         ghost.triangles.Clear();
         SkeletonPainter.AppendSilhouette(ghost.triangles, target.skeleton, target.transform.localToWorld, Color.white);
@@ -89,6 +146,13 @@ public class SkeletonGhost : Renderer
             renderer.FillTriangles(null, CollectionsMarshal.AsSpan(drawBuffer));
         }
         renderer.SetBlend(BlendMode.Alpha);
+    }
+
+    private static Ghost MakeGhost()
+    {
+        var g = new Ghost(largestOutline);
+        made.Add(g);
+        return g;
     }
 
     private Ghost TakeOldest()

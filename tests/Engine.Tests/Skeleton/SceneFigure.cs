@@ -153,6 +153,27 @@ public class SceneFigure
     }
 
     [Fact]
+    public void A_trail_makes_its_after_images_before_its_first_dash_and_none_after()
+    {
+        (GameHost host, _, SkeletonAnimation figure, TinyRigFolder folder) = Scene();
+        using (folder)
+        {
+            var ghost = figure.gameObject.AddComponent<SkeletonGhost>();
+            host.RunFrames(10);
+
+            ghost.ghostingEnabled = true;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 40; i++)
+            {
+                figure.transform.position = new Vector3(i * 0.2f, 0f);
+                host.RunFrames(1);
+            }
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.InRange(ghost.GhostCount, 4, ghost.maximumGhosts);
+        }
+    }
+
+    [Fact]
     public void A_copy_has_its_own_figure_in_the_same_skin_and_pose()
     {
         (GameHost host, _, SkeletonAnimation figure, TinyRigFolder folder) = Scene();

@@ -92,6 +92,39 @@ public class PoolRecycling
     }
 
     [Fact]
+    public void Ending_a_cut_short_copy_returns_one_in_use_keeps_one_back_already_and_destroys_a_loose_one()
+    {
+        var (host, template) = HostWithPool(2);
+        GameObject inUse = template.Spawn(Vector3.zero);
+        GameObject backAlready = template.Spawn(Vector3.zero);
+        backAlready.Recycle();
+        var loose = new GameObject("loose");
+
+        ObjectPool.Release(inUse);
+        ObjectPool.Release(backAlready);
+        ObjectPool.Release(loose);
+        host.RunFrames(1, Step);
+
+        Assert.True(inUse && backAlready);
+        Assert.False(loose);
+        Assert.Equal(new[] { backAlready, inUse }, ObjectPool.instance.PooledCopies(template));
+        Assert.Equal(new[] { backAlready, inUse }, new[] { template.Spawn(Vector3.zero), template.Spawn(Vector3.zero) });
+    }
+
+    [Fact]
+    public void A_recycled_copy_stops_its_tweens_before_its_next_use()
+    {
+        var (host, template) = HostWithPool(1);
+        GameObject copy = template.Spawn(Vector3.zero);
+        copy.transform.TweenScale(4f, 1f);
+        host.RunFrames(10, Step);
+        copy.Recycle();
+        Vector3 left = copy.transform.localScale;
+        host.RunFrames(30, Step);
+        Assert.Equal(left, copy.transform.localScale);
+    }
+
+    [Fact]
     public void Recycling_an_object_the_pool_did_not_hand_out_destroys_it()
     {
         var (host, template) = HostWithPool(1);

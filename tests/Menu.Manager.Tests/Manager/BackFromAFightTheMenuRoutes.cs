@@ -60,10 +60,14 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         }
     }
 
+    /// <summary>
+    /// The upgrade button's route opens the roster; a player who has not seen it yet gets its guide
+    /// half a second later, as from the hero button (such a player was once left on the bare menu).
+    /// </summary>
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void TheUpgradeRouteOpensTheRosterOnlyAfterTheUpgradeTutorialAndSkipsTheUpdateNotice(int upgradeTutorial, bool rosterOpens)
+    [InlineData(1, 1.2f)]
+    [InlineData(0, 1.7f)]
+    public void TheUpgradeRouteOpensTheRosterWithItsGuideCheckAndSkipsTheUpdateNotice(int upgradeTutorial, float guideChecked)
     {
         SecurePrefs.SetInt(KeyData.keyTutorialUpgrade, upgradeTutorial);
         Versions(9f);
@@ -72,9 +76,9 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         calls.Clear();
 
         Run(1.2f);
-
-        Assert.Equal(rosterOpens, StandIn("formHero").isOpened);
-        Assert.Equal(rosterOpens, calls.Contains("formHero CheckTutorial"));
+        Assert.True(StandIn("formHero").isOpened);
+        Run(guideChecked - 1.2f);
+        Assert.Contains("formHero CheckTutorial", calls);
         Assert.False(ShowcaseShown(menu));
         Assert.False(ScreenIsOpen("formUpdate"));
         Assert.False(VariableSystem.isOpenShopHeroFromGame);

@@ -54,8 +54,12 @@ public class TheTowerLobbyStartsARun : ModesTestBase
     [InlineData(9)]
     public void ARecordBelowTenClimbsFromFloorOneWithNothingLeftFromAnEarlierRun(int record)
     {
+        VariableSystem.Coins = 12345;
+        VariableSystem.CoinPvp = 67;
         FormTowerMode lobby = OpenLobby(record);
         Assert.Equal(GameMode.PowerChallenge, VariableSystem.gameMode);
+        // The balances at the top are the player's (they once read 0 and 0 whatever was held).
+        Assert.Equal(("12.345", "67"), (lobby.txtCoin.text, lobby.txtCoinPvp.text));
         Assert.Equal("Stage " + record, lobby.txtStageSaved.text);
         Assert.Equal("Join Challenge", lobby.txtJoinChallenge.text);
         Tower.AddItem(ItemPCMode.Bloodthirst);

@@ -161,5 +161,10 @@ public class FlashSaleOffersThreeHeroesByTier : ShopTestBase
         Assert.Contains(shown.nameHeroTxt.text, shown.txtNotifi.text);
         Run(0.5f);
         Assert.Equal(Sale.pos.anchoredPosition, RectTransform.Of(shown.NotifiObject).anchoredPosition);
+        // Its stay over, it goes wholly off the screen (it once stayed peeking in at the right edge).
+        At(secondsLeft - 1);
+        Run(FormIapShellOnline.BannerStay + FormIapShellOnline.BannerSlide);
+        Assert.True(RectTransform.Of(shown.NotifiObject).ScreenBounds().xMin >= RectTransform.Of(Sale.gameObject).ScreenBounds().xMax,
+            $"The banner's left edge stays on the screen at x = {RectTransform.Of(shown.NotifiObject).ScreenBounds().xMin}.");
     }
 }

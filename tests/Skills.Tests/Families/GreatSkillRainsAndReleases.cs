@@ -31,7 +31,9 @@ public class GreatSkillRainsAndReleases : FamilyFightBase
         Assert.Equal(GreatSkillThanos69.Strikes, strikes);
         Assert.True(Opponent.Hp < hp);
         Assert.True(gm.canvasGroup.blocksRaycasts);
-        Assert.True(RunUntil(() => !great, 0.6f));
+        // It slides away back to its pool, for the next great skill.
+        Assert.True(RunUntil(() => !great.activeInHierarchy, 0.6f));
+        Assert.Contains(great, ObjectPool.instance.PooledCopies(Power1[15]));
     }
 
     [Fact]
@@ -43,10 +45,10 @@ public class GreatSkillRainsAndReleases : FamilyFightBase
         Run(0.5f);
         Assert.True(Opponent.isFeeze);
         Assert.True(gm.canvasGroup.blocksRaycasts);
-        // The computer's hit reaction destroys its current skill object.
+        // The computer's hit reaction ends its current skill object (back to its pool).
         Opponent.OnCheckReset();
         Run(Step * 2f);
-        Assert.True(!great);
+        Assert.False(great.activeInHierarchy);
         Assert.False(Opponent.isFeeze);
     }
 

@@ -25,8 +25,11 @@ public class StraightShotsFlyAndEnd : FamilyFightBase
         Assert.True(shot.vtMoves.x > 0.9f);
         Assert.True(RunUntil(() => Opponent.Hp < hp, 1.5f));
         Assert.Equal(hp - 12f, Opponent.Hp, 2);
-        Assert.True(RunUntil(() => !shot, 3f));
+        Assert.True(RunUntil(() => OutOfPlay(shot), 3f));
     }
+
+    // A shot past the arena's edge goes back to its pool.
+    private static bool OutOfPlay(Component shot) => !shot || !shot.gameObject.activeInHierarchy;
 
     [Fact]
     public void AComputersShotHitsThePlayerAndPassesThroughItsOwnFighter()
@@ -72,7 +75,7 @@ public class StraightShotsFlyAndEnd : FamilyFightBase
         ReadyForPlayer(shot);
         shot.isActiveSkill = true;
         Run(0.05f);
-        Assert.Equal(gone, !shot);
+        Assert.Equal(gone, OutOfPlay(shot));
     }
 
     [Fact]

@@ -121,10 +121,10 @@ public class UltimatesOfEveryHero : SkillFightBase
         float hp = Opponent.Hp;
 
         ((IHealth)Player).TakeDamage(1f, null, false, 0f, 0, 0.1f, Player.transform.position, false, 0f, false, false);
-        // What the hit destroyed goes at the end of its frame.
+        // What the hit ended is back in its pool or, destroyed, gone at the end of its frame.
         Run(Step);
 
-        Assert.All(held, o => Assert.False(o, $"{o.name} outlived the hit"));
+        Assert.All(held, o => Assert.False(o && o.activeInHierarchy, $"{o.name} outlived the hit"));
         Assert.False(slot.isCharging || slot.isSkilling);
         Assert.False(gm.bgBlack.activeSelf);
         Assert.True(gm.canvasGroup.blocksRaycasts, "the controls were not given back");

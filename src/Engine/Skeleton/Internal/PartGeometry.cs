@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skirmora.Engine;
 
 /// <summary>
@@ -48,21 +50,36 @@ internal static class PartGeometry
     /// <summary>The convex shape grown outward by <paramref name="width"/> with rounded corners.</summary>
     public static Vector2[] Grow(Vector2[] convex, float width)
     {
-        var points = new List<Vector2>(convex.Length * 12);
+        var points = new Vector2[convex.Length * GrowDirections.Length];
+        int n = 0;
         foreach (Vector2 p in convex)
-            for (int i = 0; i < 12; i++)
-            {
-                float a = i * MathF.PI / 6f;
-                points.Add(p + new Vector2(MathF.Cos(a), MathF.Sin(a)) * width);
-            }
+            foreach (Vector2 d in GrowDirections) points[n++] = p + d * width;
         return Hull(points);
     }
 
-    /// <summary>Counter-clockwise convex hull (monotone chain); collinear points dropped.</summary>
-    public static Vector2[] Hull(List<Vector2> points)
+    // The twelve directions a grown outline rounds its corners with, made once: every rig part grows
+    // two outlines at each load, and the cosines were a good share of a fight's start.
+    private static readonly Vector2[] GrowDirections = MakeGrowDirections();
+
+    private static Vector2[] MakeGrowDirections()
     {
-        points.Sort(static (a, b) => a.x != b.x ? a.x.CompareTo(b.x) : a.y.CompareTo(b.y));
-        int n = points.Count;
+        var directions = new Vector2[12];
+        for (int i = 0; i < directions.Length; i++)
+        {
+            float a = i * MathF.PI / 6f;
+            directions[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+        return directions;
+    }
+
+    /// <summary>Counter-clockwise convex hull (monotone chain); collinear points dropped.</summary>
+    public static Vector2[] Hull(List<Vector2> points) => Hull(CollectionsMarshal.AsSpan(points));
+
+    /// <summary>Counter-clockwise convex hull (monotone chain) of <paramref name="points"/>, which it sorts in place; collinear points dropped.</summary>
+    public static Vector2[] Hull(Span<Vector2> points)
+    {
+        PointSort.ByXThenY(points);
+        int n = points.Length;
         if (n < 3) return points.ToArray();
         var hull = new Vector2[n * 2];
         int k = 0;

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.Skills;
 using Skirmora.Game.State;
 
@@ -181,8 +182,11 @@ public partial class EnemyController : BaseEnemy, IHealth
                 gm.cameraController.isZoomIn = false;
             }
         }
-        if (objSkill) Destroy(objSkill);
-        if (objSkill_Bonus) Destroy(objSkill_Bonus);
+        // Back to their pools, like the player's (destroying them left each pool a copy short).
+        ObjectPool.Release(objSkill);
+        ObjectPool.Release(objSkill_Bonus);
+        objSkill = null;
+        objSkill_Bonus = null;
         if (activeSkillPower2 && activeSkillPower2.objCharHelp) Destroy(activeSkillPower2.objCharHelp);
         SetShown(effChargeSkill, false);
         SetShown(effChargeWhite, false);

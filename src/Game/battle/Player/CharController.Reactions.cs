@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Battle;
 
@@ -62,10 +63,14 @@ public partial class CharController
         transform.TweenMoveX(to, seconds).SetEase(Ease.Linear);
     }
 
+    // The skill objects a hit cuts short go back to their pools (destroying them left each pool a copy
+    // short, so the next cast copied its template anew).
     private void DestroyChargingSkillObjects()
     {
-        if (objSkill) Destroy(objSkill);
-        if (objSkill_Bonus) Destroy(objSkill_Bonus);
+        ObjectPool.Release(objSkill);
+        ObjectPool.Release(objSkill_Bonus);
+        objSkill = null;
+        objSkill_Bonus = null;
     }
 
     /// <summary>

@@ -126,11 +126,31 @@ public sealed class ObjectPool : Behaviour
         if (obj is not null && pool.spawnedObjects.Remove(obj, out GameObject prefab) && obj)
         {
             pool.pooledObjects[prefab].Enqueue(obj);
+            // Its own tweens end with it, or a grow or a slide begun in this use would go on into the next.
+            Tween.Kill(obj.transform);
             obj.transform.SetParent(pool.transform, worldPositionStays: false);
             obj.SetActive(false);
             return;
         }
         Destroy(obj);
+    }
+
+    /// <summary>
+    /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
+    /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
+    /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed.
+    /// </summary>
+    public static void Release(GameObject obj)
+    {
+        if (!obj) return;
+        if (obj.GetComponent<ISingleUseCopy>() is not null)
+        {
+            Destroy(obj);
+            return;
+        }
+        ObjectPool pool = instance;
+        if (!obj.activeSelf && !pool.spawnedObjects.ContainsKey(obj) && obj.transform.parent == pool.transform) return;
+        Recycle(obj);
     }
 
     private static GameObject Place(GameObject copy, Transform parent, Vector3 position, Vector3 rotation)

@@ -67,6 +67,22 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
 
     private AudioClip[] MusicTable() => arrClipsMusic;
 
+    // The two fighters' sounds and voices, then the interface's, are made during the intro.
+    protected override void Start()
+    {
+        if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound) return;
+        SoundsMadeAhead.Start(this, arrClipsSoundPlayer, arrClipsSoundWeapon,
+            VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.IDSelected)), OpponentVoices(),
+            arrClipsVoicePlayer, arrClipsUI, new[] { playerWomanDie });
+    }
+
+    // Outside a fight (a check scene showing the fight's screens) there is no opponent to make voices for.
+    private AudioClip[] OpponentVoices()
+    {
+        try { return VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.RetunrtIDEnemy())); }
+        catch (InvalidOperationException) { return null; }
+    }
+
     protected override void OnDestroy()
     {
         bool wasInstance = ReferenceEquals(instance, this);

@@ -125,13 +125,33 @@ public sealed class ArtCanvas
     public Texture ToTexture(string name)
     {
         var texture = new Texture(Width, Height) { Name = name };
+        PaintInto(texture);
+        return texture;
+    }
+
+    /// <summary>
+    /// A picture of that size painted by <paramref name="draw"/> only when it is first shown or read:
+    /// the fight builds its shop and result screens hidden, with every soul and flag picture on them.
+    /// </summary>
+    public static Texture Deferred(int width, int height, string name, Action<ArtCanvas> draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        return Texture.Deferred(width, height, name, texture =>
+        {
+            var canvas = new ArtCanvas(width, height);
+            draw(canvas);
+            canvas.PaintInto(texture);
+        });
+    }
+
+    private void PaintInto(Texture texture)
+    {
         texture.Paint((x, y) =>
         {
             int i = (y * Width + x) * 4;
             float a = rgba[i + 3];
             return a <= 0f ? Color.clear : new Color(rgba[i] / a, rgba[i + 1] / a, rgba[i + 2] / a, a);
         });
-        return texture;
     }
 
     /// <summary>The colour painted at a pixel (for checks).</summary>

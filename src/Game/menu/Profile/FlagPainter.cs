@@ -17,14 +17,16 @@ internal static class FlagPainter
         Yellow = Color.Hex("#FFD21F"), Green = Color.Hex("#0E8A3E"), Black = Color.Hex("#151515"), Navy = Color.Hex("#1B2A6B"),
         Saffron = Color.Hex("#FF9933"), SkyBlue = Color.Hex("#74ACDF"), Gold = Color.Hex("#F6B40E");
 
+    /// <summary>The flag's picture, painted when it is first shown (a leaderboard holds them all).</summary>
     public static Sprite Paint(int index)
     {
-        var c = new ArtCanvas(Width, Height);
-        Draw(c, index);
-        // A soft sheen over the cloth and a thin dark rim, so light flags read on light panels.
-        c.Polygon(Box(0, 0, 100, 45), Fill.Linear(Color.white.WithAlpha(0.18f), Color.white.WithAlpha(0f), V(50, 0), V(50, 45)));
-        c.Line(new[] { V(0.5f, 0.8f), V(99.5f, 0.8f), V(99.5f, 99.2f), V(0.5f, 99.2f), V(0.5f, 0.8f) }, 1.2f, Black.WithAlpha(0.35f));
-        Sprite sprite = Sprite.Create(c.ToTexture("flag_" + index));
+        Sprite sprite = Sprite.Create(ArtCanvas.Deferred(Width, Height, "flag_" + index, c =>
+        {
+            Draw(c, index);
+            // A soft sheen over the cloth and a thin dark rim, so light flags read on light panels.
+            c.Polygon(Box(0, 0, 100, 45), Fill.Linear(Color.white.WithAlpha(0.18f), Color.white.WithAlpha(0f), V(50, 0), V(50, 45)));
+            c.Line(new[] { V(0.5f, 0.8f), V(99.5f, 0.8f), V(99.5f, 99.2f), V(0.5f, 99.2f), V(0.5f, 0.8f) }, 1.2f, Black.WithAlpha(0.35f));
+        }));
         sprite.name = "flag" + index;
         return sprite;
     }

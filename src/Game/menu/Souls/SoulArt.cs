@@ -5,7 +5,7 @@ using Skirmora.Game.State;
 namespace Skirmora.Game.Menu;
 
 /// <summary>
-/// The pictures of the ten soul kinds, painted once per run when first asked for: a flame around a
+/// The pictures of the ten soul kinds, painted once per run when first shown: a flame around a
 /// glowing core, cooler colours for the low kinds and hotter ones for the high, the top kinds
 /// crowned with sparks.
 /// </summary>
@@ -38,8 +38,14 @@ public static class SoulArt
 
     private static Sprite Paint(int kind)
     {
+        Sprite sprite = Sprite.Create(ArtCanvas.Deferred(Size, Size, "soul_" + kind, c => Draw(c, kind)));
+        sprite.name = "soul" + (kind + 1);
+        return sprite;
+    }
+
+    private static void Draw(ArtCanvas c, int kind)
+    {
         Color tint = Tints[kind];
-        var c = new ArtCanvas(Size, Size);
         static Vector2 V(float x, float y) => new(x, y);
         c.Circle(V(50, 58), 44, Fill.Radial(tint.WithAlpha(0.5f), tint.WithAlpha(0f), V(50, 58), 44));
         // Taller flames for the higher kinds.
@@ -52,8 +58,5 @@ public static class SoulArt
         if (kind >= 7)
             for (int i = 0; i < kind - 6; i++)
                 c.Circle(V(28 + i * 22, 16 + (i % 2) * 6), 3.5f, Color.white, 0.9f);
-        Sprite sprite = Sprite.Create(c.ToTexture("soul_" + kind));
-        sprite.name = "soul" + (kind + 1);
-        return sprite;
     }
 }

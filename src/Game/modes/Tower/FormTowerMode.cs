@@ -28,6 +28,8 @@ public class FormTowerMode : FormBase, ITowerLobby
     /// <summary>The join button's looks: [0] the day's joins are used, [1] joins remain.</summary>
     public ButtonLook[] arrSprBtn = new ButtonLook[2];
     public Text txtStageSaved;
+    /// <summary>The coin and crystal balances at the top right.</summary>
+    public Text txtCoin, txtCoinPvp;
     public PopupReadyFightPCMode popupReady;
     public ILeaderboardPowerMode formLdPowerMode;
     public PopupCreateName popupCreateName;
@@ -138,9 +140,11 @@ public class FormTowerMode : FormBase, ITowerLobby
         figure.Initialize(true);
     }
 
-    /// <summary>Fills the join button and the record.</summary>
+    /// <summary>Fills the balances, the join button and the record.</summary>
     public void _Init()
     {
+        GetCoin(txtCoin);
+        GetGem(txtCoinPvp);
         isCanPlay = VariableSystem.IsCanPlayPowerMode;
         string text = ModeTexts.Of(Key.JoinChallenge);
         if (isCanPlay)

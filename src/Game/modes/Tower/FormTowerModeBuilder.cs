@@ -23,7 +23,7 @@ public static class FormTowerModeBuilder
         form.popupCreateName = parts.popupCreateName;
         BackButton(root, form._OnClickBack);
         Title(root, Key.PowerChallenge, 420f);
-        Balances(root);
+        (form.txtCoin, form.txtCoinPvp) = Balances(root);
         ProductGrants.Register(GrantOperation.TowerJoin, form, form.OnSuccessIAP);
 
         Image card = UiPanels.Card(root, new Vector2(700f, 500f), new Vector2(-200f, -30f));

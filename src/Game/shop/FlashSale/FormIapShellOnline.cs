@@ -18,7 +18,7 @@ namespace Skirmora.Game.Shop;
 public class FormIapShellOnline : FormBase, IFlashSale
 {
     public const int Offers = 3, Factors = 10, OfferStepSeconds = 300, SaleSeconds = 1860;
-    public const float BannerSlide = 0.3f, BannerStay = 3f, BannerOffsetUnits = 5f;
+    public const float BannerSlide = 0.3f, BannerStay = 3f, BannerOffsetUnits = 5f, BannerShadow = 24f;
 
     /// <summary>The hero given for each bought hero's gift popup, by hero id.</summary>
     private static readonly Dictionary<int, int> GiftOfHero = new()
@@ -219,7 +219,7 @@ public class FormIapShellOnline : FormBase, IFlashSale
         if (offer.retreatIn > 0f)
         {
             offer.retreatIn -= Time.deltaTime;
-            if (offer.retreatIn <= 0f) Slide(offer, Offstage());
+            if (offer.retreatIn <= 0f) Slide(offer, Offstage(offer));
         }
         if (offer.slide >= 1f || !offer.NotifiObject) return;
         offer.slide = Math.Min(1f, offer.slide + Time.deltaTime / BannerSlide);
@@ -238,13 +238,24 @@ public class FormIapShellOnline : FormBase, IFlashSale
     private void HideBanner(HeroFlashSale offer)
     {
         if (!offer.NotifiObject) return;
-        RectTransform.Of(offer.NotifiObject).anchoredPosition = Offstage();
+        RectTransform.Of(offer.NotifiObject).anchoredPosition = Offstage(offer);
         offer.slide = 1f;
         offer.retreatIn = 0f;
         offer.NotifiObject.SetActive(false);
     }
 
-    private Vector2 Offstage() => (pos ? pos.anchoredPosition : Vector2.zero) + new Vector2(BannerOffsetUnits * PopupGiftPack.UnitPixels, 0f);
+    /// <summary>
+    /// Where a banner waits: five units right of its place, and never less than clear of the
+    /// screen's right edge (banners hang from the top right corner), shadow and all: a banner wider
+    /// than the five units once stayed peeking in at the edge between its announcements.
+    /// </summary>
+    private Vector2 Offstage(HeroFlashSale offer)
+    {
+        Vector2 at = pos ? pos.anchoredPosition : Vector2.zero;
+        RectTransform banner = RectTransform.Of(offer.NotifiObject);
+        float clear = banner.rect.width * banner.pivot.x + BannerShadow;
+        return new Vector2(Math.Max(at.x + BannerOffsetUnits * PopupGiftPack.UnitPixels, clear), at.y);
+    }
 
     private enum Shown { Buy, Owned, Over }
 

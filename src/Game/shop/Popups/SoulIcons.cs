@@ -3,7 +3,7 @@ using Skirmora.Game.Menu.Art;
 
 namespace Skirmora.Game.Shop;
 
-/// <summary>The pictures of the ten soul kinds: one flame-shaped crystal each, in its own colour, painted once per run when first asked for.</summary>
+/// <summary>The pictures of the ten soul kinds: one flame-shaped crystal each, in its own colour, painted once per run when first shown.</summary>
 public static class SoulIcons
 {
     public const int Kinds = 10;
@@ -34,16 +34,19 @@ public static class SoulIcons
 
     private static Sprite Paint(int kind)
     {
+        Sprite sprite = Sprite.Create(ArtCanvas.Deferred(Size, Size, "soul_" + kind, c => Draw(c, kind)));
+        sprite.name = "soul" + (kind + 1);
+        return sprite;
+    }
+
+    private static void Draw(ArtCanvas c, int kind)
+    {
         Color tint = Tints[kind];
-        var c = new ArtCanvas(Size, Size);
         Vector2 V(float x, float y) => new(x * Size / 100f, y * Size / 100f);
         c.Circle(V(50, 60), 40, Fill.Radial(tint.WithAlpha(0.55f), tint.WithAlpha(0f), V(50, 60), 40));
         c.Polygon(new[] { V(50, 6), V(64, 30), V(78, 22), V(82, 58), V(50, 92), V(18, 58), V(24, 26), V(36, 34) },
             Fill.Linear(tint.Shade(0.45f), tint.Shade(-0.45f), V(50, 6), V(50, 92)));
         c.Circle(V(50, 62), 20, Fill.Radial(Color.white, tint, V(46, 56), 24));
         c.Circle(V(50, 62), 8, Color.white, 0.85f);
-        Sprite sprite = Sprite.Create(c.ToTexture("soul_" + kind));
-        sprite.name = "soul" + (kind + 1);
-        return sprite;
     }
 }

@@ -7,7 +7,7 @@ namespace Skirmora.Game.Skills;
 
 /// <summary>
 /// The great skill: a large object slides in high over the victim and rains twenty strikes on it,
-/// one every 0.1 s from its spawn points, then after four seconds slides away and goes. Its caster
+/// one every 0.1 s from its spawn points, then after four seconds slides away and goes back to its pool. Its caster
 /// cannot act meanwhile: the player's HUD takes no touches, or the computer's fighter is frozen.
 /// It lives on a spawned object (it is no slot; of the slot base it uses the side and the owners).
 /// </summary>
@@ -19,7 +19,7 @@ public class GreatSkillThanos69 : BaseActiveSkill
     private const float SlideIn = 15f;
     private const float SlideOut = 30f;
     private const float SlideTime = 0.5f;
-    private static readonly WaitForSeconds Gap = new(0.1f), Linger = new(2f);
+    private static readonly WaitForSeconds Gap = new(0.1f), Linger = new(2f), SlideAway = new(SlideTime);
 
     /// <summary>Its children are the strikes' spawn points.</summary>
     public Transform parent;
@@ -64,8 +64,10 @@ public class GreatSkillThanos69 : BaseActiveSkill
         yield return Linger;
         Vector3 v = Victim ? Victim.transform.position : transform.position;
         transform.TweenMove(v + new Vector3(SlideOut, Above, 0f), SlideTime);
-        Destroy(gameObject, SlideTime);
         Hold(false);
+        // Back to its pool once it has slid away (destroying it left the pool a copy short each cast).
+        yield return SlideAway;
+        ObjectPool.Recycle(gameObject);
     }
 
     private void Strike()
@@ -97,11 +99,11 @@ public class GreatSkillThanos69 : BaseActiveSkill
     }
 
     /// <summary>
-    /// The object is the caster's current skill object, so the caster's hit reaction may destroy it
-    /// before it frees its caster; the first version left the computer's fighter frozen for the
-    /// rest of the fight then.
+    /// The object is the caster's current skill object, so the caster's hit reaction may end it
+    /// (back to its pool) before it frees its caster; the first version left the computer's fighter
+    /// frozen for the rest of the fight then.
     /// </summary>
-    protected override void OnDestroy()
+    protected override void OnDisable()
     {
         if (holdsCaster) Hold(false);
     }

@@ -1,11 +1,12 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
 /// <summary>The power-2 line: it starts growing at the release itself, holds, fades and is destroyed.</summary>
-public class SkillUltimateSpiderManCommic : GrowingLine
+public class SkillUltimateSpiderManCommic : GrowingLine, ISingleUseCopy
 {
     private static readonly WaitForSeconds Step = new(0.01f);
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
@@ -10,7 +11,7 @@ namespace Skirmora.Game.Skills;
 /// time, each laying its collider on the victim as it grows so that each can land one hit; then
 /// the ring fades, control comes back and the object goes.
 /// </summary>
-public class UltimateThanos69 : GrowingLine
+public class UltimateThanos69 : GrowingLine, ISingleUseCopy
 {
     public const int Lines = 8;
     private const float RingRadius = 3f;

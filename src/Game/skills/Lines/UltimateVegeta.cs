@@ -1,11 +1,12 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
 /// <summary>A twin beam: two lines grown in step, the object swelling into place, armed at release.</summary>
-public class UltimateVegeta : GrowingLine
+public class UltimateVegeta : GrowingLine, ISingleUseCopy
 {
     private static readonly WaitForSeconds Step = new(0.01f), Hold = new(1f);
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
@@ -10,7 +11,7 @@ namespace Skirmora.Game.Skills;
 /// seconds after stopping strikes once, gives control back and goes. While one orb acts another
 /// is refused (destroyed at its release); the fight's flag says an orb acts.
 /// </summary>
-public class UltimateThanos68 : SkillObject
+public class UltimateThanos68 : SkillObject, ISingleUseCopy
 {
     public const float CaptureDistance = 6f;
     private const float PullTime = 0.5f;

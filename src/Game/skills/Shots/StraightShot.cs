@@ -1,12 +1,13 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
 /// <summary>
 /// A shot readied at the caster and released by <see cref="BaseSkill.Action"/>: from then on it
-/// flies in a straight line at <see cref="speed"/> and is destroyed once it leaves the arena
-/// sideways (its height is never tested). A hit does not stop it; the victim deals with it.
+/// flies in a straight line at <see cref="speed"/> and is gone once it leaves the arena
+/// sideways (its height is never tested), when it goes back to its pool. A hit does not stop it; the victim deals with it.
 /// </summary>
 public abstract class StraightShot : SkillObject
 {
@@ -63,7 +64,7 @@ public abstract class StraightShot : SkillObject
         if (!isActiveSkill) return;
         transform.position += vtMoves * (speed * Time.deltaTime);
         float x = transform.position.x;
-        if (x > ArenaBound || x < -ArenaBound) Destroy(gameObject);
+        if (x > ArenaBound || x < -ArenaBound) ObjectPool.Recycle(gameObject);
     }
 
     /// <summary>The shot's own collider (empty when it has none).</summary>

@@ -11,7 +11,7 @@ namespace Skirmora.Game.Skills;
 /// or dipping on the way by its own key; the volley goes back to the pool 1.4 s after release.
 /// Nothing in the fight releases it; the Space key does, for trying it out.
 /// </summary>
-public class SkillMultiBall : SkillObject
+public class SkillMultiBall : SkillObject, ISingleUseCopy
 {
     private const float Sweep = 25f;
     private const float Life = 1.4f;

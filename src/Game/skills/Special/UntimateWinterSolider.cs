@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
@@ -8,7 +9,7 @@ namespace Skirmora.Game.Skills;
 /// unarmed until thrown, then flies under gravity for a time that grows with the distance
 /// (a tenth of a second a unit with the factor 1) and is destroyed once it passes x = ±20.
 /// </summary>
-public class UntimateWinterSolider : SkillObject
+public class UntimateWinterSolider : SkillObject, ISingleUseCopy
 {
     /// <summary>Half the engine's gravity, the term of the arc's launch.</summary>
     private const float HalfGravity = 4.905f;

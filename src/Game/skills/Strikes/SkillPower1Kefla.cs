@@ -1,10 +1,11 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
 /// <summary>A light beam turned once, at release, from the object toward the victim and live for a second.</summary>
-public class SkillPower1Kefla : SkillObject
+public class SkillPower1Kefla : SkillObject, ISingleUseCopy
 {
     private const float Live = 1f;
 

@@ -1,11 +1,12 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
 /// <summary>A bolt that comes down on the victim a second after release, seven units above where it stands then, live for half a second.</summary>
-public class SkillPower1_Thor : SkillObject
+public class SkillPower1_Thor : SkillObject, ISingleUseCopy
 {
     private const float Above = 7f;
     private const float Live = 0.5f;

@@ -1,10 +1,11 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
 /// <summary>A sword that grows while readied and, released, swings toward the victim's side in half a second.</summary>
-public class SkillSword : SkillObject
+public class SkillSword : SkillObject, ISingleUseCopy
 {
     public override void Init(CharController _char, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
         float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)

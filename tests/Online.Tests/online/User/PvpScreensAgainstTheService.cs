@@ -169,10 +169,12 @@ public class PvpScreensAgainstTheService : MenuTestBase
     public void An_answer_that_comes_after_the_opponent_was_drawn_changes_nothing()
     {
         var answered = new TaskCompletionSource();
+        // The service holds its answer until the opponent is drawn, however slowly the frames run.
+        var drawnAlready = new TaskCompletionSource();
         Serve(async c =>
         {
             if (!c.Request.Path.Value.EndsWith("getrandomuser.php")) return false;
-            await Task.Delay(5000);
+            await Task.WhenAny(drawnAlready.Task, Task.Delay(60_000));
             answered.TrySetResult();
             return false;
         });
@@ -184,6 +186,7 @@ public class PvpScreensAgainstTheService : MenuTestBase
         Assert.True(Drive.Until(() => lobby.objPopupSelectHero.activeSelf, 8f));
         string drawn = VariableSystem.leagueMatch.NameBot;
         Assert.NotEqual("Latecomer", drawn);
+        drawnAlready.SetResult();
         Assert.True(answered.Task.Wait(TimeSpan.FromSeconds(30)));
         // Frames for the late answer to arrive in.
         Within(() => false, 0.5f);

@@ -9,6 +9,8 @@ public sealed class PcmClip
 {
     private float[] samples_;
     private Func<float[]> render;
+    private volatile bool rendered;
+    private readonly object making = new();
     private readonly int knownLength;
 
     public PcmClip(string name, float[] samples, int sampleRate)
@@ -16,6 +18,7 @@ public sealed class PcmClip
         this.name = name;
         samples_ = samples;
         this.sampleRate = sampleRate;
+        rendered = true;
     }
 
     /// <summary>A sound rendered on first need; <paramref name="knownLength"/> (samples) when its length is known beforehand, else 0.</summary>
@@ -34,18 +37,27 @@ public sealed class PcmClip
     {
         get
         {
-            if (render is not null)
+            if (rendered) return samples_;
+            // The fight makes its sounds ahead on a worker thread: a second asker waits for the first.
+            lock (making)
             {
                 Func<float[]> make = render;
+                if (make is null) return samples_;
                 render = null;
-                samples_ = make();
+                try { samples_ = make(); }
+                catch
+                {
+                    render = make;
+                    throw;
+                }
+                rendered = true;
             }
             return samples_;
         }
     }
 
     /// <summary>The samples have been rendered.</summary>
-    public bool isRendered => render is null;
+    public bool isRendered => rendered;
 
     /// <summary>Length in samples, known without rendering when the sound said so beforehand.</summary>
     public int sampleCount => !isRendered && knownLength > 0 ? knownLength : samples.Length;

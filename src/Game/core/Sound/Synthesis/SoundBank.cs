@@ -89,13 +89,29 @@ public static class SoundBank
         return render is null ? null : Cached($"{prefix}_{number}", render);
     }
 
+    // Counts the clears: a sound still being made ahead for a bank since forgotten keeps nothing.
+    private static volatile int generation;
+
     /// <summary>Forgets every rendered sound, so the next requests render them again (for measuring start-up).</summary>
-    public static void Clear() => rendered.Clear();
+    public static void Clear()
+    {
+        generation++;
+        rendered.Clear();
+    }
 
     private static PcmClip Cached(string id, Func<PcmClip> render, int knownLength = 0)
     {
         if (!rendered.TryGetValue(id, out PcmClip clip))
-            rendered[id] = clip = new PcmClip(id, SampleRate, () => RenderedSoundCache.Read(id) ?? RenderedSoundCache.Keep(id, render().samples), knownLength);
+        {
+            int madeFor = generation;
+            rendered[id] = clip = new PcmClip(id, SampleRate, () =>
+            {
+                float[] samples = RenderedSoundCache.Read(id);
+                if (samples is not null) return samples;
+                samples = render().samples;
+                return madeFor == generation ? RenderedSoundCache.Keep(id, samples) : samples;
+            }, knownLength);
+        }
         return clip;
     }
 }

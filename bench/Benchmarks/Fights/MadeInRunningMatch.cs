@@ -1,0 +1,46 @@
+using System.Reflection;
+using Skirmora.Engine;
+
+namespace Skirmora.Benchmarks.Fights;
+
+/// <summary>
+/// "made [FRAMES] [SETTLE]": the objects a running match of each mode keeps making after SETTLE
+/// frames (500), by their place in the scene, over FRAMES frames (20,000): a pool running dry or a
+/// copy destroyed where it should have gone back to its pool shows here by name.
+/// </summary>
+internal static class MadeInRunningMatch
+{
+    public static void Run(string[] args)
+    {
+        int frames = args.Length > 1 ? int.Parse(args[1]) : 20000;
+        int warm = args.Length > 2 ? int.Parse(args[2]) : 500;
+        var field = typeof(GameObject).Assembly.GetType("Skirmora.Engine.World")!.GetField("objects", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var objects = (List<GameObject>)field.GetValue(null)!;
+        var session = new FightSession();
+        for (int m = 0; m < FightModes.Modes.Length; m++)
+        {
+            session.Load(FightModes.Settings(m, 3000 + m), 3000 + m);
+            session.PlayIntro();
+            for (int i = 0; i < warm; i++) session.FrameKeepingBothStanding();
+            var seen = new HashSet<GameObject>(objects, ReferenceEqualityComparer.Instance);
+            var madeBy = new Dictionary<string, int>();
+            long total = 0;
+            for (int i = 0; i < frames; i++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                session.FrameKeepingBothStanding();
+                total += GC.GetAllocatedBytesForCurrentThread() - before;
+                foreach (var g in objects)
+                    if (seen.Add(g))
+                    {
+                        string path = g.name;
+                        for (Transform p = g.transform.parent; p is not null; p = p.parent) path = p.gameObject.name + "/" + path;
+                        madeBy[path] = madeBy.GetValueOrDefault(path) + 1;
+                    }
+            }
+            int alive = objects.Count(g => !seen.Contains(g));
+            Console.WriteLine($"{FightModes.Modes[m],-10} {total / (double)frames,8:F1} B/frame; running {session.Manager.isStartMatch && !session.Manager.isEndMatch}; objects made: {madeBy.Values.Sum()}");
+            foreach (var (name, n) in madeBy.OrderByDescending(p => p.Value).Take(12)) Console.WriteLine($"    {n,5}  {name}");
+        }
+    }
+}
