@@ -65,9 +65,9 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
     /// half a second later, as from the hero button (such a player was once left on the bare menu).
     /// </summary>
     [Theory]
-    [InlineData(1, 1.2f)]
-    [InlineData(0, 1.7f)]
-    public void TheUpgradeRouteOpensTheRosterWithItsGuideCheckAndSkipsTheUpdateNotice(int upgradeTutorial, float guideChecked)
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheUpgradeRouteOpensTheRosterWithItsGuideCheckAndSkipsTheUpdateNotice(int upgradeTutorial)
     {
         SecurePrefs.SetInt(KeyData.keyTutorialUpgrade, upgradeTutorial);
         Versions(9f);
@@ -77,7 +77,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
 
         Run(1.2f);
         Assert.True(StandIn("formHero").isOpened);
-        Run(guideChecked - 1.2f);
+        Run(0.5f);
         Assert.Contains("formHero CheckTutorial", calls);
         Assert.False(ShowcaseShown(menu));
         Assert.False(ScreenIsOpen("formUpdate"));

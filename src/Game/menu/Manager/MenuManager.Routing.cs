@@ -29,11 +29,11 @@ public partial class MenuManager
             heroOrVersusRoute = true;
             if (MenuScreens.IsBuilt(formHero, "hero roster"))
             {
+                // As from the hero button: the roster, and half a second later its first-visit guide
+                // for a player who has not seen it yet (the upgrade button once left such a player on
+                // the bare menu).
                 formHero.Open();
-                // A player who has not seen the roster yet gets its first-visit guide, as the hero
-                // button gives it (the upgrade button once left such a player on the bare menu).
-                if (SecurePrefs.GetInt(KeyData.keyTutorialUpgrade, 0) == 1) formHero.CheckTutorial();
-                else formMenu.Invoke(nameof(FormMenu.CheckHeroTutorial), FormMenu.HeroTutorialDelay);
+                formMenu.Invoke(nameof(FormMenu.CheckHeroTutorial), FormMenu.HeroTutorialDelay);
                 formMenu.SetEnableOutline(false, 0f, false);
             }
         }
