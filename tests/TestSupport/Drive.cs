@@ -27,6 +27,23 @@ public static class Drive
         return done();
     }
 
+    /// <summary>
+    /// Runs frames a few milliseconds of real time apart until <paramref name="done"/> holds or
+    /// <paramref name="seconds"/> of real time have passed; whether it held. For waits on what
+    /// answers on another thread (a local service), which game time alone cannot wait for.
+    /// </summary>
+    public static bool UntilInRealTime(Func<bool> done, float seconds, float step = Step)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) return false;
+            Thread.Sleep(2);
+            GameHost.Current.Frame(step);
+        }
+        return true;
+    }
+
     /// <summary>Presses and lets go of a key over two frames.</summary>
     public static void TapKey(KeyCode key, float step = Step)
     {

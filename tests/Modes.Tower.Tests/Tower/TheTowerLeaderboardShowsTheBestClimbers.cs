@@ -59,17 +59,7 @@ public class TheTowerLeaderboardShowsTheBestClimbers : ModesTestBase
         ServicePlayers.Add(services.Database.Execute, id, name, national, floor: floor, strongestHero: hero);
 
     /// <summary>Frames a few milliseconds of real time apart until the condition holds; a busy machine's stand-in can be slow.</summary>
-    private static bool Within(Func<bool> done, float seconds = 30f)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) return false;
-            Thread.Sleep(2);
-            GameHost.Current.Frame(Drive.Step);
-        }
-        return true;
-    }
+    private static bool Within(Func<bool> done, float seconds = 30f) => Drive.UntilInRealTime(done, seconds);
 
     private FormTowerMode Lobby => (FormTowerMode)menu.formTowerMode;
     private FormLeaderboardPowerMode Board => (FormLeaderboardPowerMode)Lobby.formLdPowerMode;

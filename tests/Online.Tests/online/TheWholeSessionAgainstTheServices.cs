@@ -25,16 +25,8 @@ public class TheWholeSessionAgainstTheServices : OnlineTestBase
     }
 
     /// <summary>Runs the current world's frames, a few milliseconds of real time apart, until the stand-in has what the condition asks.</summary>
-    private void WaitFor(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 10, $"The services never got {what}; log:\n{string.Join("\n", Log().TakeLast(30))}");
-            Thread.Sleep(2);
-            GameHost.Current.Frame(Drive.Step);
-        }
-    }
+    private void WaitFor(Func<bool> condition, string what) =>
+        Assert.True(Drive.UntilInRealTime(condition, 10f), $"The services never got {what}; log:\n{string.Join("\n", Log().TakeLast(30))}");
 
     private List<JsonElement> MessagesOf(string kind) =>
         Rows("log_messages").Where(r => (string)r["kind"] == kind)

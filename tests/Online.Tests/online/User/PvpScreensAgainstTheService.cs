@@ -60,17 +60,7 @@ public class PvpScreensAgainstTheService : MenuTestBase
     /// Runs frames a few milliseconds of real time apart until the condition holds. The limit is
     /// generous: on a busy machine the stand-in's first answer can take many seconds.
     /// </summary>
-    private static bool Within(Func<bool> done, float seconds = 30f)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) return false;
-            Thread.Sleep(2);
-            GameHost.Current.Frame(Drive.Step);
-        }
-        return true;
-    }
+    private static bool Within(Func<bool> done, float seconds = 30f) => Drive.UntilInRealTime(done, seconds);
 
     private FormPvP OpenLobby()
     {
