@@ -37,12 +37,15 @@ wait_for() {
 # A press held for a fifth of a second, as a hand clicks.
 click() { xdotool mousemove "$1" "$2" sleep 0.2 mousedown 1 sleep 0.2 mouseup 1; }
 
-# The day's offers (the daily gift ...) may open over the main menu: close them as a player does,
-# with the close button in the top right corner, until the menu's Play button shows.
-deadline=$((SECONDS + 120))
-until is_at 960 665 '#FF9D1F'; do
+# The day's offers (the daily gift ...) may open over the main menu, a moment after it shows: close
+# them as a player does, with the close button in the top right corner, until the menu's Play
+# button has shown for four checks in a row with no offer over it.
+deadline=$((SECONDS + 120)); settled=0
+until [ $settled -ge 4 ]; do
   [ $SECONDS -lt $deadline ] || { echo "timed out waiting for the main menu's Play button"; cp "$out/current.png" "$out/stuck.png"; exit 1; }
-  if is_at 1200 45 '#F05967'; then click 1215 45; fi
+  if is_at 1200 45 '#F05967'; then click 1215 45; settled=0
+  elif is_at 960 665 '#FF9D1F'; then settled=$((settled + 1))
+  else settled=0; fi
   sleep 1
 done
 click 1080 640
