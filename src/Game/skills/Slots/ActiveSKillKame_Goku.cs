@@ -40,6 +40,9 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
 
     private static readonly WaitForSeconds ReturnWait = new(TutorialReturnWait);
 
+    /// <summary>The object the charge took and the release has not set going yet.</summary>
+    private ChargedObject charged;
+
     public override void SetupSkill() => base.SetupSkill();
 
     /// <summary>Starts the charge phase; refused (and logged) during the cool-down.</summary>
@@ -54,6 +57,7 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
         // the first version let the next use start from there and end early.
         timeChargeSkill = 0f;
         timeSkill = 0f;
+        charged.Drop();
         isCharging = true;
         if (targetType == TargetType.Enemy)
         {

@@ -49,6 +49,8 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     /// <summary>Counts the uses, so a routine of one use can tell whether that use still runs.</summary>
     private int useCount;
+    /// <summary>The object the charge took and the release has not set going yet.</summary>
+    private ChargedObject charged;
 
     /// <summary>Starts one use; nothing during the cool-down. The caller has paid the KI.</summary>
     public override void ActiveSkill()
@@ -62,6 +64,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         // handed to another skill since, and a release with nothing prepared set that one going.
         objSkill = null;
         SkillUntimateThorOld = null;
+        charged.Drop();
         useCount++;
         isCharging = true;
         if (targetType == TargetType.Enemy)
@@ -173,6 +176,10 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     private GameObject SpawnPower2(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
+
+    /// <summary>The charge's copy of power-2 template <paramref name="index"/>: the one an earlier run of this charge took, else a new one.</summary>
+    private GameObject TakeForCharge(int index, Vector3 at) =>
+        charged.Take(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
 
     private GameObject SpawnPower1(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower1Mavel, index, at, "power-1");
