@@ -51,6 +51,8 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     private int useCount;
     /// <summary>The object the charge took and the release has not set going yet.</summary>
     private ChargedObject charged;
+    /// <summary>The running skill phase has released.</summary>
+    private bool released;
 
     /// <summary>Starts one use; nothing during the cool-down. The caller has paid the KI.</summary>
     public override void ActiveSkill()
@@ -65,6 +67,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         objSkill = null;
         SkillUntimateThorOld = null;
         charged.Drop();
+        released = false;
         useCount++;
         isCharging = true;
         if (targetType == TargetType.Enemy)
@@ -78,6 +81,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     protected override void Update()
     {
+        if (!isSkilling) released = false;
         if (!gamemanager || gamemanager.isPaused) return;
         float dt = Time.deltaTime;
         if (targetType == TargetType.Enemy && enemyController && enemyController.powerSkillCount == 1f)
@@ -152,8 +156,16 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         OnChargeTable();
     }
 
-    /// <summary>The release hook, when the owner's animator enters "SkillPower" with power skill 2 chosen.</summary>
-    public virtual void OnAction() => OnActionTable();
+    /// <summary>
+    /// The release hook, when the owner's animator enters "SkillPower" with power skill 2 chosen;
+    /// once per skill phase, however often the animator comes back to the state.
+    /// </summary>
+    public virtual void OnAction()
+    {
+        if (released && isSkilling) return;
+        released = isSkilling;
+        OnActionTable();
+    }
 
     /// <summary>The hero's charge presentation and spawns; heroes without a row do nothing.</summary>
     partial void OnChargeTable();
