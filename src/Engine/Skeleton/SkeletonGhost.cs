@@ -29,6 +29,12 @@ public class SkeletonGhost : Renderer
     private static readonly List<Ghost> made = new();
     private static int reserved;
     private static int largestOutline = 2048;
+    // How far an after-image's curves may stray from the figure's, in screen pixels: they are faint
+    // and gone in a moment, so they take coarser curves than the figure itself.
+    private const float DetailPixels = 0.75f;
+    // One screen pixel in world units as the trails were last drawn (0 before the first): after-images
+    // are shaped when they are left, between draws.
+    private static float lastPixel;
     private readonly List<Ghost> live = new();
     private float sinceSpawn = float.MaxValue;
     private SkeletonAnimation target;
@@ -129,12 +135,13 @@ public class SkeletonGhost : Renderer
         Ghost ghost = live.Count >= Math.Max(1, maximumGhosts) ? TakeOldest() : spare.Count > 0 ? spare.Pop() : MakeGhost();
         ghost.age = 0f;
         ghost.triangles.Clear();
-        SkeletonPainter.AppendSilhouette(ghost.triangles, target.skeleton, target.transform.localToWorld, Color.white);
+        SkeletonPainter.AppendSilhouette(ghost.triangles, target.skeleton, target.transform.localToWorld, Color.white, DetailPixels * lastPixel);
         live.Add(ghost);
     }
 
     protected internal override void Draw(IRenderer renderer)
     {
+        lastPixel = SkeletonPainter.DrawingUnitsPerPixel(renderer);
         if (live.Count == 0) return;
         renderer.SetBlend(additive ? BlendMode.Additive : BlendMode.Alpha);
         foreach (Ghost g in live)

@@ -30,14 +30,20 @@ public static class SkeletonPainter
     /// <summary>How much of a part, from the side toward the light, catches the highlight.</summary>
     public static float HighlightShare { get; set; } = 0.14f;
 
+    /// <summary>
+    /// How far, in screen pixels, a drawn curve may stray from the rig's own: the corners of rounded
+    /// parts closer than this to a straight edge are left out, so a figure's cost follows its size on
+    /// screen. A quarter of a pixel moves an edge by less than its soft rim shows.
+    /// </summary>
+    public const float DetailPixels = 0.25f;
+
     /// <summary>Draws the figure into <paramref name="renderer"/> through <paramref name="transform"/>.</summary>
     public static void Paint(IRenderer renderer, Skeleton skeleton, in Affine2D transform, Color fillColor = default, float fillPhase = 0f)
     {
         if (renderer is null || skeleton is null || skeleton.color.a <= 0f) return;
         buffer.Clear();
-        Affine2D view = renderer.View;
-        float pixels = MathF.Sqrt(MathF.Abs(view.a * view.d - view.b * view.c));
-        AppendFigure(buffer, skeleton, transform, fillColor, fillPhase, pixels > 1e-6f ? 1.1f / pixels : 0f);
+        float pixel = DrawingUnitsPerPixel(renderer);
+        AppendFigure(buffer, skeleton, transform, fillColor, fillPhase, 1.1f * pixel, DetailPixels * pixel);
         if (buffer.Count == 0) return;
         renderer.SetBlend(BlendMode.Alpha);
         renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
@@ -47,10 +53,13 @@ public static class SkeletonPainter
     /// Adds the figure's triangles (drawing space) to <paramref name="output"/>: first every part's
     /// outer outline, which together make one thick line around the whole figure, softened by a
     /// fading rim <paramref name="feather"/> drawing units wide (about a pixel; 0 for none); then,
-    /// part by part, its thin inner line and its shaded fill.
+    /// part by part, its thin inner line and its shaded fill. Curves keep their corners to within
+    /// <paramref name="detail"/> drawing units (0: every corner the rig has).
     /// </summary>
-    public static void AppendFigure(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color fillColor, float fillPhase, float feather = 0f)
+    public static void AppendFigure(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color fillColor, float fillPhase,
+        float feather = 0f, float detail = 0f)
     {
+        float tolerance = SkeletonTolerance(transform, detail);
         Color tint = skeleton.color;
         if (tint.a <= 0f) return;
         fillPhase = Mathf.Clamp01(fillPhase);
@@ -66,7 +75,7 @@ public static class SkeletonPainter
             Color oc = Look(skeleton.PartOutline(i), fillColor, fillPhase, tint);
             foreach (Vector2[] piece in part.outline)
             {
-                int n = Place(piece, m, 0);
+                int n = Place(piece, m, 0, tolerance);
                 if (feather > 0f) FeatheredFan(output, scratch.AsSpan(0, n), oc, transform, feather);
                 else Fan(output, scratch.AsSpan(0, n), oc, transform);
             }
@@ -81,7 +90,7 @@ public static class SkeletonPainter
                 Color lc = Look(skeleton.PartOutline(i), fillColor, fillPhase, tint);
                 foreach (Vector2[] piece in part.line)
                 {
-                    int n = Place(piece, m, 0);
+                    int n = Place(piece, m, 0, tolerance);
                     Fan(output, scratch.AsSpan(0, n), lc, transform);
                 }
             }
@@ -91,20 +100,20 @@ public static class SkeletonPainter
                 case PartShading.Glow:
                     foreach (Vector2[] piece in part.fill)
                     {
-                        int n = Place(piece, m, 0);
+                        int n = Place(piece, m, 0, tolerance);
                         GlowFan(output, scratch.AsSpan(0, n), c, transform);
                     }
                     break;
                 case PartShading.Flat:
                     foreach (Vector2[] piece in part.fill)
                     {
-                        int n = Place(piece, m, 0);
+                        int n = Place(piece, m, 0, tolerance);
                         Fan(output, scratch.AsSpan(0, n), c, transform);
                     }
                     break;
                 default:
                     Color own = skeleton.PartFill(i);
-                    CelShade(output, part, m, c, Look(ShadowOf(own), fillColor, fillPhase, tint),
+                    CelShade(output, part, m, tolerance, c, Look(ShadowOf(own), fillColor, fillPhase, tint),
                         Look(HighlightOf(own), fillColor, fillPhase, tint), light, transform);
                     break;
             }
@@ -120,6 +129,7 @@ public static class SkeletonPainter
     {
         if (renderer is null || skeleton is null || width <= 0f || color.a <= 0f || skeleton.color.a <= 0f) return;
         buffer.Clear();
+        float detail = DetailPixels * DrawingUnitsPerPixel(renderer);
         Color faint = color.WithAlpha(color.a * 0.45f * skeleton.color.a);
         Color strong = color.WithAlpha(color.a * skeleton.color.a);
         for (int ring = 0; ring < 2; ring++)
@@ -130,7 +140,7 @@ public static class SkeletonPainter
                 float angle = k * MathF.PI / 4f;
                 var moved = new Affine2D(transform.a, transform.b, transform.c, transform.d,
                     transform.tx + MathF.Cos(angle) * r, transform.ty + MathF.Sin(angle) * r);
-                AppendSilhouette(buffer, skeleton, moved, ring == 0 ? faint : strong);
+                AppendSilhouette(buffer, skeleton, moved, ring == 0 ? faint : strong, detail);
             }
         }
         if (buffer.Count == 0) return;
@@ -138,9 +148,10 @@ public static class SkeletonPainter
         renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
     }
 
-    /// <summary>Adds the figure's outer shape in one flat colour (for after-images).</summary>
-    public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color)
+    /// <summary>Adds the figure's outer shape in one flat colour (for after-images), its curves kept to within <paramref name="detail"/> drawing units (0: all).</summary>
+    public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color, float detail = 0f)
     {
+        float tolerance = SkeletonTolerance(transform, detail);
         IReadOnlyList<PartData> parts = skeleton.data.parts;
         IReadOnlyList<Bone> bones = skeleton.Bones;
         for (int i = 0; i < parts.Count; i++)
@@ -151,7 +162,7 @@ public static class SkeletonPainter
             Affine2D m = bones[part.boneIndex].world;
             foreach (Vector2[] piece in part.HasOutline ? part.outline : part.fill)
             {
-                int n = Place(piece, m, 0);
+                int n = Place(piece, m, 0, tolerance);
                 Fan(output, scratch.AsSpan(0, n), color, transform);
             }
         }
@@ -169,14 +180,14 @@ public static class SkeletonPainter
 
     public static Color HighlightOf(Color c) => new(c.r + (1f - c.r) * 0.3f, c.g + (1f - c.g) * 0.3f, c.b + (1f - c.b) * 0.28f, c.a);
 
-    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, Color c, Color shadow, Color highlight, Vector2 light, in Affine2D transform)
+    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, float tolerance, Color c, Color shadow, Color highlight, Vector2 light, in Affine2D transform)
     {
         int pieces = Math.Min(part.fill.Length, pieceStart.Length);
         int used = 0;
         float lo = float.MaxValue, hi = float.MinValue;
         for (int p = 0; p < pieces; p++)
         {
-            int n = Place(part.fill[p], m, used);
+            int n = Place(part.fill[p], m, used, tolerance);
             pieceStart[p] = used;
             pieceCount[p] = n;
             for (int k = used; k < used + n; k++)
@@ -199,12 +210,28 @@ public static class SkeletonPainter
         }
     }
 
-    // Bone space to skeleton space, into the scratch buffer at offset; returns the point count.
-    private static int Place(Vector2[] piece, in Affine2D m, int offset)
+    // Bone space to skeleton space, into the scratch buffer at offset, less the corners within
+    // tolerance of a straight edge; returns the point count.
+    private static int Place(Vector2[] piece, in Affine2D m, int offset, float tolerance)
     {
         int n = Math.Min(piece.Length, scratch.Length - offset);
         for (int k = 0; k < n; k++) scratch[offset + k] = m.Apply(piece[k]);
-        return n;
+        return PartGeometry.Simplify(scratch.AsSpan(offset, n), tolerance);
+    }
+
+    /// <summary>One screen pixel in the renderer's drawing units under its view (0 when the view collapses).</summary>
+    public static float DrawingUnitsPerPixel(IRenderer renderer)
+    {
+        Affine2D view = renderer.View;
+        float pixels = MathF.Sqrt(MathF.Abs(view.a * view.d - view.b * view.c));
+        return pixels > 1e-6f ? 1f / pixels : 0f;
+    }
+
+    // A tolerance in drawing units as skeleton units: the transform's scale divides it.
+    private static float SkeletonTolerance(in Affine2D transform, float detail)
+    {
+        float scale = MathF.Sqrt(MathF.Abs(transform.a * transform.d - transform.b * transform.c));
+        return detail > 0f && scale > 1e-9f ? detail / scale : 0f;
     }
 
     private static void Fan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t)
