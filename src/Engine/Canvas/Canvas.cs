@@ -50,6 +50,8 @@ public sealed class Canvas : Behaviour
         return null;
     }
 
+    internal override bool ShapesLayout => true;
+
     protected internal override void OnEnable() => CanvasSystem.Active?.Register(this);
 
     protected internal override void OnDisable()

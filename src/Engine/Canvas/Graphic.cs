@@ -63,6 +63,8 @@ public abstract class Graphic : Behaviour
     /// <summary>The size a layout group gives this graphic when it sizes its children (null: keep its own size).</summary>
     public virtual Vector2? preferredSize => null;
 
+    internal override bool ShapesLayout => LayoutChanges.SizesLayout(gameObject);
+
     protected internal override void OnEnable() => SetVerticesDirty();
 
     protected internal override void OnCloned(CloneMap map)

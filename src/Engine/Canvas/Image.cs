@@ -28,10 +28,15 @@ public class Image : Graphic
     private bool fillClockwise_ = true;
     private bool preserveAspect_;
 
-    public Sprite sprite { get => sprite_; set { sprite_ = value; SetVerticesDirty(); } }
+    public Sprite sprite { get => sprite_; set { Resized(sprite_ != value); sprite_ = value; SetVerticesDirty(); } }
 
     /// <summary>Shown instead of <see cref="sprite"/> while set (skins swap icons this way).</summary>
-    public Sprite overrideSprite { get => overrideSprite_ ?? sprite_; set { overrideSprite_ = value; SetVerticesDirty(); } }
+    public Sprite overrideSprite { get => overrideSprite_ ?? sprite_; set { Resized(overrideSprite_ != value); overrideSprite_ = value; SetVerticesDirty(); } }
+
+    private void Resized(bool changed)
+    {
+        if (changed) LayoutChanges.GraphicResized(this);
+    }
 
     public ImageShape shape { get => shape_; set { shape_ = value; SetVerticesDirty(); } }
     public float cornerRadius { get => cornerRadius_; set { cornerRadius_ = MathF.Max(0f, value); SetVerticesDirty(); } }

@@ -24,15 +24,15 @@ public sealed class RectTransform : Component
     /// <summary>Set for a root canvas, whose placement on the screen the canvas itself keeps.</summary>
     internal bool drivenByCanvas;
 
-    public Vector2 anchorMin { get => anchorMin_; set { anchorMin_ = value; Apply(); } }
-    public Vector2 anchorMax { get => anchorMax_; set { anchorMax_ = value; Apply(); } }
-    public Vector2 pivot { get => pivot_; set { pivot_ = value; Apply(); } }
-    public Vector2 sizeDelta { get => sizeDelta_; set { sizeDelta_ = value; Apply(); } }
+    public Vector2 anchorMin { get => anchorMin_; set { Changed(anchorMin_ != value); anchorMin_ = value; Apply(); } }
+    public Vector2 anchorMax { get => anchorMax_; set { Changed(anchorMax_ != value); anchorMax_ = value; Apply(); } }
+    public Vector2 pivot { get => pivot_; set { Changed(pivot_ != value); pivot_ = value; Apply(); } }
+    public Vector2 sizeDelta { get => sizeDelta_; set { Changed(sizeDelta_ != value); sizeDelta_ = value; Apply(); } }
 
     public Vector2 anchoredPosition
     {
         get { SyncFromTransform(); return anchoredPosition_; }
-        set { SyncFromTransform(); anchoredPosition_ = value; Apply(); }
+        set { SyncFromTransform(); Changed(anchoredPosition_ != value); anchoredPosition_ = value; Apply(); }
     }
 
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
@@ -43,6 +43,7 @@ public sealed class RectTransform : Component
         {
             Vector2 change = value - offsetMin;
             SyncFromTransform();
+            Changed(change != Vector2.zero);
             sizeDelta_ -= change;
             anchoredPosition_ += change * (Vector2.one - pivot_);
             Apply();
@@ -57,6 +58,7 @@ public sealed class RectTransform : Component
         {
             Vector2 change = value - offsetMax;
             SyncFromTransform();
+            Changed(change != Vector2.zero);
             sizeDelta_ += change;
             anchoredPosition_ += change * pivot_;
             Apply();
@@ -106,6 +108,7 @@ public sealed class RectTransform : Component
     public void Set(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
         SyncFromTransform();
+        Changed(anchorMin_ != anchorMin || anchorMax_ != anchorMax || pivot_ != pivot || anchoredPosition_ != anchoredPosition || sizeDelta_ != sizeDelta);
         anchorMin_ = anchorMin;
         anchorMax_ = anchorMax;
         pivot_ = pivot;
@@ -117,12 +120,8 @@ public sealed class RectTransform : Component
     /// <summary>Stretches over the whole parent, inset by the given margins.</summary>
     public void Stretch(float left = 0f, float right = 0f, float top = 0f, float bottom = 0f)
     {
-        SyncFromTransform();
-        anchorMin_ = Vector2.zero;
-        anchorMax_ = Vector2.one;
-        sizeDelta_ = new Vector2(-(left + right), -(top + bottom));
-        anchoredPosition_ = new Vector2(left - (left + right) * pivot_.x, bottom - (top + bottom) * pivot_.y);
-        Apply();
+        var size = new Vector2(-(left + right), -(top + bottom));
+        Set(Vector2.zero, Vector2.one, pivot_, new Vector2(left - (left + right) * pivot_.x, bottom - (top + bottom) * pivot_.y), size);
     }
 
     /// <summary>Makes the rectangle <paramref name="size"/> long on one axis, whatever its anchors.</summary>
@@ -178,6 +177,12 @@ public sealed class RectTransform : Component
     public bool ContainsScreenPoint(Vector2 screenPoint) => rect.Contains(transform.InverseTransformPoint(screenPoint));
 
     // ---- layout ---------------------------------------------------------------------------
+
+    /// <summary>A new placement moves this rectangle's children and may move its group's other children.</summary>
+    private static void Changed(bool changed)
+    {
+        if (changed) LayoutChanges.Mark();
+    }
 
     private Vector2 CurrentSize()
     {

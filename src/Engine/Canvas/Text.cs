@@ -42,22 +42,22 @@ public class Text : Graphic
             value ??= "";
             if (value == text_) return;
             text_ = value;
-            layoutDirty = true;
+            Reshaped();
         }
     }
 
-    public float fontSize { get => fontSize_; set { if (value != fontSize_) { fontSize_ = MathF.Max(1f, value); layoutDirty = true; } } }
-    public FontStyle fontStyle { get => fontStyle_; set { if (value != fontStyle_) { fontStyle_ = value; layoutDirty = true; } } }
-    public TextAnchor alignment { get => alignment_; set { if (value != alignment_) { alignment_ = value; layoutDirty = true; } } }
-    public bool supportRichText { get => supportRichText_; set { if (value != supportRichText_) { supportRichText_ = value; layoutDirty = true; } } }
-    public HorizontalWrapMode horizontalOverflow { get => horizontalOverflow_; set { if (value != horizontalOverflow_) { horizontalOverflow_ = value; layoutDirty = true; } } }
-    public VerticalWrapMode verticalOverflow { get => verticalOverflow_; set { if (value != verticalOverflow_) { verticalOverflow_ = value; layoutDirty = true; } } }
-    public bool resizeTextForBestFit { get => bestFit_; set { if (value != bestFit_) { bestFit_ = value; layoutDirty = true; } } }
-    public int resizeTextMinSize { get => minSize_; set { if (value != minSize_) { minSize_ = Math.Max(1, value); layoutDirty = true; } } }
-    public int resizeTextMaxSize { get => maxSize_; set { if (value != maxSize_) { maxSize_ = Math.Max(1, value); layoutDirty = true; } } }
+    public float fontSize { get => fontSize_; set { if (value != fontSize_) { fontSize_ = MathF.Max(1f, value); Reshaped(); } } }
+    public FontStyle fontStyle { get => fontStyle_; set { if (value != fontStyle_) { fontStyle_ = value; Reshaped(); } } }
+    public TextAnchor alignment { get => alignment_; set { if (value != alignment_) { alignment_ = value; Reshaped(); } } }
+    public bool supportRichText { get => supportRichText_; set { if (value != supportRichText_) { supportRichText_ = value; Reshaped(); } } }
+    public HorizontalWrapMode horizontalOverflow { get => horizontalOverflow_; set { if (value != horizontalOverflow_) { horizontalOverflow_ = value; Reshaped(); } } }
+    public VerticalWrapMode verticalOverflow { get => verticalOverflow_; set { if (value != verticalOverflow_) { verticalOverflow_ = value; Reshaped(); } } }
+    public bool resizeTextForBestFit { get => bestFit_; set { if (value != bestFit_) { bestFit_ = value; Reshaped(); } } }
+    public int resizeTextMinSize { get => minSize_; set { if (value != minSize_) { minSize_ = Math.Max(1, value); Reshaped(); } } }
+    public int resizeTextMaxSize { get => maxSize_; set { if (value != maxSize_) { maxSize_ = Math.Max(1, value); Reshaped(); } } }
 
     /// <summary>Line height as a multiple of the font's own.</summary>
-    public float lineSpacing { get => lineSpacing_; set { if (value != lineSpacing_) { lineSpacing_ = value; layoutDirty = true; } } }
+    public float lineSpacing { get => lineSpacing_; set { if (value != lineSpacing_) { lineSpacing_ = value; Reshaped(); } } }
 
     /// <summary>A border drawn around every glyph (0: none).</summary>
     public float outlineWidth;
@@ -130,6 +130,13 @@ public class Text : Graphic
         layout = new TextLayout();
         probe = null;
         layoutDirty = true;
+    }
+
+    /// <summary>The text's look changed: it lays its glyphs out again, and a fitter or group reading its size does too.</summary>
+    private void Reshaped()
+    {
+        layoutDirty = true;
+        LayoutChanges.GraphicResized(this);
     }
 
     private TextLayout.Settings Settings() => new()

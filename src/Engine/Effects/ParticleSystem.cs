@@ -187,12 +187,14 @@ public class ParticleSystem : Renderer
         int alive = 0;
         for (int i = 0; i < count; i++)
         {
-            Particle p = particles[i];
+            ref Particle p = ref particles[i];
             p.age += dt;
             if (Time.Reached(p.age, p.lifetime)) continue;
             p.velocity += gravity;
             p.position += p.velocity * dt;
-            particles[alive++] = p;
+            // Moved down only over a gap a spent particle left (most steps have none).
+            if (alive != i) particles[alive] = p;
+            alive++;
         }
         count = alive;
 

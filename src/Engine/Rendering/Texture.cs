@@ -112,6 +112,23 @@ public sealed class Texture
         version++;
     }
 
+    /// <summary>Copies the pixels (RGBA, top row first) into <paramref name="rgba"/>, which holds Width * Height * 4 bytes.</summary>
+    public void CopyPixelsTo(Span<byte> rgba)
+    {
+        EnsurePainted();
+        if (rgba.Length != pixels.Length) throw new ArgumentException($"{Width}x{Height} pixels take {pixels.Length} bytes, not {rgba.Length}.", nameof(rgba));
+        pixels.CopyTo(rgba);
+    }
+
+    /// <summary>Sets every pixel from <paramref name="rgba"/> (RGBA, top row first, Width * Height * 4 bytes).</summary>
+    public void SetPixels(ReadOnlySpan<byte> rgba)
+    {
+        EnsurePainted();
+        if (rgba.Length != pixels.Length) throw new ArgumentException($"{Width}x{Height} pixels take {pixels.Length} bytes, not {rgba.Length}.", nameof(rgba));
+        rgba.CopyTo(pixels);
+        version++;
+    }
+
     /// <summary>Fills every pixel from a function of its position (x right, y down).</summary>
     public void Paint(Func<int, int, Color> colorAt)
     {

@@ -35,9 +35,13 @@ public abstract class Behaviour : Component
         {
             if (enabled_ == value) return;
             enabled_ = value;
+            if (ShapesLayout) LayoutChanges.Mark();
             World.RefreshEnabled(this);
         }
     }
+
+    /// <summary>Whether switching this component on or off can move or resize interface objects.</summary>
+    internal virtual bool ShapesLayout => false;
 
     public bool isActiveAndEnabled => enabled_ && gameObject is not null && gameObject.activeInHierarchy_ && !isDestroyed;
 

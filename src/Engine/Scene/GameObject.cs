@@ -59,6 +59,7 @@ public sealed class GameObject : EngineObject
     {
         if (activeSelf_ == value) return;
         activeSelf_ = value;
+        if (RectTransform.Find(this) is not null) LayoutChanges.Mark();
         World.RefreshActive(this);
     }
 

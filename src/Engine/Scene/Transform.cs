@@ -165,6 +165,7 @@ public class Transform : Component
         parent_ = newParent;
         newParent?.children.Add(this);
         MarkDirty();
+        MarkLayout();
         if (keepWorld)
         {
             position = worldPos;
@@ -186,6 +187,13 @@ public class Transform : Component
         if (parent_ is null) return;
         parent_.children.Remove(this);
         parent_.children.Insert(Math.Clamp(index, 0, parent_.children.Count), this);
+        MarkLayout();
+    }
+
+    /// <summary>An interface object's new parent or place among its siblings can move it and them.</summary>
+    private void MarkLayout()
+    {
+        if (gameObject is not null && RectTransform.Find(gameObject) is not null) LayoutChanges.Mark();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

@@ -11,12 +11,30 @@ namespace Skirmora.Engine;
 /// </summary>
 public class SkeletonGhost : Renderer
 {
+    // An after-image keeps the pose it was left in and becomes triangles only when first drawn: a
+    // fight run without drawing (tests, the simulation's benchmarks) never pays for its shape.
     private sealed class Ghost
     {
         public readonly List<Vertex2D> triangles;
+        public Affine2D[] boneWorlds;
+        public bool[] partsShown;
+        public SkeletonData data;
+        public Affine2D placed;
+        public bool painted;
         public float age;
 
-        public Ghost(int capacity) => triangles = new List<Vertex2D>(capacity);
+        public Ghost(int capacity, int bones, int parts)
+        {
+            triangles = new List<Vertex2D>(capacity);
+            boneWorlds = new Affine2D[bones];
+            partsShown = new bool[parts];
+        }
+
+        public void Fit(int bones, int parts)
+        {
+            if (boneWorlds.Length < bones) boneWorlds = new Affine2D[bones];
+            if (partsShown.Length < parts) partsShown = new bool[parts];
+        }
     }
 
     private static readonly List<Vertex2D> drawBuffer = new(4096);
@@ -29,12 +47,10 @@ public class SkeletonGhost : Renderer
     private static readonly List<Ghost> made = new();
     private static int reserved;
     private static int largestOutline = 2048;
+    private static int mostBones = 64, mostParts = 64;
     // How far an after-image's curves may stray from the figure's, in screen pixels: they are faint
     // and gone in a moment, so they take coarser curves than the figure itself.
     private const float DetailPixels = 0.75f;
-    // One screen pixel in world units as the trails were last drawn (0 before the first): after-images
-    // are shaped when they are left, between draws.
-    private static float lastPixel;
     private readonly List<Ghost> live = new();
     private float sinceSpawn = float.MaxValue;
     private SkeletonAnimation target;
@@ -57,7 +73,7 @@ public class SkeletonGhost : Renderer
     /// <summary>Removes every after-image at once.</summary>
     public void Clear()
     {
-        foreach (Ghost g in live) spare.Push(g);
+        foreach (Ghost g in live) Retire(g);
         live.Clear();
     }
 
@@ -89,9 +105,15 @@ public class SkeletonGhost : Renderer
             largestOutline = outline;
             foreach (Ghost g in made) g.triangles.EnsureCapacity(outline);
         }
+        if (data.bones.Count > mostBones || data.parts.Count > mostParts)
+        {
+            mostBones = Math.Max(mostBones, data.bones.Count);
+            mostParts = Math.Max(mostParts, data.parts.Count);
+            foreach (Ghost g in made) g.Fit(mostBones, mostParts);
+        }
         while (made.Count < reserved)
         {
-            var g = new Ghost(largestOutline);
+            var g = new Ghost(largestOutline, mostBones, mostParts);
             made.Add(g);
             spare.Push(g);
         }
@@ -124,7 +146,7 @@ public class SkeletonGhost : Renderer
         for (int i = live.Count - 1; i >= 0; i--)
         {
             live[i].age += dt;
-            if (live[i].age >= fadeTime) { spare.Push(live[i]); live.RemoveAt(i); }
+            if (live[i].age >= fadeTime) { Retire(live[i]); live.RemoveAt(i); }
         }
         sinceSpawn += dt;
         bool figureShown = target is not null && target.isActiveAndEnabled && target.valid && target.skeleton.color.a > 0f;
@@ -134,18 +156,28 @@ public class SkeletonGhost : Renderer
         sinceSpawn = 0f;
         Ghost ghost = live.Count >= Math.Max(1, maximumGhosts) ? TakeOldest() : spare.Count > 0 ? spare.Pop() : MakeGhost();
         ghost.age = 0f;
-        ghost.triangles.Clear();
-        SkeletonPainter.AppendSilhouette(ghost.triangles, target.skeleton, target.transform.localToWorld, Color.white, DetailPixels * lastPixel);
+        Skeleton skeleton = target.skeleton;
+        ghost.Fit(skeleton.Bones.Count, skeleton.data.parts.Count);
+        SkeletonPainter.KeepPose(skeleton, ghost.boneWorlds, ghost.partsShown);
+        ghost.data = skeleton.data;
+        ghost.placed = target.transform.localToWorld;
+        ghost.painted = false;
         live.Add(ghost);
     }
 
     protected internal override void Draw(IRenderer renderer)
     {
-        lastPixel = SkeletonPainter.DrawingUnitsPerPixel(renderer);
         if (live.Count == 0) return;
+        float detail = DetailPixels * SkeletonPainter.DrawingUnitsPerPixel(renderer);
         renderer.SetBlend(additive ? BlendMode.Additive : BlendMode.Alpha);
         foreach (Ghost g in live)
         {
+            if (!g.painted)
+            {
+                g.triangles.Clear();
+                SkeletonPainter.AppendSilhouette(g.triangles, g.data, g.boneWorlds, g.partsShown, g.placed, Color.white, detail);
+                g.painted = true;
+            }
             float fade = 1f - g.age / MathF.Max(1e-3f, fadeTime);
             Color c = color.WithAlpha(color.a * fade * fade);
             drawBuffer.Clear();
@@ -155,9 +187,16 @@ public class SkeletonGhost : Renderer
         renderer.SetBlend(BlendMode.Alpha);
     }
 
+    // A faded after-image lets go of its figure's rig, which may belong to a fight that is over.
+    private static void Retire(Ghost g)
+    {
+        g.data = null;
+        spare.Push(g);
+    }
+
     private static Ghost MakeGhost()
     {
-        var g = new Ghost(largestOutline);
+        var g = new Ghost(largestOutline, mostBones, mostParts);
         made.Add(g);
         return g;
     }

@@ -148,23 +148,45 @@ public static class SkeletonPainter
         renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
     }
 
-    /// <summary>Adds the figure's outer shape in one flat colour (for after-images), its curves kept to within <paramref name="detail"/> drawing units (0: all).</summary>
+    /// <summary>Adds the figure's outer shape in one flat colour, its curves kept to within <paramref name="detail"/> drawing units (0: all).</summary>
     public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color, float detail = 0f)
     {
-        float tolerance = SkeletonTolerance(transform, detail);
         IReadOnlyList<PartData> parts = skeleton.data.parts;
         IReadOnlyList<Bone> bones = skeleton.Bones;
+        float tolerance = SkeletonTolerance(transform, detail);
         for (int i = 0; i < parts.Count; i++)
+            if (skeleton.IsPartShown(i)) SilhouettePart(output, parts[i], bones[parts[i].boneIndex].world, transform, color, tolerance);
+    }
+
+    /// <summary>
+    /// Adds the outer shape of a pose kept from earlier: the bones' world transforms and which parts
+    /// showed, as <see cref="KeepPose"/> took them.
+    /// </summary>
+    public static void AppendSilhouette(List<Vertex2D> output, SkeletonData data, ReadOnlySpan<Affine2D> boneWorlds, ReadOnlySpan<bool> partsShown,
+        in Affine2D transform, Color color, float detail = 0f)
+    {
+        IReadOnlyList<PartData> parts = data.parts;
+        float tolerance = SkeletonTolerance(transform, detail);
+        for (int i = 0; i < parts.Count && i < partsShown.Length; i++)
+            if (partsShown[i]) SilhouettePart(output, parts[i], boneWorlds[parts[i].boneIndex], transform, color, tolerance);
+    }
+
+    /// <summary>Copies what a silhouette needs of the figure's pose now into arrays at least as long as its bones and parts.</summary>
+    public static void KeepPose(Skeleton skeleton, Span<Affine2D> boneWorlds, Span<bool> partsShown)
+    {
+        IReadOnlyList<Bone> bones = skeleton.Bones;
+        for (int i = 0; i < bones.Count; i++) boneWorlds[i] = bones[i].world;
+        int parts = skeleton.data.parts.Count;
+        for (int i = 0; i < parts; i++) partsShown[i] = skeleton.IsPartShown(i);
+    }
+
+    private static void SilhouettePart(List<Vertex2D> output, PartData part, in Affine2D m, in Affine2D transform, Color color, float tolerance)
+    {
+        if (part.shading == PartShading.Glow) return;
+        foreach (Vector2[] piece in part.HasOutline ? part.outline : part.fill)
         {
-            if (!skeleton.IsPartShown(i)) continue;
-            PartData part = parts[i];
-            if (part.shading == PartShading.Glow) continue;
-            Affine2D m = bones[part.boneIndex].world;
-            foreach (Vector2[] piece in part.HasOutline ? part.outline : part.fill)
-            {
-                int n = Place(piece, m, 0, tolerance);
-                Fan(output, scratch.AsSpan(0, n), color, transform);
-            }
+            int n = Place(piece, m, 0, tolerance);
+            Fan(output, scratch.AsSpan(0, n), color, transform);
         }
     }
 

@@ -15,6 +15,8 @@ internal sealed class CanvasSystem : EngineSystem
     private readonly List<Canvas> layers = new();
     private int registrations;
     private bool layoutForDrawing;
+    private bool laidOut;
+    private int laidOutAt;
 
     public CanvasSystem() => events = new EventSystem(this);
 
@@ -36,9 +38,13 @@ internal sealed class CanvasSystem : EngineSystem
         if (canvases.Contains(canvas)) return;
         canvas.registration = ++registrations;
         canvases.Add(canvas);
+        LayoutChanges.Mark();
     }
 
-    public void Unregister(Canvas canvas) => canvases.Remove(canvas);
+    public void Unregister(Canvas canvas)
+    {
+        if (canvases.Remove(canvas)) LayoutChanges.Mark();
+    }
 
     protected internal override void OnFrameStart()
     {
@@ -70,7 +76,11 @@ internal sealed class CanvasSystem : EngineSystem
         layers.Clear();
     }
 
-    /// <summary>Sizes the root canvases to the screen and places everything under them.</summary>
+    /// <summary>
+    /// Sizes the root canvases to the screen and, where anything was changed since the last time
+    /// (<see cref="LayoutChanges"/>), places everything under them. The layers are sorted every time:
+    /// a canvas's sorting order is a plain field.
+    /// </summary>
     public void LayoutAll()
     {
         layoutForDrawing = false;
@@ -78,13 +88,20 @@ internal sealed class CanvasSystem : EngineSystem
         IRenderer r = GameHost.Current?.Renderer;
         var screen = r is null ? new Vector2(1280, 720) : new Vector2(r.Width, r.Height);
         layers.Clear();
+        // A new screen size or scale resizes a root canvas, and that counts as a change, so the fit comes first.
+        foreach (Canvas c in canvases)
+            if (c.isActiveAndEnabled && c.isRootCanvas) FitToScreen(c, screen);
+        // What the pass itself changes (a group placing a child) counts too, so a pass that moved
+        // something is followed by one more next frame, as a pass every frame would do.
+        bool pass = !laidOut || LayoutChanges.version != laidOutAt;
+        laidOut = true;
+        laidOutAt = LayoutChanges.version;
         foreach (Canvas c in canvases)
         {
             if (!c.isActiveAndEnabled) continue;
             if (c.isRootCanvas)
             {
-                FitToScreen(c, screen);
-                LayoutPass.Run(c.rectTransform);
+                if (pass) LayoutPass.Run(c.rectTransform);
                 layers.Add(c);
             }
             else if (c.overrideSorting) layers.Add(c);

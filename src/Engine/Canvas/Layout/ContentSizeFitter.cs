@@ -6,8 +6,13 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class ContentSizeFitter : Behaviour
 {
-    public FitMode horizontalFit = FitMode.Unconstrained;
-    public FitMode verticalFit = FitMode.Unconstrained;
+    private FitMode horizontalFit_ = FitMode.Unconstrained;
+    private FitMode verticalFit_ = FitMode.Unconstrained;
+
+    internal override bool ShapesLayout => true;
+
+    public FitMode horizontalFit { get => horizontalFit_; set => LayoutChanges.Set(ref horizontalFit_, value); }
+    public FitMode verticalFit { get => verticalFit_; set => LayoutChanges.Set(ref verticalFit_, value); }
 
     internal bool Fits(int axis) => isActiveAndEnabled && (axis == 0 ? horizontalFit : verticalFit) != FitMode.Unconstrained;
 

@@ -7,12 +7,19 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 cellSize = new(100f, 100f);
-    public Vector2 spacing;
-    public GridCorner startCorner = GridCorner.UpperLeft;
-    public RectAxis startAxis = RectAxis.Horizontal;
-    public GridConstraint constraint = GridConstraint.Flexible;
-    public int constraintCount = 2;
+    private Vector2 cellSize_ = new(100f, 100f);
+    private Vector2 spacing_;
+    private GridCorner startCorner_ = GridCorner.UpperLeft;
+    private RectAxis startAxis_ = RectAxis.Horizontal;
+    private GridConstraint constraint_ = GridConstraint.Flexible;
+    private int constraintCount_ = 2;
+
+    public Vector2 cellSize { get => cellSize_; set => LayoutChanges.Set(ref cellSize_, value); }
+    public Vector2 spacing { get => spacing_; set => LayoutChanges.Set(ref spacing_, value); }
+    public GridCorner startCorner { get => startCorner_; set => LayoutChanges.Set(ref startCorner_, value); }
+    public RectAxis startAxis { get => startAxis_; set => LayoutChanges.Set(ref startAxis_, value); }
+    public GridConstraint constraint { get => constraint_; set => LayoutChanges.Set(ref constraint_, value); }
+    public int constraintCount { get => constraintCount_; set => LayoutChanges.Set(ref constraintCount_, value); }
 
     internal override float PreferredSize(RectTransform self, int axis)
     {

@@ -8,8 +8,13 @@ namespace Skirmora.Engine;
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
-    public RectOffset padding;
-    public TextAnchor childAlignment = TextAnchor.UpperLeft;
+    private RectOffset padding_;
+    private TextAnchor childAlignment_ = TextAnchor.UpperLeft;
+
+    internal override bool ShapesLayout => true;
+
+    public RectOffset padding { get => padding_; set => LayoutChanges.Set(ref padding_, value); }
+    public TextAnchor childAlignment { get => childAlignment_; set => LayoutChanges.Set(ref childAlignment_, value); }
 
     /// <summary>Places the children (already filtered) inside <paramref name="self"/>.</summary>
     internal abstract void Arrange(RectTransform self, List<RectTransform> children);

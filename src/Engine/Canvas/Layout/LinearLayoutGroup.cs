@@ -7,14 +7,21 @@ namespace Skirmora.Engine;
 /// </summary>
 public abstract class LinearLayoutGroup : LayoutGroup
 {
-    public float spacing;
-    public bool childControlWidth;
-    public bool childControlHeight;
-    public bool childForceExpandWidth;
-    public bool childForceExpandHeight;
+    private float spacing_;
+    private bool childControlWidth_;
+    private bool childControlHeight_;
+    private bool childForceExpandWidth_;
+    private bool childForceExpandHeight_;
+    private bool reverseArrangement_;
+
+    public float spacing { get => spacing_; set => LayoutChanges.Set(ref spacing_, value); }
+    public bool childControlWidth { get => childControlWidth_; set => LayoutChanges.Set(ref childControlWidth_, value); }
+    public bool childControlHeight { get => childControlHeight_; set => LayoutChanges.Set(ref childControlHeight_, value); }
+    public bool childForceExpandWidth { get => childForceExpandWidth_; set => LayoutChanges.Set(ref childForceExpandWidth_, value); }
+    public bool childForceExpandHeight { get => childForceExpandHeight_; set => LayoutChanges.Set(ref childForceExpandHeight_, value); }
 
     /// <summary>Lays the children out last to first.</summary>
-    public bool reverseArrangement;
+    public bool reverseArrangement { get => reverseArrangement_; set => LayoutChanges.Set(ref reverseArrangement_, value); }
 
     private protected abstract int mainAxis { get; }
 

@@ -1,7 +1,7 @@
 namespace Skirmora.Engine;
 
 /// <summary>Space kept free inside the four edges of a rectangle, in interface units.</summary>
-public struct RectOffset
+public struct RectOffset : IEquatable<RectOffset>
 {
     public float left;
     public float right;
@@ -21,4 +21,8 @@ public struct RectOffset
 
     public readonly float horizontal => left + right;
     public readonly float vertical => top + bottom;
+
+    public readonly bool Equals(RectOffset other) => left == other.left && right == other.right && top == other.top && bottom == other.bottom;
+    public override readonly bool Equals(object obj) => obj is RectOffset other && Equals(other);
+    public override readonly int GetHashCode() => HashCode.Combine(left, right, top, bottom);
 }

@@ -11,7 +11,10 @@ namespace Skirmora.Engine;
 internal static class MessageDispatcher
 {
     private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly Dictionary<(Type, string), Receiver[]> cache = new();
+    // By type, then by name in a short list: the names come from a few constants (the contact
+    // callbacks every frame of a fight), so the list is searched by reference first and a name's
+    // text is hashed and compared only when it was built at run time.
+    private static readonly Dictionary<Type, List<(string name, Receiver[] receivers)>> cache = new();
 
     /// <summary>One operation of that name: what its parameter takes (null for none) and how to call it.</summary>
     private sealed class Receiver
@@ -22,12 +25,18 @@ internal static class MessageDispatcher
 
     private static Receiver[] Lookup(Type type, string name)
     {
-        if (cache.TryGetValue((type, name), out Receiver[] found)) return found;
+        if (!cache.TryGetValue(type, out List<(string name, Receiver[] receivers)> named)) cache[type] = named = new();
+        for (int i = 0; i < named.Count; i++)
+            if (ReferenceEquals(named[i].name, name)) return named[i].receivers;
+        for (int i = 0; i < named.Count; i++)
+            if (named[i].name == name) return named[i].receivers;
         var list = new List<Receiver>();
         for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
             foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
                 if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) list.Add(Make(m));
-        return cache[(type, name)] = list.ToArray();
+        Receiver[] found = list.ToArray();
+        named.Add((name, found));
+        return found;
     }
 
     private static Receiver Make(MethodInfo m)
@@ -75,9 +84,10 @@ internal static class MessageDispatcher
     }
 
     /// <summary>Calls the operation on one component; returns what it returned, or null when it has none.</summary>
-    internal static object Call(Component target, string name, object argument)
+    internal static object Call(Component target, string name, object argument) => Call(Lookup(target.GetType(), name), target, argument);
+
+    private static object Call(Receiver[] receivers, Component target, object argument)
     {
-        Receiver[] receivers = Lookup(target.GetType(), name);
         Receiver zero = null;
         foreach (Receiver r in receivers)
         {
@@ -105,7 +115,11 @@ internal static class MessageDispatcher
         try
         {
             foreach (Component c in components)
-                if (!c.isDestroyed && (c is not Behaviour b || b.enabled) && Has(c, name)) Call(c, name, argument);
+            {
+                if (c.isDestroyed || c is Behaviour { enabled: false }) continue;
+                Receiver[] receivers = Lookup(c.GetType(), name);
+                if (receivers.Length > 0) Call(receivers, c, argument);
+            }
         }
         finally { ListPool<Component>.Release(components); }
     }

@@ -81,6 +81,7 @@ internal static class World
 
     internal static void OnComponentAdded(GameObject go, Component c)
     {
+        if (!go.isTemplate && (c is RectTransform || c is Behaviour { ShapesLayout: true })) LayoutChanges.Mark();
         if (go.isTemplate || c is not Behaviour b) return;
         if (buildDepth > 0) { QueueForWake(go); return; }
         if (go.activeInHierarchy_) Wake(b);
@@ -339,6 +340,7 @@ internal static class World
         switch (obj)
         {
             case GameObject go:
+                if (RectTransform.Find(go) is not null) LayoutChanges.Mark();
                 DisableTree(go);
                 DestroyTree(go);
                 if (go.transform.parent is not null) go.transform.parent.children.Remove(go.transform);
@@ -356,6 +358,7 @@ internal static class World
                     RoutineRunner.StopAll(b);
                     InvokeScheduler.Cancel(b, null);
                 }
+                if (c is RectTransform || c is Behaviour { ShapesLayout: true }) LayoutChanges.Mark();
                 c.isDestroyed = true;
                 behavioursDirty = true;
                 c.gameObject.components.Remove(c);

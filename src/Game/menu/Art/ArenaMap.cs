@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Menu.Art;
 
@@ -28,7 +29,10 @@ public sealed class ArenaMap
         ArenaMap[] maps;
         try
         {
-            maps = JsonSerializer.Deserialize<ArenaMap[]>(System.IO.File.ReadAllText(path), new JsonSerializerOptions { IncludeFields = true });
+            using JsonDocument doc = JsonDocument.Parse(System.IO.File.ReadAllText(path));
+            maps = PlainRecordReader.TryRead(doc.RootElement, typeof(ArenaMap[]), out object plain)
+                ? (ArenaMap[])plain
+                : doc.RootElement.Deserialize<ArenaMap[]>(new JsonSerializerOptions { IncludeFields = true });
         }
         catch (JsonException e)
         {

@@ -30,11 +30,29 @@ public sealed class HeroArt
         return SkeletonLibrary.All.FirstOrDefault(r => r.order == hero.Rig);
     }
 
-    /// <summary>The hero's avatar (128 pixels square).</summary>
-    public Sprite Portrait(int heroId) =>
-        portraits[heroId] ??= Sprite.Create(PortraitPainter.Paint(looks[heroId], RigOf(looks[heroId])), 128f);
+    /// <summary>The hero's avatar (128 pixels square), painted (or read from the kept pictures) when first shown.</summary>
+    public Sprite Portrait(int heroId)
+    {
+        if (portraits[heroId] is { } made) return made;
+        HeroLook look = looks[heroId];
+        Texture picture = KeptPictures.Deferred($"portrait-{heroId}-{Mark(look)}", PortraitSize, PortraitSize, $"portrait_hero{heroId}",
+            () => PortraitPainter.Paint(look, RigOf(look), PortraitSize));
+        return portraits[heroId] = Sprite.Create(picture, PortraitSize);
+    }
 
-    /// <summary>The icon of a slot: 0 melee, 1 spam, 2 power skill 1, 3 power skill 2 (96 pixels square).</summary>
-    public Sprite SkillIcon(int heroId, int slot) =>
-        icons[heroId, slot] ??= Sprite.Create(SkillIconPainter.Paint(looks[heroId], RigOf(looks[heroId]), slot), 96f);
+    /// <summary>The icon of a slot: 0 melee, 1 spam, 2 power skill 1, 3 power skill 2 (96 pixels square), painted when first shown.</summary>
+    public Sprite SkillIcon(int heroId, int slot)
+    {
+        if (icons[heroId, slot] is { } made) return made;
+        HeroLook look = looks[heroId];
+        Texture picture = KeptPictures.Deferred($"icon-{heroId}-{slot}-{Mark(look)}", IconSize, IconSize, $"skill{slot}_hero{heroId}",
+            () => SkillIconPainter.Paint(look, RigOf(look), slot, IconSize));
+        return icons[heroId, slot] = Sprite.Create(picture, IconSize);
+    }
+
+    private const int PortraitSize = 128, IconSize = 96;
+
+    // Everything of a look the pictures are painted from.
+    private static string Mark(HeroLook look) =>
+        KeptPictures.Mark($"{look.Rig}|{look.Skin}|{look.Aura}|{look.Special}|{string.Join(",", look.SkillKinds)}");
 }

@@ -4,7 +4,7 @@ using Skirmora.Game.Menu.Art;
 namespace Skirmora.Game.Menu;
 
 /// <summary>
-/// The information panel's own pictures, painted when first shown: the special-skill icons by
+/// The information panel's own pictures, painted when first shown (and kept, see <see cref="KeptPictures"/>): the special-skill icons by
 /// special-skill kind (energy, strength, speed, the universe's force).
 /// </summary>
 public static class HeroInforArt
@@ -26,6 +26,13 @@ public static class HeroInforArt
     private static Vector2 V(float x, float y) => new(x, y);
 
     private static Sprite Paint(int type)
+    {
+        Sprite sprite = Sprite.Create(KeptPictures.Deferred("special-" + type, Size, Size, "special_" + type, () => PaintTexture(type)));
+        sprite.name = "special" + type;
+        return sprite;
+    }
+
+    private static Texture PaintTexture(int type)
     {
         var c = new ArtCanvas(Size, Size);
         Color[] tints = { Color.Hex("#5CC8FF"), Color.Hex("#FF5A4E"), Color.Hex("#7CF25C"), Color.Hex("#C08CFF") };
@@ -56,9 +63,7 @@ public static class HeroInforArt
                 c.Polygon(StarPoints(V(50, 50), 20, 8), ink);
                 break;
         }
-        Sprite sprite = Sprite.Create(c.ToTexture("special_" + type));
-        sprite.name = "special" + type;
-        return sprite;
+        return c.ToTexture("special_" + type);
     }
 
     private static Vector2[] StarPoints(Vector2 centre, float outer, float inner)
