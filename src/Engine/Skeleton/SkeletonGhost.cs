@@ -50,7 +50,7 @@ public class SkeletonGhost : Renderer
     private static int mostBones = 64, mostParts = 64;
     // How far an after-image's curves may stray from the figure's, in screen pixels: they are faint
     // and gone in a moment, so they take coarser curves than the figure itself.
-    private const float DetailPixels = 0.75f;
+    internal const float DetailPixels = 0.75f;
     private readonly List<Ghost> live = new();
     private float sinceSpawn = float.MaxValue;
     private SkeletonAnimation target;
