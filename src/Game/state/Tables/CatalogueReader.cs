@@ -81,7 +81,7 @@ public static class CatalogueReader
         T value;
         try
         {
-            value = PlainRecordReader.TryRead(element, typeof(T), out object plain) ? (T)plain : element.Deserialize<T>(Options);
+            value = PlainRecordReader.TryRead(element, typeof(T), Options, out object plain) ? (T)plain : element.Deserialize<T>(Options);
         }
         catch (JsonException e)
         {
