@@ -16,8 +16,8 @@ public static class SkeletonPainter
     private static readonly List<Vertex2D> buffer = new(8192);
     private static readonly Vector2[] scratch = new Vector2[1024];
     private static readonly Vector2[] clipped = new Vector2[512];
+    private static readonly Vector2[] middle = new Vector2[512];
     private static readonly Vector2[] drawn = new Vector2[1024];
-    private static readonly Vector2[] rimPoints = new Vector2[1024];
     private static readonly int[] pieceStart = new int[64];
     private static readonly int[] pieceCount = new int[64];
 
@@ -76,10 +76,11 @@ public static class SkeletonPainter
             foreach (Vector2[] piece in part.outline)
             {
                 int n = Place(piece, m, 0, tolerance);
-                if (feather > 0f) FeatheredFan(output, scratch.AsSpan(0, n), oc, transform, feather);
+                if (feather > 0f) FigureOutline.Add(output, Drawn(scratch.AsSpan(0, n), transform), oc, feather);
                 else Fan(output, scratch.AsSpan(0, n), oc, transform);
             }
         }
+        FigureOutline.Emit(output, feather);
         for (int i = 0; i < parts.Count; i++)
         {
             if (!skeleton.IsPartShown(i)) continue;
@@ -224,10 +225,19 @@ public static class SkeletonPainter
         for (int p = 0; p < pieces; p++)
         {
             ReadOnlySpan<Vector2> poly = scratch.AsSpan(pieceStart[p], pieceCount[p]);
-            Fan(output, poly, c, transform);
-            int s = PartGeometry.Clip(poly, -light, -(lo + range * ShadowShare), clipped);
+            float shadowLimit = lo + range * ShadowShare, highlightLimit = hi - range * HighlightShare;
+            // An opaque part fills only the band between its shadow and its highlight, which cover
+            // the rest; a see-through one (a figure fading out) keeps its fill under both, as it looked.
+            if (c.a >= 1f)
+            {
+                int k = PartGeometry.Clip(poly, light, shadowLimit, clipped);
+                int between = k > 0 ? PartGeometry.Clip(clipped.AsSpan(0, k), -light, -highlightLimit, middle) : 0;
+                if (between > 0) Fan(output, middle.AsSpan(0, between), c, transform);
+            }
+            else Fan(output, poly, c, transform);
+            int s = PartGeometry.Clip(poly, -light, -shadowLimit, clipped);
             if (s > 0) Fan(output, clipped.AsSpan(0, s), shadow, transform);
-            int h = PartGeometry.Clip(poly, light, hi - range * HighlightShare, clipped);
+            int h = PartGeometry.Clip(poly, light, highlightLimit, clipped);
             if (h > 0) Fan(output, clipped.AsSpan(0, h), highlight, transform);
         }
     }
@@ -271,44 +281,12 @@ public static class SkeletonPainter
         }
     }
 
-    // A fan plus a rim outside it whose colour fades to nothing: edges come out smooth without multisampling.
-    private static void FeatheredFan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t, float feather)
+    // Skeleton space to drawing space, into the drawn buffer.
+    private static ReadOnlySpan<Vector2> Drawn(ReadOnlySpan<Vector2> poly, in Affine2D t)
     {
         int n = Math.Min(poly.Length, drawn.Length);
-        if (n < 3) return;
-        float area = 0f;
-        for (int k = 0; k < n; k++)
-        {
-            drawn[k] = t.Apply(poly[k]);
-            if (k > 0) area += drawn[k - 1].x * drawn[k].y - drawn[k].x * drawn[k - 1].y;
-        }
-        area += drawn[n - 1].x * drawn[0].y - drawn[0].x * drawn[n - 1].y;
-        float outward = area >= 0f ? 1f : -1f;
-        var v0 = new Vertex2D(drawn[0], c);
-        for (int k = 2; k < n; k++)
-        {
-            output.Add(v0);
-            output.Add(new Vertex2D(drawn[k - 1], c));
-            output.Add(new Vertex2D(drawn[k], c));
-        }
-        Color rim = c.WithAlpha(0f);
-        for (int k = 0; k < n; k++)
-        {
-            Vector2 prev = drawn[(k + n - 1) % n], cur = drawn[k], next = drawn[(k + 1) % n];
-            Vector2 e1 = (cur - prev).normalized, e2 = (next - cur).normalized;
-            Vector2 normal = new Vector2(e1.y + e2.y, -(e1.x + e2.x)).normalized * (feather * outward);
-            rimPoints[k] = cur + normal;
-        }
-        for (int k = 0; k < n; k++)
-        {
-            int j = (k + 1) % n;
-            var a = new Vertex2D(drawn[k], c);
-            var b = new Vertex2D(drawn[j], c);
-            var ra = new Vertex2D(rimPoints[k], rim);
-            var rb = new Vertex2D(rimPoints[j], rim);
-            output.Add(a); output.Add(b); output.Add(rb);
-            output.Add(a); output.Add(rb); output.Add(ra);
-        }
+        for (int k = 0; k < n; k++) drawn[k] = t.Apply(poly[k]);
+        return drawn.AsSpan(0, n);
     }
 
     private static void GlowFan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t)
