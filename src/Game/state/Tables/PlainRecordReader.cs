@@ -204,25 +204,35 @@ internal static class PlainRecordReader
             if (fields)
                 foreach (FieldInfo f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
                 {
-                    if (f.IsDefined(typeof(JsonIgnoreAttribute)) || f.IsInitOnly) continue;
-                    if (!shape.Add(f.Name, new Member(f.FieldType, f.SetValue), f)) return null;
+                    Marks marks = MarksOf(f);
+                    if (marks == Marks.Ignored || f.IsInitOnly) continue;
+                    if (marks == Marks.Special || !shape.Members.TryAdd(f.Name, new Member(f.FieldType, f.SetValue))) return null;
                 }
             foreach (PropertyInfo p in type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
             {
-                if (p.IsDefined(typeof(JsonIgnoreAttribute)) || p.GetIndexParameters().Length != 0) continue;
+                Marks marks = MarksOf(p);
+                if (marks == Marks.Ignored || p.GetIndexParameters().Length != 0) continue;
                 if (p.SetMethod is not { IsPublic: true } || p.GetMethod is not { IsPublic: true }) continue;
-                if (!shape.Add(p.Name, new Member(p.PropertyType, p.SetValue), p)) return null;
+                if (marks == Marks.Special || !shape.Members.TryAdd(p.Name, new Member(p.PropertyType, p.SetValue))) return null;
             }
             return shape;
         }
 
-        private bool Add(string name, Member member, MemberInfo info)
+        private enum Marks { None, Ignored, Special }
+
+        // One pass over a member's attributes: left out, read some other way (renamed, converted,
+        // required, filled in place...), or plain.
+        private static Marks MarksOf(MemberInfo member)
         {
-            if (info.IsDefined(typeof(JsonPropertyNameAttribute)) || info.IsDefined(typeof(JsonConverterAttribute))
-                || info.IsDefined(typeof(RequiredMemberAttribute)) || info.IsDefined(typeof(JsonExtensionDataAttribute))
-                || info.IsDefined(typeof(JsonIncludeAttribute)) || info.IsDefined(typeof(JsonObjectCreationHandlingAttribute)))
-                return false;
-            return Members.TryAdd(name, member);
+            Marks marks = Marks.None;
+            foreach (CustomAttributeData a in member.CustomAttributes)
+            {
+                Type t = a.AttributeType;
+                // Left out always; an ignore with a condition still reads the member.
+                if (t == typeof(JsonIgnoreAttribute) && a.NamedArguments.Count == 0) marks = marks == Marks.Special ? marks : Marks.Ignored;
+                else if (t.Namespace == typeof(JsonIgnoreAttribute).Namespace || t == typeof(RequiredMemberAttribute)) marks = Marks.Special;
+            }
+            return marks;
         }
     }
 
