@@ -17,6 +17,8 @@ internal sealed class ContactTracker
     private const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
     private const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
 
+    private static readonly string[] Messages = { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionStay, CollisionExit };
+
     private readonly Dictionary<(int, int, bool), ContactPair> byColliders = new();
     private readonly List<ContactPair> pairs = new();
     private readonly Stack<ContactPair> pool = new();
@@ -31,6 +33,16 @@ internal sealed class ContactTracker
         if (contact.FixtureA.Tag is Collider2D { isTrigger: true } || contact.FixtureB.Tag is Collider2D { isTrigger: true })
             contact.Enabled = false;
     };
+
+    /// <summary>
+    /// Finds the contact callbacks of the components beside a collider as it comes into the world:
+    /// a type's first contact would otherwise look them up by reflection in the middle of a fight.
+    /// </summary>
+    internal static void PrepareReceivers(GameObject go)
+    {
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++) MessageDispatcher.Prepare(components[i].GetType(), Messages);
+    }
 
     internal void Read(AWorld world)
     {
