@@ -31,7 +31,13 @@ public class ActiveSkill1_Spam : BaseActiveSkill
     /// <summary>Seconds of cool-down left (player only).</summary>
     public float timerCooldown;
 
-    private static readonly WaitForSeconds Restart = new(RestartWait);
+    // The computer's repeat follows nearly every window: a delayed call makes no garbage, a routine would.
+    private static readonly Action<object> Restart = static slot =>
+    {
+        EnemyController enemy = ((ActiveSkill1_Spam)slot).enemyController;
+        enemy._IsOnSkill1 = false;
+        enemy.IsSkill1 = false;
+    };
 
     public override void SetupSkill()
     {
@@ -133,14 +139,6 @@ public class ActiveSkill1_Spam : BaseActiveSkill
         ActionSkill(typeC, type, eff, true);
     }
 
-    /// <summary>The computer's repeat: 0.1 s after the window its decisions may fire the spam skill again.</summary>
-    public IEnumerator IERestart()
-    {
-        yield return Restart;
-        enemyController._IsOnSkill1 = false;
-        enemyController.IsSkill1 = false;
-    }
-
     /// <summary>The computer's hero id as the spam slot reads it.</summary>
     public int RetunrtIDEnemy() => SlotOwner.EnemyHeroId();
 
@@ -190,7 +188,7 @@ public class ActiveSkill1_Spam : BaseActiveSkill
         enemy.storeRandom = drawn;
         if (drawn == 0)
         {
-            StartRoutine(IERestart());
+            CallAfter(RestartWait, Restart, this);
             return;
         }
         enemy.aiState = AIState.ResetAI;
