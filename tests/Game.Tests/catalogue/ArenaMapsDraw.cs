@@ -27,6 +27,64 @@ public class ArenaMapsDraw
         }
     }
 
+    /// <summary>Keeps each triangle drawn with the blending it was drawn under.</summary>
+    private sealed class BlendRecorder : IRenderer
+    {
+        public readonly List<(BlendMode Blend, Vertex2D Vertex)> drawn = new();
+        private BlendMode blend = BlendMode.Alpha;
+        public int Width => 1280;
+        public int Height => 720;
+        public bool DrawsPixels => false;
+        public Affine2D View { get; private set; } = Affine2D.Identity;
+        public void BeginFrame(Color clearColor) => drawn.Clear();
+        public void SetView(Affine2D view) => View = view;
+        public void SetBlend(BlendMode mode) => blend = mode;
+        public void FillTriangles(Texture texture, ReadOnlySpan<Vertex2D> vertices)
+        {
+            foreach (Vertex2D v in vertices) drawn.Add((blend, v));
+        }
+        public void DrawTexture(Texture texture, Rect source, Affine2D transform, Color tint) { }
+        public void DrawText(string text, float size, TextStyle style, Affine2D transform, Color color) { }
+        public Vector2 MeasureText(string text, float size, TextStyle style) => Vector2.zero;
+        public void PushClip(Rect pixels) { }
+        public void PopClip() { }
+        public void EndFrame() { }
+        public bool SaveScreenshot(string path) => false;
+    }
+
+    [Fact]
+    public void Every_map_draws_its_solid_shapes_unblended_and_every_triangle_once_in_order()
+    {
+        var screen = new BlendRecorder();
+        var host = new GameHost(screen);
+        new GameObject("camera").AddComponent<Camera>().orthographicSize = 10f;
+        var background = new GameObject("arena").AddComponent<ArenaBackground>();
+        foreach (ArenaMap map in ArenaMap.Load(CatalogueData.Folder))
+        {
+            background.map = map;
+            host.Frame(1f / 60f);
+
+            Assert.Equal(background.Triangles.Select(v => v.color), screen.drawn.Select(d => d.Vertex.color));
+            Assert.All(screen.drawn.Where(d => d.Blend == BlendMode.Opaque), d => Assert.Equal(1f, d.Vertex.color.a));
+            Assert.All(screen.drawn.Where(d => d.Vertex.color.a < 1f), d => Assert.Equal(BlendMode.Alpha, d.Blend));
+            // The sky and most of what covers it are solid.
+            Assert.Equal(BlendMode.Opaque, screen.drawn[0].Blend);
+            Assert.True(Area(screen.drawn, BlendMode.Opaque) > Area(screen.drawn, BlendMode.Alpha) * 4f, map.name);
+        }
+    }
+
+    private static float Area(List<(BlendMode Blend, Vertex2D Vertex)> drawn, BlendMode blend)
+    {
+        float area = 0f;
+        for (int i = 0; i + 2 < drawn.Count; i += 3)
+        {
+            if (drawn[i].Blend != blend) continue;
+            Vector2 a = drawn[i].Vertex.position, b = drawn[i + 1].Vertex.position, c = drawn[i + 2].Vertex.position;
+            area += MathF.Abs((b.x - a.x) * (c.y - a.y) - (c.x - a.x) * (b.y - a.y)) * 0.5f;
+        }
+        return area;
+    }
+
     [Fact]
     public void A_map_with_a_bad_colour_is_refused_by_name()
     {
