@@ -27,35 +27,10 @@ public class ArenaMapsDraw
         }
     }
 
-    /// <summary>Keeps each triangle drawn with the blending it was drawn under.</summary>
-    private sealed class BlendRecorder : IRenderer
-    {
-        public readonly List<(BlendMode Blend, Vertex2D Vertex)> drawn = new();
-        private BlendMode blend = BlendMode.Alpha;
-        public int Width => 1280;
-        public int Height => 720;
-        public bool DrawsPixels => false;
-        public Affine2D View { get; private set; } = Affine2D.Identity;
-        public void BeginFrame(Color clearColor) => drawn.Clear();
-        public void SetView(Affine2D view) => View = view;
-        public void SetBlend(BlendMode mode) => blend = mode;
-        public void FillTriangles(Texture texture, ReadOnlySpan<Vertex2D> vertices)
-        {
-            foreach (Vertex2D v in vertices) drawn.Add((blend, v));
-        }
-        public void DrawTexture(Texture texture, Rect source, Affine2D transform, Color tint) { }
-        public void DrawText(string text, float size, TextStyle style, Affine2D transform, Color color) { }
-        public Vector2 MeasureText(string text, float size, TextStyle style) => Vector2.zero;
-        public void PushClip(Rect pixels) { }
-        public void PopClip() { }
-        public void EndFrame() { }
-        public bool SaveScreenshot(string path) => false;
-    }
-
     [Fact]
     public void Every_map_draws_its_solid_shapes_unblended_and_every_triangle_once_in_order()
     {
-        var screen = new BlendRecorder();
+        var screen = new TriangleRecorder();
         var host = new GameHost(screen);
         new GameObject("camera").AddComponent<Camera>().orthographicSize = 10f;
         var background = new GameObject("arena").AddComponent<ArenaBackground>();
@@ -63,14 +38,24 @@ public class ArenaMapsDraw
         {
             background.map = map;
             host.Frame(1f / 60f);
+            List<(BlendMode Blend, Vertex2D Vertex)> drawn = Drawn(screen);
 
-            Assert.Equal(background.Triangles.Select(v => v.color), screen.drawn.Select(d => d.Vertex.color));
-            Assert.All(screen.drawn.Where(d => d.Blend == BlendMode.Opaque), d => Assert.Equal(1f, d.Vertex.color.a));
-            Assert.All(screen.drawn.Where(d => d.Vertex.color.a < 1f), d => Assert.Equal(BlendMode.Alpha, d.Blend));
+            Assert.Equal(background.Triangles.Select(v => v.color), drawn.Select(d => d.Vertex.color));
+            Assert.All(drawn.Where(d => d.Blend == BlendMode.Opaque), d => Assert.Equal(1f, d.Vertex.color.a));
+            Assert.All(drawn.Where(d => d.Vertex.color.a < 1f), d => Assert.Equal(BlendMode.Alpha, d.Blend));
             // The sky and most of what covers it are solid.
-            Assert.Equal(BlendMode.Opaque, screen.drawn[0].Blend);
-            Assert.True(Area(screen.drawn, BlendMode.Opaque) > Area(screen.drawn, BlendMode.Alpha) * 4f, map.name);
+            Assert.Equal(BlendMode.Opaque, drawn[0].Blend);
+            Assert.True(Area(drawn, BlendMode.Opaque) > Area(drawn, BlendMode.Alpha) * 4f, map.name);
         }
+    }
+
+    // Each vertex drawn with the blending of its call.
+    private static List<(BlendMode Blend, Vertex2D Vertex)> Drawn(TriangleRecorder screen)
+    {
+        var drawn = new List<(BlendMode, Vertex2D)>();
+        for (int call = 0, at = 0; call < screen.counts.Count; at += screen.counts[call], call++)
+            for (int i = at; i < at + screen.counts[call]; i++) drawn.Add((screen.blends[call], screen.vertices[i]));
+        return drawn;
     }
 
     private static float Area(List<(BlendMode Blend, Vertex2D Vertex)> drawn, BlendMode blend)
