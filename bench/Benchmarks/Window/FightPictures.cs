@@ -10,6 +10,7 @@ namespace Skirmora.Benchmarks.Window;
 /// from the same state. With REFERENCE (a folder saved earlier, for example by the build before a
 /// change to the drawing), each picture is compared pixel by pixel with the one of the same name
 /// there, and the run fails when any pixel differs by more than <see cref="Tolerance"/> in a channel.
+/// It reports how many pixels differ, how many by much, and the box they lie in.
 /// </summary>
 internal static class FightPictures
 {
@@ -39,10 +40,12 @@ internal static class FightPictures
                 continue;
             }
             string other = Path.Combine(reference, Path.GetFileName(file));
-            (int differing, int largest) = Compare(file, other);
-            bool same = largest <= Tolerance;
+            Difference d = Compare(file, other);
+            bool same = d.Largest <= Tolerance;
             if (!same) failed++;
-            Console.WriteLine($"  frame {frames}: {differing} pixels differ, by {largest}/255 at most: {(same ? "the same picture" : "DIFFERENT")}");
+            Console.WriteLine($"  frame {frames}: {d.Differing} pixels differ ({d.Marked} by more than {Marked}/255), by {d.Largest}/255 at most" +
+                (d.Differing > 0 ? $", within x {d.Where.xMin:F0}-{d.Where.xMax:F0}, y {d.Where.yMin:F0}-{d.Where.yMax:F0}" : "") +
+                $": {(same ? "the same picture" : "DIFFERENT")}");
         }
         return failed == 0 ? 0 : 1;
     }
@@ -64,13 +67,20 @@ internal static class FightPictures
         Console.WriteLine($"{Marker} {args[2]}");
     }
 
-    // Pixels that differ and the largest difference in any channel.
-    private static (int, int) Compare(string file, string other)
+    /// <summary>A difference counted as large: a quarter of the way from one colour to another.</summary>
+    private const int Marked = 64;
+
+    private readonly record struct Difference(int Differing, int Marked, int Largest, Rect Where);
+
+    // Pixels that differ, those that differ by more than Marked, the largest difference in any
+    // channel and the box holding them.
+    private static Difference Compare(string file, string other)
     {
         if (!File.Exists(other)) throw new FileNotFoundException("No reference picture to compare with.", other);
         Texture a = Texture.FromPng(file), b = Texture.FromPng(other);
-        if (a.Width != b.Width || a.Height != b.Height) return (a.Width * a.Height, 255);
-        int differing = 0, largest = 0;
+        if (a.Width != b.Width || a.Height != b.Height) return new Difference(a.Width * a.Height, a.Width * a.Height, 255, new Rect(0, 0, a.Width, a.Height));
+        int differing = 0, marked = 0, largest = 0;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         for (int y = 0; y < a.Height; y++)
             for (int x = 0; x < a.Width; x++)
             {
@@ -78,9 +88,12 @@ internal static class FightPictures
                 int d = Math.Max(Math.Max(Step(p.r, q.r), Step(p.g, q.g)), Step(p.b, q.b));
                 if (d == 0) continue;
                 differing++;
+                if (d > Marked) marked++;
                 largest = Math.Max(largest, d);
+                minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
+                minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
             }
-        return (differing, largest);
+        return new Difference(differing, marked, largest, differing == 0 ? default : new Rect(minX, minY, maxX - minX, maxY - minY));
     }
 
     private static int Step(float a, float b) => Math.Abs((int)MathF.Round(a * 255f) - (int)MathF.Round(b * 255f));

@@ -13,6 +13,8 @@ public class SkeletonAnimation : Renderer
     private SkeletonFigure figure = new();
 
     public SkeletonData skeletonData { get => figure.skeletonData; set => figure.skeletonData = value; }
+    /// <summary>The library's rig the figure reads when it is first built without <see cref="skeletonData"/>.</summary>
+    public string rigName { get => figure.rigName; set => figure.rigName = value; }
     public string initialSkinName { get => figure.initialSkinName; set => figure.initialSkinName = value; }
 
     /// <summary>The animation the figure starts with when it is built (see <see cref="Initialize"/>).</summary>

@@ -14,6 +14,12 @@ public sealed class SkeletonFigure
 
     public SkeletonData skeletonData;
 
+    /// <summary>
+    /// A rig of <see cref="SkeletonLibrary"/> read when the figure is first built without
+    /// <see cref="skeletonData"/>: a template that names its rig reads nothing until a copy of it shows.
+    /// </summary>
+    public string rigName;
+
     /// <summary>The skin the figure is built in ("0", "1", ...).</summary>
     public string initialSkinName = "0";
 
@@ -47,6 +53,7 @@ public sealed class SkeletonFigure
     public void Initialize(bool overwrite)
     {
         if (valid && !overwrite) return;
+        if (skeletonData is null && !string.IsNullOrEmpty(rigName)) skeletonData = SkeletonLibrary.Get(rigName);
         if (valid && skeleton.data == skeletonData)
         {
             // Built again over the same rig: the skeleton and state are made as new in place, so a
@@ -117,6 +124,7 @@ public sealed class SkeletonFigure
         var copy = new SkeletonFigure
         {
             skeletonData = skeletonData,
+            rigName = rigName,
             initialSkinName = initialSkinName,
             AnimationName = AnimationName,
             loop = loop,

@@ -48,6 +48,9 @@ public class SkeletonGhost : Renderer
     private static int reserved;
     private static int largestOutline = 2048;
     private static int mostBones = 64, mostParts = 64;
+    // How far an after-image's curves may stray from the figure's, in screen pixels: they are faint
+    // and gone in a moment, so they take coarser curves than the figure itself.
+    internal const float DetailPixels = 0.75f;
     private readonly List<Ghost> live = new();
     private float sinceSpawn = float.MaxValue;
     private SkeletonAnimation target;
@@ -165,13 +168,14 @@ public class SkeletonGhost : Renderer
     protected internal override void Draw(IRenderer renderer)
     {
         if (live.Count == 0) return;
+        float detail = DetailPixels * SkeletonPainter.DrawingUnitsPerPixel(renderer);
         renderer.SetBlend(additive ? BlendMode.Additive : BlendMode.Alpha);
         foreach (Ghost g in live)
         {
             if (!g.painted)
             {
                 g.triangles.Clear();
-                SkeletonPainter.AppendSilhouette(g.triangles, g.data, g.boneWorlds, g.partsShown, g.placed, Color.white);
+                SkeletonPainter.AppendSilhouette(g.triangles, g.data, g.boneWorlds, g.partsShown, g.placed, Color.white, detail);
                 g.painted = true;
             }
             float fade = 1f - g.age / MathF.Max(1e-3f, fadeTime);

@@ -43,6 +43,15 @@ public static class SkeletonLibrary
         return null;
     }
 
+    /// <summary>Whether there is a rig of that name, without reading it when it is not read yet.</summary>
+    public static bool Has(string rigName)
+    {
+        if (string.IsNullOrEmpty(rigName)) return false;
+        if ((rigs ?? single).ContainsKey(rigName)) return true;
+        if (rigs is not null || rigName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return false;
+        return File.Exists(Path.Combine(Folder, rigName + SkeletonDataLoader.RigSuffix));
+    }
+
     /// <summary>The whole folder, as <see cref="SkeletonDataLoader.LoadFolder"/> reads it, keeping the rigs already read one by one.</summary>
     private static Dictionary<string, SkeletonData> LoadRest()
     {

@@ -16,8 +16,8 @@ public static class SkeletonPainter
     private static readonly List<Vertex2D> buffer = new(8192);
     private static readonly Vector2[] scratch = new Vector2[1024];
     private static readonly Vector2[] clipped = new Vector2[512];
+    private static readonly Vector2[] middle = new Vector2[512];
     private static readonly Vector2[] drawn = new Vector2[1024];
-    private static readonly Vector2[] rimPoints = new Vector2[1024];
     private static readonly int[] pieceStart = new int[64];
     private static readonly int[] pieceCount = new int[64];
 
@@ -30,14 +30,20 @@ public static class SkeletonPainter
     /// <summary>How much of a part, from the side toward the light, catches the highlight.</summary>
     public static float HighlightShare { get; set; } = 0.14f;
 
+    /// <summary>
+    /// How far, in screen pixels, a drawn curve may stray from the rig's own: the corners of rounded
+    /// parts closer than this to a straight edge are left out, so a figure's cost follows its size on
+    /// screen. A quarter of a pixel moves an edge by less than its soft rim shows.
+    /// </summary>
+    public const float DetailPixels = 0.25f;
+
     /// <summary>Draws the figure into <paramref name="renderer"/> through <paramref name="transform"/>.</summary>
     public static void Paint(IRenderer renderer, Skeleton skeleton, in Affine2D transform, Color fillColor = default, float fillPhase = 0f)
     {
         if (renderer is null || skeleton is null || skeleton.color.a <= 0f) return;
         buffer.Clear();
-        Affine2D view = renderer.View;
-        float pixels = MathF.Sqrt(MathF.Abs(view.a * view.d - view.b * view.c));
-        AppendFigure(buffer, skeleton, transform, fillColor, fillPhase, pixels > 1e-6f ? 1.1f / pixels : 0f);
+        float pixel = DrawingUnitsPerPixel(renderer);
+        AppendFigure(buffer, skeleton, transform, fillColor, fillPhase, 1.1f * pixel, DetailPixels * pixel);
         if (buffer.Count == 0) return;
         renderer.SetBlend(BlendMode.Alpha);
         renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
@@ -47,10 +53,13 @@ public static class SkeletonPainter
     /// Adds the figure's triangles (drawing space) to <paramref name="output"/>: first every part's
     /// outer outline, which together make one thick line around the whole figure, softened by a
     /// fading rim <paramref name="feather"/> drawing units wide (about a pixel; 0 for none); then,
-    /// part by part, its thin inner line and its shaded fill.
+    /// part by part, its thin inner line and its shaded fill. Curves keep their corners to within
+    /// <paramref name="detail"/> drawing units (0: every corner the rig has).
     /// </summary>
-    public static void AppendFigure(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color fillColor, float fillPhase, float feather = 0f)
+    public static void AppendFigure(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color fillColor, float fillPhase,
+        float feather = 0f, float detail = 0f)
     {
+        float tolerance = SkeletonTolerance(transform, detail);
         Color tint = skeleton.color;
         if (tint.a <= 0f) return;
         fillPhase = Mathf.Clamp01(fillPhase);
@@ -66,11 +75,12 @@ public static class SkeletonPainter
             Color oc = Look(skeleton.PartOutline(i), fillColor, fillPhase, tint);
             foreach (Vector2[] piece in part.outline)
             {
-                int n = Place(piece, m, 0);
-                if (feather > 0f) FeatheredFan(output, scratch.AsSpan(0, n), oc, transform, feather);
+                int n = Place(piece, m, 0, tolerance);
+                if (feather > 0f) FigureOutline.Add(output, Drawn(scratch.AsSpan(0, n), transform), oc, feather);
                 else Fan(output, scratch.AsSpan(0, n), oc, transform);
             }
         }
+        FigureOutline.Emit(output, feather);
         for (int i = 0; i < parts.Count; i++)
         {
             if (!skeleton.IsPartShown(i)) continue;
@@ -81,7 +91,7 @@ public static class SkeletonPainter
                 Color lc = Look(skeleton.PartOutline(i), fillColor, fillPhase, tint);
                 foreach (Vector2[] piece in part.line)
                 {
-                    int n = Place(piece, m, 0);
+                    int n = Place(piece, m, 0, tolerance);
                     Fan(output, scratch.AsSpan(0, n), lc, transform);
                 }
             }
@@ -91,20 +101,20 @@ public static class SkeletonPainter
                 case PartShading.Glow:
                     foreach (Vector2[] piece in part.fill)
                     {
-                        int n = Place(piece, m, 0);
+                        int n = Place(piece, m, 0, tolerance);
                         GlowFan(output, scratch.AsSpan(0, n), c, transform);
                     }
                     break;
                 case PartShading.Flat:
                     foreach (Vector2[] piece in part.fill)
                     {
-                        int n = Place(piece, m, 0);
+                        int n = Place(piece, m, 0, tolerance);
                         Fan(output, scratch.AsSpan(0, n), c, transform);
                     }
                     break;
                 default:
                     Color own = skeleton.PartFill(i);
-                    CelShade(output, part, m, c, Look(ShadowOf(own), fillColor, fillPhase, tint),
+                    CelShade(output, part, m, tolerance, c, Look(ShadowOf(own), fillColor, fillPhase, tint),
                         Look(HighlightOf(own), fillColor, fillPhase, tint), light, transform);
                     break;
             }
@@ -120,6 +130,7 @@ public static class SkeletonPainter
     {
         if (renderer is null || skeleton is null || width <= 0f || color.a <= 0f || skeleton.color.a <= 0f) return;
         buffer.Clear();
+        float detail = DetailPixels * DrawingUnitsPerPixel(renderer);
         Color faint = color.WithAlpha(color.a * 0.45f * skeleton.color.a);
         Color strong = color.WithAlpha(color.a * skeleton.color.a);
         for (int ring = 0; ring < 2; ring++)
@@ -130,7 +141,7 @@ public static class SkeletonPainter
                 float angle = k * MathF.PI / 4f;
                 var moved = new Affine2D(transform.a, transform.b, transform.c, transform.d,
                     transform.tx + MathF.Cos(angle) * r, transform.ty + MathF.Sin(angle) * r);
-                AppendSilhouette(buffer, skeleton, moved, ring == 0 ? faint : strong);
+                AppendSilhouette(buffer, skeleton, moved, ring == 0 ? faint : strong, detail);
             }
         }
         if (buffer.Count == 0) return;
@@ -138,24 +149,27 @@ public static class SkeletonPainter
         renderer.FillTriangles(null, CollectionsMarshal.AsSpan(buffer));
     }
 
-    /// <summary>Adds the figure's outer shape in one flat colour (for after-images).</summary>
-    public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color)
+    /// <summary>Adds the figure's outer shape in one flat colour, its curves kept to within <paramref name="detail"/> drawing units (0: all).</summary>
+    public static void AppendSilhouette(List<Vertex2D> output, Skeleton skeleton, in Affine2D transform, Color color, float detail = 0f)
     {
         IReadOnlyList<PartData> parts = skeleton.data.parts;
         IReadOnlyList<Bone> bones = skeleton.Bones;
+        float tolerance = SkeletonTolerance(transform, detail);
         for (int i = 0; i < parts.Count; i++)
-            if (skeleton.IsPartShown(i)) SilhouettePart(output, parts[i], bones[parts[i].boneIndex].world, transform, color);
+            if (skeleton.IsPartShown(i)) SilhouettePart(output, parts[i], bones[parts[i].boneIndex].world, transform, color, tolerance);
     }
 
     /// <summary>
     /// Adds the outer shape of a pose kept from earlier: the bones' world transforms and which parts
     /// showed, as <see cref="KeepPose"/> took them.
     /// </summary>
-    public static void AppendSilhouette(List<Vertex2D> output, SkeletonData data, ReadOnlySpan<Affine2D> boneWorlds, ReadOnlySpan<bool> partsShown, in Affine2D transform, Color color)
+    public static void AppendSilhouette(List<Vertex2D> output, SkeletonData data, ReadOnlySpan<Affine2D> boneWorlds, ReadOnlySpan<bool> partsShown,
+        in Affine2D transform, Color color, float detail = 0f)
     {
         IReadOnlyList<PartData> parts = data.parts;
+        float tolerance = SkeletonTolerance(transform, detail);
         for (int i = 0; i < parts.Count && i < partsShown.Length; i++)
-            if (partsShown[i]) SilhouettePart(output, parts[i], boneWorlds[parts[i].boneIndex], transform, color);
+            if (partsShown[i]) SilhouettePart(output, parts[i], boneWorlds[parts[i].boneIndex], transform, color, tolerance);
     }
 
     /// <summary>Copies what a silhouette needs of the figure's pose now into arrays at least as long as its bones and parts.</summary>
@@ -167,12 +181,12 @@ public static class SkeletonPainter
         for (int i = 0; i < parts; i++) partsShown[i] = skeleton.IsPartShown(i);
     }
 
-    private static void SilhouettePart(List<Vertex2D> output, PartData part, in Affine2D m, in Affine2D transform, Color color)
+    private static void SilhouettePart(List<Vertex2D> output, PartData part, in Affine2D m, in Affine2D transform, Color color, float tolerance)
     {
         if (part.shading == PartShading.Glow) return;
         foreach (Vector2[] piece in part.HasOutline ? part.outline : part.fill)
         {
-            int n = Place(piece, m, 0);
+            int n = Place(piece, m, 0, tolerance);
             Fan(output, scratch.AsSpan(0, n), color, transform);
         }
     }
@@ -189,14 +203,14 @@ public static class SkeletonPainter
 
     public static Color HighlightOf(Color c) => new(c.r + (1f - c.r) * 0.3f, c.g + (1f - c.g) * 0.3f, c.b + (1f - c.b) * 0.28f, c.a);
 
-    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, Color c, Color shadow, Color highlight, Vector2 light, in Affine2D transform)
+    private static void CelShade(List<Vertex2D> output, PartData part, in Affine2D m, float tolerance, Color c, Color shadow, Color highlight, Vector2 light, in Affine2D transform)
     {
         int pieces = Math.Min(part.fill.Length, pieceStart.Length);
         int used = 0;
         float lo = float.MaxValue, hi = float.MinValue;
         for (int p = 0; p < pieces; p++)
         {
-            int n = Place(part.fill[p], m, used);
+            int n = Place(part.fill[p], m, used, tolerance);
             pieceStart[p] = used;
             pieceCount[p] = n;
             for (int k = used; k < used + n; k++)
@@ -211,20 +225,45 @@ public static class SkeletonPainter
         for (int p = 0; p < pieces; p++)
         {
             ReadOnlySpan<Vector2> poly = scratch.AsSpan(pieceStart[p], pieceCount[p]);
-            Fan(output, poly, c, transform);
-            int s = PartGeometry.Clip(poly, -light, -(lo + range * ShadowShare), clipped);
+            float shadowLimit = lo + range * ShadowShare, highlightLimit = hi - range * HighlightShare;
+            // An opaque part fills only the band between its shadow and its highlight, which cover
+            // the rest; a see-through one (a figure fading out) keeps its fill under both, as it looked.
+            if (c.a >= 1f)
+            {
+                int k = PartGeometry.Clip(poly, light, shadowLimit, clipped);
+                int between = k > 0 ? PartGeometry.Clip(clipped.AsSpan(0, k), -light, -highlightLimit, middle) : 0;
+                if (between > 0) Fan(output, middle.AsSpan(0, between), c, transform);
+            }
+            else Fan(output, poly, c, transform);
+            int s = PartGeometry.Clip(poly, -light, -shadowLimit, clipped);
             if (s > 0) Fan(output, clipped.AsSpan(0, s), shadow, transform);
-            int h = PartGeometry.Clip(poly, light, hi - range * HighlightShare, clipped);
+            int h = PartGeometry.Clip(poly, light, highlightLimit, clipped);
             if (h > 0) Fan(output, clipped.AsSpan(0, h), highlight, transform);
         }
     }
 
-    // Bone space to skeleton space, into the scratch buffer at offset; returns the point count.
-    private static int Place(Vector2[] piece, in Affine2D m, int offset)
+    // Bone space to skeleton space, into the scratch buffer at offset, less the corners within
+    // tolerance of a straight edge; returns the point count.
+    private static int Place(Vector2[] piece, in Affine2D m, int offset, float tolerance)
     {
         int n = Math.Min(piece.Length, scratch.Length - offset);
         for (int k = 0; k < n; k++) scratch[offset + k] = m.Apply(piece[k]);
-        return n;
+        return PartGeometry.Simplify(scratch.AsSpan(offset, n), tolerance);
+    }
+
+    /// <summary>One screen pixel in the renderer's drawing units under its view (0 when the view collapses).</summary>
+    public static float DrawingUnitsPerPixel(IRenderer renderer)
+    {
+        Affine2D view = renderer.View;
+        float pixels = MathF.Sqrt(MathF.Abs(view.a * view.d - view.b * view.c));
+        return pixels > 1e-6f ? 1f / pixels : 0f;
+    }
+
+    // A tolerance in drawing units as skeleton units: the transform's scale divides it.
+    private static float SkeletonTolerance(in Affine2D transform, float detail)
+    {
+        float scale = MathF.Sqrt(MathF.Abs(transform.a * transform.d - transform.b * transform.c));
+        return detail > 0f && scale > 1e-9f ? detail / scale : 0f;
     }
 
     private static void Fan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t)
@@ -242,44 +281,12 @@ public static class SkeletonPainter
         }
     }
 
-    // A fan plus a rim outside it whose colour fades to nothing: edges come out smooth without multisampling.
-    private static void FeatheredFan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t, float feather)
+    // Skeleton space to drawing space, into the drawn buffer.
+    private static ReadOnlySpan<Vector2> Drawn(ReadOnlySpan<Vector2> poly, in Affine2D t)
     {
         int n = Math.Min(poly.Length, drawn.Length);
-        if (n < 3) return;
-        float area = 0f;
-        for (int k = 0; k < n; k++)
-        {
-            drawn[k] = t.Apply(poly[k]);
-            if (k > 0) area += drawn[k - 1].x * drawn[k].y - drawn[k].x * drawn[k - 1].y;
-        }
-        area += drawn[n - 1].x * drawn[0].y - drawn[0].x * drawn[n - 1].y;
-        float outward = area >= 0f ? 1f : -1f;
-        var v0 = new Vertex2D(drawn[0], c);
-        for (int k = 2; k < n; k++)
-        {
-            output.Add(v0);
-            output.Add(new Vertex2D(drawn[k - 1], c));
-            output.Add(new Vertex2D(drawn[k], c));
-        }
-        Color rim = c.WithAlpha(0f);
-        for (int k = 0; k < n; k++)
-        {
-            Vector2 prev = drawn[(k + n - 1) % n], cur = drawn[k], next = drawn[(k + 1) % n];
-            Vector2 e1 = (cur - prev).normalized, e2 = (next - cur).normalized;
-            Vector2 normal = new Vector2(e1.y + e2.y, -(e1.x + e2.x)).normalized * (feather * outward);
-            rimPoints[k] = cur + normal;
-        }
-        for (int k = 0; k < n; k++)
-        {
-            int j = (k + 1) % n;
-            var a = new Vertex2D(drawn[k], c);
-            var b = new Vertex2D(drawn[j], c);
-            var ra = new Vertex2D(rimPoints[k], rim);
-            var rb = new Vertex2D(rimPoints[j], rim);
-            output.Add(a); output.Add(b); output.Add(rb);
-            output.Add(a); output.Add(rb); output.Add(ra);
-        }
+        for (int k = 0; k < n; k++) drawn[k] = t.Apply(poly[k]);
+        return drawn.AsSpan(0, n);
     }
 
     private static void GlowFan(List<Vertex2D> output, ReadOnlySpan<Vector2> poly, Color c, in Affine2D t)

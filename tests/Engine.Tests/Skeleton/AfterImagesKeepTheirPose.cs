@@ -9,13 +9,17 @@ namespace Skirmora.Engine.Tests.Skeleton;
 public class AfterImagesKeepTheirPose
 {
     /// <summary>Keeps the corners of every triangle it is given.</summary>
+    private const float PixelsPerUnit = 100f;
+    private const float Detail = SkeletonGhost.DetailPixels / PixelsPerUnit;
+
     private sealed class CornerRecorder : IRenderer
     {
         public readonly List<Vector2> corners = new();
         public int Width => 640;
         public int Height => 360;
         public bool DrawsPixels => false;
-        public Affine2D View => Affine2D.Identity;
+        // A hundred pixels to a unit: the tiny rig's arm about a hundred pixels long.
+        public Affine2D View => new(PixelsPerUnit, 0, 0, PixelsPerUnit, 0, 0);
         public void BeginFrame(Color clearColor) { }
         public void SetView(Affine2D view) { }
         public void SetBlend(BlendMode mode) { }
@@ -52,13 +56,13 @@ public class AfterImagesKeepTheirPose
         // The silhouette of the pose now is what the image was left with (the figure poses in its
         // update, the image is left after it).
         var expected = new List<Vertex2D>();
-        SkeletonPainter.AppendSilhouette(expected, figure.skeleton, go.transform.localToWorld, Color.white);
+        SkeletonPainter.AppendSilhouette(expected, figure.skeleton, go.transform.localToWorld, Color.white, Detail);
         Assert.True(expected.Count > 9);
 
         go.transform.position = new Vector3(200f, 50f, 0f);
         host.RunFrames(20);
         var now = new List<Vertex2D>();
-        SkeletonPainter.AppendSilhouette(now, figure.skeleton, go.transform.localToWorld, Color.white);
+        SkeletonPainter.AppendSilhouette(now, figure.skeleton, go.transform.localToWorld, Color.white, Detail);
         var drawn = new CornerRecorder();
         ghost.Draw(drawn);
 

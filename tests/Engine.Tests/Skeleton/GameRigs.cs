@@ -7,6 +7,9 @@ public class GameRigs
 {
     private static readonly Lazy<IReadOnlyDictionary<string, SkeletonData>> rigs = new(() => SkeletonDataLoader.LoadFolder(Folder));
 
+    /// <summary>One of the game's rigs by its name, the folder loaded once for every test that asks.</summary>
+    internal static SkeletonData Rig(string name) => rigs.Value[name];
+
     private static string Folder
     {
         get

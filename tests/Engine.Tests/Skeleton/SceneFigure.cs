@@ -192,6 +192,40 @@ public class SceneFigure
     }
 
     [Fact]
+    public void A_template_naming_its_rig_reads_it_only_when_a_copy_shows()
+    {
+        var host = new GameHost(new HeadlessRenderer(640, 360));
+        new GameObject("cam").AddComponent<Camera>();
+        using var folder = new TinyRigFolder();
+        SkeletonLibrary.UseFolder(folder.Path);
+        try
+        {
+            Assert.True(SkeletonLibrary.Has("Tiny"));
+            Assert.False(SkeletonLibrary.Has("Nobody"));
+            GameObject template = GameObject.CreateTemplate("summon");
+            var figure = template.AddComponent<SkeletonAnimation>();
+            figure.rigName = "Tiny";
+            figure.initialSkinName = "1";
+            figure.AnimationName = "swing";
+            // As a pool copies: the template switched off, so the copy waits unwoken until handed out.
+            template.SetActive(false);
+            GameObject hidden = EngineObject.Instantiate(template);
+            template.SetActive(true);
+            host.RunFrames(2);
+            Assert.False(figure.valid);
+            Assert.False(hidden.GetComponent<SkeletonAnimation>().valid);
+
+            hidden.SetActive(true);
+            SkeletonAnimation shown = hidden.GetComponent<SkeletonAnimation>();
+            Assert.True(shown.valid);
+            Assert.Same(SkeletonLibrary.Get("Tiny"), shown.skeletonData);
+            Assert.Equal("1", shown.skeleton.Skin.name);
+            Assert.Equal("swing", shown.state.GetCurrent(0).Name);
+        }
+        finally { SkeletonLibrary.Reset(); }
+    }
+
+    [Fact]
     public void The_figure_draws_into_any_renderer_through_any_transform()
     {
         (GameHost host, _, SkeletonAnimation figure, TinyRigFolder folder) = Scene();

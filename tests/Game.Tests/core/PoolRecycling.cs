@@ -24,7 +24,7 @@ public class PoolRecycling
         return t;
     }
 
-    private static (GameHost host, GameObject template) HostWithPool(int size, ObjectPool.StartupPoolMode mode = ObjectPool.StartupPoolMode.Awake)
+    private static (GameHost host, GameObject template) HostWithPool(int size, ObjectPool.StartupPoolMode mode = ObjectPool.StartupPoolMode.Awake, bool whenFirstSpawned = false)
     {
         var host = new GameHost(new HeadlessRenderer(1280, 720));
         GameObject template = Template();
@@ -32,10 +32,32 @@ public class PoolRecycling
         {
             var pool = new GameObject("Pool").AddComponent<ObjectPool>();
             pool.startupPoolMode = mode;
-            pool.startupPools = new[] { new ObjectPool.StartupPool { prefab = template, size = size } };
+            pool.startupPools = new[] { new ObjectPool.StartupPool { prefab = template, size = size, whenFirstSpawned = whenFirstSpawned } };
         });
         SceneManager.LoadScene("Gameplay");
         return (host, template);
+    }
+
+    [Fact]
+    public void A_pool_made_at_the_first_spawn_hands_out_its_first_copy_and_keeps_the_rest()
+    {
+        HitEffectStub.awakes = 0;
+        var (host, template) = HostWithPool(3, whenFirstSpawned: true);
+        Assert.Null(ObjectPool.instance.PooledCopies(template));
+
+        GameObject first = template.Spawn(Vector3.one);
+        GameObject[] waiting = ObjectPool.instance.PooledCopies(template);
+        Assert.Equal(2, waiting.Length);
+        Assert.True(ObjectPool.instance.IsHandedOut(first));
+        Assert.Equal(1, HitEffectStub.awakes);
+
+        first.Recycle();
+        Assert.Equal(waiting.Append(first), ObjectPool.instance.PooledCopies(template));
+        // Later spawns use the pool as any startup pool: no new copy while one waits.
+        for (int i = 0; i < 3; i++) template.Spawn(Vector3.zero);
+        Assert.Empty(ObjectPool.instance.PooledCopies(template));
+        Assert.Equal(3, HitEffectStub.awakes);
+        host.Frame(Step);
     }
 
     [Fact]

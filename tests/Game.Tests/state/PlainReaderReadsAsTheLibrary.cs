@@ -1,5 +1,9 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Skills;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Tests.State;
@@ -30,8 +34,20 @@ public class PlainReaderReadsAsTheLibrary : IDisposable
     {
         IncludeFields = true,
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new ElementOrAbsent() },
     };
+
+    // A family's settings left out of an entry are an absent element, which the library cannot write.
+    private sealed class ElementOrAbsent : JsonConverter<JsonElement>
+    {
+        public override JsonElement Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => throw new NotSupportedException();
+
+        public override void Write(Utf8JsonWriter writer, JsonElement value, JsonSerializerOptions options)
+        {
+            if (value.ValueKind == JsonValueKind.Undefined) writer.WriteStringValue("(absent)");
+            else value.WriteTo(writer);
+        }
+    }
 
     private static string BothWays<T>(Func<T> load, out string byLibrary)
     {
@@ -59,6 +75,80 @@ public class PlainReaderReadsAsTheLibrary : IDisposable
         // A sanity check that the dump saw the tables at all.
         Assert.Contains("\"listCharacterData\"", quick);
         Assert.True(quick.Length > 100_000);
+    }
+
+    [Fact]
+    public void TheSkillTemplatesTheirSettingsAndTheFightersHooksReadTheSame()
+    {
+        string skills = Path.Combine(SkillTemplateCatalogue.DefaultFolder, SkillTemplateCatalogue.FileName);
+        Assert.Equal(BothWays(() => SkillTemplateCatalogue.Load(skills), out string library), library);
+
+        SkillTemplateCatalogue catalogue = SkillTemplateCatalogue.Load(skills);
+        MethodInfo settings = typeof(SkillFamilies).GetMethod(nameof(SkillFamilies.Settings))!;
+        int read = 0;
+        foreach (SkillTemplateEntry entry in catalogue.spam.Concat(catalogue.power1).Concat(catalogue.power2).Concat(catalogue.power2Extra))
+        {
+            if (!SkillFamilies.TryGet(entry.family, out ISkillFamily family) || family.GetType().GetNestedType("Settings") is not { } type) continue;
+            MethodInfo of = settings.MakeGenericMethod(type);
+            Assert.Equal(BothWays(() => of.Invoke(null, new object[] { entry, entry.name }), out string byLibrary), byLibrary);
+            read++;
+        }
+        Assert.True(read > 20);
+
+        MethodInfo hooks = typeof(FighterStateHooks).GetMethod("Load", BindingFlags.NonPublic | BindingFlags.Static)!;
+        string hookFile = Path.Combine(Application.resourcesPath, FighterStateHooks.File);
+        string quick = BothWays(() => hooks.Invoke(null, new object[] { hookFile }), out string hooksByLibrary);
+        Assert.Equal(hooksByLibrary, quick);
+        Assert.Contains("\"hooks\"", quick);
+    }
+
+    public enum Kind { First, Second }
+
+    public sealed class Small
+    {
+        public int Count;
+        public string Label { get; set; }
+        public Kind Kind { get; set; }
+    }
+
+    public static TheoryData<string, string> OtherOptions => new()
+    {
+        { "library defaults", "{\"Label\": \"a\", \"Count\": 2}" },
+        { "library defaults", "{\"Kind\": \"Second\"}" },
+        { "library defaults", "{\"Kind\": 1, \"Label\": null}" },
+        { "fields", "{\"Count\": 2, \"Kind\": \"Second\"}" },
+        { "fields and names", "{\"Count\": 2, \"Kind\": \"Second\"}" },
+        { "fields and names", "{\"count\": 2}" },
+        { "any case", "{\"label\": \"a\", \"Label\": \"b\"}" },
+        { "strict", "{\"Label\": \"a\", \"Other\": 1}" },
+        { "strict", "{\"Label\": \"a\",}" },
+        { "lenient", "{\"Label\": \"a\", /* note */ \"Count\": 3,}" },
+    };
+
+    private static JsonSerializerOptions Options(string name) => name switch
+    {
+        "library defaults" => new(),
+        "fields" => new() { IncludeFields = true },
+        "fields and names" => new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } },
+        "any case" => new() { PropertyNameCaseInsensitive = true },
+        "strict" => new() { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow },
+        "lenient" => new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true },
+        _ => throw new ArgumentException(name),
+    };
+
+    // What reading gives: the record, or the kind of failure.
+    private static string Outcome(Func<Small> read)
+    {
+        try { return JsonSerializer.Serialize(read(), Dump); }
+        catch (JsonException) { return "refused"; }
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherOptions))]
+    public void UnderOtherOptionsAnEntryReadsAsTheLibraryReadsIt(string options, string json)
+    {
+        string library = Outcome(() => JsonSerializer.Deserialize<Small>(json, Options(options)));
+        Assert.Equal(library, Outcome(() => PlainRecordReader.Deserialize<Small>(json, Options(options))));
     }
 
     // Entries the quick reader gives up on, which the library still reads (or refuses) in its own way.

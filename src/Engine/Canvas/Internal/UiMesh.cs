@@ -39,8 +39,7 @@ internal sealed class UiMesh
         radius = MathF.Min(radius, MathF.Min(r.width, r.height) * 0.5f);
         if (radius <= 0.01f) { RectContour(into, r); return; }
         into.Clear();
-        // Enough corner points that each step stays under about two screen pixels.
-        int segments = Math.Clamp((int)MathF.Ceiling(radius / MathF.Max(pixel, 0.01f) * 0.8f), 3, 16);
+        int segments = Math.Clamp(ArcSegments(radius / MathF.Max(pixel, 0.01f), MathF.PI / 2f), 2, 16);
         Corner(into, new Vector2(r.xMax - radius, r.yMin + radius), radius, -90f, segments);
         Corner(into, new Vector2(r.xMax - radius, r.yMax - radius), radius, 0f, segments);
         Corner(into, new Vector2(r.xMin + radius, r.yMax - radius), radius, 90f, segments);
@@ -51,13 +50,24 @@ internal sealed class UiMesh
     {
         into.Clear();
         float rx = r.width * 0.5f, ry = r.height * 0.5f;
-        int segments = Math.Clamp((int)(MathF.Max(rx, ry) / MathF.Max(pixel, 0.01f) * 0.6f), 16, 96);
+        int segments = Math.Clamp(ArcSegments(MathF.Max(rx, ry) / MathF.Max(pixel, 0.01f), MathF.Tau), 12, 96);
         Vector2 c = r.center;
         for (int i = 0; i < segments; i++)
         {
             float a = i * MathF.PI * 2f / segments;
             into.Add(new Vector2(c.x + MathF.Cos(a) * rx, c.y + MathF.Sin(a) * ry));
         }
+    }
+
+    /// <summary>How far, in screen pixels, a drawn arc may fall inside the true curve: under the pixel-wide soft edge it cannot be seen.</summary>
+    public const float ArcTolerancePixels = 0.25f;
+
+    /// <summary>Steps for an arc of <paramref name="radiusPixels"/> over <paramref name="sweep"/> radians, each chord within <see cref="ArcTolerancePixels"/> of the curve.</summary>
+    public static int ArcSegments(float radiusPixels, float sweep)
+    {
+        if (radiusPixels <= ArcTolerancePixels) return 1;
+        float step = 2f * MathF.Acos(1f - ArcTolerancePixels / radiusPixels);
+        return (int)MathF.Ceiling(sweep / step);
     }
 
     /// <summary>Points given from 0,0 (bottom left) to 1,1 (top right) of <paramref name="r"/>, made counter-clockwise.</summary>

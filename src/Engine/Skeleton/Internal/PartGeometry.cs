@@ -125,6 +125,41 @@ internal static class PartGeometry
     }
 
     /// <summary>
+    /// Drops the corners of a convex polygon (in place) that lie within <paramref name="tolerance"/>
+    /// of the straight edge that would replace them, and returns the count left. A rounded part's
+    /// corners are made for the largest it may be drawn; a figure a few hundred pixels tall needs
+    /// far fewer, and a software rasteriser pays for every triangle.
+    /// </summary>
+    public static int Simplify(Span<Vector2> polygon, float tolerance)
+    {
+        int n = polygon.Length;
+        if (tolerance <= 0f || n <= 3) return n;
+        Vector2 kept = polygon[0];
+        int keptAt = 0, count = 1;
+        for (int i = 1; i < n; i++)
+        {
+            Vector2 next = i + 1 < n ? polygon[i + 1] : polygon[0];
+            if (WithinChord(polygon, keptAt + 1, i, kept, next, tolerance)) continue;
+            // Only corners already passed over are written over, so the ones still to check stay.
+            polygon[count++] = kept = polygon[i];
+            keptAt = i;
+        }
+        return count;
+    }
+
+    // Whether the points from..to (inclusive) all lie within tolerance of the line through a and b.
+    private static bool WithinChord(ReadOnlySpan<Vector2> points, int from, int to, Vector2 a, Vector2 b, float tolerance)
+    {
+        Vector2 d = b - a;
+        float length = MathF.Sqrt(d.x * d.x + d.y * d.y);
+        if (length < 1e-9f) return false;
+        float limit = tolerance * length;
+        for (int j = from; j <= to; j++)
+            if (MathF.Abs(d.x * (points[j].y - a.y) - d.y * (points[j].x - a.x)) > limit) return false;
+        return true;
+    }
+
+    /// <summary>
     /// Keeps the part of a convex polygon where dot(p, normal) is at least <paramref name="limit"/>;
     /// writes it to <paramref name="output"/> and returns its point count (0 when nothing is left).
     /// </summary>

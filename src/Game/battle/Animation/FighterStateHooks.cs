@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
 
@@ -64,7 +65,7 @@ public static class FighterStateHooks
         var options = new JsonSerializerOptions { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         try
         {
-            return JsonSerializer.Deserialize<HookTable>(System.IO.File.ReadAllText(path), options)
+            return PlainRecordReader.Deserialize<HookTable>(System.IO.File.ReadAllText(path), options)
                 ?? throw new FormatException($"{File}: no hook data.");
         }
         catch (JsonException e)

@@ -4,7 +4,7 @@ namespace Skirmora.Game.Core;
 
 /// <summary>
 /// Pools of inactive copies of templates (hit effects, projectiles, beams), made ahead of time from
-/// <see cref="startupPools"/>, plus a record of which template each handed-out copy came from.
+/// <see cref="startupPools"/> (or at a template's first spawn, where its entry says so), plus a record of which template each handed-out copy came from.
 /// A template with no pool is simply copied on each spawn and destroyed on recycle, so every spawn
 /// works without a pool; the pool only saves the copying. The last pool created is the one in use.
 /// Copies are handed out first in, first out.
@@ -23,6 +23,8 @@ public sealed class ObjectPool : Behaviour
     {
         public int size;
         public GameObject prefab;
+        /// <summary>Made when the template is first spawned rather than with the other startup pools (a fight holds every hero's skills and shows two heroes').</summary>
+        public bool whenFirstSpawned;
     }
 
     private static ObjectPool _instance;
@@ -30,6 +32,8 @@ public sealed class ObjectPool : Behaviour
     // Keys are compared by reference: a destroyed object compares equal to every other destroyed one.
     private readonly Dictionary<GameObject, Queue<GameObject>> pooledObjects = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, GameObject> spawnedObjects = new(ReferenceEqualityComparer.Instance);
+    // Startup pools still to be made, by template: each is made at its template's first spawn.
+    private readonly Dictionary<GameObject, int> waitingPools = new(ReferenceEqualityComparer.Instance);
 
     public StartupPoolMode startupPoolMode = StartupPoolMode.Awake;
     public StartupPool[] startupPools;
@@ -71,7 +75,11 @@ public sealed class ObjectPool : Behaviour
         pool.startupPoolsCreated = true;
         if (pool.startupPools is null) return;
         foreach (StartupPool entry in pool.startupPools)
-            if (entry is not null) CreatePool(entry.prefab, entry.size);
+        {
+            if (entry is null) continue;
+            if (entry.whenFirstSpawned && entry.prefab) pool.waitingPools[entry.prefab] = entry.size;
+            else CreatePool(entry.prefab, entry.size);
+        }
     }
 
     /// <summary>Makes the pool of a template with its first copies; an existing pool is left as it is.</summary>
@@ -101,6 +109,7 @@ public sealed class ObjectPool : Behaviour
     {
         if (!prefab) throw new ArgumentException("A spawn needs a template.", nameof(prefab));
         ObjectPool pool = instance;
+        if (pool.waitingPools.Remove(prefab, out int size)) CreatePool(prefab, size);
         if (!pool.pooledObjects.TryGetValue(prefab, out Queue<GameObject> list))
             return Place(Instantiate(prefab, parent), parent, position, rotation);
 

@@ -29,10 +29,7 @@ public sealed class ArenaMap
         ArenaMap[] maps;
         try
         {
-            using JsonDocument doc = JsonDocument.Parse(System.IO.File.ReadAllText(path));
-            maps = PlainRecordReader.TryRead(doc.RootElement, typeof(ArenaMap[]), out object plain)
-                ? (ArenaMap[])plain
-                : doc.RootElement.Deserialize<ArenaMap[]>(new JsonSerializerOptions { IncludeFields = true });
+            maps = PlainRecordReader.Deserialize<ArenaMap[]>(System.IO.File.ReadAllText(path), new JsonSerializerOptions { IncludeFields = true });
         }
         catch (JsonException e)
         {

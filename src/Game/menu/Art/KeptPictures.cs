@@ -1,4 +1,5 @@
-using System.Security.Cryptography;
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using Skirmora.Engine;
 
@@ -24,8 +25,16 @@ internal static class KeptPictures
     }
 
     /// <summary>A short, stable mark of what a picture shows (the same words give the same mark in every run).</summary>
-    public static string Mark(string shows) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(shows)), 0, 8).ToLowerInvariant();
+    public static string Mark(string shows) => Hash(Encoding.UTF8.GetBytes(shows), 0).ToString("x16");
+
+    // A plain 64-bit FNV-1a: the marks tell looks apart, they guard nothing (the cache checks its
+    // entries itself), and a cryptographic hash cost a library load on the way into the first fight.
+    private static ulong Hash(ReadOnlySpan<byte> data, ulong seed)
+    {
+        ulong hash = 0xCBF29CE484222325UL ^ seed;
+        foreach (byte b in data) hash = (hash ^ b) * 0x100000001B3UL;
+        return hash;
+    }
 
     private static void Fill(Texture texture, string entry, Func<Texture> paint)
     {
@@ -48,16 +57,20 @@ internal static class KeptPictures
     // The game's and the engine's builds (the painters and the rig geometry) and every rig file's bytes.
     private static Guid Version()
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(typeof(KeptPictures).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
-        hash.AppendData(typeof(Texture).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
+        var all = new List<byte>();
+        all.AddRange(typeof(KeptPictures).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
+        all.AddRange(typeof(Texture).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
         string rigs = SkeletonLibrary.Folder;
         if (Directory.Exists(rigs))
             foreach (string file in Directory.GetFiles(rigs).Order(StringComparer.Ordinal))
             {
-                hash.AppendData(Encoding.UTF8.GetBytes(Path.GetFileName(file)));
-                hash.AppendData(File.ReadAllBytes(file));
+                all.AddRange(Encoding.UTF8.GetBytes(Path.GetFileName(file)));
+                all.AddRange(File.ReadAllBytes(file));
             }
-        return new Guid(hash.GetHashAndReset().AsSpan(0, 16));
+        ReadOnlySpan<byte> bytes = CollectionsMarshal.AsSpan(all);
+        Span<byte> version = stackalloc byte[16];
+        BinaryPrimitives.WriteUInt64LittleEndian(version, Hash(bytes, 0));
+        BinaryPrimitives.WriteUInt64LittleEndian(version[8..], Hash(bytes, 0x9E3779B97F4A7C15UL));
+        return new Guid(version);
     }
 }

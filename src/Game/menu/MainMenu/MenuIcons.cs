@@ -37,9 +37,8 @@ public static class MenuIcons
     private static Sprite Get(string name, Action<ArtCanvas> paint)
     {
         if (painted.TryGetValue(name, out Sprite sprite)) return sprite;
-        var canvas = new ArtCanvas(Size, Size);
-        paint(canvas);
-        sprite = Sprite.Create(canvas.ToTexture("menu_" + name));
+        // Painted when first shown: the fight's hidden screens carry some of these icons too.
+        sprite = Sprite.Create(ArtCanvas.Deferred(Size, Size, "menu_" + name, paint));
         sprite.name = name;
         painted[name] = sprite;
         return sprite;

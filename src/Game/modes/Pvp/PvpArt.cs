@@ -41,9 +41,8 @@ public static class PvpArt
 
     private static Sprite Paint(string name, Action<ArtCanvas> paint)
     {
-        var canvas = new ArtCanvas(64, 64);
-        paint(canvas);
-        Sprite sprite = Sprite.Create(canvas.ToTexture("pvp_" + name));
+        // Painted when first shown: the fight builds its result screens hidden.
+        Sprite sprite = Sprite.Create(ArtCanvas.Deferred(64, 64, "pvp_" + name, paint));
         sprite.name = name;
         return sprite;
     }

@@ -92,6 +92,8 @@ public class SkillDestroyAll : FormBase
     private void PlayAnimation(int index)
     {
         if (!skeletonGraphic || index >= animationName.Length) return;
+        // The figure's rig is read the first time the cut-in plays: most fights never show it.
+        skeletonGraphic.skeletonData ??= SkillDestroyAllBuilder.FigureData();
         skeletonGraphic.AnimationName = animationName[index];
         skeletonGraphic.Initialize(true);
     }

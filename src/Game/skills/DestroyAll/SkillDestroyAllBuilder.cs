@@ -116,14 +116,12 @@ public static class SkillDestroyAllBuilder
         rt.Set(Vector2.zero, Vector2.one, new Vector2(0.5f, 0f), Vector2.zero, Vector2.zero);
         var figure = rt.gameObject.AddComponent<SkeletonGraphic>();
         figure.raycastTarget = false;
-        figure.skeletonData = FigureData();
         figure.initialSkinName = "0";
         figure.AnimationName = "dash";
         figure.figureHeight = 3.1f;
         // The fight's clock, not the menus' unscaled one: a knock-down's slow motion slows the strike too.
         figure.useUnscaledTime = false;
         figure.outlineColor = Color.Hex("#FFB04AD0");
-        figure.Initialize(true);
         return figure;
     }
 

@@ -75,19 +75,20 @@ public static class FamilyParts
     /// <summary>
     /// A figure of a fighter rig on <paramref name="on"/> itself (so a routine finds it with the
     /// object's own components), filled toward the skill's colour; the rig's "scale" scales the object.
+    /// The rig is read when a copy first shows: a fight builds every hero's summons and thrown figures,
+    /// and reading their rigs up front was a quarter of its start.
     /// </summary>
     public static SkeletonAnimation Figure(GameObject on, SkillRigData data, string where)
     {
-        SkeletonData rig = SkeletonLibrary.Get(data.rig)
-            ?? throw new FormatException($"{where}: the figure's \"rig\" is none of the rig folder's rigs.");
+        if (!SkeletonLibrary.Has(data.rig))
+            throw new FormatException($"{where}: the figure's \"rig\" is none of the rig folder's rigs.");
         if (data.scale != 1f) on.transform.localScale = new Vector3(data.scale, data.scale, 1f);
         var figure = on.AddComponent<SkeletonAnimation>();
-        figure.skeletonData = rig;
+        figure.rigName = data.rig;
         figure.initialSkinName = data.skin;
         figure.AnimationName = data.animation;
         figure.loop = data.loop;
         figure.sortingOrder = SkillLookBuilder.Order - 5;
-        figure.Initialize(true);
         figure.fillColor = SkillColors.Parse(data.tint, where + " figure tint");
         figure.fillPhase = data.fill;
         return figure;

@@ -4,7 +4,8 @@ namespace Skirmora.Game.Skills;
 
 /// <summary>
 /// Sprites the skill templates paint for themselves: the thrown hammer's looks and the web trap's
-/// frames. Painted once per look and kept for the run, since every fight builds the same templates.
+/// frames. Painted when first shown (most fights show neither) and kept for the run, since every
+/// fight builds the same templates.
 /// </summary>
 public static class SkillSprites
 {
@@ -18,9 +19,8 @@ public static class SkillSprites
     {
         string key = $"{head}{grip}{glow}{size}";
         if (hammers.TryGetValue(key, out Sprite kept)) return kept;
-        var t = new Texture(HammerSize, HammerSize) { Name = "hammer" };
         const float c = HammerSize / 2f;
-        t.Paint((x, y) =>
+        Texture t = Texture.Deferred(HammerSize, HammerSize, "hammer", texture => texture.Paint((x, y) =>
         {
             float u = (x - c) / c, v = (y - c) / c;
             // The head: a rounded block across the +x end, lit from above.
@@ -38,7 +38,7 @@ public static class SkillSprites
             // A soft halo round the head.
             float halo = 1f - MathF.Min(1f, (block - 1f) / 0.45f);
             return halo > 0f ? glow.WithAlpha(0.45f * halo * halo) : new Color(0f, 0f, 0f, 0f);
-        });
+        }));
         Sprite s = Sprite.Create(t, HammerSize / size);
         hammers[key] = s;
         return s;
@@ -53,10 +53,9 @@ public static class SkillSprites
         for (int f = 0; f < frames.Length; f++)
         {
             int frame = f;
-            var t = new Texture(WebSize, WebSize) { Name = "web" + f };
             const float c = WebSize / 2f;
             float grown = (frame + 1f) / frames.Length;
-            t.Paint((x, y) =>
+            Texture t = Texture.Deferred(WebSize, WebSize, "web" + f, texture => texture.Paint((x, y) =>
             {
                 float u = (x - c) / c, v = (y - c) / c;
                 float r = MathF.Sqrt(u * u + v * v);
@@ -68,7 +67,7 @@ public static class SkillSprites
                 float line = MathF.Min(spoke, onRing ? ring : 99f);
                 float alpha = line < 1.2f ? 1f - line / 1.4f : 0f;
                 return strand.WithAlpha(alpha * (1f - r * 0.35f));
-            });
+            }));
             frames[f] = Sprite.Create(t, WebSize / size);
         }
         webs[key] = frames;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Skills;
 
@@ -43,7 +44,9 @@ public static class SkillFamilies
         if (entry.settings.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null) return new T();
         try
         {
-            return entry.settings.Deserialize<T>(SkillTemplateCatalogue.Json) ?? new T();
+            return PlainRecordReader.TryRead(entry.settings, typeof(T), SkillTemplateCatalogue.Json, out object plain)
+                ? (T)plain ?? new T()
+                : entry.settings.Deserialize<T>(SkillTemplateCatalogue.Json) ?? new T();
         }
         catch (JsonException e)
         {

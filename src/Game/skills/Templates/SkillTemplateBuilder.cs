@@ -7,7 +7,8 @@ namespace Skirmora.Game.Skills;
 /// <summary>
 /// Builds a fight's skill templates from the catalogue: each list becomes the manager's array of
 /// templates by index (an index no entry fills stays empty, and a table that names it spawns
-/// nothing), and every template, with the impacts some leave behind, gets a pool of copies.
+/// nothing), and every template, with the impacts some leave behind, gets a pool of copies, made
+/// when it is first cast: a fight holds every hero's skills and casts two heroes'.
 /// </summary>
 public static class SkillTemplateBuilder
 {
@@ -36,12 +37,12 @@ public static class SkillTemplateBuilder
             SkillTemplateEntry e = entries[i];
             GameObject template = BuildOne(e, SkillTemplateCatalogue.Where(SkillTemplateCatalogue.FileName, list, e, i));
             templates[e.index] = template;
-            pools?.Add(new ObjectPool.StartupPool { prefab = template, size = copies });
+            pools?.Add(new ObjectPool.StartupPool { prefab = template, size = copies, whenFirstSpawned = true });
             if (pools is not null && template.GetComponent<BatmanLightning>() is { InstantLightning: { } impact })
-                pools.Add(new ObjectPool.StartupPool { prefab = impact, size = copies });
+                pools.Add(new ObjectPool.StartupPool { prefab = impact, size = copies, whenFirstSpawned = true });
             // The great skill rains twenty strikes a cast, each gone a second after it arms.
             if (pools is not null && template.GetComponent<GreatSkillThanos69>() is { Prefab: { } strike })
-                pools.Add(new ObjectPool.StartupPool { prefab = strike, size = GreatSkillThanos69.Strikes / 2 });
+                pools.Add(new ObjectPool.StartupPool { prefab = strike, size = GreatSkillThanos69.Strikes / 2, whenFirstSpawned = true });
         }
         return templates;
     }

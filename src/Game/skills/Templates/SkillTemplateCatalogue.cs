@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Skirmora.Engine;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Skills;
 
@@ -51,7 +52,7 @@ public sealed class SkillTemplateCatalogue
         SkillTemplateCatalogue catalogue;
         try
         {
-            catalogue = JsonSerializer.Deserialize<SkillTemplateCatalogue>(File.ReadAllText(path), Json)
+            catalogue = PlainRecordReader.Deserialize<SkillTemplateCatalogue>(File.ReadAllText(path), Json)
                 ?? throw new FormatException($"{path}: the file is empty.");
         }
         catch (JsonException e)

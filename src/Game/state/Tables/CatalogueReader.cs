@@ -81,7 +81,7 @@ public static class CatalogueReader
         T value;
         try
         {
-            value = PlainRecordReader.TryRead(element, typeof(T), out object plain) ? (T)plain : element.Deserialize<T>(Options);
+            value = PlainRecordReader.TryRead(element, typeof(T), Options, out object plain) ? (T)plain : element.Deserialize<T>(Options);
         }
         catch (JsonException e)
         {
@@ -107,14 +107,23 @@ public static class CatalogueReader
                 for (int i = 0; i < list.Count; i++) CheckEnums(list[i], file, entry, $"{path}[{i}]");
                 return;
         }
-        Type type = value.GetType();
-        if (type.Namespace != typeof(CatalogueReader).Namespace) return;
-        foreach (FieldInfo f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (f.IsDefined(typeof(JsonIgnoreAttribute))) continue;
-            Type ft = f.FieldType;
-            if (ft.IsPrimitive || ft == typeof(string)) continue;
+        foreach (FieldInfo f in FieldsToCheck(value.GetType()))
             CheckEnums(f.GetValue(value), file, entry, path.Length == 0 ? f.Name : path + "." + f.Name);
+    }
+
+    private static readonly Dictionary<Type, FieldInfo[]> fieldsToCheck = new();
+
+    // The fields of a record that can hold an enumeration, looked up once per record type.
+    private static FieldInfo[] FieldsToCheck(Type type)
+    {
+        lock (fieldsToCheck)
+        {
+            if (fieldsToCheck.TryGetValue(type, out FieldInfo[] known)) return known;
+            FieldInfo[] fields = type.Namespace != typeof(CatalogueReader).Namespace ? Array.Empty<FieldInfo>()
+                : type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                    .Where(f => !f.IsDefined(typeof(JsonIgnoreAttribute)) && !f.FieldType.IsPrimitive && f.FieldType != typeof(string))
+                    .ToArray();
+            return fieldsToCheck[type] = fields;
         }
     }
 

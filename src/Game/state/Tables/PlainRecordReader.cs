@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Skirmora.Game.State;
 
@@ -18,20 +19,23 @@ namespace Skirmora.Game.State;
 /// </summary>
 internal static class PlainRecordReader
 {
-    private static readonly Dictionary<Type, Shape> Shapes = new();
+    private static readonly Dictionary<(Type, bool), Shape> Shapes = new();
     private static readonly object Gate = new();
 
     /// <summary>Off: the library reads every entry (to check this reader against it).</summary>
     internal static bool Enabled { get; set; } = true;
 
-    /// <summary>The entry as a <paramref name="type"/>, or false where the library must read it.</summary>
-    public static bool TryRead(JsonElement element, Type type, out object value)
+    /// <summary>
+    /// The entry as a <paramref name="type"/> read as the library reads it under
+    /// <paramref name="options"/>, or false where the library must read it.
+    /// </summary>
+    public static bool TryRead(JsonElement element, Type type, JsonSerializerOptions options, out object value)
     {
         value = null;
-        if (!Enabled) return false;
+        if (!Enabled || !Rules.Of(options, out Rules rules)) return false;
         try
         {
-            value = Read(element, type);
+            value = Read(element, type, rules);
             return true;
         }
         catch (NotPlain)
@@ -40,7 +44,47 @@ internal static class PlainRecordReader
         }
     }
 
-    private static object Read(JsonElement e, Type type)
+    /// <summary>A whole JSON text as a <typeparamref name="T"/>: read here where it can be, else by the library, whose faults stand as they are.</summary>
+    public static T Deserialize<T>(string json, JsonSerializerOptions options)
+    {
+        if (Enabled && Rules.Of(options, out Rules rules) && rules.Document is { } documentOptions)
+        {
+            JsonDocument doc = null;
+            try { doc = JsonDocument.Parse(json, documentOptions); }
+            catch (JsonException) { }
+            if (doc is not null)
+                using (doc)
+                    if (TryRead(doc.RootElement, typeof(T), options, out object value)) return (T)value;
+        }
+        return JsonSerializer.Deserialize<T>(json, options);
+    }
+
+    /// <summary>What of the options this reader follows; anything else it leaves to the library.</summary>
+    private readonly record struct Rules(bool Fields, bool EnumNames, JsonDocumentOptions? Document)
+    {
+        public static bool Of(JsonSerializerOptions options, out Rules rules)
+        {
+            rules = default;
+            if (options is null || options.NumberHandling != JsonNumberHandling.Strict || options.PropertyNamingPolicy is not null
+                || options.ReferenceHandler is not null || options.PreferredObjectCreationHandling != JsonObjectCreationHandling.Replace
+                || options.TypeInfoResolver is not (null or DefaultJsonTypeInfoResolver { Modifiers.Count: 0 })
+                || (options.TypeInfoResolver is not null && options.TypeInfoResolver.GetType() != typeof(DefaultJsonTypeInfoResolver)))
+                return false;
+            bool names = false;
+            foreach (JsonConverter c in options.Converters)
+            {
+                // Only the plain enumeration converter, which takes a value's name as written or its number.
+                if (c.GetType() != typeof(JsonStringEnumConverter) || names) return false;
+                names = true;
+            }
+            JsonDocumentOptions? document = options.ReadCommentHandling == JsonCommentHandling.Allow ? null
+                : new JsonDocumentOptions { CommentHandling = options.ReadCommentHandling, AllowTrailingCommas = options.AllowTrailingCommas, MaxDepth = options.MaxDepth };
+            rules = new Rules(options.IncludeFields, names, document);
+            return true;
+        }
+    }
+
+    private static object Read(JsonElement e, Type type, Rules rules)
     {
         switch (Type.GetTypeCode(type))
         {
@@ -67,7 +111,9 @@ internal static class PlainRecordReader
             case TypeCode.Double:
                 return Number(e).TryGetDouble(out double d) ? d : throw NotPlain.Value;
         }
-        if (type.IsEnum) return ReadEnum(e, type);
+        if (type.IsEnum) return ReadEnum(e, type, rules);
+        // A free-form part of an entry (a family's own settings) is kept as the library keeps it: a copy of its own.
+        if (type == typeof(JsonElement)) return e.Clone();
         if (type.IsArray)
         {
             if (e.ValueKind == JsonValueKind.Null) return null;
@@ -75,7 +121,7 @@ internal static class PlainRecordReader
             if (e.ValueKind != JsonValueKind.Array || type.GetArrayRank() != 1) throw NotPlain.Value;
             Array array = Array.CreateInstance(item, e.GetArrayLength());
             int n = 0;
-            foreach (JsonElement x in e.EnumerateArray()) array.SetValue(Read(x, item), n++);
+            foreach (JsonElement x in e.EnumerateArray()) array.SetValue(Read(x, item, rules), n++);
             return array;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
@@ -84,27 +130,27 @@ internal static class PlainRecordReader
             if (e.ValueKind != JsonValueKind.Array) throw NotPlain.Value;
             Type item = type.GetGenericArguments()[0];
             var list = (IList)Activator.CreateInstance(type, e.GetArrayLength());
-            foreach (JsonElement x in e.EnumerateArray()) list.Add(Read(x, item));
+            foreach (JsonElement x in e.EnumerateArray()) list.Add(Read(x, item, rules));
             return list;
         }
-        return ReadRecord(e, ShapeOf(type));
+        return ReadRecord(e, ShapeOf(type, rules.Fields), rules);
     }
 
     private static JsonElement Number(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e : throw NotPlain.Value;
 
-    // The enumeration converter takes a value's exact name or its number; anything else (another
-    // case, a list of flags, a number in quotes) is left to it.
-    private static object ReadEnum(JsonElement e, Type type)
+    // The enumeration converter takes a value's exact name or its number (without it, only the
+    // number); anything else (another case, a list of flags, a number in quotes) is left to the library.
+    private static object ReadEnum(JsonElement e, Type type, Rules rules)
     {
         if (e.ValueKind == JsonValueKind.Number)
             return e.TryGetInt64(out long n) ? Enum.ToObject(type, n) : throw NotPlain.Value;
-        if (e.ValueKind != JsonValueKind.String) throw NotPlain.Value;
+        if (e.ValueKind != JsonValueKind.String || !rules.EnumNames) throw NotPlain.Value;
         string name = e.GetString();
         if (!Enum.IsDefined(type, name)) throw NotPlain.Value;
         return Enum.Parse(type, name);
     }
 
-    private static object ReadRecord(JsonElement e, Shape shape)
+    private static object ReadRecord(JsonElement e, Shape shape, Rules rules)
     {
         if (e.ValueKind == JsonValueKind.Null && !shape.Type.IsValueType) return null;
         if (e.ValueKind != JsonValueKind.Object) throw NotPlain.Value;
@@ -112,18 +158,18 @@ internal static class PlainRecordReader
         foreach (JsonProperty p in e.EnumerateObject())
         {
             if (!shape.Members.TryGetValue(p.Name, out Member m)) throw NotPlain.Value;
-            object v = Read(p.Value, m.Type);
+            object v = Read(p.Value, m.Type, rules);
             if (v is null && m.Type.IsValueType) throw NotPlain.Value;
             m.Set(record, v);
         }
         return record;
     }
 
-    private static Shape ShapeOf(Type type)
+    private static Shape ShapeOf(Type type, bool fields)
     {
         lock (Gate)
         {
-            if (!Shapes.TryGetValue(type, out Shape shape)) Shapes[type] = shape = Shape.Of(type);
+            if (!Shapes.TryGetValue((type, fields), out Shape shape)) Shapes[(type, fields)] = shape = Shape.Of(type, fields);
             return shape ?? throw NotPlain.Value;
         }
     }
@@ -135,7 +181,7 @@ internal static class PlainRecordReader
         public Func<object> Create;
         public readonly Dictionary<string, Member> Members = new(StringComparer.Ordinal);
 
-        public static Shape Of(Type type)
+        public static Shape Of(Type type, bool fields)
         {
             // Only the game's own records: library and engine types may carry converters of their own.
             if (type.Namespace is not { } ns || !ns.StartsWith("Skirmora.Game", StringComparison.Ordinal)) return null;
@@ -155,26 +201,38 @@ internal static class PlainRecordReader
                 if (make is null || make.GetParameters().Length != 0) return null;
                 shape.Create = () => make.Invoke(null);
             }
-            foreach (FieldInfo f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-            {
-                if (f.IsDefined(typeof(JsonIgnoreAttribute)) || f.IsInitOnly) continue;
-                if (!shape.Add(f.Name, new Member(f.FieldType, f.SetValue), f)) return null;
-            }
+            if (fields)
+                foreach (FieldInfo f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+                {
+                    Marks marks = MarksOf(f);
+                    if (marks == Marks.Ignored || f.IsInitOnly) continue;
+                    if (marks == Marks.Special || !shape.Members.TryAdd(f.Name, new Member(f.FieldType, f.SetValue))) return null;
+                }
             foreach (PropertyInfo p in type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
             {
-                if (p.IsDefined(typeof(JsonIgnoreAttribute)) || p.GetIndexParameters().Length != 0) continue;
+                Marks marks = MarksOf(p);
+                if (marks == Marks.Ignored || p.GetIndexParameters().Length != 0) continue;
                 if (p.SetMethod is not { IsPublic: true } || p.GetMethod is not { IsPublic: true }) continue;
-                if (!shape.Add(p.Name, new Member(p.PropertyType, p.SetValue), p)) return null;
+                if (marks == Marks.Special || !shape.Members.TryAdd(p.Name, new Member(p.PropertyType, p.SetValue))) return null;
             }
             return shape;
         }
 
-        private bool Add(string name, Member member, MemberInfo info)
+        private enum Marks { None, Ignored, Special }
+
+        // One pass over a member's attributes: left out, read some other way (renamed, converted,
+        // required, filled in place...), or plain.
+        private static Marks MarksOf(MemberInfo member)
         {
-            if (info.IsDefined(typeof(JsonPropertyNameAttribute)) || info.IsDefined(typeof(JsonConverterAttribute))
-                || info.IsDefined(typeof(RequiredMemberAttribute)) || info.IsDefined(typeof(JsonExtensionDataAttribute)))
-                return false;
-            return Members.TryAdd(name, member);
+            Marks marks = Marks.None;
+            foreach (CustomAttributeData a in member.CustomAttributes)
+            {
+                Type t = a.AttributeType;
+                // Left out always; an ignore with a condition still reads the member.
+                if (t == typeof(JsonIgnoreAttribute) && a.NamedArguments.Count == 0) marks = marks == Marks.Special ? marks : Marks.Ignored;
+                else if (t.Namespace == typeof(JsonIgnoreAttribute).Namespace || t == typeof(RequiredMemberAttribute)) marks = Marks.Special;
+            }
+            return marks;
         }
     }
 
