@@ -5,6 +5,8 @@ using Skirmora.Game.DevTools;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Menu.Art;
 using Skirmora.Game.Online;
+using Skirmora.Game.Skills;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Core;
 
@@ -37,6 +39,9 @@ public static class GameSetup
         MenuScene.Register();
     }
 
+    /// <summary>Starts reading the catalogue on a thread of its own while the program opens its window and the first scene's other data.</summary>
+    public static void ReadCatalogueAhead() => GameCatalogue.ReadAhead();
+
     /// <summary>Starts the online services for the run (offline, sending nothing, when no service is set).</summary>
     public static void StartOnlineServices() => OnlineServices.Start();
 
@@ -49,6 +54,12 @@ public static class GameSetup
         bool isFight = scene is GameplayScene.Name or GameplayScene.Alias;
         if (fightSettings is not null && !isFight)
             throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
-        if (isFight) FightLaunch.Prepare(fightSettings);
+        if (!isFight) return;
+        // What the fight reads that needs no table first (the texts and the stored profile, the skill
+        // templates, the fighters' hooks), so the catalogue read ahead has time to finish.
+        LocalizationManager.Ensure();
+        SkillTemplateCatalogue.Shared();
+        FighterStateHooks.ReadTable();
+        FightLaunch.Prepare(fightSettings);
     }
 }

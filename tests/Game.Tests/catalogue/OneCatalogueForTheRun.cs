@@ -66,6 +66,39 @@ public class OneCatalogueForTheRun : FightTestBase
     }
 
     [Fact]
+    public void ACatalogueReadAheadIsTheRunsAndItsFaultIsThrownWhereTheCatalogueIsFirstAsked()
+    {
+        using var folder = new TestFolders();
+        foreach (string file in Directory.GetFiles(CatalogueData.Folder)) File.Copy(file, Path.Combine(folder.Root, Path.GetFileName(file)));
+        try
+        {
+            GameCatalogue.Use(null);
+            GameCatalogue.ReadAhead(folder.Root);
+            GameCatalogue ahead = GameCatalogue.Current;
+            Assert.Equal(folder.Root, ahead.Folder);
+            Assert.Same(ahead, GameCatalogue.Current);
+            Assert.Equal(CatalogueData.HeroCount, ahead.Heroes.listCharacterData.Count);
+
+            // A catalogue put in place meanwhile wins over one still being read.
+            GameCatalogue.Use(null);
+            GameCatalogue.ReadAhead(folder.Root);
+            GameCatalogue.Use(ahead);
+            Assert.Same(ahead, GameCatalogue.Current);
+
+            File.Delete(Path.Combine(folder.Root, CatalogueFiles.Sagas));
+            GameCatalogue.Use(null);
+            GameCatalogue.ReadAhead(folder.Root);
+            var e = Assert.Throws<CatalogueException>(() => GameCatalogue.Current);
+            Assert.Equal(CatalogueFiles.Sagas, e.File);
+            Assert.Contains("missing", e.Message);
+        }
+        finally
+        {
+            GameCatalogue.Use(null);
+        }
+    }
+
+    [Fact]
     public void ANewHeroRowShowsBothSidesWithTheirSkins()
     {
         var row = new InforCharacter();

@@ -147,6 +147,23 @@ public class PoolRecycling
     }
 
     [Fact]
+    public void A_copy_handed_out_again_is_out_under_a_new_number_that_names_its_template()
+    {
+        var (_, template) = HostWithPool(1);
+        GameObject copy = template.Spawn();
+        int first = ObjectPool.HandOutOf(copy);
+        Assert.NotEqual(0, first);
+        Assert.Same(template, ObjectPool.TemplateOf(copy));
+
+        copy.Recycle();
+        Assert.Equal(0, ObjectPool.HandOutOf(copy));
+        Assert.Null(ObjectPool.TemplateOf(copy));
+        Assert.Same(copy, template.Spawn());
+        Assert.NotEqual(first, ObjectPool.HandOutOf(copy));
+        Assert.NotEqual(0, ObjectPool.HandOutOf(copy));
+    }
+
+    [Fact]
     public void Recycling_an_object_the_pool_did_not_hand_out_destroys_it()
     {
         var (host, template) = HostWithPool(1);

@@ -44,7 +44,8 @@ public static class FighterStateHooks
     {
         Animator animator = rig.GetComponent<Animator>()
             ?? throw new InvalidOperationException($"The rig '{rig.name}' has no animator to hook.");
-        HookTable data = table ??= Load(Path.Combine(Application.resourcesPath, File));
+        ReadTable();
+        HookTable data = table;
         for (int i = 0; i < data.hooks.Length; i++)
         {
             HookEntry entry = data.hooks[i];
@@ -55,6 +56,9 @@ public static class FighterStateHooks
         var animEvent = rig.GetComponent<AnimEvent>() ?? rig.AddComponent<AnimEvent>();
         if (data.animEvent?.strAnimDefault is { } state) animEvent.strAnimDefault = state;
     }
+
+    /// <summary>Reads the shipped hook table now, unless it is read already (a start reads it while the catalogue is read ahead).</summary>
+    public static void ReadTable() => table ??= Load(Path.Combine(Application.resourcesPath, File));
 
     /// <summary>Reads a hook table (the shipped one unless a test gives another).</summary>
     internal static void Use(string path) => table = path is null ? null : Load(path);

@@ -31,7 +31,10 @@ public sealed class ObjectPool : Behaviour
 
     // Keys are compared by reference: a destroyed object compares equal to every other destroyed one.
     private readonly Dictionary<GameObject, Queue<GameObject>> pooledObjects = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<GameObject, GameObject> spawnedObjects = new(ReferenceEqualityComparer.Instance);
+    // Each handed-out copy with its template and the number of its hand-out, so a holder can tell
+    // its own use of a copy from a later one the copy was handed out for after coming back.
+    private readonly Dictionary<GameObject, (GameObject prefab, int handOut)> spawnedObjects = new(ReferenceEqualityComparer.Instance);
+    private int handOuts;
     // Startup pools still to be made, by template: each is made at its template's first spawn.
     private readonly Dictionary<GameObject, int> waitingPools = new(ReferenceEqualityComparer.Instance);
 
@@ -124,7 +127,7 @@ public sealed class ObjectPool : Behaviour
         {
             copy = Place(Instantiate(prefab, parent), parent, position, rotation);
         }
-        pool.spawnedObjects[copy] = prefab;
+        pool.spawnedObjects[copy] = (prefab, ++pool.handOuts);
         return copy;
     }
 
@@ -132,9 +135,9 @@ public sealed class ObjectPool : Behaviour
     public static void Recycle(GameObject obj)
     {
         ObjectPool pool = instance;
-        if (obj is not null && pool.spawnedObjects.Remove(obj, out GameObject prefab) && obj)
+        if (obj is not null && pool.spawnedObjects.Remove(obj, out var spawned) && obj)
         {
-            pool.pooledObjects[prefab].Enqueue(obj);
+            pool.pooledObjects[spawned.prefab].Enqueue(obj);
             // Its own tweens end with it, or a grow or a slide begun in this use would go on into the next.
             Tween.Kill(obj.transform);
             obj.transform.SetParent(pool.transform, worldPositionStays: false);
@@ -162,7 +165,19 @@ public sealed class ObjectPool : Behaviour
         Recycle(obj);
     }
 
-    private static GameObject Place(GameObject copy, Transform parent, Vector3 position, Vector3 rotation)
+    /// <summary>
+    /// The number of the hand-out a copy is out for (0 when it is not handed out): it changes each
+    /// time the copy comes back and is handed out again.
+    /// </summary>
+    public static int HandOutOf(GameObject copy) =>
+        copy is not null && instance.spawnedObjects.TryGetValue(copy, out var spawned) ? spawned.handOut : 0;
+
+    /// <summary>The template a handed-out copy came from (null when it is not handed out).</summary>
+    public static GameObject TemplateOf(GameObject copy) =>
+        copy is not null && instance.spawnedObjects.TryGetValue(copy, out var spawned) ? spawned.prefab : null;
+
+    /// <summary>Places a copy already handed out as a spawn would place a new one.</summary>
+    public static GameObject Place(GameObject copy, Transform parent, Vector3 position, Vector3 rotation)
     {
         copy.transform.SetParent(parent, worldPositionStays: false);
         copy.transform.localPosition = position;

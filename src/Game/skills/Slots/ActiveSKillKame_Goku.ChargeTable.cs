@@ -151,7 +151,7 @@ public partial class ActiveSKillKame_Goku
             }
         }
         this.Tilt(true);
-        objSkill = SpawnPower1(template, transform.position);
+        objSkill = TakeForCharge(template, transform.position);
         var lightning = SkillOf<BatmanLightning>(objSkill);
         if (!lightning) return;
         if (rig == Characters.BatMan && !IsPlayer) lightning.SetBulletBatMan(1);
@@ -165,7 +165,7 @@ public partial class ActiveSKillKame_Goku
     /// <summary>The hammer that waits, idle, until the release's routine throws it.</summary>
     private void HammerSpawn()
     {
-        objSkill = SpawnPower1(12, Vector3.zero);
+        objSkill = TakeForCharge(12, Vector3.zero);
         this.HoldOnCaster(objSkill);
         this.PlayVoice(2);
         this.Ready(SkillOf<BaseSkill>(objSkill), HammerHit);

@@ -51,6 +51,10 @@ public partial class ActiveSKillKame_Goku
     private GameObject SpawnPower1(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower1Mavel, index, at, "power-1");
 
+    /// <summary>The charge's copy of power-1 template <paramref name="index"/>: the one an earlier run of this charge took, else a new one.</summary>
+    private GameObject TakeForCharge(int index, Vector3 at) =>
+        charged.Take(this.Manager()?.arrPrefabSkillPower1Mavel, index, at, "power-1");
+
     private GameObject SpawnPower2(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
 

@@ -13,6 +13,7 @@ public partial class ActiveSKillKame_Goku
     partial void OnReleaseTable()
     {
         Characters rig = SlotOwner.RigOf(this);
+        charged.Released();
         // Rigs are logged by number: the log never names a hero.
         Debug.Log("Name " + (int)rig);
         FrameArena(onCaster: false);

@@ -40,6 +40,11 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
 
     private static readonly WaitForSeconds ReturnWait = new(TutorialReturnWait);
 
+    /// <summary>The object the charge took and the release has not set going yet.</summary>
+    private ChargedObject charged;
+    /// <summary>The running skill phase has released.</summary>
+    private bool released;
+
     public override void SetupSkill() => base.SetupSkill();
 
     /// <summary>Starts the charge phase; refused (and logged) during the cool-down.</summary>
@@ -54,6 +59,8 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
         // the first version let the next use start from there and end early.
         timeChargeSkill = 0f;
         timeSkill = 0f;
+        charged.Drop();
+        released = false;
         isCharging = true;
         if (targetType == TargetType.Enemy)
         {
@@ -66,6 +73,7 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
 
     protected override void Update()
     {
+        if (!isSkilling) released = false;
         if (!gamemanager || gamemanager.isPaused) return;
         float dt = Time.deltaTime;
         if (targetType == TargetType.Enemy && enemyController && enemyController.powerSkillCount == 0f)
@@ -163,8 +171,18 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
     /// <summary>The charge hook: true when the owner's animator enters "ChargeSkill", false when it leaves it.</summary>
     public virtual void OnSkill(bool _isValue) => OnChargeTable(_isValue);
 
-    /// <summary>The release hook: the owner's animator entered "SkillPower".</summary>
-    public virtual void OnAction() => OnReleaseTable();
+    /// <summary>
+    /// The release hook: the owner's animator entered "SkillPower". The animator enters it again
+    /// whenever something pulls it out and back (a swing still under way when the key went down
+    /// does so every other frame), and each entry used to fire the hero's beam or line once more:
+    /// one skill phase releases once.
+    /// </summary>
+    public virtual void OnAction()
+    {
+        if (released && isSkilling) return;
+        released = isSkilling;
+        OnReleaseTable();
+    }
 
     /// <summary>The hero's charge presentation and early spawns; heroes without a row do nothing.</summary>
     partial void OnChargeTable(bool isStart);

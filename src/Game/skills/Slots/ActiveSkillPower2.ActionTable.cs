@@ -21,6 +21,7 @@ public partial class ActiveSkillPower2
     partial void OnActionTable()
     {
         GameManager gm = this.Manager();
+        charged.Released();
         if (!gm) return;
         if (gm.cameraController)
         {

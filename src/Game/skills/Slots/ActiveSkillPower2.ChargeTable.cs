@@ -115,7 +115,7 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.WinterSoldier:
             case Characters.RedHood:
-                if (SpawnPower2(13, Vector3.zero) is { } thrown)
+                if (TakeForCharge(13, Vector3.zero) is { } thrown)
                 {
                     Record(thrown);
                     this.Ready(thrown.GetComponent<UntimateWinterSolider>(), ReadyThrow);
@@ -167,7 +167,7 @@ public partial class ActiveSkillPower2
     /// <summary>The spinning hammer of power-2 template <paramref name="template"/> at the caster, with its image (none for -1).</summary>
     private void ChargeHammer(int template, int image)
     {
-        GameObject hammer = SpawnPower2(template, this.Caster().transform.position);
+        GameObject hammer = TakeForCharge(template, this.Caster().transform.position);
         if (!hammer) return;
         Record(hammer);
         this.ShowHands(true);
@@ -181,7 +181,7 @@ public partial class ActiveSkillPower2
         int template = ShieldTemplate(id);
         if (template < 0) return;
         Vector3 at = this.Caster().transform.position;
-        GameObject shield = SpawnPower2(template, new Vector3(at.x, at.y, 0f));
+        GameObject shield = TakeForCharge(template, new Vector3(at.x, at.y, 0f));
         if (!shield) return;
         Record(shield);
         this.ShowHands(true);
@@ -191,7 +191,7 @@ public partial class ActiveSkillPower2
     private void ChargeAtWhiteCharge(int template, bool showCharge)
     {
         GameObject white = this.WhiteCharge();
-        GameObject strike = SpawnPower2(template, this.PositionOf(white));
+        GameObject strike = TakeForCharge(template, this.PositionOf(white));
         if (!strike) return;
         Record(strike);
         if (showCharge) SlotCaster.Shown(white, true);
@@ -203,7 +203,7 @@ public partial class ActiveSkillPower2
         if (id == 69)
         {
             TitanFlash();
-            GameObject ring = SpawnPower2(23, Vector3.zero);
+            GameObject ring = TakeForCharge(23, Vector3.zero);
             if (!ring) return;
             Record(ring);
             this.PlaySound(1);
@@ -212,7 +212,7 @@ public partial class ActiveSkillPower2
         }
         else if (id == 68)
         {
-            GameObject orb = SpawnPower2(34, Vector3.zero);
+            GameObject orb = TakeForCharge(34, Vector3.zero);
             Record(orb);
             this.ShowHands(true);
             if (!orb) return;

@@ -49,6 +49,10 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     /// <summary>Counts the uses, so a routine of one use can tell whether that use still runs.</summary>
     private int useCount;
+    /// <summary>The object the charge took and the release has not set going yet.</summary>
+    private ChargedObject charged;
+    /// <summary>The running skill phase has released.</summary>
+    private bool released;
 
     /// <summary>Starts one use; nothing during the cool-down. The caller has paid the KI.</summary>
     public override void ActiveSkill()
@@ -62,6 +66,8 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         // handed to another skill since, and a release with nothing prepared set that one going.
         objSkill = null;
         SkillUntimateThorOld = null;
+        charged.Drop();
+        released = false;
         useCount++;
         isCharging = true;
         if (targetType == TargetType.Enemy)
@@ -75,6 +81,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     protected override void Update()
     {
+        if (!isSkilling) released = false;
         if (!gamemanager || gamemanager.isPaused) return;
         float dt = Time.deltaTime;
         if (targetType == TargetType.Enemy && enemyController && enemyController.powerSkillCount == 1f)
@@ -149,8 +156,16 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         OnChargeTable();
     }
 
-    /// <summary>The release hook, when the owner's animator enters "SkillPower" with power skill 2 chosen.</summary>
-    public virtual void OnAction() => OnActionTable();
+    /// <summary>
+    /// The release hook, when the owner's animator enters "SkillPower" with power skill 2 chosen;
+    /// once per skill phase, however often the animator comes back to the state.
+    /// </summary>
+    public virtual void OnAction()
+    {
+        if (released && isSkilling) return;
+        released = isSkilling;
+        OnActionTable();
+    }
 
     /// <summary>The hero's charge presentation and spawns; heroes without a row do nothing.</summary>
     partial void OnChargeTable();
@@ -173,6 +188,10 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
 
     private GameObject SpawnPower2(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
+
+    /// <summary>The charge's copy of power-2 template <paramref name="index"/>: the one an earlier run of this charge took, else a new one.</summary>
+    private GameObject TakeForCharge(int index, Vector3 at) =>
+        charged.Take(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
 
     private GameObject SpawnPower1(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower1Mavel, index, at, "power-1");

@@ -15,12 +15,39 @@ namespace Skirmora.Game.State;
 public sealed class GameCatalogue
 {
     private static GameCatalogue current;
+    private static Task<GameCatalogue> readingAhead;
 
     /// <summary>The catalogue of this run: the shipped one, loaded on first use, unless <see cref="Use"/> put another in place.</summary>
-    public static GameCatalogue Current => current ??= Load(CatalogueFiles.DefaultFolder);
+    public static GameCatalogue Current
+    {
+        get
+        {
+            if (current is not null) return current;
+            Task<GameCatalogue> reading = Interlocked.Exchange(ref readingAhead, null);
+            // A table's fault found ahead is thrown here, as a load on first use would throw it.
+            return current = reading is not null ? reading.GetAwaiter().GetResult() : Load(CatalogueFiles.DefaultFolder);
+        }
+    }
+
+    /// <summary>
+    /// Starts reading the shipped catalogue on a thread of its own, for a start that has other work
+    /// before its first scene (its window, the player's profile, the texts): the tables were a
+    /// quarter of a start into a fight. <see cref="Current"/> takes the result when it is first asked for.
+    /// </summary>
+    public static void ReadAhead() => ReadAhead(CatalogueFiles.DefaultFolder);
+
+    internal static void ReadAhead(string folder)
+    {
+        if (current is not null || readingAhead is not null) return;
+        readingAhead = Task.Factory.StartNew(() => Load(folder), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
 
     /// <summary>Makes <paramref name="catalogue"/> the one every scene reads from now on (null: the shipped one, loaded again on next use).</summary>
-    public static void Use(GameCatalogue catalogue) => current = catalogue;
+    public static void Use(GameCatalogue catalogue)
+    {
+        readingAhead = null;
+        current = catalogue;
+    }
 
     private GameCatalogue() { }
 

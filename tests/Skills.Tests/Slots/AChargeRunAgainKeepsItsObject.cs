@@ -1,0 +1,87 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.Game.Skills;
+
+namespace Skirmora.Skills.Tests.Slots;
+
+/// <summary>
+/// A power skill pressed while the fighter's swing is still under way: the animator goes back and
+/// forth between the swing and the charge (and then the release) every other frame, so the charge
+/// and release hooks run again and again. The charge readies one object all the same, the release
+/// fires once, and when the skill is over no copy is left standing in the arena (each run of the
+/// charge hook used to take another copy, all but the last staying for the rest of the fight while
+/// the pool ran dry, and each run of the release hook fired the hero's beam once more).
+/// </summary>
+public class AChargeRunAgainKeepsItsObject : SkillFightBase
+{
+    private const float Durable = 50000f;
+    private const float ObjectLife = 4f;
+    /// <summary>A knock-down's slow motion stretches the release by up to this many seconds of play.</summary>
+    private const float KnockDownSlowness = 3f;
+    private const float TeleportSeconds = 0.3f;
+
+    [Theory]
+    [InlineData(49, 1, 13)] // the lightning that clings to the opponent
+    [InlineData(47, 1, 12)] // the hammer thrown at the release
+    [InlineData(11, 2, 7)]  // the thrown shield
+    [InlineData(8, 2, 5)]   // the spinning hammer
+    public void OneObjectIsReadiedAndNoneIsLeftBehind(int hero, int slot, int template)
+    {
+        string name = PressMidSwing(hero, slot, template, out BaseActiveSkill power);
+        int charges = 0;
+        Player.anim.StateEntered += (a, _) => { if (a.currentStateName?.StartsWith("ChargeSkill") == true) charges++; };
+        Assert.True(RunUntil(() => IsSkilling(power), power.TimeSkillCharge + 0.5f));
+
+        Assert.True(charges >= 2, $"the charge state was entered {charges} time(s)");
+        Assert.Equal(1, CopiesInTheArena(name));
+        Assert.True(RunUntil(() => !IsSkilling(power), power.TimeSkillRate + KnockDownSlowness));
+        Run(ObjectLife);
+        Assert.Equal(0, CopiesInTheArena(name));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]  // the beam from the hands
+    [InlineData(30, 1)] // the line from the hand
+    public void TheReleaseFiresOnce(int hero, int template)
+    {
+        StartAs(hero);
+        Opponent.MaxHp = Opponent.Hp = Durable;
+        string name = gm.arrPrefabSkillPower1Mavel[template].name;
+        ActiveSKillKame_Goku power = Player.activeSkillPower1;
+        int releases = 0, most = 0;
+        Player.anim.StateEntered += (a, _) => { if (a.currentStateName == "SkillPower") releases++; };
+        TapKey(KeyCode.I);
+        Assert.True(RunUntil(() => power.isSkilling, power.TimeSkillCharge + 0.5f));
+
+        // A teleport under way through the release pulls the animator out of it and back.
+        Player.anim.SetBool("isTeleport", true);
+        for (float t = 0f; t < power.TimeSkillRate + ObjectLife; t += Step)
+        {
+            if (t > TeleportSeconds) Player.anim.SetBool("isTeleport", false);
+            Run(Step);
+            most = Math.Max(most, CopiesInTheArena(name));
+        }
+
+        Assert.True(releases >= 2, $"the release state was entered {releases} time(s)");
+        Assert.Equal(1, most);
+        Assert.Equal(0, CopiesInTheArena(name));
+    }
+
+    private string PressMidSwing(int hero, int slot, int template, out BaseActiveSkill power)
+    {
+        StartAs(hero);
+        Opponent.MaxHp = Opponent.Hp = Durable;
+        GameObject[] templates = slot == 1 ? gm.arrPrefabSkillPower1Mavel : gm.arrPrefabSkillPower2Mavel;
+        power = slot == 1 ? Player.activeSkillPower1 : Player.activeSkillPower2;
+        // A swing still under way when the power key goes down.
+        TapKey(KeyCode.J);
+        TapKey(slot == 1 ? KeyCode.I : KeyCode.O);
+        return templates[template].name;
+    }
+
+    private static bool IsSkilling(BaseActiveSkill power) =>
+        power is ActiveSKillKame_Goku one ? one.isSkilling : ((ActiveSkillPower2)power).isSkilling;
+
+    private static int CopiesInTheArena(string name) =>
+        GameObject.FindObjectsOfType<BaseSkill>().Count(s => s.gameObject.activeInHierarchy && s.gameObject.name == name);
+}
