@@ -12,11 +12,14 @@ public sealed class Canvas : Behaviour
 {
     internal int registration;
     private RectTransform rectTransform_;
+    private int sortingOrder_;
+    private bool overrideSorting_;
 
-    public int sortingOrder;
+    // Both decide the canvases' drawing order, which is sorted again only after a change.
+    public int sortingOrder { get => sortingOrder_; set => LayoutChanges.Set(ref sortingOrder_, value); }
 
     /// <summary>For a canvas inside another: draw by its own sorting order instead of its place in the parent.</summary>
-    public bool overrideSorting;
+    public bool overrideSorting { get => overrideSorting_; set => LayoutChanges.Set(ref overrideSorting_, value); }
 
     /// <summary>Screen pixels per interface unit of the root canvas, set by its scaler each frame.</summary>
     public float scaleFactor { get; internal set; } = 1f;

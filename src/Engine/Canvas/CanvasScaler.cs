@@ -9,12 +9,19 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class CanvasScaler : Behaviour
 {
-    public CanvasScaleMode uiScaleMode = CanvasScaleMode.ScaleWithScreenSize;
-    public Vector2 referenceResolution = new(1280f, 720f);
-    public float matchWidthOrHeight = 0.5f;
+    private CanvasScaleMode uiScaleMode_ = CanvasScaleMode.ScaleWithScreenSize;
+    private Vector2 referenceResolution_ = new(1280f, 720f);
+    private float matchWidthOrHeight_ = 0.5f;
+    private float scaleFactor_ = 1f;
+
+    internal override bool ShapesLayout => true;
+
+    public CanvasScaleMode uiScaleMode { get => uiScaleMode_; set => LayoutChanges.Set(ref uiScaleMode_, value); }
+    public Vector2 referenceResolution { get => referenceResolution_; set => LayoutChanges.Set(ref referenceResolution_, value); }
+    public float matchWidthOrHeight { get => matchWidthOrHeight_; set => LayoutChanges.Set(ref matchWidthOrHeight_, value); }
 
     /// <summary>The scale of <see cref="CanvasScaleMode.ConstantPixelSize"/>.</summary>
-    public float scaleFactor = 1f;
+    public float scaleFactor { get => scaleFactor_; set => LayoutChanges.Set(ref scaleFactor_, value); }
 
     /// <summary>The scale for a screen of that size in pixels.</summary>
     public float ScaleFor(Vector2 screen)

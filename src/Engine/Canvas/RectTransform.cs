@@ -32,7 +32,7 @@ public sealed class RectTransform : Component
     public Vector2 anchoredPosition
     {
         get { SyncFromTransform(); return anchoredPosition_; }
-        set { SyncFromTransform(); Changed(anchoredPosition_ != value); anchoredPosition_ = value; Apply(); }
+        set { SyncFromTransform(); Moved(anchoredPosition_ != value); anchoredPosition_ = value; Apply(); }
     }
 
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
@@ -108,7 +108,8 @@ public sealed class RectTransform : Component
     public void Set(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
         SyncFromTransform();
-        Changed(anchorMin_ != anchorMin || anchorMax_ != anchorMax || pivot_ != pivot || anchoredPosition_ != anchoredPosition || sizeDelta_ != sizeDelta);
+        if (anchorMin_ != anchorMin || anchorMax_ != anchorMax || pivot_ != pivot || sizeDelta_ != sizeDelta) Changed(true);
+        else Moved(anchoredPosition_ != anchoredPosition);
         anchorMin_ = anchorMin;
         anchorMax_ = anchorMax;
         pivot_ = pivot;
@@ -178,10 +179,17 @@ public sealed class RectTransform : Component
 
     // ---- layout ---------------------------------------------------------------------------
 
-    /// <summary>A new placement moves this rectangle's children and may move its group's other children.</summary>
+    /// <summary>A new size, anchors or pivot move this rectangle's children and may move its group's other children.</summary>
     private static void Changed(bool changed)
     {
         if (changed) LayoutChanges.Mark();
+    }
+
+    // A new place alone moves nothing else: the children sit by this rectangle's size and pivot, not
+    // by where it is (it places itself at once). Only a layout group above has a say in where it goes.
+    private void Moved(bool moved)
+    {
+        if (moved && LayoutChanges.InGroup(gameObject)) LayoutChanges.Mark();
     }
 
     private Vector2 CurrentSize()

@@ -34,7 +34,11 @@ public sealed class GameHost
         MainThread = new MainThreadContext();
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Current = this;
+        number = Interlocked.Increment(ref hostsMade);
     }
+
+    private static int hostsMade;
+    private readonly int number;
 
     public IRenderer Renderer { get; private set; }
     public MainThreadContext MainThread { get; }
@@ -58,22 +62,41 @@ public sealed class GameHost
     public static T System<T>() where T : EngineSystem, new()
     {
         GameHost host = Current ?? throw new InvalidOperationException("No game host is running.");
+        if (Found<T>.host == host.number) return Found<T>.system;
         foreach (EngineSystem s in host.systems)
-            if (s is T t) return t;
+            if (s is T t) return Found<T>.Keep(host, t);
         var made = new T();
         host.systems.Add(made);
         host.drawOrder.Add(made);
         host.drawOrder.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
-        return made;
+        return Found<T>.Keep(host, made);
     }
 
     /// <summary>The system of that kind if one has been made.</summary>
     public static T Existing<T>() where T : EngineSystem
     {
-        if (Current is null) return null;
-        foreach (EngineSystem s in Current.systems)
-            if (s is T t) return t;
+        GameHost host = Current;
+        if (host is null) return null;
+        if (Found<T>.host == host.number) return Found<T>.system;
+        foreach (EngineSystem s in host.systems)
+            if (s is T t) return Found<T>.Keep(host, t);
         return null;
+    }
+
+    // The last host's system of each kind: systems are asked for many times a frame (every input
+    // question asks for the input system), and a host never drops one, so a host's answer holds
+    // until another host runs. Hosts are told apart by number, so a finished host is not kept alive.
+    private static class Found<T> where T : EngineSystem
+    {
+        public static int host;
+        public static T system;
+
+        public static T Keep(GameHost h, T s)
+        {
+            system = s;
+            host = h.number;
+            return s;
+        }
     }
 
     /// <summary>Swaps the renderer (the window's becomes available after start-up).</summary>

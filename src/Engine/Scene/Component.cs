@@ -8,6 +8,9 @@ public abstract class Component : EngineObject
 {
     private GameObject gameObject_;
 
+    /// <summary>Which contact callbacks the component's kind answers, one bit each (below 0: not worked out yet).</summary>
+    internal int contactAnswers = -1;
+
     public GameObject gameObject => gameObject_;
     public Transform transform => gameObject_?.transform;
 

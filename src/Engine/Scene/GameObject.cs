@@ -59,8 +59,8 @@ public sealed class GameObject : EngineObject
     {
         if (activeSelf_ == value) return;
         activeSelf_ = value;
-        if (RectTransform.Find(this) is not null) LayoutChanges.Mark();
         World.RefreshActive(this);
+        if (RectTransform.Find(this) is { } rt) LayoutChanges.Shown(rt, value);
     }
 
     // ---- components ----------------------------------------------------------------------

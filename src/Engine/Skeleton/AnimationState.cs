@@ -247,10 +247,18 @@ public sealed class AnimationState
 
     private void Record(int track, IReadOnlyList<Bone> bones)
     {
+        // Every bone of every figure, every frame: the channels are read straight, in BoneChannel's order.
         float[] pose = appliedPose[track];
         for (int b = 0; b < bones.Count; b++)
-            for (int c = 0; c < Channels; c++)
-                pose[b * Channels + c] = bones[b].Get((BoneChannel)c);
+        {
+            Bone bone = bones[b];
+            int at = b * Channels;
+            pose[at] = bone.rotation;
+            pose[at + 1] = bone.x;
+            pose[at + 2] = bone.y;
+            pose[at + 3] = bone.scaleX;
+            pose[at + 4] = bone.scaleY;
+        }
         hasApplied[track] = true;
     }
 

@@ -62,9 +62,18 @@ public class LayoutRunsAfterAChange
     {
         Row r = Build();
         float movedTo = r.kids[2].ScreenBounds().x;
+        // Values set again, and changes outside the row that move nothing else.
         r.label.text = "Go";
         r.kids[1].sizeDelta = new Vector2(50, 40);
         r.group.spacing = Spacing;
+        RectTransform knob = Ui.Box(r.row.transform.parent, "knob", 800, 300, 40, 40);
+        r.host.RunFrames(2);
+        r.kids[2].transform.localPosition += new Vector3(30f, 0f, 0f);
+        movedTo = r.kids[2].ScreenBounds().x;
+        knob.anchoredPosition += new Vector2(25f, 10f);
+        knob.gameObject.SetActive(false);
+        r.host.RunFrames(1);
+        knob.gameObject.SetActive(true);
         r.host.RunFrames(5);
 
         Assert.Equal(movedTo, r.kids[2].ScreenBounds().x);
@@ -104,5 +113,41 @@ public class LayoutRunsAfterAChange
 
         AssertInLine(r);
         if (change == "longer text") Assert.True(r.kids[0].rect.width > labelWidth + 20f);
+    }
+
+    [Fact]
+    public void A_branch_shown_outside_a_group_is_placed_at_once_by_its_parents_size_now()
+    {
+        GameHost host = Ui.Host();
+        RectTransform panel = Ui.Box(Ui.Canvas().transform, "panel", 100, 100, 400, 200);
+        RectTransform badge = Ui.Box(panel.transform, "badge", 0, 0, 20, 20);
+        badge.Set(Vector2.one, Vector2.one, Vector2.one, Vector2.zero, new Vector2(20f, 20f));
+        host.RunFrames(1);
+        Assert.Equal(480f, badge.ScreenBounds().x, 3);
+
+        badge.gameObject.SetActive(false);
+        host.RunFrames(1);
+        panel.sizeDelta = new Vector2(600f, 200f);
+        host.RunFrames(2);
+        badge.gameObject.SetActive(true);
+
+        // The panel grew 100 each way from its centre while the badge was hidden.
+        Assert.Equal(580f, badge.ScreenBounds().x, 3);
+        host.RunFrames(1);
+        Assert.Equal(580f, badge.ScreenBounds().x, 3);
+    }
+
+    [Fact]
+    public void A_new_sorting_order_redraws_the_canvases_in_the_new_order()
+    {
+        GameHost host = Ui.Host();
+        Canvas low = Ui.Canvas("low", 1), high = Ui.Canvas("high", 2);
+        host.RunFrames(2);
+        Assert.Equal(new[] { low, high }, CanvasSystem.Existing.Layers);
+
+        low.sortingOrder = 3;
+        host.RunFrames(1);
+
+        Assert.Equal(new[] { high, low }, CanvasSystem.Existing.Layers);
     }
 }

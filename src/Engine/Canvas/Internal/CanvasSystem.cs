@@ -17,6 +17,7 @@ internal sealed class CanvasSystem : EngineSystem
     private bool layoutForDrawing;
     private bool laidOut;
     private int laidOutAt;
+    private Vector2 laidOutFor;
 
     public CanvasSystem() => events = new EventSystem(this);
 
@@ -77,31 +78,32 @@ internal sealed class CanvasSystem : EngineSystem
     }
 
     /// <summary>
-    /// Sizes the root canvases to the screen and, where anything was changed since the last time
-    /// (<see cref="LayoutChanges"/>), places everything under them. The layers are sorted every time:
-    /// a canvas's sorting order is a plain field.
+    /// Sizes the root canvases to the screen, places everything under them and sorts the layers, when
+    /// anything was changed since the last time (<see cref="LayoutChanges"/>) or the screen has a new
+    /// size; a frame with neither costs nothing here.
     /// </summary>
     public void LayoutAll()
     {
         layoutForDrawing = false;
-        canvases.RemoveAll(static c => !c);
         IRenderer r = GameHost.Current?.Renderer;
         var screen = r is null ? new Vector2(1280, 720) : new Vector2(r.Width, r.Height);
+        if (laidOut && LayoutChanges.version == laidOutAt && screen == laidOutFor) return;
+        canvases.RemoveAll(static c => !c);
         layers.Clear();
         // A new screen size or scale resizes a root canvas, and that counts as a change, so the fit comes first.
         foreach (Canvas c in canvases)
             if (c.isActiveAndEnabled && c.isRootCanvas) FitToScreen(c, screen);
         // What the pass itself changes (a group placing a child) counts too, so a pass that moved
         // something is followed by one more next frame, as a pass every frame would do.
-        bool pass = !laidOut || LayoutChanges.version != laidOutAt;
         laidOut = true;
         laidOutAt = LayoutChanges.version;
+        laidOutFor = screen;
         foreach (Canvas c in canvases)
         {
             if (!c.isActiveAndEnabled) continue;
             if (c.isRootCanvas)
             {
-                if (pass) LayoutPass.Run(c.rectTransform);
+                LayoutPass.Run(c.rectTransform);
                 layers.Add(c);
             }
             else if (c.overrideSorting) layers.Add(c);

@@ -17,6 +17,10 @@ internal sealed class ContactTracker
     private const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
     private const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
 
+    // A component's kind answers the same callbacks all its life, so each component works out once
+    // which of these it answers, and a step's stay callbacks skip the rest without a look-up.
+    private static readonly string[] Callbacks = { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionStay, CollisionExit };
+
     private readonly Dictionary<(int, int, bool), ContactPair> byColliders = new();
     private readonly List<ContactPair> pairs = new();
     private readonly Stack<ContactPair> pool = new();
@@ -68,14 +72,14 @@ internal sealed class ContactTracker
             {
                 anyEnded = true;
                 pair.ClearPoints();
-                Send(pair, pair.trigger ? TriggerExit : CollisionExit);
+                Send(pair, pair.trigger ? 2 : 5);
             }
             else if (!pair.entered)
             {
                 pair.entered = true;
-                Send(pair, pair.trigger ? TriggerEnter : CollisionEnter);
+                Send(pair, pair.trigger ? 0 : 3);
             }
-            else Send(pair, pair.trigger ? TriggerStay : CollisionStay);
+            else Send(pair, pair.trigger ? 1 : 4);
         }
         if (!anyEnded) return;
         for (int i = pairs.Count - 1; i >= 0; i--)
@@ -95,20 +99,27 @@ internal sealed class ContactTracker
         pairs.Clear();
     }
 
-    private static void Send(ContactPair pair, string message)
+    /// <summary>Sends callback number <paramref name="callback"/> of <see cref="Callbacks"/> to both sides.</summary>
+    private static void Send(ContactPair pair, int callback)
     {
+        string message = Callbacks[callback];
         GameObject a = pair.first.gameObject, b = pair.second.gameObject;
-        if (HasReceiver(a, message)) MessageDispatcher.Send(a, message, pair.trigger ? pair.second : pair.ForFirst());
-        if (HasReceiver(b, message)) MessageDispatcher.Send(b, message, pair.trigger ? pair.first : pair.ForSecond());
+        if (HasReceiver(a, callback)) MessageDispatcher.Send(a, message, pair.trigger ? pair.second : pair.ForFirst());
+        if (HasReceiver(b, callback)) MessageDispatcher.Send(b, message, pair.trigger ? pair.first : pair.ForSecond());
     }
 
-    /// <summary>True when a live, active object has a component that answers the message (most do not, and asking is cheap).</summary>
-    private static bool HasReceiver(GameObject go, string message)
+    /// <summary>True when a live, active object has a component that answers the callback (most do not, and asking is cheap).</summary>
+    private static bool HasReceiver(GameObject go, int callback)
     {
         if (go is null || go.isDestroyed || !go.activeInHierarchy_) return false;
         List<Component> components = go.components;
         for (int i = 0; i < components.Count; i++)
-            if (!components[i].isDestroyed && MessageDispatcher.Has(components[i], message)) return true;
+        {
+            Component c = components[i];
+            if (c.isDestroyed) continue;
+            if (c.contactAnswers < 0) c.contactAnswers = MessageDispatcher.Answers(c, Callbacks);
+            if ((c.contactAnswers & (1 << callback)) != 0) return true;
+        }
         return false;
     }
 }

@@ -100,6 +100,16 @@ internal static class MessageDispatcher
 
     internal static bool Has(Component target, string name) => Lookup(target.GetType(), name).Length > 0;
 
+    /// <summary>Which of <paramref name="names"/> the component answers: bit i for names[i].</summary>
+    internal static int Answers(Component target, string[] names)
+    {
+        Type type = target.GetType();
+        int bits = 0;
+        for (int i = 0; i < names.Length; i++)
+            if (Lookup(type, names[i]).Length > 0) bits |= 1 << i;
+        return bits;
+    }
+
     private static object Invoke(Receiver r, Component target, object argument)
     {
         try { return r.call(target, argument); }
