@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.TestSupport;
 
 namespace Skirmora.Engine.Tests.Motion;
 

@@ -28,6 +28,49 @@ public class ArenaMapsDraw
     }
 
     [Fact]
+    public void Every_map_draws_its_solid_shapes_unblended_and_every_triangle_once_in_order()
+    {
+        var screen = new TriangleRecorder();
+        var host = new GameHost(screen);
+        new GameObject("camera").AddComponent<Camera>().orthographicSize = 10f;
+        var background = new GameObject("arena").AddComponent<ArenaBackground>();
+        foreach (ArenaMap map in ArenaMap.Load(CatalogueData.Folder))
+        {
+            background.map = map;
+            host.Frame(1f / 60f);
+            List<(BlendMode Blend, Vertex2D Vertex)> drawn = Drawn(screen);
+
+            Assert.Equal(background.Triangles.Select(v => v.color), drawn.Select(d => d.Vertex.color));
+            Assert.All(drawn.Where(d => d.Blend == BlendMode.Opaque), d => Assert.Equal(1f, d.Vertex.color.a));
+            Assert.All(drawn.Where(d => d.Vertex.color.a < 1f), d => Assert.Equal(BlendMode.Alpha, d.Blend));
+            // The sky and most of what covers it are solid.
+            Assert.Equal(BlendMode.Opaque, drawn[0].Blend);
+            Assert.True(Area(drawn, BlendMode.Opaque) > Area(drawn, BlendMode.Alpha) * 4f, map.name);
+        }
+    }
+
+    // Each vertex drawn with the blending of its call.
+    private static List<(BlendMode Blend, Vertex2D Vertex)> Drawn(TriangleRecorder screen)
+    {
+        var drawn = new List<(BlendMode, Vertex2D)>();
+        for (int call = 0, at = 0; call < screen.counts.Count; at += screen.counts[call], call++)
+            for (int i = at; i < at + screen.counts[call]; i++) drawn.Add((screen.blends[call], screen.vertices[i]));
+        return drawn;
+    }
+
+    private static float Area(List<(BlendMode Blend, Vertex2D Vertex)> drawn, BlendMode blend)
+    {
+        float area = 0f;
+        for (int i = 0; i + 2 < drawn.Count; i += 3)
+        {
+            if (drawn[i].Blend != blend) continue;
+            Vector2 a = drawn[i].Vertex.position, b = drawn[i + 1].Vertex.position, c = drawn[i + 2].Vertex.position;
+            area += MathF.Abs((b.x - a.x) * (c.y - a.y) - (c.x - a.x) * (b.y - a.y)) * 0.5f;
+        }
+        return area;
+    }
+
+    [Fact]
     public void A_map_with_a_bad_colour_is_refused_by_name()
     {
         string folder = Path.Combine(Path.GetTempPath(), "skirmora-maps-" + Guid.NewGuid().ToString("N"));

@@ -54,6 +54,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private bool frameDone;
     private bool drawnDirect;
     private readonly VertexPositionColorTexture[] presentQuad = new VertexPositionColorTexture[6];
+    private Color lastColor = new(0f, 0f, 0f, 0f);
+    private Xna.Color lastXna = Xna.Color.Transparent;
 
     public MonoGameRenderer(GraphicsDevice device, int width, int height)
     {
@@ -307,8 +309,16 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         }
     }
 
-    private void Add(Vector2 p, Color c, Vector2 uv) =>
-        Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), ToXna(c), new Xna.Vector2(uv.x, uv.y)));
+    private void Add(Vector2 p, Color c, Vector2 uv)
+    {
+        // Runs of vertices share a colour (a figure's part, a panel): it is converted once a run.
+        if (c != lastColor)
+        {
+            lastColor = c;
+            lastXna = ToXna(c);
+        }
+        Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), lastXna, new Xna.Vector2(uv.x, uv.y)));
+    }
 
     // Whether a pixel centre (at half-pixel positions) lies in the box, within the frame and the clip;
     // false for a box with a NaN corner, which the rasteriser would drop as well.

@@ -17,6 +17,13 @@ internal static class FigureOutline
     private static readonly Vector2[] points = new Vector2[MaxPoints];
     private static readonly float[] edgeLength = new float[MaxPoints];
     private static readonly Vector2[] rims = new Vector2[MaxPoints];
+    // For each corner of the piece being drawn, a piece that holds it with the rim's width to spare
+    // and may hide its rims (-1 for none).
+    private static readonly int[] holder = new int[MaxPoints];
+    // The pieces that may hide rims of the piece being drawn: opaque, in its colour or drawn after
+    // it, and overlapping it by more than the rim's width.
+    private static readonly int[] candidates = new int[MaxPieces];
+    private static int candidateCount;
     private static readonly int[] start = new int[MaxPieces];
     private static readonly int[] count = new int[MaxPieces];
     private static readonly Color[] colour = new Color[MaxPieces];
@@ -76,11 +83,15 @@ internal static class FigureOutline
             Vector2 e1 = (cur - prev).normalized, e2 = (next - cur).normalized;
             rims[s + k] = cur + new Vector2(e1.y + e2.y, -(e1.x + e2.x)).normalized * side;
         }
+        FindCandidates(p, feather);
+        for (int k = 0; k < n; k++) holder[k] = Holder(points[s + k], feather);
         Color rim = c.WithAlpha(0f);
         for (int k = 0; k < n; k++)
         {
             int j = (k + 1) % n;
-            if (Hidden(p, points[s + k], points[s + j], feather)) continue;
+            // A convex piece holding both ends of an edge holds all of it.
+            if (holder[k] >= 0 && (holder[k] == holder[j] || Holds(holder[k], points[s + j], feather))) continue;
+            if (holder[j] >= 0 && Holds(holder[j], points[s + k], feather)) continue;
             var a = new Vertex2D(points[s + k], c);
             var b = new Vertex2D(points[s + j], c);
             var ra = new Vertex2D(rims[s + k], rim);
@@ -90,17 +101,27 @@ internal static class FigureOutline
         }
     }
 
-    // Whether the rim along a..b of piece p lies wholly under another piece that shows nothing of it.
-    private static bool Hidden(int p, Vector2 a, Vector2 b, float margin)
+    private static void FindCandidates(int p, float margin)
     {
+        candidateCount = 0;
         Color c = colour[p];
-        if (c.a < 1f) return false;
+        if (c.a < 1f) return;
+        Rect mine = bounds[p];
         for (int q = 0; q < pieces; q++)
         {
             if (q == p || colour[q].a < 1f || (q < p && colour[q] != c)) continue;
-            if (Holds(q, a, margin) && Holds(q, b, margin)) return true;
+            Rect r = bounds[q];
+            if (r.xMin + margin > mine.xMax || r.xMax - margin < mine.xMin || r.yMin + margin > mine.yMax || r.yMax - margin < mine.yMin) continue;
+            candidates[candidateCount++] = q;
         }
-        return false;
+    }
+
+    // The first candidate that holds the corner; -1 for none.
+    private static int Holder(Vector2 corner, float margin)
+    {
+        for (int i = 0; i < candidateCount; i++)
+            if (Holds(candidates[i], corner, margin)) return candidates[i];
+        return -1;
     }
 
     // Whether the point lies inside convex piece q at least margin from each of its edges.

@@ -16,8 +16,10 @@ public sealed class ArenaBackground : Renderer
     private readonly List<Vertex2D> world = new();
     private ArenaMap builtFor;
     private Vector2 builtSize;
-    private bool skyIsOpaque;
-    private const int SkyVertices = 6;
+    // Where the triangles switch between opaque and see-through, as vertex counts from the start:
+    // runs alternate, the first opaque when the first triangle (the sky) is.
+    private readonly List<int> runEnds = new();
+    private bool firstRunOpaque;
 
     public ArenaMap map;
     public Vector2 size = new(48f, 20f);
@@ -38,16 +40,35 @@ public sealed class ArenaBackground : Renderer
         world.Clear();
         foreach (Vertex2D v in local) world.Add(new Vertex2D(m.Apply(v.position), v.color));
         Span<Vertex2D> all = CollectionsMarshal.AsSpan(world);
-        // The sky, first and opaque, covers most of the frame: drawn without blending it costs a
-        // software rasteriser far less, and looks the same.
-        int sky = skyIsOpaque ? SkyVertices : 0;
-        if (sky > 0)
+        // The sky, the skylines and the floor cover most of the frame, each in solid colours: drawn
+        // without blending they cost a software rasteriser far less, and look the same. Only the
+        // see-through pieces (glows, windows, floor lines) are blended.
+        bool opaque = firstRunOpaque;
+        int from = 0;
+        foreach (int end in runEnds)
         {
-            renderer.SetBlend(BlendMode.Opaque);
-            renderer.FillTriangles(null, all[..sky]);
+            renderer.SetBlend(opaque ? BlendMode.Opaque : BlendMode.Alpha);
+            renderer.FillTriangles(null, all[from..end]);
+            from = end;
+            opaque = !opaque;
         }
         renderer.SetBlend(BlendMode.Alpha);
-        renderer.FillTriangles(null, all[sky..]);
+    }
+
+    // Splits the triangles into runs that are wholly opaque or not.
+    private void FindRuns()
+    {
+        runEnds.Clear();
+        bool current = false;
+        for (int t = 0; t + 2 < local.Count; t += 3)
+        {
+            bool opaque = local[t].color.a >= 1f && local[t + 1].color.a >= 1f && local[t + 2].color.a >= 1f;
+            if (t == 0) { firstRunOpaque = current = opaque; continue; }
+            if (opaque == current) continue;
+            runEnds.Add(t);
+            current = opaque;
+        }
+        if (local.Count > 0) runEnds.Add(local.Count - local.Count % 3);
     }
 
     private void Build()
@@ -56,12 +77,12 @@ public sealed class ArenaBackground : Renderer
         builtFor = map;
         builtSize = size;
         local.Clear();
+        runEnds.Clear();
         if (map is null) return;
         var random = new System.Random(map.id * 7919 + 17);
         float left = -size.x / 2, right = size.x / 2, top = size.y / 2, bottom = -size.y / 2;
         Color skyTop = Color.Hex(map.skyTop), skyBottom = Color.Hex(map.skyBottom);
         ShapeTessellator.Rectangle(local, Rect.FromMinMax(left, groundY, right, top), skyBottom, skyTop);
-        skyIsOpaque = local.Count == SkyVertices && skyTop.a >= 1f && skyBottom.a >= 1f;
         switch (map.scenery)
         {
             case "station": Stars(random, left, right, groundY + 2, top); break;
@@ -70,6 +91,7 @@ public sealed class ArenaBackground : Renderer
         Skyline(random, left, right, Color.Hex(map.skylineFar), 0.55f, far: true);
         Skyline(random, left, right, Color.Hex(map.skylineNear), 1f, far: false);
         Floor(left, right, bottom);
+        FindRuns();
     }
 
     private void Stars(System.Random random, float left, float right, float from, float to)

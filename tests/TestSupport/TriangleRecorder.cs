@@ -1,8 +1,8 @@
 using Skirmora.Engine;
 
-namespace Skirmora.Engine.Tests.Motion;
+namespace Skirmora.TestSupport;
 
-/// <summary>A renderer that keeps the world-space triangles and blend modes of the last frame drawn.</summary>
+/// <summary>A renderer that keeps the world-space triangles of the last frame drawn, and the blend mode and vertex count of each call.</summary>
 public sealed class TriangleRecorder : IRenderer
 {
     private readonly HeadlessRenderer inner = new(1280, 720);
@@ -10,6 +10,7 @@ public sealed class TriangleRecorder : IRenderer
 
     public readonly List<Vertex2D> vertices = new();
     public readonly List<BlendMode> blends = new();
+    public readonly List<int> counts = new();
 
     public int Width => 1280;
     public int Height => 720;
@@ -20,6 +21,7 @@ public sealed class TriangleRecorder : IRenderer
     {
         vertices.Clear();
         blends.Clear();
+        counts.Clear();
     }
 
     public void SetView(Affine2D view) => View = view;
@@ -29,6 +31,7 @@ public sealed class TriangleRecorder : IRenderer
     {
         foreach (Vertex2D x in v) vertices.Add(x);
         blends.Add(blend);
+        counts.Add(v.Length);
     }
 
     public void DrawTexture(Texture texture, Rect source, Affine2D transform, Color tint) { }
