@@ -62,7 +62,7 @@ public static class CraftedFiles
         {
             string problem = CheckReady(folder);
             if (problem is not null) throw new InvalidOperationException(problem);
-            return Encode(plain);
+            return Encode(plain).ToArray();
         }
     }
 }

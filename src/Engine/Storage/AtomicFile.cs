@@ -45,7 +45,8 @@ public static class AtomicFile
         string folder = Path.GetDirectoryName(Path.GetFullPath(path));
         Directory.CreateDirectory(folder);
         string temp = TempPathOf(path);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        // No buffer of the stream's own: the bytes go down in one write.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (createMode.HasValue && !OperatingSystem.IsWindows())
         {
             // A temporary file left by a killed writer may carry other permissions: start afresh.

@@ -16,24 +16,34 @@ public class EncipheredPrefsStore : PrefsStore
     private const int NonceBytes = 12;
     private const int TagBytes = 16;
     private byte[] key;
+    private byte[] file;
+    private byte[] bound;
+    private AesGcm cipher;
 
     public EncipheredPrefsStore(string fileName, string folder = null) : base(fileName, folder) { }
 
-    protected override string CheckReady(string folderPath) =>
-        ProfileKey.TryGet(folderPath, out key, out string problem) ? null : problem;
+    protected override string CheckReady(string folderPath)
+    {
+        // A reload reads the key afresh; the cipher follows it.
+        cipher?.Dispose();
+        cipher = null;
+        return ProfileKey.TryGet(folderPath, out key, out string problem) ? null : problem;
+    }
 
-    protected override byte[] Encode(byte[] plain)
+    protected override ReadOnlySpan<byte> Encode(ReadOnlySpan<byte> plain)
     {
         if (key is null) throw new CryptographicException("No key was read for this store.");
         int header = Magic.Length + NonceBytes + TagBytes;
-        var file = new byte[header + plain.Length];
+        // One file buffer and cipher for the store's life: it is written again and again while the game runs.
+        if (file is null || file.Length < header + plain.Length) file = new byte[Math.Max(header + plain.Length, (file?.Length ?? 0) * 2)];
+        cipher ??= new AesGcm(key, TagBytes);
+        bound ??= BoundData();
         Magic.CopyTo(file, 0);
         Span<byte> nonce = file.AsSpan(Magic.Length, NonceBytes);
         Span<byte> tag = file.AsSpan(Magic.Length + NonceBytes, TagBytes);
         RandomNumberGenerator.Fill(nonce);
-        using var aes = new AesGcm(key, TagBytes);
-        aes.Encrypt(nonce, plain, file.AsSpan(header), tag, BoundData());
-        return file;
+        cipher.Encrypt(nonce, plain, file.AsSpan(header, plain.Length), tag, bound);
+        return file.AsSpan(0, header + plain.Length);
     }
 
     protected override byte[] Decode(byte[] stored)

@@ -34,6 +34,8 @@ public class PrefsStore
     private bool detached;
     private bool keepFile;
     private bool saveFailureLogged;
+    private ArrayBufferWriter<byte> written;
+    private Utf8JsonWriter json;
 
     static PrefsStore()
     {
@@ -186,7 +188,8 @@ public class PrefsStore
         }
     }
 
-    protected virtual byte[] Encode(byte[] plain) => plain;
+    /// <summary>The file's bytes for the store's text; what is returned is read before the next call.</summary>
+    protected virtual ReadOnlySpan<byte> Encode(ReadOnlySpan<byte> plain) => plain;
     protected virtual byte[] Decode(byte[] stored) => stored;
 
     /// <summary>Null when the store can read and write its file; otherwise why not (the store then keeps the file as it is).</summary>
@@ -224,20 +227,29 @@ public class PrefsStore
         PrefsAutoSave.EnsureRunning();
     }
 
-    private byte[] Serialise()
+    // The store is written every half minute or so while a menu shows: the text is made in one buffer
+    // and writer kept for the store's life, which grow to the largest profile once.
+    private ReadOnlySpan<byte> Serialise()
     {
-        var buffer = new ArrayBufferWriter<byte>(256 + values.Count * 32);
-        using (var w = new Utf8JsonWriter(buffer))
+        if (json is null)
         {
-            w.WriteStartObject();
-            foreach (var kv in values)
-            {
-                w.WritePropertyName(kv.Key);
-                kv.Value.WriteTo(w);
-            }
-            w.WriteEndObject();
+            written = new ArrayBufferWriter<byte>(256 + values.Count * 32);
+            json = new Utf8JsonWriter(written);
         }
-        return buffer.WrittenSpan.ToArray();
+        else
+        {
+            written.ResetWrittenCount();
+            json.Reset(written);
+        }
+        json.WriteStartObject();
+        foreach (var kv in values)
+        {
+            json.WritePropertyName(kv.Key);
+            kv.Value.WriteTo(json);
+        }
+        json.WriteEndObject();
+        json.Flush();
+        return written.WrittenSpan;
     }
 
     private void EnsureLoaded()

@@ -46,6 +46,7 @@ internal sealed class TextLayout
 
     private static readonly Dictionary<TextStyle, float> lineRatio = new();
     private readonly List<RichText.Span> spans = new();
+    private readonly System.Text.StringBuilder joined = new();
     private readonly List<Piece> pieces = new();
     private readonly List<Line> lines = new();
     private bool labelBold;
@@ -136,7 +137,8 @@ internal sealed class TextLayout
                 {
                     while (i < t.Length && t[i] != ' ' && t[i] != '\t' && t[i] != '\n' && t[i] != '\r' && !BreaksAnywhere(t[i])) i++;
                 }
-                piece.text = t.Substring(start, i - start);
+                // A one-word text (a counter, a price) is its own piece: no copy of it is made.
+                piece.text = start == 0 && i == t.Length ? t : t.Substring(start, i - start);
                 piece.width = piece.newline ? 0f : Width(piece.text.Replace('\t', ' '), size, style);
                 pieces.Add(piece);
             }
@@ -252,21 +254,29 @@ internal sealed class TextLayout
                 if (p.newline || (p.space && !started)) { k++; continue; }
                 // Gather the pieces of one span into one run (trailing spaces of the line dropped).
                 int span = p.span;
-                var text = new System.Text.StringBuilder();
                 float width = 0f;
                 int m = k;
                 while (m < end && pieces[m].span == span && !pieces[m].newline)
                 {
-                    text.Append(pieces[m].text);
                     width += pieces[m].width;
                     m++;
                 }
-                if (m == end) while (text.Length > 0 && (text[^1] == ' ' || text[^1] == '\t')) text.Length--;
+                string runText;
+                // A run of one word takes that word's text as it is: labels that change every second
+                // (countdowns) then make no garbage here beyond their own new text.
+                if (m == k + 1 && !p.space) runText = p.text;
+                else
+                {
+                    joined.Clear();
+                    for (int q = k; q < m; q++) joined.Append(pieces[q].text);
+                    if (m == end) while (joined.Length > 0 && (joined[^1] == ' ' || joined[^1] == '\t')) joined.Length--;
+                    runText = joined.Length > 0 ? joined.ToString() : "";
+                }
                 RichText.Span sp = spans[span];
                 // Smaller text on a line sits on the same baseline as the largest.
                 float drop = (lineSize - p.size) * ratio * 0.8f;
-                if (text.Length > 0)
-                    runs.Add(new Run(text.ToString().Replace('\t', ' '), x, y + drop, p.size, StyleOf(s, sp), s.italic || sp.italic, sp.color));
+                if (runText.Length > 0)
+                    runs.Add(new Run(runText.Replace('\t', ' '), x, y + drop, p.size, StyleOf(s, sp), s.italic || sp.italic, sp.color));
                 x += width;
                 started = true;
                 k = m;
