@@ -192,10 +192,21 @@ public sealed class RectTransform : Component
         if (moved && LayoutChanges.InGroup(gameObject)) LayoutChanges.Mark();
     }
 
+    // The size is worked out from the parents' up to the canvas, and asked for by every drawing, hit
+    // test and layout of every frame: it is kept until the next change that can resize anything
+    // (every such change moves the layout's count, and nothing else changes a size).
+    private Vector2 size;
+    private int sizeAt;
+    private bool sizeKnown;
+
     private Vector2 CurrentSize()
     {
+        if (sizeKnown && sizeAt == LayoutChanges.version) return size;
         Vector2 parentSize = ParentRect().size;
-        return new Vector2(parentSize.x * (anchorMax_.x - anchorMin_.x) + sizeDelta_.x, parentSize.y * (anchorMax_.y - anchorMin_.y) + sizeDelta_.y);
+        size = new Vector2(parentSize.x * (anchorMax_.x - anchorMin_.x) + sizeDelta_.x, parentSize.y * (anchorMax_.y - anchorMin_.y) + sizeDelta_.y);
+        sizeAt = LayoutChanges.version;
+        sizeKnown = true;
+        return size;
     }
 
     private Rect ParentRect()

@@ -81,7 +81,7 @@ internal static class World
 
     internal static void OnComponentAdded(GameObject go, Component c)
     {
-        if (!go.isTemplate && (c is RectTransform || c is Behaviour { ShapesLayout: true })) LayoutChanges.Mark();
+        if (c is RectTransform || c is Behaviour { ShapesLayout: true }) LayoutChanges.Mark();
         if (go.isTemplate || c is not Behaviour b) return;
         if (buildDepth > 0) { QueueForWake(go); return; }
         if (go.activeInHierarchy_) Wake(b);

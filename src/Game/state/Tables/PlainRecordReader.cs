@@ -238,8 +238,10 @@ internal static class PlainRecordReader
 
     private readonly record struct Member(Type Type, Action<object, object> Set);
 
+    // A new one per give-up: the catalogue is read on a thread of its own while the start reads
+    // other files this way, and one exception object must not be thrown on two threads at once.
     private sealed class NotPlain : Exception
     {
-        public static readonly NotPlain Value = new();
+        public static NotPlain Value => new();
     }
 }
