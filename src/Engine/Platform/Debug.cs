@@ -79,7 +79,7 @@ public static class Debug
         try
         {
             if (!missing) File.Move(path, path + ".old", overwrite: true);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = false };
             fileBytes = 0;
             LogFilePath = path;
             return null;
@@ -119,15 +119,25 @@ public static class Debug
     {
         try
         {
-            string line = DateTime.UtcNow.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture) + " " + Tag(level) + " " + text;
-            fileBytes += line.Length + 1;
+            // Written in pieces rather than as one made line: the fight logs a developer line with
+            // many presses and hits, and a line string each time was garbage in every such frame.
+            Span<char> stamp = stackalloc char[16];
+            DateTime.UtcNow.TryFormat(stamp, out int stampLength, "HH:mm:ss.fff", CultureInfo.InvariantCulture);
+            string tag = Tag(level);
+            fileBytes += stampLength + 1 + tag.Length + 1 + text.Length + 1;
             if (fileBytes > MaxLogFileBytes)
             {
                 file.WriteLine($"The log reached {MaxLogFileBytes} bytes; the rest of this run is not written.");
                 CloseFile();
                 return;
             }
-            file.WriteLine(line);
+            file.Write(stamp[..stampLength]);
+            file.Write(' ');
+            file.Write(tag);
+            file.Write(' ');
+            file.WriteLine(text);
+            // Each line reaches the disk at once, as a crash's last lines matter most.
+            file.Flush();
         }
         catch (IOException)
         {

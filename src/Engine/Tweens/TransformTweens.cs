@@ -10,8 +10,19 @@ public static class TransformTweens
     public static Tweener<Vector3> TweenMove(this Transform t, Vector3 to, float seconds) =>
         Vector(t, static o => T(o).position, static (o, v) => T(o).position = v, to, seconds);
 
-    public static Tweener<float> TweenMoveX(this Transform t, float x, float seconds) =>
-        Float(t, static o => T(o).position.x, static (o, v) => { Transform t = T(o); Vector3 p = t.position; p.x = v; t.position = p; }, x, seconds);
+    public static Tweener<float> TweenMoveX(this Transform t, float x, float seconds) => Float(t, MoveXGetter, MoveXSetter, x, seconds);
+
+    private static readonly Func<object, float> MoveXGetter = static o => T(o).position.x;
+    private static readonly Action<object, float> MoveXSetter = static (o, v) => { Transform t = T(o); Vector3 p = t.position; p.x = v; t.position = p; };
+
+    /// <summary>
+    /// A move along x that the caller does not keep: it plays as <see cref="TweenMoveX"/> with
+    /// <paramref name="ease"/>, and its tween goes back to the engine when it ends, so a move made
+    /// over and over (a body pushed back by every hit) makes no garbage. <c>Tween.Kill(transform)</c>
+    /// still stops it.
+    /// </summary>
+    public static void TweenMoveXAndForget(this Transform t, float x, float seconds, Ease ease) =>
+        TweenFactory.Forgotten(t, MoveXGetter, MoveXSetter, x, seconds)?.SetEase(ease);
 
     public static Tweener<float> TweenMoveY(this Transform t, float y, float seconds) =>
         Float(t, static o => T(o).position.y, static (o, v) => { Transform t = T(o); Vector3 p = t.position; p.y = v; t.position = p; }, y, seconds);

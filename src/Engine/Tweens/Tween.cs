@@ -25,6 +25,10 @@ public abstract class Tween
     internal Action onStart_, onUpdate_, onStepComplete_, onComplete_, onKill_;
     internal Sequence parent;
     internal int createdFrame;
+    /// <summary>Nobody keeps a reference to it: the tween system takes it back once it has ended.</summary>
+    internal bool forgotten;
+
+    private protected const Ease DefaultEase = Ease.OutQuad;
 
     private float elapsed_;
     private bool started_;
@@ -34,6 +38,24 @@ public abstract class Tween
     private int loopsDone_;
 
     private protected Tween(Ease defaultEase) => ease_ = defaultEase;
+
+    /// <summary>Back to the settings and state of a tween just made, for a forgotten tween handed out again.</summary>
+    private protected void ResetSettings()
+    {
+        delay_ = 0f;
+        loops_ = 1;
+        loopType_ = default;
+        ease_ = DefaultEase;
+        unscaled_ = false;
+        autoKill_ = true;
+        onStart_ = onUpdate_ = onStepComplete_ = onComplete_ = onKill_ = null;
+        parent = null;
+        target = null;
+        id = null;
+        elapsed_ = 0f;
+        started_ = complete_ = killed_ = paused_ = false;
+        loopsDone_ = 0;
+    }
 
     /// <summary>Anything the tween is known by for <see cref="Kill(object, bool)"/>: the transform, renderer or object it changes.</summary>
     public object target { get; internal set; }

@@ -7,16 +7,17 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class Tweener<T> : Tween
 {
-    private readonly Func<T> getter;
-    private readonly Action<T> setter;
+    private Func<T> getter;
+    private Action<T> setter;
     // Or a getter and setter that take the thing they change: the engine's own tweens pass the
     // transform this way, so their delegates are made once and no closure is made per tween.
-    private readonly object state;
-    private readonly Func<object, T> stateGetter;
-    private readonly Action<object, T> stateSetter;
-    private readonly ValueMath<T> math;
-    private readonly float seconds;
-    private readonly T requestedEnd;
+    // Not read-only: a tween nobody keeps is handed out again for the next such tween (see Reuse).
+    private object state;
+    private Func<object, T> stateGetter;
+    private Action<object, T> stateSetter;
+    private ValueMath<T> math;
+    private float seconds;
+    private T requestedEnd;
     private T start, change;
     internal bool relative;
     internal Func<T, T, T> resolveEnd;
@@ -34,12 +35,36 @@ public sealed class Tweener<T> : Tween
         stateSetter = setter ?? throw new ArgumentNullException(nameof(setter));
     }
 
-    private Tweener(T endValue, float seconds, ValueMath<T> math) : base(Ease.OutQuad)
+    private Tweener(T endValue, float seconds, ValueMath<T> math) : base(DefaultEase)
     {
-        if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), "A tween lasts 0 seconds or more.");
+        RequireSeconds(seconds);
         this.seconds = seconds;
         this.math = math;
         requestedEnd = endValue;
+    }
+
+    private static void RequireSeconds(float seconds)
+    {
+        if (!(seconds >= 0f) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), "A tween lasts 0 seconds or more.");
+    }
+
+    /// <summary>Makes an ended tween that nobody keeps into a new one, as the constructor with a state would.</summary>
+    internal void Reuse(object state, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
+    {
+        RequireSeconds(seconds);
+        ResetSettings();
+        this.getter = null;
+        this.setter = null;
+        this.state = state;
+        stateGetter = getter ?? throw new ArgumentNullException(nameof(getter));
+        stateSetter = setter ?? throw new ArgumentNullException(nameof(setter));
+        this.seconds = seconds;
+        this.math = math;
+        requestedEnd = endValue;
+        start = default;
+        change = default;
+        relative = false;
+        resolveEnd = null;
     }
 
     private T Read() => stateGetter is null ? getter() : stateGetter(state);

@@ -36,6 +36,16 @@ internal sealed class ContactTracker
             contact.Enabled = false;
     };
 
+    /// <summary>
+    /// Finds the contact callbacks of the components beside a collider as it comes into the world:
+    /// a type's first contact would otherwise look them up by reflection in the middle of a fight.
+    /// </summary>
+    internal static void PrepareReceivers(GameObject go)
+    {
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++) MessageDispatcher.Prepare(components[i].GetType(), Callbacks);
+    }
+
     internal void Read(AWorld world)
     {
         step++;

@@ -100,6 +100,7 @@ internal sealed class Physics2DSystem : EngineSystem
 
     internal void Add(Collider2D c)
     {
+        ContactTracker.PrepareReceivers(c.gameObject);
         // Without a fixture the next step gives it one: its spare when it has one.
         InsertByCreation(colliders, c);
     }

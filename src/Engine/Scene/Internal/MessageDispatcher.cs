@@ -39,6 +39,34 @@ internal static class MessageDispatcher
         return found;
     }
 
+    /// <summary>
+    /// Looks up all of <paramref name="names"/> on <paramref name="type"/> in one walk over its
+    /// methods, unless they are known already, so that the first time one of them is asked of the
+    /// type (a contact in the middle of a fight) it is found without reflection or garbage.
+    /// </summary>
+    internal static void Prepare(Type type, string[] names)
+    {
+        if (!cache.TryGetValue(type, out List<(string name, Receiver[] receivers)> named)) cache[type] = named = new();
+        for (int i = 0; i < named.Count; i++)
+            if (ReferenceEquals(named[i].name, names[0])) return;
+        var found = new List<Receiver>[names.Length];
+        for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
+            foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
+            {
+                int at = Array.IndexOf(names, m.Name);
+                if (at >= 0 && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) (found[at] ??= new()).Add(Make(m));
+            }
+        for (int i = 0; i < names.Length; i++)
+            if (!Known(named, names[i])) named.Add((names[i], found[i]?.ToArray() ?? Array.Empty<Receiver>()));
+    }
+
+    private static bool Known(List<(string name, Receiver[] receivers)> named, string name)
+    {
+        for (int i = 0; i < named.Count; i++)
+            if (named[i].name == name) return true;
+        return false;
+    }
+
     private static Receiver Make(MethodInfo m)
     {
         ParameterInfo[] ps = m.GetParameters();

@@ -16,4 +16,20 @@ internal static class TweenFactory
         var tween = new Tweener<T>(target, getter, setter, endValue, seconds, math) { target = target };
         return target ? Tween.Start(tween) : Tween.Dead(tween);
     }
+
+    /// <summary>
+    /// A float tween that nobody will keep, from the system's ended ones when it has one: the system
+    /// takes it back when it ends. None is made for a missing target.
+    /// </summary>
+    internal static Tweener<float> Forgotten<TTarget>(TTarget target, Func<object, float> getter, Action<object, float> setter, float endValue, float seconds)
+        where TTarget : EngineObject
+    {
+        if (!target) return null;
+        Tweener<float> tween = GameHost.System<TweenSystem>().SpareFloat();
+        if (tween is null) tween = new Tweener<float>(target, getter, setter, endValue, seconds, ValueMaths.Float);
+        else tween.Reuse(target, getter, setter, endValue, seconds, ValueMaths.Float);
+        tween.target = target;
+        tween.forgotten = true;
+        return Tween.Start(tween);
+    }
 }

@@ -7,7 +7,12 @@ namespace Skirmora.Engine;
 internal sealed class TweenSystem : EngineSystem
 {
     private readonly List<Tween> tweens = new(256);
+    // Ended float tweens that nobody keeps, for the next such tween.
+    private readonly Stack<Tweener<float>> spareFloats = new();
     private bool dirty;
+
+    /// <summary>An ended float tween nobody keeps, or null when there is none.</summary>
+    internal Tweener<float> SpareFloat() => spareFloats.Count > 0 ? spareFloats.Pop() : null;
 
     internal int Count
     {
@@ -68,7 +73,14 @@ internal sealed class TweenSystem : EngineSystem
         }
         if (dirty)
         {
-            tweens.RemoveAll(static t => !t.isActive || t.parent is not null);
+            int kept = 0;
+            for (int i = 0; i < tweens.Count; i++)
+            {
+                Tween t = tweens[i];
+                if (t.isActive && t.parent is null) tweens[kept++] = t;
+                else if (t.forgotten && t is Tweener<float> spare) spareFloats.Push(spare);
+            }
+            tweens.RemoveRange(kept, tweens.Count - kept);
             dirty = false;
         }
     }

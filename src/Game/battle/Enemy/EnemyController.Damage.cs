@@ -113,7 +113,7 @@ public partial class EnemyController
         IsHit = true;
         float x = transform.position.x;
         float to = Math.Clamp(x + (x > player.transform.position.x ? HitPush : -HitPush), -ArenaEdge, ArenaEdge);
-        transform.TweenMoveX(to, HitPushSeconds).SetEase(Ease.Linear);
+        transform.TweenMoveXAndForget(to, HitPushSeconds, Ease.Linear);
     }
 
     /// <summary>
@@ -142,7 +142,7 @@ public partial class EnemyController
         float to = right ? x + KnockBack : x - KnockBack;
         if (MathF.Abs(to - playerX) > KnockBackMaxFromPlayer) to = right ? playerX + KnockBackMaxFromPlayer : playerX - KnockBackMaxFromPlayer;
         to = Math.Clamp(to, -ArenaEdge, ArenaEdge);
-        transform.TweenMoveX(to, KnockBackSeconds).SetEase(Ease.Linear);
+        transform.TweenMoveXAndForget(to, KnockBackSeconds, Ease.Linear);
     }
 
     /// <summary>The tower's Bloodthirst: the player drains a hundredth of the opponent's maximum HP.</summary>

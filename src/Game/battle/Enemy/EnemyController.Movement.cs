@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
@@ -20,10 +19,13 @@ public partial class EnemyController
     private const float BackMin = 3f, BackReach = 20f;
     // The teleport lands this far behind the player after its first wait, and finishes after its second.
     private const float TeleportBehind = 0.5f;
-    private static readonly WaitForSeconds TeleportLand = new(0.15f), TeleportFinish = new(0.2f);
+    private const float TeleportLand = 0.15f, TeleportFinish = 0.2f;
+    // The computer teleports often: its two steps are delayed calls, which make no garbage (a routine would).
+    private static readonly Action<object> LandBehind = static enemy => ((EnemyController)enemy).LandBehindPlayer();
+    private static readonly Action<object> FinishTeleport = static enemy => ((EnemyController)enemy).EndTeleport();
     private const float TeleportGiveUp = 1f;
     // The appear reaction: its wait, the height it moves by and the bounds of a move down.
-    private static readonly WaitForSeconds AppearWait = new(0.5f);
+    private const float AppearSeconds = 0.5f;
     private const float AppearHeight = 3f, AppearFloor = -4f, AppearCeiling = 6f;
 
     /// <summary>
@@ -226,12 +228,11 @@ public partial class EnemyController
         if (IsRegenKi) StopCharging();
         Ki -= KiUsingTele;
         anim.SetBool("isTeleport", true);
-        StartRoutine(IETeleport());
+        CallAfter(TeleportLand, LandBehind, this);
     }
 
-    private IEnumerator IETeleport()
+    private void LandBehindPlayer()
     {
-        yield return TeleportLand;
         Vector3 target = player.transform.position;
         Vector3 own = transform.position;
         transform.position = new Vector3(IsScaleCheck ? target.x + TeleportBehind : target.x - TeleportBehind, target.y, own.z);
@@ -243,10 +244,9 @@ public partial class EnemyController
             IsStandUp = true;
             IsStandUp = false;
             EndTeleport();
-            yield break;
+            return;
         }
-        yield return TeleportFinish;
-        EndTeleport();
+        CallAfter(TeleportFinish, FinishTeleport, this);
     }
 
     private void EndTeleport()
@@ -269,14 +269,15 @@ public partial class EnemyController
         if (GameRandom.Range(0, 2) != 1) return;
         aiState = AIState.Appear;
         isAppear = true;
-        StartRoutine(IEAppear());
+        CallAfter(AppearSeconds, Appear, this);
         isAppear = false;
         Debug.LogDebug("=============ON APPEAR===============");
     }
 
-    private IEnumerator IEAppear()
+    private static readonly Action<object> Appear = static enemy => ((EnemyController)enemy).TeleportOrMoveBeside();
+
+    private void TeleportOrMoveBeside()
     {
-        yield return AppearWait;
         if (GameRandom.Range(0, 2) == 0 && Ki >= KiUsingTele) OnTeleport();
         else AppearMove();
     }

@@ -15,6 +15,23 @@ internal static class NumberTexts
         return Texts[value] ??= value.ToString();
     }
 
+    private const int LinesPerText = 256;
+    private static readonly Dictionary<string, Dictionary<int, string>> Lines = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// A developer line of a constant text followed by a number, each made once: a line logged with
+    /// every press or cast allocates nothing after its first (past a few hundred numbers per text
+    /// the line is made each time).
+    /// </summary>
+    public static string Line(string text, int value)
+    {
+        if (!Lines.TryGetValue(text, out Dictionary<int, string> byValue)) Lines[text] = byValue = new();
+        if (byValue.TryGetValue(value, out string line)) return line;
+        line = text + Of(value);
+        if (byValue.Count < LinesPerText) byValue[value] = line;
+        return line;
+    }
+
     private static readonly string[] HundredthsTexts = new string[Cached];
 
     /// <summary>The text of <paramref name="value"/> to the hundredth ("F2", invariant), each made once (a countdown shows a new one every frame).</summary>

@@ -60,7 +60,7 @@ public partial class CharController
     {
         float opponentX = enemy ? enemy.transform.position.x : transform.position.x - 1f;
         float to = KnockBackTarget(transform.position.x, opponentX, push);
-        transform.TweenMoveX(to, seconds).SetEase(Ease.Linear);
+        transform.TweenMoveXAndForget(to, seconds, Ease.Linear);
     }
 
     // The skill objects a hit cuts short go back to their pools (destroying them left each pool a copy

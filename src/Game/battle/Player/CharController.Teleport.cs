@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 
 namespace Skirmora.Game.Battle;
@@ -27,17 +26,23 @@ public partial class CharController
         SetTint(Vanished);
         FightSoundLink.PlaySoundPlayer?.Invoke(PlayerSounds.Teleport, false, false);
         isTeleport = true;
-        StartRoutine(IETeleport(TeleportStep));
+        CallAfter(TeleportStep, AppearBehind, this);
     }
 
-    private IEnumerator IETeleport(float _time)
+    // A teleport's two steps are delayed calls, which make no garbage (a routine would).
+    private static readonly Action<object> AppearBehind = static player => ((CharController)player).AppearBehindOpponent();
+    private static readonly Action<object> FinishTeleport = static player => ((CharController)player).EndTeleport();
+
+    private void AppearBehindOpponent()
     {
-        yield return new WaitForSeconds(_time);
         SetAnimBool("isTeleport", true);
         SetTint(timerDuringBreak > 0f && idSkill == DarkAura ? Color.black : Color.white);
         PlaceBehindOpponent();
+        CallAfter(TeleportStep, FinishTeleport, this);
+    }
 
-        yield return new WaitForSeconds(TeleportStep);
+    private void EndTeleport()
+    {
         isTeleport = false;
         if (FightTutorialLink.IsAtStep(8))
         {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Core.Util;
 
@@ -128,7 +127,7 @@ public class ActiveSkill_MeleeAtk : BaseActiveSkill
         if (timePressed >= PressesPerEnemyCombo)
         {
             timePressed = 0;
-            StartRoutine(EndEnemyComboAfter(EnemyComboEndWait));
+            CallAfter(EnemyComboEndWait, EndEnemyCombo, this);
             return;
         }
         int drawn = RandomByWeight.RandomTwoElement(90f, 10f);
@@ -136,7 +135,7 @@ public class ActiveSkill_MeleeAtk : BaseActiveSkill
         if (drawn == 0)
         {
             enemyController._IsOnMeleeAtk = false;
-            StartRoutine(PressAgainAfter(EnemyNextPressWait));
+            CallAfter(EnemyNextPressWait, PressAgain, this);
         }
         else GiveControlBack();
     }
@@ -148,16 +147,13 @@ public class ActiveSkill_MeleeAtk : BaseActiveSkill
         enemyController.aiState = AIState.ResetAI;
     }
 
-    private IEnumerator EndEnemyComboAfter(float seconds)
+    // The computer presses on after every window: delayed calls make no garbage, routines would.
+    private static readonly Action<object> EndEnemyCombo = static slot =>
     {
-        yield return new WaitForSeconds(seconds);
-        enemyController._IsOnMeleeAtk = false;
-        enemyController.aiState = AIState.ResetAI;
-    }
+        EnemyController enemy = ((ActiveSkill_MeleeAtk)slot).enemyController;
+        enemy._IsOnMeleeAtk = false;
+        enemy.aiState = AIState.ResetAI;
+    };
 
-    private IEnumerator PressAgainAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        enemyController.OnMeleeAtk();
-    }
+    private static readonly Action<object> PressAgain = static slot => ((ActiveSkill_MeleeAtk)slot).enemyController.OnMeleeAtk();
 }

@@ -19,6 +19,8 @@ public static partial class Utils
 
     // Effects and shots are recycled after nearly every hit: a delayed call makes no garbage, a routine would.
     private static readonly Action<object> RecycleNow = static obj => ObjectPool.Recycle((GameObject)obj);
+    private static readonly Action<object> ShowNow = static obj => SetActiveObject((GameObject)obj, true);
+    private static readonly Action<object> HideNow = static obj => SetActiveObject((GameObject)obj, false);
 
     /// <summary>Raises the group's alpha toward <paramref name="_value"/> by 0.02 every 0.01 s; never lowers it.</summary>
     public static void DoFadeCanvasGroup(IFadeGroup _canvas, float _value)
@@ -31,7 +33,8 @@ public static partial class Utils
     public static void DelayActiveObj(Behaviour _mono, GameObject _obj, bool _isActive, float _time)
     {
         if (!_mono) throw new ArgumentNullException(nameof(_mono));
-        _mono.StartRoutine(IEDelayActiveObject(_obj, _isActive, _time));
+        // A notice hidden after each refused press: a delayed call makes no garbage, a routine would.
+        _mono.CallAfter(_time, _isActive ? ShowNow : HideNow, _obj);
     }
 
     public static IEnumerator DelayRecycle(GameObject obj, float delay)
@@ -51,12 +54,6 @@ public static partial class Utils
             canvas.alpha = written;
             yield return FadeWait;
         }
-    }
-
-    public static IEnumerator IEDelayActiveObject(GameObject obj, bool state, float delay)
-    {
-        yield return new WaitForSeconds(delay);
-        SetActiveObject(obj, state);
     }
 
     /// <summary>A routine for the caller to start: after <paramref name="t"/> seconds, a copy of <paramref name="obj"/> at <paramref name="point"/>, destroyed <paramref name="time"/> seconds later.</summary>

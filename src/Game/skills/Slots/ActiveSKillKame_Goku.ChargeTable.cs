@@ -45,7 +45,7 @@ public partial class ActiveSKillKame_Goku
                 ShowWhiteChargeEffect(true);
                 break;
             case Characters.SpiderMan or Characters.Venom:
-                if (!IsPlayer) Debug.Log("VariableSystem.idEnemyVerus ________________     " + VariableSystem.idEnemyVerus);
+                if (!IsPlayer) Debug.Log(NumberTexts.Line("VariableSystem.idEnemyVerus ________________     ", VariableSystem.idEnemyVerus));
                 if (IsSpiderLine(id)) this.ShowHands(true);
                 else if (IsSpiderDash(id)) ChargeForStrike();
                 break;

@@ -15,7 +15,7 @@ public partial class ActiveSKillKame_Goku
         Characters rig = SlotOwner.RigOf(this);
         charged.Released();
         // Rigs are logged by number: the log never names a hero.
-        Debug.Log("Name " + (int)rig);
+        Debug.Log(NumberTexts.Line("Name ", (int)rig));
         FrameArena(onCaster: false);
         int id = HeroId;
         switch (rig)

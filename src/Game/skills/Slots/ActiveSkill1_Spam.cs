@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
@@ -31,7 +30,13 @@ public class ActiveSkill1_Spam : BaseActiveSkill
     /// <summary>Seconds of cool-down left (player only).</summary>
     public float timerCooldown;
 
-    private static readonly WaitForSeconds Restart = new(RestartWait);
+    // The computer's repeat follows nearly every window: a delayed call makes no garbage, a routine would.
+    private static readonly Action<object> Restart = static slot =>
+    {
+        EnemyController enemy = ((ActiveSkill1_Spam)slot).enemyController;
+        enemy._IsOnSkill1 = false;
+        enemy.IsSkill1 = false;
+    };
 
     public override void SetupSkill()
     {
@@ -67,7 +72,7 @@ public class ActiveSkill1_Spam : BaseActiveSkill
     public void OnSkillPlayer(Characters chars)
     {
         // Rigs are logged by number: the log never names a hero.
-        Debug.LogDebug("chars   " + (int)chars);
+        Debug.LogDebug(NumberTexts.Line("chars   ", (int)chars));
         if (SpamShotTable.TryFind(chars, VariableSystem.IDSelected, out SpamShot shot)) Fire(TargetType.Player, shot, shot.playerWait);
     }
 
@@ -80,8 +85,22 @@ public class ActiveSkill1_Spam : BaseActiveSkill
     private void Fire(TargetType side, SpamShot shot, float wait)
     {
         if (wait <= 0f) ActionSkill(side, shot.template, shot.effect, true);
-        else StartRoutine(SpamSkillWait(side, shot.template, shot.effect, wait));
+        else
+        {
+            // A delayed call per shot makes no garbage (a routine would): the shots wait in the order fired.
+            delayedShots.Enqueue((side, shot.template, shot.effect));
+            CallAfter(wait, FireDelayedShot, this);
+        }
     }
+
+    private readonly Queue<(TargetType side, int template, int effect)> delayedShots = new();
+
+    private static readonly Action<object> FireDelayedShot = static slot =>
+    {
+        var spam = (ActiveSkill1_Spam)slot;
+        if (!spam.delayedShots.TryDequeue(out var shot)) return;
+        spam.ActionSkill(shot.side, shot.template, shot.effect, true);
+    };
 
     /// <summary>
     /// Fires one shot of spam template <paramref name="_indexSkill"/> from the caster's leading hand
@@ -124,21 +143,6 @@ public class ActiveSkill1_Spam : BaseActiveSkill
             FightSoundLink.PlaySoundPlayer?.Invoke(ShotSound, false, false);
             FightSoundLink.PlayVoicePlayer?.Invoke(ShotVoice);
         }
-    }
-
-    /// <summary>A delayed shot: fires <paramref name="TimeWait"/> s later, whether or not the window is still open.</summary>
-    public IEnumerator SpamSkillWait(TargetType typeC, int type, int eff, float TimeWait)
-    {
-        yield return new WaitForSeconds(TimeWait);
-        ActionSkill(typeC, type, eff, true);
-    }
-
-    /// <summary>The computer's repeat: 0.1 s after the window its decisions may fire the spam skill again.</summary>
-    public IEnumerator IERestart()
-    {
-        yield return Restart;
-        enemyController._IsOnSkill1 = false;
-        enemyController.IsSkill1 = false;
     }
 
     /// <summary>The computer's hero id as the spam slot reads it.</summary>
@@ -190,7 +194,7 @@ public class ActiveSkill1_Spam : BaseActiveSkill
         enemy.storeRandom = drawn;
         if (drawn == 0)
         {
-            StartRoutine(IERestart());
+            CallAfter(RestartWait, Restart, this);
             return;
         }
         enemy.aiState = AIState.ResetAI;

@@ -146,7 +146,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     private void LogNoEffect(int change)
     {
         NoEffect += change;
-        Debug.LogDebug("NoEffect" + NoEffect);
+        Debug.LogDebug(NumberTexts.Line("NoEffect", NoEffect));
     }
 
     /// <summary>The charge hook, when the owner's animator enters "ChargeSkill" with power skill 2 chosen; false does nothing.</summary>
