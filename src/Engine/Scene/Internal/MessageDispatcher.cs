@@ -11,10 +11,18 @@ namespace Skirmora.Engine;
 internal static class MessageDispatcher
 {
     private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    // By type, then by name in a short list: the names come from a few constants (the contact
-    // callbacks every frame of a fight), so the list is searched by reference first and a name's
-    // text is hashed and compared only when it was built at run time.
-    private static readonly Dictionary<Type, List<(string name, Receiver[] receivers)>> cache = new();
+    // By type, then by name. The last name asked of a type is kept by reference: the contact
+    // callbacks of a step ask the same constant name of the same kinds over and over, so most
+    // questions hash nothing. Names built at run time (animation events, named routines) go through
+    // the type's table, which stays quick however many names a long session has asked.
+    private sealed class Named
+    {
+        public readonly Dictionary<string, Receiver[]> byName = new();
+        public string lastName;
+        public Receiver[] last;
+    }
+
+    private static readonly Dictionary<Type, Named> cache = new();
 
     /// <summary>One operation of that name: what its parameter takes (null for none) and how to call it.</summary>
     private sealed class Receiver
@@ -25,17 +33,18 @@ internal static class MessageDispatcher
 
     private static Receiver[] Lookup(Type type, string name)
     {
-        if (!cache.TryGetValue(type, out List<(string name, Receiver[] receivers)> named)) cache[type] = named = new();
-        for (int i = 0; i < named.Count; i++)
-            if (ReferenceEquals(named[i].name, name)) return named[i].receivers;
-        for (int i = 0; i < named.Count; i++)
-            if (named[i].name == name) return named[i].receivers;
-        var list = new List<Receiver>();
-        for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
-            foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
-                if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) list.Add(Make(m));
-        Receiver[] found = list.ToArray();
-        named.Add((name, found));
+        if (!cache.TryGetValue(type, out Named named)) cache[type] = named = new Named();
+        if (ReferenceEquals(named.lastName, name)) return named.last;
+        if (!named.byName.TryGetValue(name, out Receiver[] found))
+        {
+            var list = new List<Receiver>();
+            for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
+                foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
+                    if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) list.Add(Make(m));
+            named.byName[name] = found = list.ToArray();
+        }
+        named.lastName = name;
+        named.last = found;
         return found;
     }
 
@@ -46,9 +55,8 @@ internal static class MessageDispatcher
     /// </summary>
     internal static void Prepare(Type type, string[] names)
     {
-        if (!cache.TryGetValue(type, out List<(string name, Receiver[] receivers)> named)) cache[type] = named = new();
-        for (int i = 0; i < named.Count; i++)
-            if (ReferenceEquals(named[i].name, names[0])) return;
+        if (!cache.TryGetValue(type, out Named named)) cache[type] = named = new Named();
+        if (named.byName.ContainsKey(names[0])) return;
         var found = new List<Receiver>[names.Length];
         for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
             foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
@@ -56,15 +64,7 @@ internal static class MessageDispatcher
                 int at = Array.IndexOf(names, m.Name);
                 if (at >= 0 && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) (found[at] ??= new()).Add(Make(m));
             }
-        for (int i = 0; i < names.Length; i++)
-            if (!Known(named, names[i])) named.Add((names[i], found[i]?.ToArray() ?? Array.Empty<Receiver>()));
-    }
-
-    private static bool Known(List<(string name, Receiver[] receivers)> named, string name)
-    {
-        for (int i = 0; i < named.Count; i++)
-            if (named[i].name == name) return true;
-        return false;
+        for (int i = 0; i < names.Length; i++) named.byName.TryAdd(names[i], found[i]?.ToArray() ?? Array.Empty<Receiver>());
     }
 
     private static Receiver Make(MethodInfo m)

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.Core.Theme;
 
 namespace Skirmora.Game.Battle;
@@ -41,48 +42,48 @@ public static class FightButtonsBuilder
 
         var corner = new Vector2(1f, 0f);
         var buttons = new List<InputButton>();
-        Control melee = Button(root.transform, "Melee", "ATTACK", "J", corner, new Vector2(-72f, 72f), 100f);
+        Control melee = Button(root.transform, "Melee", Caption(Key.FightAttack), "J", corner, new Vector2(-72f, 72f), 100f);
         panel.imgMeleeAtk = melee.Image;
         Action(keyboard, melee, KeyCode.J, GamepadButton.South, b => b.OnMeleeAtk(), buttons);
 
-        Control spam = Button(root.transform, "Spam", "SHOT", "U", corner, new Vector2(-172f, 60f), 64f);
+        Control spam = Button(root.transform, "Spam", Caption(Key.FightShot), "U", corner, new Vector2(-172f, 60f), 64f);
         panel.imgSkill1 = spam.Image;
         panel.imgCdSkill1 = spam.Cooldown;
         panel.lstObjNotify[0] = spam.LowKi;
         Action(keyboard, spam, KeyCode.U, GamepadButton.West, b => b.OnAtkSkill1(), buttons);
 
-        Control power1 = Button(root.transform, "Power1", "POWER", "I", corner, new Vector2(-151f, 151f), 64f, withCountdown: true);
+        Control power1 = Button(root.transform, "Power1", Caption(Key.FightPower), "I", corner, new Vector2(-151f, 151f), 64f, withCountdown: true);
         panel.imgPower1 = power1.Image;
         panel.imgCdPower1 = power1.Cooldown;
         manager.txtCdPower1 = power1.CountdownText;
         panel.lstObjNotify[1] = power1.LowKi;
         Action(keyboard, power1, KeyCode.I, GamepadButton.North, b => b.OnPowerSkill_1(0), buttons);
 
-        Control power2 = Button(root.transform, "Power2", "ULTIMATE", "O", corner, new Vector2(-91f, 182f), 64f, withCountdown: true);
+        Control power2 = Button(root.transform, "Power2", Caption(Key.FightUltimate), "O", corner, new Vector2(-91f, 182f), 64f, withCountdown: true);
         panel.imgPower2 = power2.Image;
         panel.imgCdPower2 = power2.Cooldown;
         manager.txtCdPower2 = power2.CountdownText;
         panel.lstObjNotify[2] = power2.LowKi;
         Action(keyboard, power2, KeyCode.O, GamepadButton.RightShoulder, b => b.OnPowerSkill_1(1), buttons);
 
-        Control charge = Button(root.transform, "ChargeKI", "CHARGE", "L", corner, new Vector2(-36f, 174f), 60f);
+        Control charge = Button(root.transform, "ChargeKI", Caption(Key.FightCharge), "L", corner, new Vector2(-36f, 174f), 60f);
         panel.imgRegen = charge.Image;
         charge.Input.IsInputChagreKI = true;
         Hold(keyboard, charge, KeyCode.L, GamepadButton.RightTrigger, buttons);
 
-        Control block = Button(root.transform, "Block", "BLOCK", "K", corner, new Vector2(-250f, 40f), 60f);
+        Control block = Button(root.transform, "Block", Caption(Key.FightBlock), "K", corner, new Vector2(-250f, 40f), 60f);
         panel.imgBlock = block.Image;
         block.Input.IsInputBlock = true;
         Hold(keyboard, block, KeyCode.K, GamepadButton.LeftShoulder, buttons);
 
-        Control teleport = Button(root.transform, "Teleport", "TELEPORT", "Space", corner, new Vector2(-36f, 260f), 60f, withCountdown: true);
+        Control teleport = Button(root.transform, "Teleport", Caption(Key.FightTeleport), "Space", corner, new Vector2(-36f, 260f), 60f, withCountdown: true);
         panel.imgTeleport = teleport.Image;
         panel.imgCdTele = teleport.Cooldown;
         manager.txtCdTeleport = teleport.CountdownText;
         panel.lstObjNotify[3] = teleport.LowKi;
         Action(keyboard, teleport, KeyCode.Space, GamepadButton.East, b => b.OnTeleport(), buttons);
 
-        Control special = Button(root.transform, "Special", "BREAK", "B", corner, new Vector2(-112f, 262f), 60f, withCountdown: true);
+        Control special = Button(root.transform, "Special", Caption(Key.FightBreak), "B", corner, new Vector2(-112f, 262f), 60f, withCountdown: true);
         panel.imgSkillSpecial = special.Image;
         panel.imgCdSpecialSkill = special.Cooldown;
         manager.txtCdSpecial = special.CountdownText;
@@ -116,13 +117,14 @@ public static class FightButtonsBuilder
         c.Trigger = r.gameObject.AddComponent<EventTrigger>();
         c.Input = r.gameObject.AddComponent<InputButton>();
 
-        Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, 30f), size >= 96f ? 20f : 13f, Color.white);
+        Text captionText = Label(r.transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size - 4f, 30f), size >= 96f ? 20f : 13f, Color.white);
+        UiLabels.Shrink(captionText, 9);
         c.Cooldown = Overlay(r.transform, "Cooldown", Shade);
         if (withCountdown)
             c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(size, 28f), 20f, Countdown, active: false);
         // Drawn over the cooldown shade: a one-letter key sits on the button's shoulder, a longer name along its top edge.
         Mark(r.transform, "Key", key, KeyFace, key.Length > 1 ? new Vector2(0.5f, 1f) : new Vector2(0.86f, 0.86f), 24f, Rim);
-        c.LowKi = Mark(r.transform, "LowKi", "KI", LowKi, new Vector2(0.14f, 0.14f), 24f);
+        c.LowKi = Mark(r.transform, "LowKi", LocalizationManager.TextOf(Key.FightLowEnergy), LowKi, new Vector2(0.14f, 0.14f), 24f);
         return c;
     }
 
@@ -179,15 +181,18 @@ public static class FightButtonsBuilder
         button.onClick.AddListener(manager.OnChangeMoveDir);
         keyboard.keys.Add(new FightKey { key = KeyCode.M, pad = GamepadButton.Back, image = face, onPress = manager.OnChangeMoveDir });
         Mark(r.transform, "Key", "M", KeyFace, new Vector2(1f, 0.5f), 26f, Rim);
-        return Label(r.transform, "Label", manager.isMove8Direction ? GameManager.TextMove8Dir : GameManager.TextMove4Dir,
-            new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140f, 32f), 16f, Color.white);
+        Text label = Label(r.transform, "Label", manager.isMove8Direction ? GameManager.TextMove8Dir : GameManager.TextMove4Dir,
+            new Vector2(0.5f, 0.5f), new Vector2(-8f, 0f), new Vector2(118f, 32f), 16f, Color.white);
+        UiLabels.Shrink(label, 10);
+        return label;
     }
 
     private static GameObject BuildNotEnoughKI(Transform parent)
     {
         var centre = new Vector2(0.5f, 0.5f);
-        Text notice = Label(parent, "NotEnoughKI", "NOT ENOUGH KI", centre, new Vector2(0f, 150f), new Vector2(520f, 60f), 40f, LowKi, active: false);
+        Text notice = Label(parent, "NotEnoughKI", Caption(Key.NotEnoughKI), centre, new Vector2(0f, 150f), new Vector2(620f, 60f), 40f, LowKi, active: false);
         notice.outlineWidth = 3f;
+        UiLabels.Shrink(notice, 24);
         return notice.gameObject;
     }
 
@@ -226,6 +231,9 @@ public static class FightButtonsBuilder
         r.gameObject.SetActive(isKey);
         return r.gameObject;
     }
+
+    /// <summary>A button's caption in the player's language, in capitals as the buttons print them.</summary>
+    private static string Caption(Key key) => LocalizationManager.TextOf(key).ToUpperInvariant();
 
     private static Text Label(Transform parent, string name, string content, Vector2 anchor, Vector2 at, Vector2 size, float fontSize, Color color, bool active = true)
     {

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
 
 namespace Skirmora.Game.Battle;
@@ -8,8 +9,10 @@ namespace Skirmora.Game.Battle;
 public partial class GameManager
 {
     private const float NotEnoughKIShown = 0.5f;
-    public const string TextMove8Dir = "Move 8 Dir";
-    public const string TextMove4Dir = "Move 4 Dir";
+    /// <summary>The move-mode switch's label with eight-direction movement on, in the player's language.</summary>
+    public static string TextMove8Dir => LocalizationManager.TextOf(Key.FightMove8Dir);
+    /// <summary>The move-mode switch's label with eight-direction movement off.</summary>
+    public static string TextMove4Dir => LocalizationManager.TextOf(Key.FightMove4Dir);
 
     /// <summary>The on-screen direction control the player's fighter walks by.</summary>
     public Joystick directionControl;

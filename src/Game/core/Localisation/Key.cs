@@ -545,4 +545,17 @@ public enum Key
     MaxLevel = 2926,
     BreakThrough = 2927,
     BreakThroughDone = 2928,
+
+    // Fight controls: the skill buttons' captions, the move-mode switch and the low-energy badge
+    FightAttack = 2929,
+    FightShot = 2930,
+    FightPower = 2931,
+    FightUltimate = 2932,
+    FightCharge = 2933,
+    FightBlock = 2934,
+    FightTeleport = 2935,
+    FightBreak = 2936,
+    FightMove4Dir = 2937,
+    FightMove8Dir = 2938,
+    FightLowEnergy = 2939,
 }

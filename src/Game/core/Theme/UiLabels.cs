@@ -30,11 +30,18 @@ public static class UiLabels
     /// <summary>Keeps a label on one line, shrinking it to fit its rectangle (inset by the margins) rather than spilling out.</summary>
     public static Text FitOneLine(Text label, float left, float right, float top, float bottom)
     {
+        Shrink(label);
+        label.rectTransform.Stretch(left, right, top, bottom);
+        return label;
+    }
+
+    /// <summary>Lets a placed label shrink to fit its rectangle on one line, down to <paramref name="smallest"/>, leaving it where it is.</summary>
+    public static Text Shrink(Text label, int smallest = 10)
+    {
         label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 10;
+        label.resizeTextMinSize = smallest;
         label.resizeTextMaxSize = (int)label.fontSize;
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
-        label.rectTransform.Stretch(left, right, top, bottom);
         return label;
     }
 

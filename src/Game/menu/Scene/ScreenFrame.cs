@@ -54,14 +54,7 @@ public static class ScreenFrame
     }
 
     /// <summary>Lets a placed label shrink to fit its rectangle on one line, leaving it where it is.</summary>
-    public static Text Shrink(Text label, int smallest = 10)
-    {
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = smallest;
-        label.resizeTextMaxSize = (int)label.fontSize;
-        label.horizontalOverflow = HorizontalWrapMode.Overflow;
-        return label;
-    }
+    public static Text Shrink(Text label, int smallest = 10) => UiLabels.Shrink(label, smallest);
 
     /// <summary>A localised label (small font: it keeps its letter case).</summary>
     public static Text Localised(Transform parent, string name, Key key, Vector2 size, Vector2 position, float fontSize, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? anchor = null, Color? color = null)
