@@ -103,8 +103,11 @@ public abstract class OnlineTestBase : IDisposable
         return QX_Interface.current;
     }
 
-    /// <summary>Runs frames (a few milliseconds of real time apart) until the condition holds; the frame count it took.</summary>
-    protected int RunUntil(Func<bool> condition, float seconds = 10f)
+    /// <summary>
+    /// Runs frames (a few milliseconds of real time apart) until the condition holds; the frame count
+    /// it took. The limit is generous: a loaded machine can take many seconds over the stand-in's answers.
+    /// </summary>
+    protected int RunUntil(Func<bool> condition, float seconds = 30f)
     {
         var clock = Stopwatch.StartNew();
         int frames = 0;

@@ -15,10 +15,30 @@ public static class AtomicFile
     /// <param name="createMode">Unix permissions of a newly made file (null: the usual ones).</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode = null)
     {
-        string temp = WriteTemp(path, bytes, createMode);
+        string temp = WriteTemp(path, TempPathOf(path), bytes, createMode);
         File.Move(temp, path, overwrite: true);
         FlushFolderOf(path);
     }
+
+    /// <summary>
+    /// Replaces <paramref name="path"/> with <paramref name="bytes"/> where several writers may replace
+    /// it at once (a cache shared by running copies of the game, or by two threads): each goes through
+    /// a temporary file of its own, so one never moves or truncates another's half-written bytes.
+    /// </summary>
+    public static void WriteShared(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temp = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref sharedWrites)}.tmp";
+        WriteTemp(path, temp, bytes, null);
+        try { File.Move(temp, path, overwrite: true); }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+        FlushFolderOf(path);
+    }
+
+    private static int sharedWrites;
 
     /// <summary>
     /// Writes <paramref name="path"/> only when no file is there yet; false (and nothing changed) when
@@ -26,7 +46,7 @@ public static class AtomicFile
     /// </summary>
     public static bool TryCreate(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode = null)
     {
-        string temp = WriteTemp(path, bytes, createMode);
+        string temp = WriteTemp(path, TempPathOf(path), bytes, createMode);
         try
         {
             File.Move(temp, path, overwrite: false);
@@ -40,11 +60,10 @@ public static class AtomicFile
         }
     }
 
-    private static string WriteTemp(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode)
+    private static string WriteTemp(string path, string temp, ReadOnlySpan<byte> bytes, UnixFileMode? createMode)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path));
         Directory.CreateDirectory(folder);
-        string temp = TempPathOf(path);
         // No buffer of the stream's own: the bytes go down in one write.
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (createMode.HasValue && !OperatingSystem.IsWindows())

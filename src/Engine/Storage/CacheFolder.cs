@@ -74,7 +74,7 @@ public sealed class CacheFolder
         try
         {
             Directory.CreateDirectory(Path);
-            AtomicFile.Write(file, bytes);
+            AtomicFile.WriteShared(file, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -25,6 +25,25 @@ public class CacheEntriesAreCheckedBeforeUse
         Assert.Empty(Directory.GetFiles(cache.Path, "*.bad-*"));
     }
 
+    [Fact]
+    public void Writers_of_one_entry_at_once_each_land_whole_with_no_warning()
+    {
+        // Two running copies of the game (or a worker and the main thread) may make the same sound at once.
+        using var data = new FreshDataFolder();
+        using var log = new LogCapture();
+        var cache = new CacheFolder("test-cache", Build);
+        byte[] contents = Enumerable.Range(0, 64 * 1024).Select(i => (byte)(i * 13)).ToArray();
+        Parallel.For(0, 8, _ =>
+        {
+            var copy = new CacheFolder("test-cache", Build);
+            for (int i = 0; i < 25; i++) copy.Write("shared", contents);
+        });
+
+        Assert.Empty(log.Problems);
+        Assert.Equal(contents, cache.Read("shared"));
+        Assert.Equal(new[] { "shared.bin" }, Directory.GetFiles(cache.Path).Select(Path.GetFileName));
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Damage => new()
     {
         { "cut short", b => b[..^3] },
