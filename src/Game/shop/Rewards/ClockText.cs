@@ -2,12 +2,23 @@ namespace Skirmora.Game.Shop;
 
 /// <summary>
 /// The countdown texts of the free rewards, written as "H:MM:SS" with at least
-/// <c>hourDigits</c> digits of hours. Each text is built straight into its one new string: the
-/// countdowns run on screens that stay open, and a formatted text boxes its numbers.
+/// <c>hourDigits</c> digits of hours. Each text is built straight into its one new string (a
+/// formatted text boxes its numbers), and a text under an hour is made once and kept.
 /// </summary>
 public static class ClockText
 {
+    // The free coins' and the online reward's countdowns run under an hour, on screens that stay
+    // open for long: each second's text is made once and kept.
+    private static readonly string[] underAnHour = new string[60 * 60];
+
     public static string Of(int hours, int minutes, int seconds, int hourDigits = 2)
+    {
+        if (hours <= 0 && hourDigits == 1 && (uint)minutes < 60 && (uint)seconds < 60)
+            return underAnHour[minutes * 60 + seconds] ??= Made(0, minutes, seconds, 1);
+        return Made(hours, minutes, seconds, hourDigits);
+    }
+
+    private static string Made(int hours, int minutes, int seconds, int hourDigits)
     {
         hours = Math.Max(0, hours);
         int digits = Math.Max(hourDigits, Digits(hours));

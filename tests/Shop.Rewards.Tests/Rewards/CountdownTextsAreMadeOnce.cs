@@ -1,0 +1,34 @@
+using Skirmora.Game.Shop;
+
+namespace Skirmora.Shop.Tests.Rewards;
+
+/// <summary>
+/// The free rewards' countdown texts: each second's text under an hour is made once and handed out
+/// again, and every text reads the same whether it was kept or built afresh.
+/// </summary>
+public class CountdownTextsAreMadeOnce
+{
+    [Theory]
+    [InlineData(0, 0, 0, 1, "0:00:00")]
+    [InlineData(0, 5, 7, 1, "0:05:07")]
+    [InlineData(0, 59, 59, 1, "0:59:59")]
+    [InlineData(-3, 1, 2, 1, "0:01:02")]
+    [InlineData(0, 5, 7, 2, "00:05:07")]
+    [InlineData(1, 0, 0, 1, "1:00:00")]
+    [InlineData(123, 4, 5, 2, "123:04:05")]
+    public void Reads_as_hours_minutes_and_seconds(int hours, int minutes, int seconds, int hourDigits, string shown)
+    {
+        Assert.Equal(shown, ClockText.Of(hours, minutes, seconds, hourDigits));
+        Assert.Equal(shown, ClockText.Of(hours, minutes, seconds, hourDigits));
+    }
+
+    [Fact]
+    public void A_second_under_an_hour_is_made_once()
+    {
+        string first = ClockText.Of(0, 12, 34, hourDigits: 1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string again = ClockText.Of(0, 12, 34, hourDigits: 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, again);
+    }
+}
