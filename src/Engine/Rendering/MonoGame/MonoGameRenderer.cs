@@ -53,6 +53,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private Affine2D textTransform;
     private bool frameDone;
     private bool drawnDirect;
+    private float areaLeft, areaTop, areaLastX, areaLastY;
     private readonly VertexPositionColorTexture[] presentQuad = new VertexPositionColorTexture[6];
     private Color lastColor = new(0f, 0f, 0f, 0f);
     private Xna.Color lastXna = Xna.Color.Transparent;
@@ -139,18 +140,45 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     {
         Texture2D tex = texture is null ? white : Upload(texture);
         float tw = texture?.Width ?? 1, th = texture?.Height ?? 1;
+        bool plain = texture is null;
+        bool dropsClear = blend != BlendMode.Opaque;
+        Affine2D view = View;
+        // A fan's next triangle starts at its centre and at the last one's far corner, and so does
+        // the second half of a strip's quad: those corners are taken from the triangle before,
+        // neither transformed nor looked up again. Their indices hold while the batch is the same.
+        Vertex2D centre = default, far = default;
+        Vector2 centreAt = default, farAt = default;
+        int centreIndex = -1, farIndex = -1, indexBatch = 0;
+        bool known = false;
         for (int i = 0; i + 2 < vertices.Length; i += 3)
         {
-            Vertex2D a = vertices[i], b = vertices[i + 1], c = vertices[i + 2];
-            if (a.color.a <= 0f && b.color.a <= 0f && c.color.a <= 0f && blend != BlendMode.Opaque) continue;
-            Vector2 pa = View.Apply(a.position), pb = View.Apply(b.position), pc = View.Apply(c.position);
+            ref readonly Vertex2D a = ref vertices[i];
+            ref readonly Vertex2D b = ref vertices[i + 1];
+            ref readonly Vertex2D c = ref vertices[i + 2];
+            if (dropsClear && a.color.a <= 0f && b.color.a <= 0f && c.color.a <= 0f) continue;
+            bool sameCentre = known && Same(a, centre), sameFar = known && Same(b, far);
+            Vector2 pa = sameCentre ? centreAt : view.Apply(a.position);
+            Vector2 pb = sameFar ? farAt : view.Apply(b.position);
+            Vector2 pc = view.Apply(c.position);
+            if (!sameCentre) { centre = a; centreAt = pa; centreIndex = -1; }
+            far = c;
+            farAt = pc;
+            known = true;
+            int bIndex = sameFar ? farIndex : -1;
+            farIndex = -1;
             if (!ReachesPixel(MathF.Min(pa.x, MathF.Min(pb.x, pc.x)), MathF.Min(pa.y, MathF.Min(pb.y, pc.y)),
                     MathF.Max(pa.x, MathF.Max(pb.x, pc.x)), MathF.Max(pa.y, MathF.Max(pb.y, pc.y)))) continue;
             Reserve(tex, 3);
-            bool plain = texture is null;
-            Add(pa, a.color, plain ? Vector2.zero : new Vector2(a.uv.x / tw, a.uv.y / th));
-            Add(pb, b.color, plain ? Vector2.zero : new Vector2(b.uv.x / tw, b.uv.y / th));
-            Add(pc, c.color, plain ? Vector2.zero : new Vector2(c.uv.x / tw, c.uv.y / th));
+            if (indexBatch != batchNumber)
+            {
+                indexBatch = batchNumber;
+                centreIndex = bIndex = -1;
+            }
+            if (centreIndex >= 0) indices[indexCount++] = (short)centreIndex;
+            else centreIndex = Add(pa, a.color, plain ? Vector2.zero : new Vector2(a.uv.x / tw, a.uv.y / th));
+            if (bIndex >= 0) indices[indexCount++] = (short)bIndex;
+            else Add(pb, b.color, plain ? Vector2.zero : new Vector2(b.uv.x / tw, b.uv.y / th));
+            farIndex = Add(pc, c.color, plain ? Vector2.zero : new Vector2(c.uv.x / tw, c.uv.y / th));
         }
     }
 
@@ -309,7 +337,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         }
     }
 
-    private void Add(Vector2 p, Color c, Vector2 uv)
+    private int Add(Vector2 p, Color c, Vector2 uv)
     {
         // Runs of vertices share a colour (a figure's part, a panel): it is converted once a run.
         if (c != lastColor)
@@ -317,18 +345,25 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
             lastColor = c;
             lastXna = ToXna(c);
         }
-        Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), lastXna, new Xna.Vector2(uv.x, uv.y)));
+        return Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), lastXna, new Xna.Vector2(uv.x, uv.y)));
+    }
+
+    // The same bytes: the same place, colour and texture point (a bytewise test, cheaper than by field).
+    private static bool Same(in Vertex2D x, in Vertex2D y)
+    {
+        ReadOnlySpan<ulong> p = MemoryMarshal.Cast<Vertex2D, ulong>(new ReadOnlySpan<Vertex2D>(in x));
+        ReadOnlySpan<ulong> q = MemoryMarshal.Cast<Vertex2D, ulong>(new ReadOnlySpan<Vertex2D>(in y));
+        return p[0] == q[0] && p[1] == q[1] && p[2] == q[2] && p[3] == q[3];
     }
 
     // Whether a pixel centre (at half-pixel positions) lies in the box, within the frame and the clip;
     // false for a box with a NaN corner, which the rasteriser would drop as well.
     private bool ReachesPixel(float minX, float minY, float maxX, float maxY)
     {
-        Xna.Rectangle area = clips.Count > 0 ? clips.Peek() : new Xna.Rectangle(0, 0, Width, Height);
-        float firstX = MathF.Max(MathF.Ceiling(minX - CentreMargin - 0.5f), area.Left);
-        float lastX = MathF.Min(MathF.Floor(maxX + CentreMargin - 0.5f), area.Right - 1);
-        float firstY = MathF.Max(MathF.Ceiling(minY - CentreMargin - 0.5f), area.Top);
-        float lastY = MathF.Min(MathF.Floor(maxY + CentreMargin - 0.5f), area.Bottom - 1);
+        float firstX = MathF.Max(MathF.Ceiling(minX - CentreMargin - 0.5f), areaLeft);
+        float lastX = MathF.Min(MathF.Floor(maxX + CentreMargin - 0.5f), areaLastX);
+        float firstY = MathF.Max(MathF.Ceiling(minY - CentreMargin - 0.5f), areaTop);
+        float lastY = MathF.Min(MathF.Floor(maxY + CentreMargin - 0.5f), areaLastY);
         return firstX <= lastX && firstY <= lastY;
     }
 
@@ -338,8 +373,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), v.Color, v.TextureCoordinate));
     }
 
-    // Adds the vertex's index, and the vertex itself unless the same bytes were added lately in this batch.
-    private void Put(in VertexPositionColorTexture v)
+    // Adds the vertex's index, and the vertex itself unless the same bytes were added lately in this batch; returns the index.
+    private int Put(in VertexPositionColorTexture v)
     {
         ReadOnlySpan<ulong> words = MemoryMarshal.Cast<VertexPositionColorTexture, ulong>(new ReadOnlySpan<VertexPositionColorTexture>(in v));
         ulong hash = (words[0] * 0x9E3779B97F4A7C15UL) ^ (words[1] * 0xC2B2AE3D27D4EB4FUL) ^ (words[2] * 0x165667B19E3779F9UL);
@@ -351,13 +386,14 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
             if (there[0] == words[0] && there[1] == words[1] && there[2] == words[2])
             {
                 indices[indexCount++] = (short)i;
-                return;
+                return i;
             }
         }
         recentBatch[slot] = batchNumber;
         recentIndex[slot] = count;
         indices[indexCount++] = (short)count;
-        batch[count++] = v;
+        batch[count] = v;
+        return count++;
     }
 
     private void Flush()
@@ -379,6 +415,12 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
 
     private void ApplyState()
     {
+        // The pixels drawing can reach, kept for the per-triangle test: the innermost clip, else the frame.
+        Xna.Rectangle area = clips.Count > 0 ? clips.Peek() : new Xna.Rectangle(0, 0, Width, Height);
+        areaLeft = area.Left;
+        areaTop = area.Top;
+        areaLastX = area.Right - 1;
+        areaLastY = area.Bottom - 1;
         var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Width, Height, 0, 0, 1);
         effect.Projection = plainEffect.Projection = projection;
         effect.View = plainEffect.View = Xna.Matrix.Identity;

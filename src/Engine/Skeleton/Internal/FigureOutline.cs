@@ -77,11 +77,14 @@ internal static class FigureOutline
             output.Add(new Vertex2D(points[s + k], c));
         }
         float side = feather * outward[p];
+        // Each edge's direction serves the corners at both its ends.
+        Vector2 e1 = (points[s] - points[s + n - 1]).normalized;
         for (int k = 0; k < n; k++)
         {
-            Vector2 prev = points[s + (k + n - 1) % n], cur = points[s + k], next = points[s + (k + 1) % n];
-            Vector2 e1 = (cur - prev).normalized, e2 = (next - cur).normalized;
+            Vector2 cur = points[s + k], next = points[s + (k + 1 < n ? k + 1 : 0)];
+            Vector2 e2 = (next - cur).normalized;
             rims[s + k] = cur + new Vector2(e1.y + e2.y, -(e1.x + e2.x)).normalized * side;
+            e1 = e2;
         }
         FindCandidates(p, feather);
         for (int k = 0; k < n; k++) holder[k] = Holder(points[s + k], feather);
