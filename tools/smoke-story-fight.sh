@@ -12,7 +12,9 @@ fi
 mkdir -p "$out"; data="$out/data"; rm -rf "$data"; mkdir -p "$data"
 dotnet "$dll" --data-dir "$data" --dev complete-tutorials
 
-SKIRMORA_AUDIO=off dotnet "$dll" --data-dir "$data" > "$out/game.log" 2>&1 &
+# The window must open on this virtual display: with SDL held to X, a failed connection is an error
+# in the log rather than a window opened some other way that no screenshot of the display can see.
+SKIRMORA_AUDIO=off SDL_VIDEODRIVER=x11 dotnet "$dll" --data-dir "$data" > "$out/game.log" 2>&1 &
 game=$!
 trap 'kill $game 2>/dev/null || true' EXIT
 
@@ -42,7 +44,7 @@ click() { xdotool mousemove "$1" "$2" sleep 0.2 mousedown 1 sleep 0.2 mouseup 1;
 # button has shown for four checks in a row with no offer over it.
 deadline=$((SECONDS + 120)); settled=0
 until [ $settled -ge 4 ]; do
-  [ $SECONDS -lt $deadline ] || { echo "timed out waiting for the main menu's Play button"; cp "$out/current.png" "$out/stuck.png"; exit 1; }
+  [ $SECONDS -lt $deadline ] || { echo "timed out waiting for the main menu's Play button (display $DISPLAY); the game's output:"; tail -5 "$out/game.log"; cp "$out/current.png" "$out/stuck.png"; exit 1; }
   if is_at 1200 45 '#F05967'; then click 1215 45; settled=0
   elif is_at 960 665 '#FF9D1F'; then settled=$((settled + 1))
   else settled=0; fi
