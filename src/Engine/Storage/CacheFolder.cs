@@ -108,10 +108,16 @@ public sealed class CacheFolder
     }
 
     // Damage, not tampering, is what the check is for: a fast word-wise multiply-xor is enough.
-    private static ulong Checksum(ReadOnlySpan<byte> data)
+    private static ulong Checksum(ReadOnlySpan<byte> data) => Hash(data, (ulong)data.Length);
+
+    /// <summary>
+    /// A fast 64-bit mark of <paramref name="data"/>, the same in every run for the same bytes and
+    /// seed: it tells contents apart (an entry's name, a build's version), it guards nothing.
+    /// </summary>
+    public static ulong Hash(ReadOnlySpan<byte> data, ulong seed)
     {
         const ulong Prime = 0x100000001B3UL;
-        ulong hash = 0xCBF29CE484222325UL ^ (ulong)data.Length;
+        ulong hash = 0xCBF29CE484222325UL ^ seed;
         ReadOnlySpan<ulong> words = MemoryMarshal.Cast<byte, ulong>(data);
         foreach (ulong w in words) hash = (hash ^ w) * Prime;
         for (int i = words.Length * 8; i < data.Length; i++) hash = (hash ^ data[i]) * Prime;

@@ -25,16 +25,7 @@ internal static class KeptPictures
     }
 
     /// <summary>A short, stable mark of what a picture shows (the same words give the same mark in every run).</summary>
-    public static string Mark(string shows) => Hash(Encoding.UTF8.GetBytes(shows), 0).ToString("x16");
-
-    // A plain 64-bit FNV-1a: the marks tell looks apart, they guard nothing (the cache checks its
-    // entries itself), and a cryptographic hash cost a library load on the way into the first fight.
-    private static ulong Hash(ReadOnlySpan<byte> data, ulong seed)
-    {
-        ulong hash = 0xCBF29CE484222325UL ^ seed;
-        foreach (byte b in data) hash = (hash ^ b) * 0x100000001B3UL;
-        return hash;
-    }
+    public static string Mark(string shows) => CacheFolder.Hash(Encoding.UTF8.GetBytes(shows), 0).ToString("x16");
 
     private static void Fill(Texture texture, string entry, Func<Texture> paint)
     {
@@ -69,8 +60,8 @@ internal static class KeptPictures
             }
         ReadOnlySpan<byte> bytes = CollectionsMarshal.AsSpan(all);
         Span<byte> version = stackalloc byte[16];
-        BinaryPrimitives.WriteUInt64LittleEndian(version, Hash(bytes, 0));
-        BinaryPrimitives.WriteUInt64LittleEndian(version[8..], Hash(bytes, 0x9E3779B97F4A7C15UL));
+        BinaryPrimitives.WriteUInt64LittleEndian(version, CacheFolder.Hash(bytes, 0));
+        BinaryPrimitives.WriteUInt64LittleEndian(version[8..], CacheFolder.Hash(bytes, 0x9E3779B97F4A7C15UL));
         return new Guid(version);
     }
 }
