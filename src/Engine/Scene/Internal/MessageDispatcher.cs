@@ -37,11 +37,8 @@ internal static class MessageDispatcher
         if (ReferenceEquals(named.lastName, name)) return named.last;
         if (!named.byName.TryGetValue(name, out Receiver[] found))
         {
-            var list = new List<Receiver>();
-            for (Type t = type; t is not null && t != typeof(object); t = t.BaseType)
-                foreach (MethodInfo m in t.GetMethods(Any | BindingFlags.DeclaredOnly))
-                    if (m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) list.Add(Make(m));
-            named.byName[name] = found = list.ToArray();
+            Prepare(type, new[] { name });
+            found = named.byName[name];
         }
         named.lastName = name;
         named.last = found;
