@@ -193,7 +193,9 @@ public sealed class Animator : Behaviour
         if (controller_ is null) { values = System.Array.Empty<float>(); return; }
         if (values.Length != controller_.parameters.Count) values = new float[controller_.parameters.Count];
         for (int i = 0; i < values.Length; i++) values[i] = controller_.parameters[i].defaultValue;
-        boundVersion = controller_.Version;
+        // Not bound yet: the next step checks the controller (cheap when it has not changed), which
+        // works out the transitions' parameter positions the step reads.
+        boundVersion = -1;
     }
 
     private void EnsureBound()
@@ -244,36 +246,38 @@ public sealed class Animator : Behaviour
         if (!enteredNow) CallHooks(state, HookCall.Update);
         if (current != state || !isActiveAndEnabled) return;
 
-        // Index loops: these lists are read-only views, and a foreach over one would allocate every frame.
+        // A hook may have changed the controller: the transitions are walked as last checked.
+        EnsureBound();
         AnimatorTransition taken = null;
-        IReadOnlyList<AnimatorTransition> any = controller_.anyStateTransitions;
-        for (int k = 0; k < any.Count && taken is null; k++)
+        AnimatorTransition[] any = controller_.checkedAnyState;
+        for (int k = 0; k < any.Length && taken is null; k++)
         {
             AnimatorTransition t = any[k];
-            if (!t.canTransitionToSelf && t.destination == state.name) continue;
+            if (!t.canTransitionToSelf && t.destinationState == state) continue;
             if (Holds(t, state, before, fromStart)) taken = t;
         }
-        IReadOnlyList<AnimatorTransition> own = state.transitions;
-        for (int k = 0; k < own.Count && taken is null; k++)
+        AnimatorTransition[] own = state.checkedTransitions;
+        for (int k = 0; k < own.Length && taken is null; k++)
             if (Holds(own[k], state, before, fromStart)) taken = own[k];
         if (taken is null) return;
 
-        IReadOnlyList<AnimatorCondition> used = taken.conditions;
-        for (int k = 0; k < used.Count; k++)
+        int[] used = taken.parameterIndices;
+        for (int k = 0; k < used.Length; k++)
         {
-            int i = controller_.IndexOfParameter(used[k].parameter);
+            int i = used[k];
             if (controller_.parameters[i].type == AnimatorParameterType.Trigger) values[i] = 0f;
         }
-        Enter(controller_.GetState(taken.destination), 0f);
+        Enter(taken.destinationState, 0f);
     }
 
     private bool Holds(AnimatorTransition t, AnimatorState state, float before, bool fromStart)
     {
-        IReadOnlyList<AnimatorCondition> conditions = t.conditions;
-        for (int k = 0; k < conditions.Count; k++)
+        AnimatorCondition[] conditions = t.checkedConditions;
+        int[] parameters = t.parameterIndices;
+        for (int k = 0; k < conditions.Length; k++)
         {
-            AnimatorCondition c = conditions[k];
-            float v = values[controller_.IndexOfParameter(c.parameter)];
+            ref readonly AnimatorCondition c = ref conditions[k];
+            float v = values[parameters[k]];
             bool ok = c.mode switch
             {
                 AnimatorConditionMode.If => v != 0f,

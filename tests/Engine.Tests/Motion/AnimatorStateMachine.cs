@@ -181,6 +181,46 @@ public class AnimatorStateMachine
         Assert.Equal("idle", anim.currentStateName);
     }
 
+    // A running animator walks the transitions as its controller last checked them: a change made
+    // since (a new parameter, a transition testing it, a rebind) is checked before the next step reads it.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_transition_added_to_a_running_controller_tests_its_own_parameter(bool rebind, bool fromHook)
+    {
+        var log = new List<string>();
+        var (host, anim) = Make(Fighter(log));
+        host.Frame(Step);
+        void Change()
+        {
+            anim.controller.AddBool("isTeleport");
+            anim.controller.GetState("idle").AddTransition("hit").If("isTeleport");
+        }
+        if (fromHook) anim.controller.GetState("idle").AddHook(new ActionHook { update = Change });
+        else Change();
+        if (rebind) anim.Rebind();
+        for (int i = 0; i < 3; i++) host.Frame(Step);
+        Assert.Equal("idle", anim.currentStateName);
+
+        anim.SetBool("isTeleport", true);
+        host.Frame(Step);
+        Assert.Equal("hit", anim.currentStateName);
+        Assert.False(anim.GetBool("isChargeSkill"));
+    }
+
+    private sealed class ActionHook : StateHook
+    {
+        public Action update;
+        private bool done;
+        public override void OnStateUpdate(Animator a, AnimatorStateInfo s)
+        {
+            if (done) return;
+            done = true;
+            update();
+        }
+    }
+
     [Fact]
     public void A_missing_parameter_is_reported_once_not_every_frame()
     {
