@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmora.Engine;
 
 /// <summary>
@@ -26,6 +28,12 @@ public sealed class Animator : Behaviour
     private Dictionary<AnimatorState, List<StateHook>> hooks = new();
     private Dictionary<AnimatorState, int> hooksCopied = new();
     private HashSet<string> warned = new();
+    // Parameter positions by the name's reference: a fighter writes its whole table by the same literal
+    // names every frame, and a reference test is far cheaper than hashing the text. Kept per animator
+    // and per controller (parameters are only ever added, so a position found stays right).
+    private string[] askedNames = new string[AskedSlots];
+    private int[] askedAt = new int[AskedSlots];
+    private const int AskedSlots = 32;
     internal bool registered;
 
     /// <summary>Multiplies every state's speed; 0 holds the animator still (its transitions are still tested).</summary>
@@ -47,6 +55,7 @@ public sealed class Animator : Behaviour
             hooks.Clear();
             hooksCopied.Clear();
             warned.Clear();
+            System.Array.Clear(askedNames);
             boundVersion = -1;
             ResetState();
         }
@@ -105,7 +114,14 @@ public sealed class Animator : Behaviour
     {
         if (controller_ is null) { WarnOnce("", $"Animator on '{name}' has no controller."); return -1; }
         EnsureBound();
-        int i = controller_.IndexOfParameter(parameterName);
+        int slot = parameterName is null ? 0 : RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1);
+        int i;
+        if (parameterName is not null && ReferenceEquals(askedNames[slot], parameterName)) i = askedAt[slot];
+        else
+        {
+            i = controller_.IndexOfParameter(parameterName);
+            if (i >= 0) { askedNames[slot] = parameterName; askedAt[slot] = i; }
+        }
         if (i < 0) { WarnOnce(parameterName, $"Animator on '{name}': controller '{controller_.name}' has no parameter '{parameterName}'."); return -1; }
         AnimatorParameterType actual = controller_.parameters[i].type;
         if (actual != type) { WarnOnce(parameterName, $"Animator on '{name}': parameter '{parameterName}' is a {actual}, not a {type}."); return -1; }
@@ -176,6 +192,8 @@ public sealed class Animator : Behaviour
         hooks = new Dictionary<AnimatorState, List<StateHook>>();
         hooksCopied = new Dictionary<AnimatorState, int>();
         warned = new HashSet<string>();
+        askedNames = new string[AskedSlots];
+        askedAt = new int[AskedSlots];
         StateEntered = null;
         registered = false;
         current = null;

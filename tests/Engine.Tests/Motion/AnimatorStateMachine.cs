@@ -209,6 +209,31 @@ public class AnimatorStateMachine
         Assert.False(anim.GetBool("isChargeSkill"));
     }
 
+    // Parameters written by name are found by position per controller: a copy given a controller
+    // that orders its parameters differently, or the animator given a new one, reads the right ones.
+    [Fact]
+    public void Parameters_by_name_follow_a_new_controller_and_stay_apart_in_a_copy()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        anim.SetFloat("powerSkillCount", 3f);
+        var copy = Object.Instantiate(anim.gameObject).GetComponent<Animator>();
+        var reordered = new AnimatorController("reordered").AddFloat("powerSkillCount").AddBool("isChargeSkill");
+        reordered.AddState("idle", 1f, true);
+        copy.controller = reordered;
+        copy.SetBool("isChargeSkill", true);
+        copy.SetFloat("powerSkillCount", 7f);
+        host.Frame(Step);
+
+        Assert.Equal(3f, anim.GetFloat("powerSkillCount"));
+        Assert.False(anim.GetBool("isChargeSkill"));
+        Assert.Equal(7f, copy.GetFloat("powerSkillCount"));
+        Assert.True(copy.GetBool("isChargeSkill"));
+        anim.controller = reordered;
+        anim.SetBool("isChargeSkill", true);
+        Assert.Equal(0f, anim.GetFloat("powerSkillCount"));
+        Assert.True(anim.GetBool("isChargeSkill"));
+    }
+
     private sealed class ActionHook : StateHook
     {
         public Action update;
