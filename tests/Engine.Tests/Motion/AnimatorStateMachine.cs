@@ -216,7 +216,7 @@ public class AnimatorStateMachine
     {
         var (host, anim) = Make(Fighter(new List<string>()));
         anim.SetFloat("powerSkillCount", 3f);
-        var copy = Object.Instantiate(anim.gameObject).GetComponent<Animator>();
+        var copy = EngineObject.Instantiate(anim.gameObject).GetComponent<Animator>();
         var reordered = new AnimatorController("reordered").AddFloat("powerSkillCount").AddBool("isChargeSkill");
         reordered.AddState("idle", 1f, true);
         copy.controller = reordered;
