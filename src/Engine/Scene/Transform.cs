@@ -202,16 +202,22 @@ public class Transform : Component
     /// <summary>A child by name, or by a path of names separated by '/'.</summary>
     public Transform Find(string path)
     {
+        // Walked a name at a time over the path itself: a hit box or a muzzle looked up on every cast
+        // would otherwise make an array of names each time.
         Transform current = this;
-        foreach (string part in path.Split('/'))
+        ReadOnlySpan<char> rest = path;
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
             Transform next = null;
             foreach (Transform c in current.children)
-                if (c.name == part && !c.isDestroyed) { next = c; break; }
+                if (!c.isDestroyed && part.SequenceEqual(c.name)) { next = c; break; }
             if (next is null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     public void DetachChildren()

@@ -276,4 +276,21 @@ public class PoolRecycling
         Assert.Equal(new Vector3(11f, 7f, 0f), copy.transform.position);
         Assert.Equal(90f, copy.transform.localEulerAngles.z, 3);
     }
+
+    [Fact]
+    public void Copies_that_destroy_themselves_are_not_kept_on_record_for_the_rest_of_the_fight()
+    {
+        var (host, template) = HostWithPool(2);
+        GameObject kept = template.Spawn(Vector3.zero);
+        // A single-use copy ends by destroying itself, cast after cast, without coming back.
+        for (int i = 0; i < 300; i++)
+        {
+            EngineObject.Destroy(template.Spawn(Vector3.zero));
+            host.Frame(Step);
+        }
+        // Swept every few dozen spawns: the records stay a handful, not one per cast.
+        Assert.InRange(ObjectPool.instance.HandedOutRecords, 1, 64);
+        Assert.True(ObjectPool.instance.IsHandedOut(kept));
+        Assert.Equal(1, ObjectPool.HandOutOf(kept));
+    }
 }

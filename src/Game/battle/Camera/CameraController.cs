@@ -153,7 +153,7 @@ public class CameraController : Behaviour
         isSmoothMoves = false;
         startAmount = shakeAmount;
         startDuration = shakeDuration;
-        if (!isRunning) StartRoutine(RotationShake());
+        if (!isRunning) StartRoutineAndForget(RotationShake());
     }
 
     /// <summary>Adds to the strength and time, then shakes as <see cref="ShakeCamera()"/>.</summary>

@@ -34,6 +34,7 @@ public sealed class GameplayScene : ISceneBuilder
         var managerObject = new GameObject("GameManager");
         var tables = managerObject.AddComponent<DataIngame>();
         tables.LoadCatalogue(catalogue);
+        FighterRigBuilder.ReadShownRigsAhead(tables);
         var manager = managerObject.AddComponent<GameManager>();
         manager.dataIngame = tables;
         manager.lstCharData = catalogue.Heroes;

@@ -75,7 +75,13 @@ public class LocalizationManager : Behaviour
     }
 
     /// <summary>The current language's text of <paramref name="key"/>; the key's name while no table is loaded.</summary>
-    public static string TextOf(Key key) => instance ? instance.GetLocalizedValue(key.ToString()) : key.ToString();
+    public static string TextOf(Key key)
+    {
+        // The generic name lookup hands back the key's kept name; ToString would box the key on every
+        // text a fight or a menu frame asks for.
+        string name = Enum.GetName(key) ?? key.ToString();
+        return instance ? instance.GetLocalizedValue(name) : name;
+    }
 
     /// <summary>The current table's text for <paramref name="key"/>, or <see cref="missingTextString"/>.</summary>
     public string GetLocalizedValue(string key) =>

@@ -128,8 +128,24 @@ public sealed class ObjectPool : Behaviour
             copy = Place(Instantiate(prefab, parent), parent, position, rotation);
         }
         pool.spawnedObjects[copy] = (prefab, ++pool.handOuts);
+        if (++pool.spawnsSinceSweep >= SweepEvery) pool.SweepDestroyed();
         return copy;
     }
+
+    // A single-use copy ends by destroying itself: without a sweep its record, and with it the whole
+    // dead copy, would be kept for the rest of the fight, one more on every cast.
+    private const int SweepEvery = 64;
+    private int spawnsSinceSweep;
+
+    private void SweepDestroyed()
+    {
+        spawnsSinceSweep = 0;
+        foreach (GameObject copy in spawnedObjects.Keys)
+            if (!copy) spawnedObjects.Remove(copy);
+    }
+
+    /// <summary>The records of copies handed out and not back yet (destroyed ones until the next sweep).</summary>
+    internal int HandedOutRecords => spawnedObjects.Count;
 
     /// <summary>Gives a handed-out copy back (deactivated, under the pool); anything else is destroyed.</summary>
     public static void Recycle(GameObject obj)

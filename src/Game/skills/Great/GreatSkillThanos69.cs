@@ -45,7 +45,7 @@ public class GreatSkillThanos69 : BaseActiveSkill
         Vector3 v = Victim ? Victim.transform.position : Vector3.zero;
         transform.position = v + new Vector3(-SlideIn, Above, 0f);
         transform.TweenMove(v + new Vector3(0f, Above, 0f), SlideTime);
-        StartRoutine(DelayThanos());
+        StartRoutineAndForget(DelayThanos());
     }
 
     private GameObject Victim => SkillSide.VictimObject(targetType);

@@ -39,7 +39,7 @@ public class SkillKameGoku : GrowingLine
         RecycleAfter(Life);
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    public override void Action() => StartRoutineAndForget(IEStartDrawLine());
 
     private IEnumerator IEStartDrawLine()
     {

@@ -40,7 +40,7 @@ public class SkillPower1SpiderMan : GrowingLine
         OwnColliderOn();
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    public override void Action() => StartRoutineAndForget(IEStartDrawLine());
 
     private IEnumerator IEStartDrawLine()
     {

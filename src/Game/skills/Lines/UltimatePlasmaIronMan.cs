@@ -41,7 +41,7 @@ public class UltimatePlasmaIronMan : GrowingLine
         OwnColliderOn();
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    public override void Action() => StartRoutineAndForget(IEStartDrawLine());
 
     private IEnumerator IEStartDrawLine()
     {

@@ -79,7 +79,7 @@ public class UltimateThanos69 : GrowingLine, ISingleUseCopy
     {
         isLaze = false;
         LayOut(firstTime: false);
-        StartRoutine(IEStartDrawLine());
+        StartRoutineAndForget(IEStartDrawLine());
     }
 
     private FighterBehaviour Caster => types == TargetType.Enemy ? enemyController : charController;

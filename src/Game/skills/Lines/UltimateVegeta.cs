@@ -42,7 +42,7 @@ public class UltimateVegeta : GrowingLine, ISingleUseCopy
     public override void Action()
     {
         if (coll2D) coll2D.enabled = true;
-        StartRoutine(IEStartDrawLine());
+        StartRoutineAndForget(IEStartDrawLine());
     }
 
     protected override void OnGrowStep()

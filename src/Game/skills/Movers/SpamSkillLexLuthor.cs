@@ -29,7 +29,7 @@ public class SpamSkillLexLuthor : PooledMover
     {
         DrawStun();
         ReadyForPlayer(_char, _damage * DamageBoost, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, isStun, _isTurnOffColl);
-        StartRoutine(On());
+        StartRoutineAndForget(On());
     }
 
     public override void InitEnemy(EnemyController _enemy, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
@@ -37,7 +37,7 @@ public class SpamSkillLexLuthor : PooledMover
     {
         DrawStun();
         ReadyForEnemy(_enemy, _damage * DamageBoost, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, isStun, _isTurnOffColl);
-        StartRoutine(On());
+        StartRoutineAndForget(On());
     }
 
     private void DrawStun()

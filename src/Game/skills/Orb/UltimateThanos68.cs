@@ -89,7 +89,7 @@ public class UltimateThanos68 : SkillObject, ISingleUseCopy
         {
             speed = 0f;
             isActiveSkill = false;
-            StartRoutine(TurnOnAffterSkill());
+            StartRoutineAndForget(TurnOnAffterSkill());
         }
         float x = transform.position.x;
         if (x > StraightShot.ArenaBound || x < -StraightShot.ArenaBound)

@@ -79,7 +79,7 @@ public partial class ActiveSKillKame_Goku
         ShowPlayersWhiteChargeEffect(false);
         FillOwners();
         this.ArmStrikeBox(objSkill, PullHit);
-        StartRoutine(IEdelayEndAction(StrikeEnd));
+        EndActionAfter(StrikeEnd);
         // The strand is spent: it is destroyed, not handed back to the pool.
         Destroy(ToNhen);
     }

@@ -60,8 +60,8 @@ public partial class ActiveSkillPower2
         float e = gm.objTarget2.transform.position.x < gm.objTarget1.transform.position.x ? DashStop : -DashStop;
         Vector3 player = controller.transform.position, computer = enemyController.transform.position;
         float seconds = 0.01f * Vector3.Distance(computer, player + new Vector3(e * 0.25f, 0f, 0f));
-        if (this.IsPlayerSide()) controller.transform.TweenMove(computer + new Vector3(e, 0f, 0f), seconds).SetEase(Ease.Linear);
-        else enemyController.transform.TweenMove(player + new Vector3(e, 0f, 0f), seconds).SetEase(Ease.Linear);
+        if (this.IsPlayerSide()) controller.transform.TweenMoveAndForget(computer + new Vector3(e, 0f, 0f), seconds, Ease.Linear);
+        else enemyController.transform.TweenMoveAndForget(player + new Vector3(e, 0f, 0f), seconds, Ease.Linear);
         return seconds;
     }
 
@@ -149,7 +149,7 @@ public partial class ActiveSkillPower2
             SlotCaster.Shown(this.WhiteCharge(), false);
             if (!enemyController && gm) enemyController = gm.enemyController;
         }
-        StartRoutine(IEdelayEndAction(StrikeLength, false));
+        StartRoutineAndForget(IEdelayEndAction(StrikeLength, false));
     }
 
     /// <summary>The end of a close strike: the hands go dark and the strike box off.</summary>

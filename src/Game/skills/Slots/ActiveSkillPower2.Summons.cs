@@ -101,7 +101,7 @@ public partial class ActiveSkillPower2
         yield return HalfSecond;
 
         SlotCaster.Shown(objSkill, false);
-        for (int i = 0; i < AllyCount; i++) StartRoutine(Spider2(i));
+        for (int i = 0; i < AllyCount; i++) StartRoutineAndForget(Spider2(i));
     }
 
     /// <summary>

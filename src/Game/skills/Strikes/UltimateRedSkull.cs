@@ -83,7 +83,7 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
         isAction = false;
         if (Distance >= maxDistance) return;
         if (collider2D && ObjTarget) collider2D.transform.position = ObjTarget.transform.position;
-        StartRoutine(TurnOff());
+        StartRoutineAndForget(TurnOff());
         Debug.Log("Distance   " + Distance);
     }
 
