@@ -77,13 +77,38 @@ internal static class FightThroughput
         session.PlayIntro();
         var gm = session.Manager;
         Settle(session, 500 + settle);
+        int settled = 500 + settle + SettleCompiling(session);
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
         for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
         var (cpu, wall, bytes) = cost.Stop();
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
-                          $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
+                          $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}  " +
+                          $"(measured after {settled:N0} frames)");
+    }
+
+    /// <summary>
+    /// Runs the match on until the runtime has compiled nothing new for a stretch of frames (at most
+    /// 40 stretches), and returns the frames it ran. The runtime compiles a method again, optimised,
+    /// on another thread once it has been called often enough: the load of about the thirtieth fight
+    /// of a process brings the whole load path over that mark, and its compiling, on the same core
+    /// and counted in the process's CPU time, would otherwise land in the first mode's steady state.
+    /// </summary>
+    private static int SettleCompiling(FightSession session)
+    {
+        const int Stretch = 500;
+        int ran = 0;
+        for (int k = 0; k < 40; k++)
+        {
+            long before = System.Runtime.JitInfo.GetCompiledMethodCount();
+            Settle(session, Stretch);
+            ran += Stretch;
+            // Wall time passes for the compiling thread too, which a fast stretch of frames may not give it.
+            Thread.Sleep(20);
+            if (System.Runtime.JitInfo.GetCompiledMethodCount() == before) break;
+        }
+        return ran;
     }
 
     private static void Settle(FightSession session, int frames)

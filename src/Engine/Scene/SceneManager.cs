@@ -65,6 +65,18 @@ public static class SceneManager
         return op;
     }
 
+    /// <summary>
+    /// Makes more of the active scene the way its builder makes it: the objects <paramref name="build"/>
+    /// makes wake together when it ends, after all of them are set up, instead of each as it is
+    /// added. For a scene that makes parts it does not show at once after its first frame.
+    /// </summary>
+    public static void BuildMore(Action build)
+    {
+        World.BeginBuild();
+        try { build(); }
+        finally { World.EndBuild(); }
+    }
+
     /// <summary>Called by the host at the end of each frame.</summary>
     internal static void EndOfFrame()
     {
