@@ -56,10 +56,10 @@ public static class GameSetup
             throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
         if (!isFight) return;
         // What the fight reads that needs no table first (the texts and the stored profile, the skill
-        // templates, the fighters' hooks), so the catalogue read ahead has time to finish.
+        // templates, what every rig shares), so the catalogue read ahead has time to finish.
         LocalizationManager.Ensure();
         SkillTemplateCatalogue.Shared();
-        FighterStateHooks.ReadTable();
+        FighterRigBuilder.ReadWhatEveryRigShares();
         FightLaunch.Prepare(fightSettings);
     }
 }

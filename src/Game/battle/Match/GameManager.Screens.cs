@@ -81,14 +81,14 @@ public partial class GameManager
     /// <summary>Overlay shown while the next tower floor is set up.</summary>
     public GameObject objLoadingPCMode;
 
-    /// <summary>Builds the screens of the fight's end when they are not built yet (see <see cref="LateScreens"/>).</summary>
-    internal LateScreens lateScreens;
+    /// <summary>Builds the skill templates and the screens of the fight's end when they are not built yet (see <see cref="LateParts"/>).</summary>
+    internal LateParts lateParts;
 
-    // Read or set, a screen of the fight's end is built first, so that a screen set in its place stays.
-    private ref T Late<T>(ref T screen)
+    // Read or set, a late part is built first, so that one set in its place stays.
+    private ref T Late<T>(ref T part)
     {
-        if (lateScreens) lateScreens.Finish();
-        return ref screen;
+        if (lateParts) lateParts.Finish();
+        return ref part;
     }
 
     /// <summary>True while the first fight's tutorial script runs.</summary>

@@ -11,7 +11,7 @@ namespace Skirmora.Game.Battle;
 /// The fight's screens on a canvas of their own over the HUD; each builder puts its screen into
 /// the match manager's field. One line per screen, later lines drawn over earlier ones: the
 /// loading screen stays last. The screens of a fight's end are built after its first frame
-/// (<see cref="LateScreens"/>), each group in its line's place.
+/// (<see cref="LateParts"/>), each group in its line's place.
 /// </summary>
 internal static class FightScreensBuilder
 {
@@ -21,7 +21,7 @@ internal static class FightScreensBuilder
         canvasObject.AddComponent<Canvas>().sortingOrder = 20;
         canvasObject.AddComponent<CanvasScaler>();
         Transform screens = canvasObject.transform;
-        LateScreens late = manager.lateScreens = canvasObject.AddComponent<LateScreens>();
+        LateParts late = manager.lateParts;
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
@@ -29,11 +29,11 @@ internal static class FightScreensBuilder
         manager.formcontrol = FormControlBuilder.Build(screens);
         manager.formRate = FormRateBuilder.Build(screens);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
-        late.Add(screens, s => ResultScreensBuilder.Build(manager, s));
-        late.Add(screens, s => FormResultPvpBuilder.Build(s, manager));
-        late.Add(screens, s => manager.formGiftCard = FormGiftCardBuilder.Build(s, GameCatalogue.Current));
+        late.AddScreens(screens, s => ResultScreensBuilder.Build(manager, s));
+        late.AddScreens(screens, s => FormResultPvpBuilder.Build(s, manager));
+        late.AddScreens(screens, s => manager.formGiftCard = FormGiftCardBuilder.Build(s, GameCatalogue.Current));
         TowerItemPopupsBuilder.Build(manager, screens);
-        late.Add(screens, s => ShopSceneBuilder.Build(manager, s));
+        late.AddScreens(screens, s => ShopSceneBuilder.Build(manager, s));
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
 }

@@ -49,6 +49,14 @@ internal static class FighterRigBuilder
         SkeletonLibrary.ReadAhead(shown);
     }
 
+    /// <summary>Reads what the rigs of both sides share: the fighters' hooks and state machine, and every rig's scale.</summary>
+    internal static void ReadWhatEveryRigShares()
+    {
+        FighterStateHooks.ReadTable();
+        _ = FighterAnimatorData.Controller;
+        foreach (Characters rig in Enum.GetValues<Characters>()) SkeletonLibrary.ScaleOf(rig.ToString());
+    }
+
     internal static InvalidOperationException Missing(Characters rig) =>
         new($"The fight needs the rig '{rig}', and the rig folder has none of that name.");
 

@@ -77,12 +77,21 @@ public sealed class ObjectPool : Behaviour
         if (pool.startupPoolsCreated) return;
         pool.startupPoolsCreated = true;
         if (pool.startupPools is null) return;
-        foreach (StartupPool entry in pool.startupPools)
-        {
-            if (entry is null) continue;
-            if (entry.whenFirstSpawned && entry.prefab) pool.waitingPools[entry.prefab] = entry.size;
-            else CreatePool(entry.prefab, entry.size);
-        }
+        foreach (StartupPool entry in pool.startupPools) pool.Make(entry);
+    }
+
+    /// <summary>Startup pools of templates made after the scene: made now when the startup pools are made already, else with them.</summary>
+    public void AddStartupPools(StartupPool[] more)
+    {
+        startupPools = (startupPools ?? Array.Empty<StartupPool>()).Concat(more).ToArray();
+        if (startupPoolsCreated) foreach (StartupPool entry in more) Make(entry);
+    }
+
+    private void Make(StartupPool entry)
+    {
+        if (entry is null) return;
+        if (entry.whenFirstSpawned && entry.prefab) waitingPools[entry.prefab] = entry.size;
+        else CreatePool(entry.prefab, entry.size);
     }
 
     /// <summary>Makes the pool of a template with its first copies; an existing pool is left as it is.</summary>
