@@ -18,9 +18,15 @@ public abstract class StateTestBase : IDisposable
     private readonly Action<LogLevel, string> listener;
 
     /// <summary>The log's lines so far, as a copy: the sound worker and the services log off the main thread, and a line logged meanwhile once broke a test reading them.</summary>
-    protected List<string> log
+    protected IReadOnlyList<string> log
     {
-        get { lock (logged) return new List<string>(logged); }
+        get { lock (logged) return logged.ToArray(); }
+    }
+
+    /// <summary>Forgets the lines logged so far.</summary>
+    protected void ClearLog()
+    {
+        lock (logged) logged.Clear();
     }
 
     protected StateTestBase()
