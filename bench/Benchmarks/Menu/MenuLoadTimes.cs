@@ -3,7 +3,6 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
-using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 
 namespace Skirmora.Benchmarks.Menu;
@@ -87,13 +86,7 @@ internal static class MenuLoadTimes
 
         Timed(host, MenuScene.Name);
         host.RunFrames(600, 1f / 60f);
-        // The day's first online reward comes ready after a minute of play: its box lights up (new
-        // shapes drawn for the first time, a tween started), once, and then the menu is steady.
-        long ready = GC.GetAllocatedBytesForCurrentThread();
-        int waited = 0;
-        while (TimerOnlineReward.instance is { isDoneRunTime: false } && waited++ < 7200) host.Frame(1f / 60f);
-        host.RunFrames(60, 1f / 60f);
-        Console.WriteLine($"main menu until the online reward came ready and a second after: {GC.GetAllocatedBytesForCurrentThread() - ready} bytes allocated in {waited + 60} frames");
+        MenuBenchHost.RunPastOnlineReward(host);
         long before = GC.GetAllocatedBytesForCurrentThread();
         const int Frames = 3000;
         host.RunFrames(Frames, 1f / 60f);

@@ -36,6 +36,7 @@ internal static class PvpFrames
         builds.Sort();
         Console.WriteLine($"menu scene built and its first frame: median {builds[builds.Count / 2]:F0} ms, best {builds[0]:F0} ms ({builds.Count} runs)");
         host.RunFrames(120, 1f / 60f);
+        MenuBenchHost.RunPastOnlineReward(host);
 
         MenuManager menu = MenuManager.Instance;
         var lobby = (FormPvP)menu.formPvp;

@@ -9,7 +9,8 @@ namespace Skirmora.Benchmarks.Menu;
 /// "rewards": the bytes a menu frame allocates with each free reward showing once it has settled:
 /// the main menu with the online-time box counting down, the gift calendar, the three-day ladder,
 /// free coins and each soul kind's free soul cooling down, the video board and the day's soul deals.
-/// The online-time box counts on behind every screen, so its text a second is in each figure.
+/// The online-time box counts down first; the other screens are measured once its step has come
+/// ready (the moment it does is printed apart).
 /// </summary>
 internal static class RewardScreenFrames
 {
@@ -20,7 +21,9 @@ internal static class RewardScreenFrames
         FormMenu main = menu.formMenu;
         var souls = (FormSoulManager)menu.formSoulManager;
 
-        Measure(host, "online-time box counting down", () => { }, () => { });
+        // Measured while the day's first step still counts down (it comes ready after a minute of play).
+        ModeScreenFrames.Measure(host, "online-time box counting down", () => { }, () => { }, settle: 600, frames: 2400);
+        MenuBenchHost.RunPastOnlineReward(host);
         Measure(host, "gift calendar", main._OnClickDailyGift, () => menu.formDailyGift.Close());
         Measure(host, "three-day ladder counting down", () =>
         {

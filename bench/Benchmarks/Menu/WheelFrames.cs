@@ -17,6 +17,7 @@ internal static class WheelFrames
     public static int Run()
     {
         GameHost host = MenuBenchHost.Start(120);
+        MenuBenchHost.RunPastOnlineReward(host);
         MenuManager menu = MenuManager.Instance;
         var wheel = (FormLuckyWheel)menu.formLuckyWheel;
         menu.formMenu._OnClickLuckyWheel();

@@ -33,6 +33,13 @@ public class StoredTimestamps : StateTestBase
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 1, "00:00:00:01")]
+    [InlineData(9, 23, 59, 59, "09:23:59:59")]
+    [InlineData(123, 4, 5, 6, "123:04:05:06")]
+    public void TheTimeLeftReadsAsDaysHoursMinutesAndSeconds(int days, int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, SetTime.DaysAndTime(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Theory]
     [InlineData(90.7, 90)]
     [InlineData(-10.2, -10)]
     public void TheFlashSaleCountsWholeSeconds(double secondsLeft, int shown)

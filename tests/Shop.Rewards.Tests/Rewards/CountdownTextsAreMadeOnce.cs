@@ -34,4 +34,14 @@ public class CountdownTextsAreMadeOnce
         Assert.Same(first, again);
         Assert.Equal("0:47:01", next);
     }
+
+    [Fact]
+    public void Timers_with_hours_counting_to_the_same_moment_share_its_text()
+    {
+        string one = ClockText.Of(7, 59, 58);
+        Assert.Same(one, ClockText.Of(7, 59, 58));
+        Assert.Equal("07:59:57", ClockText.Of(7, 59, 57));
+        Assert.Equal("07:59:58", ClockText.Of(7, 59, 58));
+        Assert.Equal("7:59:58", ClockText.Of(7, 59, 58, hourDigits: 1));
+    }
 }

@@ -16,8 +16,17 @@ public static class ClockText
     {
         if (hours <= 0 && hourDigits == 1 && (uint)minutes < 60 && (uint)seconds < 60)
             return (underAnHour ??= AnHour())[minutes * 60 + seconds];
-        return Made(hours, minutes, seconds, hourDigits);
+        // Longer waits (the free souls' hours) are made as they come; timers counting to the same
+        // moment (kinds with the same wait, taken together) share the second's text.
+        long key = ((long)Math.Max(0, hours) << 24) | ((long)Math.Clamp(minutes, 0, 99) << 16) | ((long)Math.Clamp(seconds, 0, 99) << 8) | (byte)hourDigits;
+        int slot = (int)((ulong)key % (ulong)recentKeys.Length);
+        if (recentKeys[slot] == key && recentTexts[slot] is { } kept) return kept;
+        recentKeys[slot] = key;
+        return recentTexts[slot] = Made(hours, minutes, seconds, hourDigits);
     }
+
+    private static readonly long[] recentKeys = new long[31];
+    private static readonly string[] recentTexts = new string[31];
 
     private static string[] AnHour()
     {
