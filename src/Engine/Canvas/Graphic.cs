@@ -80,12 +80,18 @@ public abstract class Graphic : Behaviour
 
     private protected virtual Texture meshTexture => null;
 
-    /// <summary>Draws the graphic with the alpha of its canvas groups.</summary>
-    internal virtual void Render(IRenderer renderer, float alpha)
+    /// <summary>
+    /// Builds what drawing needs (the shape, a label's layout) now, hidden or not: a panel that a
+    /// running screen shows later (a banner, a glow) is made ready while the screen loads instead of
+    /// in the frame it first appears.
+    /// </summary>
+    public virtual void Prepare() => Built(transform.localToWorld);
+
+    /// <summary>The shape in the object's own units, built again when it or its size on the screen changed.</summary>
+    private UiMesh Built(in Affine2D m)
     {
-        Affine2D m = transform.localToWorld;
         float pixelsPerUnit = MathF.Sqrt(MathF.Abs(m.a * m.d - m.b * m.c));
-        if (pixelsPerUnit < 1e-6f) return;
+        if (pixelsPerUnit < 1e-6f) return null;
         float pixel = 1f / pixelsPerUnit;
         Rect r = rectTransform.rect;
         mesh ??= new UiMesh();
@@ -98,7 +104,15 @@ public abstract class Graphic : Behaviour
             builtPixel = pixel;
             meshDirty = false;
         }
-        ReadOnlySpan<Vertex2D> local = mesh.Span;
+        return mesh;
+    }
+
+    /// <summary>Draws the graphic with the alpha of its canvas groups.</summary>
+    internal virtual void Render(IRenderer renderer, float alpha)
+    {
+        Affine2D m = transform.localToWorld;
+        if (Built(m) is not { } shape) return;
+        ReadOnlySpan<Vertex2D> local = shape.Span;
         if (local.Length == 0) return;
         Color tint = currentTint;
         float a = alpha * currentFadeAlpha;

@@ -162,6 +162,12 @@ public class Text : Graphic
         layoutDirty = false;
     }
 
+    /// <summary>Lays the text out now (its glyphs measured at their size), hidden or not.</summary>
+    public override void Prepare()
+    {
+        if (text_.Length > 0) EnsureLayout();
+    }
+
     internal override void Render(IRenderer renderer, float alpha)
     {
         if (text_.Length == 0) return;

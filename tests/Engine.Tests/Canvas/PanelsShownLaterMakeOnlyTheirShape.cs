@@ -5,7 +5,8 @@ namespace Skirmora.Engine.Tests.Interface;
 /// <summary>
 /// A panel shown for the first time in a running canvas (a reward box lighting up) makes only the
 /// array its own shape is kept in, not a set of working lists of its own; shapes built one after
-/// another in the shared lists each keep what is theirs.
+/// another in the shared lists each keep what is theirs; one made ready while hidden makes nothing
+/// when it first shows.
 /// </summary>
 public class PanelsShownLaterMakeOnlyTheirShape
 {
@@ -26,6 +27,27 @@ public class PanelsShownLaterMakeOnlyTheirShape
 
         // A plain panel with its soft edge is a few dozen corners: a working set per graphic was 20 KB.
         Assert.InRange(made, 1, 4096);
+    }
+
+    [Fact]
+    public void A_hidden_panel_made_ready_beforehand_makes_nothing_when_it_first_shows()
+    {
+        GameHost host = Ui.Host();
+        Canvas canvas = Ui.Canvas();
+        Image later = Ui.Panel(canvas.transform, "later", 400, 100, 200, 100);
+        later.cornerRadius = 12f;
+        Text caption = Ui.Box(later.transform, "caption", 400, 100, 200, 40).gameObject.AddComponent<Text>();
+        caption.text = "Ready in 12 s";
+        later.gameObject.SetActive(false);
+        host.RunFrames(3);
+        later.Prepare();
+        caption.Prepare();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        later.gameObject.SetActive(true);
+        host.Frame(1f / 60f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

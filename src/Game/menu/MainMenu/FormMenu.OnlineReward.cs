@@ -45,6 +45,16 @@ public partial class FormMenu
         if (imgBoxOnlineReward) imgBoxOnlineReward.sprite = arrSprBoxOnline[_isDone ? 1 : 0];
         Utils.SetActiveObject(objLightOnline, _isDone);
         Utils.SetActiveObject(objNotifyOnline, _isDone);
+        if (!_isDone) ReadyGlow();
+    }
+
+    // The glow and the notice appear in a running menu when a step's time is reached; their shapes
+    // are built while the box waits instead of in that frame.
+    private void ReadyGlow()
+    {
+        foreach (GameObject part in new[] { objLightOnline, objNotifyOnline })
+            if (part)
+                foreach (Graphic shape in part.GetComponentsInChildren<Graphic>(true)) shape.Prepare();
     }
 
     /// <summary>Pays the ready reward: the gift day's base coins plus 1,000 per step already taken today.</summary>

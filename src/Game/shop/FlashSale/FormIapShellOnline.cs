@@ -90,7 +90,20 @@ public class FormIapShellOnline : FormBase, IFlashSale
             if (offer.iapOld) offer.iapOld.text = StorePriceLink.Localized?.Invoke(offer._IAP_Product_old.ToString()) ?? "";
             bool owned = known && heroes[offer.idHero].isUnlock;
             Buttons(offer, owned ? Shown.Owned : offer.countHeroSell < 1 ? Shown.Over : Shown.Buy);
+            ReadyBanner(offer, k);
         }
+    }
+
+    // A banner first shown in a running menu built its shapes and laid its text out (its letters
+    // measured at their size) in that frame, some tens of KB: it is made ready with the sale instead,
+    // with the text it would show now.
+    private void ReadyBanner(HeroFlashSale offer, int k)
+    {
+        if (!offer.NotifiObject) return;
+        // Written afresh: the offer's hero may have changed with the player's tier.
+        offer.bannerSold = int.MinValue;
+        WriteBanner(offer, k);
+        foreach (Graphic part in offer.NotifiObject.GetComponentsInChildren<Graphic>(true)) part.Prepare();
     }
 
     /// <summary>The sale tier of a story level: 0 below 30, then one more every 30 levels, 4 from 120.</summary>
@@ -166,15 +179,19 @@ public class FormIapShellOnline : FormBase, IFlashSale
         offer.notifi = false;
         if (!offer.NotifiObject) return;
         offer.NotifiObject.SetActive(true);
-        int sold = (int)((SaleSeconds + OfferStepSeconds * ID) / hesoRD[0]) - offer.countHeroSell;
-        // The same second announces on each of its frames: the text is written when its count changes.
-        if (offer.bannerSold != sold)
-        {
-            offer.bannerSold = sold;
-            offer.txtNotifi.text = Text(Key.NotiffiFlashSale1) + sold + Text(Key.NotiffiFlashSale2) + offer.nameHeroTxt?.text + Text(Key.NotiffiFlashSale3);
-        }
+        WriteBanner(offer, ID);
         Slide(offer, pos ? pos.anchoredPosition : Vector2.zero);
         OffNotifi(ID);
+    }
+
+    private void WriteBanner(HeroFlashSale offer, int ID)
+    {
+        if (!offer.txtNotifi) return;
+        int sold = (int)((SaleSeconds + OfferStepSeconds * ID) / hesoRD[0]) - offer.countHeroSell;
+        // The same second announces on each of its frames: the text is written when its count changes.
+        if (offer.bannerSold == sold) return;
+        offer.bannerSold = sold;
+        offer.txtNotifi.text = Text(Key.NotiffiFlashSale1) + sold + Text(Key.NotiffiFlashSale2) + offer.nameHeroTxt?.text + Text(Key.NotiffiFlashSale3);
     }
 
     /// <summary>Sends the banner of offer <paramref name="ID"/> back out after 3 s of game time.</summary>
