@@ -80,6 +80,44 @@ public class TransformsAndBodiesStayInStep
         Assert.Equal("TriggerExit:fist", targetLog.log[^1]);
     }
 
+    // A move reaches the transforms below through their parents: the second move of a frame, made
+    // while the tree is still to be worked out, and a move to a new parent count as much as the first.
+    [Fact]
+    public void A_hit_box_under_a_plain_holder_follows_every_move_of_the_holder_and_a_new_parent()
+    {
+        GameHost host = PhysicsScene.NewHost();
+        var holder = new GameObject("holder");
+        holder.transform.position = new Vector3(-3f, 0f, 0f);
+        var blade = new GameObject("blade", holder.transform);
+        var box = blade.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.3f, 0.3f);
+        box.isTrigger = true;
+        Rigidbody2D target = PhysicsScene.Fighter("target", new Vector2(2f, 0f), gravityScale: 0f);
+        target.constraints = RigidbodyConstraints2D.FreezeAll;
+        ContactLog targetLog = target.Listen<ContactLog>();
+        host.Run(2);
+        Assert.Empty(targetLog.log);
+
+        holder.transform.position = new Vector3(0f, 0f, 0f);
+        holder.transform.position = new Vector3(2f, 0f, 0f);
+        host.Run(1);
+        Assert.Equal(2f, blade.transform.position.x, 4);
+        Assert.Equal(new[] { "TriggerEnter:blade" }, targetLog.log);
+
+        holder.transform.position = new Vector3(0f, 0f, 0f);
+        holder.transform.position = new Vector3(-3f, 0f, 0f);
+        host.Run(1);
+        Assert.Equal("TriggerExit:blade", targetLog.log[^1]);
+
+        var other = new GameObject("other");
+        other.transform.position = new Vector3(2f, 0f, 0f);
+        host.Run(1);
+        blade.transform.SetParent(other.transform, worldPositionStays: false);
+        host.Run(1);
+        Assert.Equal(2f, blade.transform.position.x, 4);
+        Assert.Equal("TriggerEnter:blade", targetLog.log[^1]);
+    }
+
     [Fact]
     public void Growing_a_collider_by_size_or_scale_reaches_what_it_did_not_before()
     {
