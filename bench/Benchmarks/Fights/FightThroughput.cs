@@ -77,7 +77,7 @@ internal static class FightThroughput
         session.PlayIntro();
         var gm = session.Manager;
         Settle(session, 500 + settle);
-        int settled = 500 + settle + SettleCompiling(session);
+        double waited = WaitForCompiling();
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
@@ -85,30 +85,28 @@ internal static class FightThroughput
         var (cpu, wall, bytes) = cost.Stop();
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
                           $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}  " +
-                          $"(measured after {settled:N0} frames)");
+                          $"(after {waited:F1} s of waiting for the compiler)");
     }
 
     /// <summary>
-    /// Runs the match on until the runtime has compiled nothing new for a stretch of frames (at most
-    /// 40 stretches), and returns the frames it ran. The runtime compiles a method again, optimised,
-    /// on another thread once it has been called often enough: the load of about the thirtieth fight
-    /// of a process brings the whole load path over that mark, and its compiling, on the same core
-    /// and counted in the process's CPU time, would otherwise land in the first mode's steady state.
+    /// Waits, with the match paused, until the runtime has compiled nothing new for a tenth of a
+    /// second (3 s at most), and returns the seconds waited. The runtime compiles a method again,
+    /// optimised, on another thread once it has been called often enough: the load of about the
+    /// thirtieth fight of a process brings the whole load path over that mark, and that compiling, on
+    /// the same core and counted in the process's CPU time, would otherwise land in the measured frames.
     /// </summary>
-    private static int SettleCompiling(FightSession session)
+    private static double WaitForCompiling()
     {
-        const int Stretch = 500;
-        int ran = 0;
-        for (int k = 0; k < 40; k++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount();
+        while (clock.Elapsed.TotalSeconds < 3)
         {
-            long before = System.Runtime.JitInfo.GetCompiledMethodCount();
-            Settle(session, Stretch);
-            ran += Stretch;
-            // Wall time passes for the compiling thread too, which a fast stretch of frames may not give it.
-            Thread.Sleep(20);
-            if (System.Runtime.JitInfo.GetCompiledMethodCount() == before) break;
+            Thread.Sleep(100);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now == before) break;
+            before = now;
         }
-        return ran;
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static void Settle(FightSession session, int frames)

@@ -116,17 +116,20 @@ public static class SceneManager
     internal static void AddRoot(GameObject go)
     {
         if (go.scene_ is null) go.scene_ = active;
-        if (!go.scene_.roots.Contains(go)) go.scene_.roots.Add(go);
+        if (ByReference.IndexOf(go.scene_.roots, go) < 0) go.scene_.roots.Add(go);
     }
 
-    internal static void RemoveRoot(GameObject go) => go.scene_?.roots.Remove(go);
+    internal static void RemoveRoot(GameObject go)
+    {
+        if (go.scene_ is not null) ByReference.Remove(go.scene_.roots, go);
+    }
 
-    internal static int RootIndexOf(GameObject go) => go.scene_?.roots.IndexOf(go) ?? -1;
+    internal static int RootIndexOf(GameObject go) => go.scene_ is null ? -1 : ByReference.IndexOf(go.scene_.roots, go);
 
     internal static void MoveToPersistent(GameObject root)
     {
         if (root.scene_ == persistent) return;
-        root.scene_?.roots.Remove(root);
+        if (root.scene_ is not null) ByReference.Remove(root.scene_.roots, root);
         root.scene_ = persistent;
         persistent.roots.Add(root);
     }

@@ -161,7 +161,7 @@ public class Transform : Component
     {
         Vector3 worldPos = keepWorld ? position : default;
         Vector3 worldEuler = keepWorld ? eulerAngles : default;
-        parent_?.children.Remove(this);
+        if (parent_ is not null) ByReference.Remove(parent_.children, this);
         parent_ = newParent;
         newParent?.children.Add(this);
         MarkDirty();
@@ -180,12 +180,12 @@ public class Transform : Component
         return false;
     }
 
-    public int GetSiblingIndex() => parent_ is null ? SceneManager.RootIndexOf(gameObject) : parent_.children.IndexOf(this);
+    public int GetSiblingIndex() => parent_ is null ? SceneManager.RootIndexOf(gameObject) : ByReference.IndexOf(parent_.children, this);
 
     public void SetSiblingIndex(int index)
     {
         if (parent_ is null) return;
-        parent_.children.Remove(this);
+        ByReference.Remove(parent_.children, this);
         parent_.children.Insert(Math.Clamp(index, 0, parent_.children.Count), this);
         MarkLayout();
     }

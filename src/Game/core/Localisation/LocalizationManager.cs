@@ -40,6 +40,7 @@ public class LocalizationManager : Behaviour
         instance = this;
         DontDestroyOnLoad(gameObject);
         TextLink.GetLocalizedValue = GetLocalizedValue;
+        KeyNames.Ready();
 
         language = ChooseAtStart();
         try

@@ -61,7 +61,7 @@ public class SpamSkillLexLuthor : PooledMover
     {
         Transform burst = transform.childCount > 0 ? transform.GetChild(0) : null;
         if (burst) burst.gameObject.SetActive(false);
-        transform.TweenMove(AimPoint(objTarget) - BelowTheMiddle, LeapTime);
+        transform.TweenMoveAndForget(AimPoint(objTarget) - BelowTheMiddle, LeapTime, Ease.OutQuad);
         yield return Step;
         if (burst) burst.gameObject.SetActive(true);
         yield return Step;

@@ -108,7 +108,7 @@ public partial class ActiveSkillPower2
             NewTrail.TweenPosition(0, position2, RopeFlight);
         }
         Childr.position = position1;
-        Childr.TweenMove(position2, RopeFlight);
+        Childr.TweenMoveAndForget(position2, RopeFlight, Ease.OutQuad);
         yield return RopeOut;
 
         Vector3 from = opponent ? opponent.transform.position : position2;
@@ -122,13 +122,13 @@ public partial class ActiveSkillPower2
             NewTrail.TweenPosition(0, hand, RopeFlight);
         }
         Childr.position = position2;
-        Childr.TweenMove(position1, RopeFlight);
+        Childr.TweenMoveAndForget(position1, RopeFlight, Ease.OutQuad);
         if (isMovePlayerOrEnemy)
         {
             GameManager gm = this.Manager();
             if (this.IsPlayerSide()) { if (gm && gm.enemyController) gm.enemyController.OnHit(); }
             else if (gm && gm.charController) gm.charController.OnHit();
-            if (opponent) opponent.transform.TweenMove(hand + (from - hand).normalized, RopeFlight);
+            if (opponent) opponent.transform.TweenMoveAndForget(hand + (from - hand).normalized, RopeFlight, Ease.OutQuad);
         }
         yield return RopeOut;
         if (ToNhen) ObjectPool.Recycle(ToNhen);

@@ -119,7 +119,7 @@ public partial class ActiveSkillPower2
         float x = p.x < o.x ? p.x + gap : p.x - gap;
         float y = o.x == p.x ? o.y : (o.y - p.y) / (o.x - p.x) * x + (o.y - (o.y - p.y) / (o.x - p.x) * o.x);
         var to = new Vector3(x, y, 0f);
-        caster.transform.TweenMove(to, 0.01f * Vector3.Distance(o, to)).SetEase(Ease.Linear);
+        caster.transform.TweenMoveAndForget(to, 0.01f * Vector3.Distance(o, to), Ease.Linear);
     }
 
     /// <summary>
@@ -152,7 +152,7 @@ public partial class ActiveSkillPower2
         this.Ready(ally.GetComponent<IronManCallRobot>(), ReadyAlly.WithShake(wait == 7));
         if (!this.IsPlayerSide() && ally.GetComponent<CircleCollider2D>() is { } body) body.enabled = true;
         ally.tag = this.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
-        if (opponent) ally.transform.TweenMove(PooledMover.AimPoint(opponent), 0.6f).SetEase(Ease.Linear);
+        if (opponent) ally.transform.TweenMoveAndForget(PooledMover.AimPoint(opponent), 0.6f, Ease.Linear);
         yield return AllyFlight;
         if (ally) ObjectPool.Recycle(ally);
     }

@@ -87,7 +87,7 @@ public abstract class BaseSkill : Behaviour
     }
 
     public void DOScaleObject(float _value, float _time, float _delay) =>
-        transform.TweenScale(_value, _time).SetDelay(_delay).SetEase(Ease.Linear);
+        transform.TweenScaleAndForget(_value, _time, Ease.Linear, _delay);
 
     /// <summary>Turns to the Euler angles <paramref name="_vt"/> the short way round.</summary>
     public void DORotateObject(Vector3 _vt, float _time) =>
