@@ -23,6 +23,7 @@ internal static class Program
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- pictures DIR [REFERENCE_DIR]
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     // dotnet run -c Release --project bench/Benchmarks -- rewards
+    // dotnet run -c Release --project bench/Benchmarks -- menu-steady SCREEN [FRAMES] [--wait S]   (one menu screen, for a profiler)
     private static int Main(string[] args)
     {
         switch (args.FirstOrDefault())
@@ -84,6 +85,8 @@ internal static class Program
                 return WheelFrames.Run();
             case "rewards":
                 return RewardScreenFrames.Run();
+            case "menu-steady":
+                return MenuSteady.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

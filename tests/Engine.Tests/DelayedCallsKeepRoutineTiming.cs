@@ -6,7 +6,7 @@ namespace Skirmora.Engine.Tests;
 /// <summary>
 /// A delayed call and frame steps resume exactly when the routine they stand for would (the same
 /// frame, in start order among the routines), end with their behaviour, and once made are used again
-/// so that starting them makes no garbage.
+/// so that starting them makes no garbage; so is the holder of a routine nobody holds.
 /// </summary>
 public class DelayedCallsKeepRoutineTiming
 {
@@ -100,6 +100,63 @@ public class DelayedCallsKeepRoutineTiming
         for (int i = 0; i < 20; i++) { r.CallAfter(0.02f, Tally, calls); host.RunFrames(3, Step); }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(24, calls[0]);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.033f)]
+    public void A_routine_nobody_holds_runs_as_a_held_one_does(float seconds)
+    {
+        var host = new GameHost();
+        var r = new GameObject("runner").AddComponent<Runner>();
+        r.StartRoutine(r.Wait("held", seconds));
+        r.StartRoutineAndForget(r.Wait("forgotten", seconds));
+        r.StartRoutine(r.Frames("held", 2));
+        r.StartRoutineAndForget(r.Frames("forgotten", 2));
+        host.RunFrames(12, Step);
+
+        string[] held = r.log.Where(l => l.StartsWith("held")).Select(l => l.Replace("held", "")).ToArray();
+        string[] forgotten = r.log.Where(l => l.StartsWith("forgotten")).Select(l => l.Replace("forgotten", "")).ToArray();
+        Assert.Equal(4, held.Length);
+        Assert.Equal(held, forgotten);
+    }
+
+    [Fact]
+    public void A_routine_nobody_holds_ends_with_its_behaviour_and_its_holder_is_used_again()
+    {
+        var host = new GameHost();
+        var r = new GameObject("runner").AddComponent<Runner>();
+        r.StartRoutineAndForget(r.Wait("stopped", 0.1f));
+        r.StopAllRoutines();
+        r.StartRoutineAndForget(r.Wait("deactivated", 0.1f));
+        r.gameObject.SetActive(false);
+        host.RunFrames(10, Step);
+        r.gameObject.SetActive(true);
+        host.RunFrames(10, Step);
+        Assert.Empty(r.log);
+
+        // A body used again, so that only the routine's holder could cost anything.
+        var body = new Ticks();
+        for (int i = 0; i < 4; i++) { body.left = 2; r.StartRoutineAndForget(body); host.RunFrames(4, Step); }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) { body.left = 2; r.StartRoutineAndForget(body); host.RunFrames(4, Step); }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(24 * 2, body.steps);
+    }
+
+    private sealed class Ticks : System.Collections.IEnumerator
+    {
+        public int left, steps;
+        public object Current => null;
+        public bool MoveNext()
+        {
+            if (left <= 0) return false;
+            left--;
+            steps++;
+            return true;
+        }
+        public void Reset() { }
     }
 
     private static readonly Action<object> Tally = static s => ((int[])s)[0]++;

@@ -46,6 +46,9 @@ public abstract class ShopTestBase : MenuTestBase
         FightLaunch.Prepare("mode=story,level=1");
         SceneManager.LoadScene(GameplayScene.Name);
         host.Frame(Step);
+        // The fight builds its shops after its first frame; asking for one builds them now, so that
+        // the stand-in sellers a test adds come after the screens' own.
+        Assert.NotNull(GameManager.Instance.formShop);
         return GameManager.Instance;
     }
 

@@ -14,8 +14,20 @@ public abstract class StateTestBase : IDisposable
     protected static readonly DateTime Start = new(2025, 3, 10, 9, 0, 0, DateTimeKind.Utc);
 
     protected readonly string dataDir;
-    protected readonly List<string> log = new();
+    private readonly List<string> logged = new();
     private readonly Action<LogLevel, string> listener;
+
+    /// <summary>The log's lines so far, as a copy: the sound worker and the services log off the main thread, and a line logged meanwhile once broke a test reading them.</summary>
+    protected IReadOnlyList<string> log
+    {
+        get { lock (logged) return logged.ToArray(); }
+    }
+
+    /// <summary>Forgets the lines logged so far.</summary>
+    protected void ClearLog()
+    {
+        lock (logged) logged.Clear();
+    }
 
     protected StateTestBase()
     {
@@ -24,7 +36,7 @@ public abstract class StateTestBase : IDisposable
         SecurePrefs.Reset();
         PlayerPrefs.Reset();
         TrustedClock.UseFixed(Start);
-        listener = (_, text) => log.Add(text);
+        listener = (_, text) => { lock (logged) logged.Add(text); };
         Debug.MessageLogged += listener;
         Debug.WriteToConsole = false;
         ForgetThePlayerState();

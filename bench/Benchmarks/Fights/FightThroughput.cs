@@ -77,13 +77,36 @@ internal static class FightThroughput
         session.PlayIntro();
         var gm = session.Manager;
         Settle(session, 500 + settle);
+        double waited = WaitForCompiling();
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
         for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
         var (cpu, wall, bytes) = cost.Stop();
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
-                          $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}");
+                          $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}  " +
+                          $"(after {waited:F1} s of waiting for the compiler)");
+    }
+
+    /// <summary>
+    /// Waits, with the match paused, until the runtime has compiled nothing new for a tenth of a
+    /// second (3 s at most), and returns the seconds waited. The runtime compiles a method again,
+    /// optimised, on another thread once it has been called often enough: the load of about the
+    /// thirtieth fight of a process brings the whole load path over that mark, and that compiling, on
+    /// the same core and counted in the process's CPU time, would otherwise land in the measured frames.
+    /// </summary>
+    private static double WaitForCompiling()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount();
+        while (clock.Elapsed.TotalSeconds < 3)
+        {
+            Thread.Sleep(100);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now == before) break;
+            before = now;
+        }
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static void Settle(FightSession session, int frames)

@@ -3,6 +3,7 @@ using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
+using Skirmora.Game.Shop;
 using Skirmora.Game.State;
 
 namespace Skirmora.Benchmarks.Menu;
@@ -11,8 +12,9 @@ namespace Skirmora.Benchmarks.Menu;
 /// "menu [N]": the program's start to its first drawn menu frame (the built program run N times,
 /// each with a fresh data folder and one frame, in a window when a display is there and headless),
 /// then, in this process, the menu-to-fight load (the fight scene built from the menu and its first
-/// frame: the process's first, then N more) and the fight-to-menu load, and the bytes a steady main
-/// menu frame allocates.
+/// frame: the process's first, then N more) and the fight-to-menu load, the bytes the main menu
+/// allocates until the day's first online reward comes ready, and the bytes a steady main menu
+/// frame allocates after that.
 /// </summary>
 internal static class MenuLoadTimes
 {
@@ -85,6 +87,13 @@ internal static class MenuLoadTimes
 
         Timed(host, MenuScene.Name);
         host.RunFrames(600, 1f / 60f);
+        // The day's first online reward comes ready after a minute of play: its box lights up (new
+        // shapes drawn for the first time, a tween started), once, and then the menu is steady.
+        long ready = GC.GetAllocatedBytesForCurrentThread();
+        int waited = 0;
+        while (TimerOnlineReward.instance is { isDoneRunTime: false } && waited++ < 7200) host.Frame(1f / 60f);
+        host.RunFrames(60, 1f / 60f);
+        Console.WriteLine($"main menu until the online reward came ready and a second after: {GC.GetAllocatedBytesForCurrentThread() - ready} bytes allocated in {waited + 60} frames");
         long before = GC.GetAllocatedBytesForCurrentThread();
         const int Frames = 3000;
         host.RunFrames(Frames, 1f / 60f);

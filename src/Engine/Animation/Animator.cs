@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmora.Engine;
 
 /// <summary>
@@ -26,6 +28,12 @@ public sealed class Animator : Behaviour
     private Dictionary<AnimatorState, List<StateHook>> hooks = new();
     private Dictionary<AnimatorState, int> hooksCopied = new();
     private HashSet<string> warned = new();
+    // Parameter positions by the name's reference: a fighter writes its whole table by the same literal
+    // names every frame, and a reference test is far cheaper than hashing the text. Kept per animator
+    // and per controller (parameters are only ever added, so a position found stays right).
+    private string[] askedNames = new string[AskedSlots];
+    private int[] askedAt = new int[AskedSlots];
+    private const int AskedSlots = 32;
     internal bool registered;
 
     /// <summary>Multiplies every state's speed; 0 holds the animator still (its transitions are still tested).</summary>
@@ -47,6 +55,7 @@ public sealed class Animator : Behaviour
             hooks.Clear();
             hooksCopied.Clear();
             warned.Clear();
+            System.Array.Clear(askedNames);
             boundVersion = -1;
             ResetState();
         }
@@ -105,7 +114,14 @@ public sealed class Animator : Behaviour
     {
         if (controller_ is null) { WarnOnce("", $"Animator on '{name}' has no controller."); return -1; }
         EnsureBound();
-        int i = controller_.IndexOfParameter(parameterName);
+        int slot = parameterName is null ? 0 : RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1);
+        int i;
+        if (parameterName is not null && ReferenceEquals(askedNames[slot], parameterName)) i = askedAt[slot];
+        else
+        {
+            i = controller_.IndexOfParameter(parameterName);
+            if (i >= 0) { askedNames[slot] = parameterName; askedAt[slot] = i; }
+        }
         if (i < 0) { WarnOnce(parameterName, $"Animator on '{name}': controller '{controller_.name}' has no parameter '{parameterName}'."); return -1; }
         AnimatorParameterType actual = controller_.parameters[i].type;
         if (actual != type) { WarnOnce(parameterName, $"Animator on '{name}': parameter '{parameterName}' is a {actual}, not a {type}."); return -1; }
@@ -176,6 +192,8 @@ public sealed class Animator : Behaviour
         hooks = new Dictionary<AnimatorState, List<StateHook>>();
         hooksCopied = new Dictionary<AnimatorState, int>();
         warned = new HashSet<string>();
+        askedNames = new string[AskedSlots];
+        askedAt = new int[AskedSlots];
         StateEntered = null;
         registered = false;
         current = null;
@@ -193,7 +211,9 @@ public sealed class Animator : Behaviour
         if (controller_ is null) { values = System.Array.Empty<float>(); return; }
         if (values.Length != controller_.parameters.Count) values = new float[controller_.parameters.Count];
         for (int i = 0; i < values.Length; i++) values[i] = controller_.parameters[i].defaultValue;
-        boundVersion = controller_.Version;
+        // Not bound yet: the next step checks the controller (cheap when it has not changed), which
+        // works out the transitions' parameter positions the step reads.
+        boundVersion = -1;
     }
 
     private void EnsureBound()
@@ -244,36 +264,38 @@ public sealed class Animator : Behaviour
         if (!enteredNow) CallHooks(state, HookCall.Update);
         if (current != state || !isActiveAndEnabled) return;
 
-        // Index loops: these lists are read-only views, and a foreach over one would allocate every frame.
+        // A hook may have changed the controller: the transitions are walked as last checked.
+        EnsureBound();
         AnimatorTransition taken = null;
-        IReadOnlyList<AnimatorTransition> any = controller_.anyStateTransitions;
-        for (int k = 0; k < any.Count && taken is null; k++)
+        AnimatorTransition[] any = controller_.checkedAnyState;
+        for (int k = 0; k < any.Length && taken is null; k++)
         {
             AnimatorTransition t = any[k];
-            if (!t.canTransitionToSelf && t.destination == state.name) continue;
+            if (!t.canTransitionToSelf && t.destinationState == state) continue;
             if (Holds(t, state, before, fromStart)) taken = t;
         }
-        IReadOnlyList<AnimatorTransition> own = state.transitions;
-        for (int k = 0; k < own.Count && taken is null; k++)
+        AnimatorTransition[] own = state.checkedTransitions;
+        for (int k = 0; k < own.Length && taken is null; k++)
             if (Holds(own[k], state, before, fromStart)) taken = own[k];
         if (taken is null) return;
 
-        IReadOnlyList<AnimatorCondition> used = taken.conditions;
-        for (int k = 0; k < used.Count; k++)
+        int[] used = taken.parameterIndices;
+        for (int k = 0; k < used.Length; k++)
         {
-            int i = controller_.IndexOfParameter(used[k].parameter);
+            int i = used[k];
             if (controller_.parameters[i].type == AnimatorParameterType.Trigger) values[i] = 0f;
         }
-        Enter(controller_.GetState(taken.destination), 0f);
+        Enter(taken.destinationState, 0f);
     }
 
     private bool Holds(AnimatorTransition t, AnimatorState state, float before, bool fromStart)
     {
-        IReadOnlyList<AnimatorCondition> conditions = t.conditions;
-        for (int k = 0; k < conditions.Count; k++)
+        AnimatorCondition[] conditions = t.checkedConditions;
+        int[] parameters = t.parameterIndices;
+        for (int k = 0; k < conditions.Length; k++)
         {
-            AnimatorCondition c = conditions[k];
-            float v = values[controller_.IndexOfParameter(c.parameter)];
+            ref readonly AnimatorCondition c = ref conditions[k];
+            float v = values[parameters[k]];
             bool ok = c.mode switch
             {
                 AnimatorConditionMode.If => v != 0f,

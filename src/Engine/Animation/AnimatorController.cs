@@ -17,6 +17,8 @@ public sealed class AnimatorController
     private string defaultState_;
     private int version;
     private int checkedVersion = -1;
+    // The transitions as last checked, in arrays an animator's step walks without going through the read-only views.
+    internal AnimatorTransition[] checkedAnyState = System.Array.Empty<AnimatorTransition>();
 
     public AnimatorController(string name = "Controller") => this.name = name ?? "Controller";
 
@@ -90,16 +92,21 @@ public sealed class AnimatorController
         foreach (AnimatorTransition t in anyState) Check(t, "any state");
         foreach (AnimatorState s in states_)
             foreach (AnimatorTransition t in s.transitions) Check(t, $"'{s.name}'");
+        checkedAnyState = anyState.ToArray();
+        foreach (AnimatorState s in states_) s.checkedTransitions = s.transitions.ToArray();
         checkedVersion = version;
     }
 
     private void Check(AnimatorTransition t, string from)
     {
-        if (GetState(t.destination) is null) throw Fault($"has a transition from {from} to unknown state '{t.destination}'");
+        AnimatorState destination = GetState(t.destination);
+        if (destination is null) throw Fault($"has a transition from {from} to unknown state '{t.destination}'");
         if (t.conditions.Count == 0 && !t.hasExitTime) throw Fault($"has a transition from {from} to '{t.destination}' with neither a condition nor an exit time");
-        foreach (AnimatorCondition c in t.conditions)
+        var indices = new int[t.conditions.Count];
+        for (int k = 0; k < indices.Length; k++)
         {
-            int i = IndexOfParameter(c.parameter);
+            AnimatorCondition c = t.conditions[k];
+            int i = indices[k] = IndexOfParameter(c.parameter);
             if (i < 0) throw Fault($"tests unknown parameter '{c.parameter}' on the transition from {from} to '{t.destination}'");
             AnimatorParameterType type = parameters_[i].type;
             bool isFlag = type is AnimatorParameterType.Bool or AnimatorParameterType.Trigger;
@@ -111,6 +118,10 @@ public sealed class AnimatorController
             };
             if (!fits) throw Fault($"tests {type} parameter '{c.parameter}' with {c.mode} on the transition from {from} to '{t.destination}'");
         }
+        // Parameters are only ever added, so these positions hold until the next change is checked.
+        t.destinationState = destination;
+        t.checkedConditions = t.conditions.ToArray();
+        t.parameterIndices = indices;
     }
 
     private InvalidOperationException Fault(string what) => new($"Animator controller '{name}' {what}.");

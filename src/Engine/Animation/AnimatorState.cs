@@ -41,6 +41,9 @@ public sealed class AnimatorState
 
     public IReadOnlyList<AnimatorTransition> transitions => transitions_;
 
+    // Filled by the controller's check (see AnimatorController.checkedAnyState).
+    internal AnimatorTransition[] checkedTransitions = System.Array.Empty<AnimatorTransition>();
+
     /// <summary>The events in time order.</summary>
     public IReadOnlyList<AnimationEvent> events => events_;
 

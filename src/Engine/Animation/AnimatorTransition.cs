@@ -20,6 +20,12 @@ public sealed class AnimatorTransition
     public string destination { get; }
     public IReadOnlyList<AnimatorCondition> conditions => conditions_;
 
+    // Worked out by the controller's check, so an animator's step tests its conditions by position
+    // instead of looking every parameter up by name (a fighter tests dozens of conditions a frame).
+    internal AnimatorState destinationState;
+    internal AnimatorCondition[] checkedConditions = System.Array.Empty<AnimatorCondition>();
+    internal int[] parameterIndices = System.Array.Empty<int>();
+
     /// <summary>When set, the transition waits for <see cref="exitTime"/>.</summary>
     public bool hasExitTime { get; private set; }
 

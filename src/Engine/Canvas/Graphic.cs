@@ -93,6 +93,7 @@ public abstract class Graphic : Behaviour
         {
             mesh.Clear();
             PopulateMesh(mesh, r, pixel);
+            mesh.Keep();
             builtRect = r;
             builtPixel = pixel;
             meshDirty = false;

@@ -40,6 +40,10 @@ public sealed class GameHost
     private static int hostsMade;
     private readonly int number;
 
+    // The input system, asked for by every input question (dozens a frame): kept here so the
+    // question skips the lookup by kind.
+    internal InputSystem input;
+
     public IRenderer Renderer { get; private set; }
     public MainThreadContext MainThread { get; }
     public bool QuitRequested { get; private set; }

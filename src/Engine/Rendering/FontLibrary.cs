@@ -20,7 +20,14 @@ internal static class FontLibrary
     public static string Folder
     {
         get => folder ?? Path.Combine(Application.resourcesPath, "Fonts");
-        set { folder = value; regular = bold = null; triedLoading = false; }
+        set
+        {
+            folder = value;
+            regular = bold = null;
+            triedLoading = false;
+            Array.Clear(warmedRegular);
+            Array.Clear(warmedBold);
+        }
     }
 
     public static bool Available
@@ -35,7 +42,28 @@ internal static class FontLibrary
         if (system is null) return null;
         // Sizes are rounded so the glyph cache does not grow with every animated scale.
         float size = MathF.Max(4f, MathF.Round(pixelSize));
-        return system.GetFont(size);
+        SpriteFontBase font = system.GetFont(size);
+        bool[] warmed = system == bold ? warmedBold : warmedRegular;
+        if (size < warmed.Length && !warmed[(int)size])
+        {
+            // Each size keeps its glyphs and the kerning of each pair of them it has measured, in
+            // tables that grow as new ones come: a countdown or a counter running in a menu met new
+            // digit pairs for minutes. The first use of a size measures all of them at once.
+            warmed[(int)size] = true;
+            font.MeasureString(DigitPairs);
+        }
+        return font;
+    }
+
+    private static readonly bool[] warmedRegular = new bool[160], warmedBold = new bool[160];
+    private static readonly string DigitPairs = Pairs("0123456789:/.,%+-x ");
+
+    private static string Pairs(string signs)
+    {
+        var all = new StringBuilder(signs.Length * signs.Length * 2);
+        foreach (char a in signs)
+            foreach (char b in signs) all.Append(a).Append(b);
+        return all.ToString();
     }
 
     public static string Prepare(string text) =>

@@ -71,6 +71,23 @@ public abstract class Behaviour : Component
         return RoutineRunner.Start(this, routine);
     }
 
+    /// <summary>
+    /// Starts a routine as <see cref="StartRoutine(IEnumerator)"/> does, for a caller that never stops it
+    /// by itself (it still ends with this behaviour and with <see cref="StopAllRoutines"/>): no handle is
+    /// handed out, so the runner uses the routine's holder again once it ends, and a routine started on
+    /// every cast or every hit costs only its own body.
+    /// </summary>
+    public void StartRoutineAndForget(IEnumerator routine)
+    {
+        if (routine is null) throw new ArgumentNullException(nameof(routine));
+        if (!isActiveAndEnabled && !(gameObject?.activeInHierarchy ?? false))
+        {
+            Debug.LogWarning($"Routine not started: '{name}' is inactive.");
+            return;
+        }
+        RoutineRunner.StartForgotten(this, routine);
+    }
+
     /// <summary>Starts the routine returned by the operation of that name on this behaviour.</summary>
     public Routine StartRoutine(string methodName)
     {

@@ -65,6 +65,18 @@ public static class SceneManager
         return op;
     }
 
+    /// <summary>
+    /// Makes more of the active scene the way its builder makes it: the objects <paramref name="build"/>
+    /// makes wake together when it ends, after all of them are set up, instead of each as it is
+    /// added. For a scene that makes parts it does not show at once after its first frame.
+    /// </summary>
+    public static void BuildMore(Action build)
+    {
+        World.BeginBuild();
+        try { build(); }
+        finally { World.EndBuild(); }
+    }
+
     /// <summary>Called by the host at the end of each frame.</summary>
     internal static void EndOfFrame()
     {
@@ -104,17 +116,20 @@ public static class SceneManager
     internal static void AddRoot(GameObject go)
     {
         if (go.scene_ is null) go.scene_ = active;
-        if (!go.scene_.roots.Contains(go)) go.scene_.roots.Add(go);
+        if (ByReference.IndexOf(go.scene_.roots, go) < 0) go.scene_.roots.Add(go);
     }
 
-    internal static void RemoveRoot(GameObject go) => go.scene_?.roots.Remove(go);
+    internal static void RemoveRoot(GameObject go)
+    {
+        if (go.scene_ is not null) ByReference.Remove(go.scene_.roots, go);
+    }
 
-    internal static int RootIndexOf(GameObject go) => go.scene_?.roots.IndexOf(go) ?? -1;
+    internal static int RootIndexOf(GameObject go) => go.scene_ is null ? -1 : ByReference.IndexOf(go.scene_.roots, go);
 
     internal static void MoveToPersistent(GameObject root)
     {
         if (root.scene_ == persistent) return;
-        root.scene_?.roots.Remove(root);
+        if (root.scene_ is not null) ByReference.Remove(root.scene_.roots, root);
         root.scene_ = persistent;
         persistent.roots.Add(root);
     }

@@ -17,8 +17,22 @@ public class Transform : Component
     private Affine2D world;
     private float worldZ;
 
-    /// <summary>Counts every change to this transform or a parent's, for components that mirror it (physics).</summary>
-    public int ChangeVersion { get; private set; }
+    // One counter for every transform: each change takes the next stamp, so the largest stamp along
+    // a transform's parent chain grows with every change to it or to a parent (a reparent included).
+    private static long changeStamps;
+    private long changeStamp;
+
+    /// <summary>Grows with every change to this transform or a parent's, for components that mirror it (physics).</summary>
+    public long ChangeVersion
+    {
+        get
+        {
+            long v = changeStamp;
+            for (Transform t = parent_; t is not null; t = t.parent_)
+                if (t.changeStamp > v) v = t.changeStamp;
+            return v;
+        }
+    }
 
     public Transform parent
     {
@@ -161,7 +175,7 @@ public class Transform : Component
     {
         Vector3 worldPos = keepWorld ? position : default;
         Vector3 worldEuler = keepWorld ? eulerAngles : default;
-        parent_?.children.Remove(this);
+        if (parent_ is not null) ByReference.Remove(parent_.children, this);
         parent_ = newParent;
         newParent?.children.Add(this);
         MarkDirty();
@@ -180,12 +194,12 @@ public class Transform : Component
         return false;
     }
 
-    public int GetSiblingIndex() => parent_ is null ? SceneManager.RootIndexOf(gameObject) : parent_.children.IndexOf(this);
+    public int GetSiblingIndex() => parent_ is null ? SceneManager.RootIndexOf(gameObject) : ByReference.IndexOf(parent_.children, this);
 
     public void SetSiblingIndex(int index)
     {
         if (parent_ is null) return;
-        parent_.children.Remove(this);
+        ByReference.Remove(parent_.children, this);
         parent_.children.Insert(Math.Clamp(index, 0, parent_.children.Count), this);
         MarkLayout();
     }
@@ -202,16 +216,22 @@ public class Transform : Component
     /// <summary>A child by name, or by a path of names separated by '/'.</summary>
     public Transform Find(string path)
     {
+        // Walked a name at a time over the path itself: a hit box or a muzzle looked up on every cast
+        // would otherwise make an array of names each time.
         Transform current = this;
-        foreach (string part in path.Split('/'))
+        ReadOnlySpan<char> rest = path;
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
             Transform next = null;
             foreach (Transform c in current.children)
-                if (c.name == part && !c.isDestroyed) { next = c; break; }
+                if (!c.isDestroyed && part.SequenceEqual(c.name)) { next = c; break; }
             if (next is null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     public void DetachChildren()
@@ -223,8 +243,12 @@ public class Transform : Component
 
     private void MarkDirty()
     {
-        ChangeVersion++;
-        if (worldDirty) { foreach (Transform c in children) c.MarkDirty(); return; }
+        changeStamp = ++changeStamps;
+        // The children of a dirty transform are dirty already (working out a child's world works out
+        // its parents' first), and the change reaches their ChangeVersion through its walk up the
+        // chain: only a clean transform passes the mark down. A fighter moved several times a frame
+        // walked its whole tree of hit boxes and effects each time.
+        if (worldDirty) return;
         worldDirty = true;
         foreach (Transform c in children) c.MarkDirty();
     }

@@ -172,22 +172,22 @@ public sealed class AnimationState
     public void Apply(Skeleton skeleton)
     {
         skeleton.SetToSetupPose();
-        IReadOnlyList<Bone> bones = skeleton.Bones;
+        Bone[] bones = skeleton.BoneArray;
         for (int i = 0; i < usedTracks; i++)
         {
             TrackEntry e = tracks[i];
             if (e is null) continue;
             float time = e.AnimationTime;
             float alpha = e.MixDuration > 0f && hasMixPose[i] ? Mathf.Clamp01(e.mixTime / e.MixDuration) : 1f;
-            IReadOnlyList<BoneTimeline> timelines = e.Animation.Timelines;
+            BoneTimeline[] timelines = e.Animation.Timelines;
             if (alpha < 1f)
             {
                 float[] from = mixPose[i];
                 if (i == 0)
-                    for (int b = 0; b < bones.Count; b++)
+                    for (int b = 0; b < bones.Length; b++)
                         for (int c = 0; c < Channels; c++)
                             bones[b].Set((BoneChannel)c, Mathf.LerpUnclamped(from[b * Channels + c], bones[b].Setup((BoneChannel)c), alpha));
-                for (int t = 0; t < timelines.Count; t++)
+                for (int t = 0; t < timelines.Length; t++)
                 {
                     BoneTimeline tl = timelines[t];
                     Bone bone = bones[tl.boneIndex];
@@ -197,7 +197,7 @@ public sealed class AnimationState
             }
             else
             {
-                for (int t = 0; t < timelines.Count; t++)
+                for (int t = 0; t < timelines.Length; t++)
                 {
                     BoneTimeline tl = timelines[t];
                     Bone bone = bones[tl.boneIndex];
@@ -245,11 +245,11 @@ public sealed class AnimationState
         }
     }
 
-    private void Record(int track, IReadOnlyList<Bone> bones)
+    private void Record(int track, Bone[] bones)
     {
         // Every bone of every figure, every frame: the channels are read straight, in BoneChannel's order.
         float[] pose = appliedPose[track];
-        for (int b = 0; b < bones.Count; b++)
+        for (int b = 0; b < bones.Length; b++)
         {
             Bone bone = bones[b];
             int at = b * Channels;

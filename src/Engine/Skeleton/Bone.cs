@@ -81,9 +81,23 @@ public sealed class Bone
 
     internal void UpdateWorld(in Affine2D rootTransform)
     {
-        Affine2D local = Affine2D.FromTrs(x, y, rotation * Mathf.Deg2Rad, scaleX, scaleY);
+        // Most bones of a figure hold the same local pose from frame to frame (a clip keys a few of
+        // them): the sine and cosine are worked out again only when the pose moved.
+        if (x != localX || y != localY || rotation != localRotation || scaleX != localScaleX || scaleY != localScaleY)
+        {
+            localX = x;
+            localY = y;
+            localRotation = rotation;
+            localScaleX = scaleX;
+            localScaleY = scaleY;
+            local = Affine2D.FromTrs(x, y, rotation * Mathf.Deg2Rad, scaleX, scaleY);
+        }
         world = parent is null ? rootTransform.Multiply(local) : parent.world.Multiply(local);
     }
+
+    // The local pose the transform below was made from (NaN at first, so the first update makes it).
+    private float localX = float.NaN, localY, localRotation, localScaleX, localScaleY;
+    private Affine2D local;
 
     public override string ToString() => data.name;
 }

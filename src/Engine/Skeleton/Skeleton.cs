@@ -32,6 +32,9 @@ public sealed class Skeleton
 
     public IReadOnlyList<Bone> Bones => bones;
 
+    // The same bones, for the pose pass that walks every channel of every figure each frame.
+    internal Bone[] BoneArray => bones;
+
     public SkinData Skin { get; private set; }
 
     /// <summary>As new: the setup pose in the first skin, untinted, unscaled, facing right, its sway at its start.</summary>

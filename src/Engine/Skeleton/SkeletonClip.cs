@@ -26,7 +26,7 @@ public sealed class SkeletonClip
     /// <summary>The events in time order.</summary>
     public readonly IReadOnlyList<SkeletonEvent> events;
 
-    internal IReadOnlyList<BoneTimeline> Timelines => timelines;
+    internal BoneTimeline[] Timelines => timelines;
 
     internal int TimelineCount => timelines.Length;
 

@@ -14,6 +14,8 @@ public static class SkeletonLibrary
     // The bodies, libraries and kits the rigs read one by one share, parsed once.
     private static readonly Dictionary<string, JsonNode> shared = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, float> scales = new(StringComparer.Ordinal);
+    // Rigs being read on workers (see ReadAhead), taken by the first Get of each.
+    private static readonly Dictionary<string, Task<SkeletonData>> ahead = new(StringComparer.Ordinal);
     private static string folder;
 
     /// <summary>The folder rigs are read from; the resources' "Rigs" folder unless <see cref="UseFolder"/> changed it.</summary>
@@ -28,6 +30,7 @@ public static class SkeletonLibrary
         single.Clear();
         shared.Clear();
         scales.Clear();
+        ahead.Clear();
     }
 
     public static void Reset() => UseFolder(null);
@@ -43,6 +46,25 @@ public static class SkeletonLibrary
         return null;
     }
 
+    /// <summary>
+    /// Starts reading these rigs on workers, for a scene that knows which rigs it will show before it
+    /// builds the rest of itself: <see cref="Get"/> takes a rig read ahead (waiting for it if it is not
+    /// finished) and reports its faults as a read on the spot would. Rigs already read, being read or
+    /// without a file are left alone.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<string> rigNames)
+    {
+        if (rigs is not null) return;
+        string required = Path.Combine(Folder, SkeletonDataLoader.RequiredAnimationsFile);
+        foreach (string rigName in rigNames)
+        {
+            if (!Has(rigName) || single.ContainsKey(rigName) || ahead.ContainsKey(rigName)) continue;
+            string file = Path.Combine(Folder, rigName + SkeletonDataLoader.RigSuffix);
+            // Each read parses the bodies it names on its own: the shared ones belong to the main thread.
+            ahead[rigName] = Task.Run(() => ReadChecked(file, required, new Dictionary<string, JsonNode>(StringComparer.Ordinal)));
+        }
+    }
+
     /// <summary>Whether there is a rig of that name, without reading it when it is not read yet.</summary>
     public static bool Has(string rigName)
     {
@@ -55,6 +77,7 @@ public static class SkeletonLibrary
     /// <summary>The whole folder, as <see cref="SkeletonDataLoader.LoadFolder"/> reads it, keeping the rigs already read one by one.</summary>
     private static Dictionary<string, SkeletonData> LoadRest()
     {
+        TakeAhead();
         if (single.Count == 0) return new Dictionary<string, SkeletonData>(SkeletonDataLoader.LoadFolder(Folder), StringComparer.Ordinal);
         if (!Directory.Exists(Folder)) throw new SkeletonDataException($"No rig folder at '{Folder}'.");
         var all = new Dictionary<string, SkeletonData>(single, StringComparer.Ordinal);
@@ -77,12 +100,12 @@ public static class SkeletonLibrary
     {
         if (string.IsNullOrEmpty(rigName) || rigName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return null;
         string file = Path.Combine(Folder, rigName + SkeletonDataLoader.RigSuffix);
-        if (!File.Exists(file)) return null;
+        bool readAhead = ahead.Remove(rigName, out Task<SkeletonData> reading);
+        if (!readAhead && !File.Exists(file)) return null;
         try
         {
-            SkeletonData rig = SkeletonDataLoader.LoadRig(file, shared);
-            string required = Path.Combine(Folder, SkeletonDataLoader.RequiredAnimationsFile);
-            if (File.Exists(required)) SkeletonDataLoader.CheckRequired(new[] { rig }, SkeletonDataLoader.ReadNameList(required), required);
+            SkeletonData rig = readAhead ? reading.GetAwaiter().GetResult()
+                : ReadChecked(file, Path.Combine(Folder, SkeletonDataLoader.RequiredAnimationsFile), shared);
             single[rigName] = rig;
             return rig;
         }
@@ -91,6 +114,24 @@ public static class SkeletonLibrary
             Debug.LogError(e.Message);
             return null;
         }
+    }
+
+    private static SkeletonData ReadChecked(string file, string required, Dictionary<string, JsonNode> bodies)
+    {
+        SkeletonData rig = SkeletonDataLoader.LoadRig(file, bodies);
+        if (File.Exists(required)) SkeletonDataLoader.CheckRequired(new[] { rig }, SkeletonDataLoader.ReadNameList(required), required);
+        return rig;
+    }
+
+    // The rigs read ahead join those read one by one; a broken one is read again with the folder and fails there.
+    private static void TakeAhead()
+    {
+        foreach ((string rigName, Task<SkeletonData> reading) in ahead)
+        {
+            try { single[rigName] = reading.GetAwaiter().GetResult(); }
+            catch (SkeletonDataException) { }
+        }
+        ahead.Clear();
     }
 
     /// <summary>

@@ -25,10 +25,21 @@ public sealed class Routine
     // A step called once a frame (see Behaviour.CallEachFrame) until it answers false.
     internal Func<object, bool> frameStep;
 
+    // Started with StartRoutineAndForget: nobody holds it, so the runner takes it back when it ends.
+    internal bool forgotten;
+
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
         top = body;
+    }
+
+    internal void BeginForgotten(Behaviour owner, IEnumerator body)
+    {
+        Owner = owner;
+        IsRunning = true;
+        top = body;
+        forgotten = true;
     }
 
     /// <summary>A routine of the runner's own for a delayed call; it is never handed out, so it is used again.</summary>
@@ -52,6 +63,9 @@ public sealed class Routine
     }
 
     internal bool IsDelayedCall => delayedCall is not null || frameStep is not null;
+
+    /// <summary>The runner's own: a delayed call, frame steps, or a routine nobody holds.</summary>
+    internal bool IsRunnersOwn => forgotten || IsDelayedCall;
 
     public Behaviour Owner { get; private set; }
     public bool IsRunning { get; private set; } = true;

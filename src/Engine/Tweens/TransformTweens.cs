@@ -7,8 +7,27 @@ namespace Skirmora.Engine;
 /// </summary>
 public static class TransformTweens
 {
-    public static Tweener<Vector3> TweenMove(this Transform t, Vector3 to, float seconds) =>
-        Vector(t, static o => T(o).position, static (o, v) => T(o).position = v, to, seconds);
+    public static Tweener<Vector3> TweenMove(this Transform t, Vector3 to, float seconds) => Vector(t, MoveGetter, MoveSetter, to, seconds);
+
+    private static readonly Func<object, Vector3> MoveGetter = static o => T(o).position;
+    private static readonly Action<object, Vector3> MoveSetter = static (o, v) => T(o).position = v;
+
+    /// <summary>
+    /// A move the caller does not keep, as <see cref="TweenMove"/> with <paramref name="ease"/>, calling
+    /// <paramref name="onComplete"/> (pass a kept delegate) when it arrives; its tween goes back to the
+    /// engine when it ends, so a dash made on every attack makes no garbage. <c>Tween.Kill(transform)</c>
+    /// still stops it.
+    /// </summary>
+    public static void TweenMoveAndForget(this Transform t, Vector3 to, float seconds, Ease ease, Action onComplete = null) =>
+        TweenFactory.Forgotten(t, MoveGetter, MoveSetter, to, seconds)?.SetEase(ease).OnComplete(onComplete);
+
+    /// <summary>A scale the caller does not keep, as <see cref="TweenScale(Transform, Vector3, float)"/> with an ease and a delay; see <see cref="TweenMoveAndForget"/>.</summary>
+    public static void TweenScaleAndForget(this Transform t, Vector3 to, float seconds, Ease ease, float delay = 0f) =>
+        TweenFactory.Forgotten(t, ScaleGetter, ScaleSetter, to, seconds)?.SetEase(ease).SetDelay(delay);
+
+    /// <summary>The same scale on all three axes.</summary>
+    public static void TweenScaleAndForget(this Transform t, float uniform, float seconds, Ease ease, float delay = 0f) =>
+        TweenScaleAndForget(t, new Vector3(uniform, uniform, uniform), seconds, ease, delay);
 
     public static Tweener<float> TweenMoveX(this Transform t, float x, float seconds) => Float(t, MoveXGetter, MoveXSetter, x, seconds);
 
@@ -36,8 +55,10 @@ public static class TransformTweens
     public static Tweener<float> TweenLocalMoveY(this Transform t, float y, float seconds) =>
         Float(t, static o => T(o).localPosition.y, static (o, v) => { Transform t = T(o); Vector3 p = t.localPosition; p.y = v; t.localPosition = p; }, y, seconds);
 
-    public static Tweener<Vector3> TweenScale(this Transform t, Vector3 to, float seconds) =>
-        Vector(t, static o => T(o).localScale, static (o, v) => T(o).localScale = v, to, seconds);
+    public static Tweener<Vector3> TweenScale(this Transform t, Vector3 to, float seconds) => Vector(t, ScaleGetter, ScaleSetter, to, seconds);
+
+    private static readonly Func<object, Vector3> ScaleGetter = static o => T(o).localScale;
+    private static readonly Action<object, Vector3> ScaleSetter = static (o, v) => T(o).localScale = v;
 
     /// <summary>The same scale on all three axes.</summary>
     public static Tweener<Vector3> TweenScale(this Transform t, float uniform, float seconds) =>

@@ -39,8 +39,15 @@ public static class GameSetup
         MenuScene.Register();
     }
 
-    /// <summary>Starts reading the catalogue on a thread of its own while the program opens its window and the first scene's other data.</summary>
-    public static void ReadCatalogueAhead() => GameCatalogue.ReadAhead();
+    /// <summary>
+    /// Starts reading the catalogue, and the player's profile with the texts of its language, on
+    /// threads of their own while the program opens its window and the first scene's other data.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        GameCatalogue.ReadAhead();
+        TextsReadAhead.Start();
+    }
 
     /// <summary>Starts the online services for the run (offline, sending nothing, when no service is set).</summary>
     public static void StartOnlineServices() => OnlineServices.Start();
@@ -56,10 +63,10 @@ public static class GameSetup
             throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
         if (!isFight) return;
         // What the fight reads that needs no table first (the texts and the stored profile, the skill
-        // templates, the fighters' hooks), so the catalogue read ahead has time to finish.
+        // templates, what every rig shares), so the catalogue read ahead has time to finish.
         LocalizationManager.Ensure();
         SkillTemplateCatalogue.Shared();
-        FighterStateHooks.ReadTable();
+        FighterRigBuilder.ReadWhatEveryRigShares();
         FightLaunch.Prepare(fightSettings);
     }
 }

@@ -181,6 +181,71 @@ public class AnimatorStateMachine
         Assert.Equal("idle", anim.currentStateName);
     }
 
+    // A running animator walks the transitions as its controller last checked them: a change made
+    // since (a new parameter, a transition testing it, a rebind) is checked before the next step reads it.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_transition_added_to_a_running_controller_tests_its_own_parameter(bool rebind, bool fromHook)
+    {
+        var log = new List<string>();
+        var (host, anim) = Make(Fighter(log));
+        host.Frame(Step);
+        void Change()
+        {
+            anim.controller.AddBool("isTeleport");
+            anim.controller.GetState("idle").AddTransition("hit").If("isTeleport");
+        }
+        if (fromHook) anim.controller.GetState("idle").AddHook(new ActionHook { update = Change });
+        else Change();
+        if (rebind) anim.Rebind();
+        for (int i = 0; i < 3; i++) host.Frame(Step);
+        Assert.Equal("idle", anim.currentStateName);
+
+        anim.SetBool("isTeleport", true);
+        host.Frame(Step);
+        Assert.Equal("hit", anim.currentStateName);
+        Assert.False(anim.GetBool("isChargeSkill"));
+    }
+
+    // Parameters written by name are found by position per controller: a copy given a controller
+    // that orders its parameters differently, or the animator given a new one, reads the right ones.
+    [Fact]
+    public void Parameters_by_name_follow_a_new_controller_and_stay_apart_in_a_copy()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        anim.SetFloat("powerSkillCount", 3f);
+        var copy = EngineObject.Instantiate(anim.gameObject).GetComponent<Animator>();
+        var reordered = new AnimatorController("reordered").AddFloat("powerSkillCount").AddBool("isChargeSkill");
+        reordered.AddState("idle", 1f, true);
+        copy.controller = reordered;
+        copy.SetBool("isChargeSkill", true);
+        copy.SetFloat("powerSkillCount", 7f);
+        host.Frame(Step);
+
+        Assert.Equal(3f, anim.GetFloat("powerSkillCount"));
+        Assert.False(anim.GetBool("isChargeSkill"));
+        Assert.Equal(7f, copy.GetFloat("powerSkillCount"));
+        Assert.True(copy.GetBool("isChargeSkill"));
+        anim.controller = reordered;
+        anim.SetBool("isChargeSkill", true);
+        Assert.Equal(0f, anim.GetFloat("powerSkillCount"));
+        Assert.True(anim.GetBool("isChargeSkill"));
+    }
+
+    private sealed class ActionHook : StateHook
+    {
+        public Action update;
+        private bool done;
+        public override void OnStateUpdate(Animator a, AnimatorStateInfo s)
+        {
+            if (done) return;
+            done = true;
+            update();
+        }
+    }
+
     [Fact]
     public void A_missing_parameter_is_reported_once_not_every_frame()
     {

@@ -3,9 +3,9 @@ using Skirmora.Engine;
 namespace Skirmora.Engine.Tests.Motion;
 
 /// <summary>
-/// A move along x that the caller does not keep plays as a kept one does, stops with its
-/// transform's tweens, and once ended its tween is handed out for the next such move, so moves made
-/// over and over make no garbage.
+/// A move (along x or in full) or a scale that the caller does not keep plays as a kept one does,
+/// stops with its transform's tweens, and once ended its tween is handed out for the next such one,
+/// so moves made over and over make no garbage.
 /// </summary>
 public class ForgottenMovesComeBack
 {
@@ -58,5 +58,46 @@ public class ForgottenMovesComeBack
     {
         t.TweenMoveXAndForget(i % 2 == 0 ? 3f : -3f, 0.125f, Ease.Linear);
         host.RunFrames(6, Step);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0f)]
+    [InlineData(0.6f, 0f)]
+    [InlineData(0.6f, 0.2f)]
+    [InlineData(1.2f, 0.2f)]
+    public void Moves_and_scales_nobody_keeps_play_as_kept_ones_and_call_back_on_arrival(float at, float delay)
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        Transform kept = new GameObject("kept").transform, forgotten = new GameObject("forgotten").transform;
+        var to = new Vector3(4f, -2f, 0f);
+        int keptArrivals = 0, forgottenArrivals = 0;
+        kept.TweenMove(to, 0.75f).SetEase(Ease.InOutSine).OnComplete(() => keptArrivals++);
+        forgotten.TweenMoveAndForget(to, 0.75f, Ease.InOutSine, () => forgottenArrivals++);
+        kept.TweenScale(3f, 0.5f).SetEase(Ease.Linear).SetDelay(delay);
+        forgotten.TweenScaleAndForget(3f, 0.5f, Ease.Linear, delay);
+        host.RunFrames((int)MathF.Round(at / Step), Step);
+        Assert.Equal(kept.position, forgotten.position);
+        Assert.Equal(kept.localScale, forgotten.localScale);
+        Assert.Equal(keptArrivals, forgottenArrivals);
+    }
+
+    [Fact]
+    public void Moves_and_scales_made_over_and_over_make_no_garbage()
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        Transform t = new GameObject("dashing").transform;
+        int arrivals = 0;
+        Action arrive = () => arrivals++;
+        void Dash(int i)
+        {
+            t.TweenMoveAndForget(new Vector3(i % 2 == 0 ? 3f : -3f, 1f, 0f), 0.125f, Ease.Linear, arrive);
+            t.TweenScaleAndForget(i % 2 == 0 ? 2f : 1f, 0.1f, Ease.Linear);
+            host.RunFrames(6, Step);
+        }
+        for (int warm = 0; warm < 2; warm++) Dash(warm);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) Dash(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(22, arrivals);
     }
 }

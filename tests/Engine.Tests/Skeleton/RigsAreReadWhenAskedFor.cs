@@ -60,4 +60,31 @@ public class RigsAreReadWhenAskedFor
         }
         finally { SkeletonLibrary.Reset(); }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rig_read_ahead_is_handed_out_and_reports_its_faults_as_one_read_when_asked_for(bool lacksARequiredAnimation)
+    {
+        using var folder = new TinyRigFolder();
+        if (lacksARequiredAnimation) folder.Write(SkeletonDataLoader.RequiredAnimationsFile, "swing\nvictory_1\n");
+        SkeletonLibrary.UseFolder(folder.Path);
+        try
+        {
+            int errors = Debug.ErrorCount;
+            SkeletonLibrary.ReadAhead(new[] { "Tiny", "Nobody" });
+            Assert.Equal(errors, Debug.ErrorCount);
+            SkeletonData tiny = SkeletonLibrary.Get("Tiny");
+            if (lacksARequiredAnimation)
+            {
+                Assert.Null(tiny);
+                Assert.True(Debug.ErrorCount > errors);
+                return;
+            }
+            Assert.True(tiny.HasAnimation("swing"));
+            Assert.Equal(errors, Debug.ErrorCount);
+            Assert.Same(tiny, Assert.Single(SkeletonLibrary.All));
+        }
+        finally { SkeletonLibrary.Reset(); }
+    }
 }

@@ -132,6 +132,29 @@ public class CameraFramesTheFighters : FightTestBase
     }
 
     [Fact]
+    public void EveryRotationShakeRunsAsTheFirstAndMakesNoGarbage()
+    {
+        Place(-4f, 4f);
+        host.Frame(Step);
+        for (int i = 0; i < 3; i++)
+        {
+            cam.ShakeCamera();
+            Assert.True(cam.isRunning);
+            Run(0.1f);
+            Assert.False(cam.isRunning);
+            Assert.Equal(Vector3.zero, cam.transform.localEulerAngles);
+            Assert.Equal((6f, 1.5f), (cam.shakeAmount, cam.shakeDuration));
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            cam.ShakeCamera();
+            Run(0.1f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void APositionShakeJoltsTheCameraAndPutsItBack()
     {
         Place(-4f, 4f);

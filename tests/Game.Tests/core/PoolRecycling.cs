@@ -276,4 +276,45 @@ public class PoolRecycling
         Assert.Equal(new Vector3(11f, 7f, 0f), copy.transform.position);
         Assert.Equal(90f, copy.transform.localEulerAngles.z, 3);
     }
+
+    [Fact]
+    public void Copies_that_destroy_themselves_are_not_kept_on_record_for_the_rest_of_the_fight()
+    {
+        var (host, template) = HostWithPool(2);
+        GameObject kept = template.Spawn(Vector3.zero);
+        // A single-use copy ends by destroying itself, cast after cast, without coming back.
+        for (int i = 0; i < 300; i++)
+        {
+            EngineObject.Destroy(template.Spawn(Vector3.zero));
+            host.Frame(Step);
+        }
+        // Swept every few dozen spawns: the records stay a handful, not one per cast.
+        Assert.InRange(ObjectPool.instance.HandedOutRecords, 1, 64);
+        Assert.True(ObjectPool.instance.IsHandedOut(kept));
+        Assert.Equal(1, ObjectPool.HandOutOf(kept));
+    }
+
+    [Fact]
+    public void A_holder_gives_back_only_its_own_hand_out_of_a_copy()
+    {
+        var (host, template) = HostWithPool(1);
+        GameObject copy = template.Spawn();
+        int mine = ObjectPool.HandOutOf(copy);
+        // A hit hands it back first; given back again there it would be destroyed.
+        copy.Recycle();
+        ObjectPool.RecycleIfStillOut(copy, mine);
+        host.Frame(Step);
+        Assert.True(copy);
+        Assert.Equal(new[] { copy }, ObjectPool.instance.PooledCopies(template));
+
+        // Out again for another use: the first holder's end leaves that use alone.
+        Assert.Same(copy, template.Spawn());
+        ObjectPool.RecycleIfStillOut(copy, mine);
+        Assert.True(copy.activeSelf);
+        Assert.True(ObjectPool.instance.IsHandedOut(copy));
+
+        ObjectPool.RecycleIfStillOut(copy, ObjectPool.HandOutOf(copy));
+        Assert.False(copy.activeSelf);
+        Assert.Equal(new[] { copy }, ObjectPool.instance.PooledCopies(template));
+    }
 }

@@ -167,7 +167,7 @@ public class ManifestPatchesLeaveOneEntry : StateTestBase
         foreach (string command in new[] { "add-admob-id", "add-aspect-ratio" })
         {
             string path = Manifest(text);
-            log.Clear();
+            ClearLog();
 
             Assert.Equal(DevCommands.BadInput, Run(command, path));
 

@@ -77,6 +77,18 @@ public class CatalogueFileErrors : IDisposable
     }
 
     [Fact]
+    public void OfTwoBrokenFilesTheWholeLoadNamesTheOneReadFirst()
+    {
+        // The tables are read side by side; the fault reported must not depend on which read ends first.
+        Write(CatalogueFiles.Sagas, "[");
+        Write(CatalogueFiles.StoryLevels, "{}");
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(CatalogueFiles.StoryLevels, Assert.Throws<CatalogueException>(() => GameCatalogue.Load(folder)).File);
+        File.Copy(Path.Combine(StateTestBase.FixtureCatalogue, CatalogueFiles.StoryLevels), Path.Combine(folder, CatalogueFiles.StoryLevels), overwrite: true);
+        Assert.Equal(CatalogueFiles.Sagas, Assert.Throws<CatalogueException>(() => GameCatalogue.Load(folder)).File);
+    }
+
+    [Fact]
     public void HeroesOutOfIdOrderAreRefused()
     {
         Write(CatalogueFiles.Heroes, "[ " + GoodHero + ", " + GoodHero + " ]");

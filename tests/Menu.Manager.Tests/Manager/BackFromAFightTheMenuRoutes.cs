@@ -187,7 +187,7 @@ public class BackFromAFightTheMenuRoutes : MenuTestBase
         for (int seed = 1; seed <= 12; seed++)
         {
             GameRandom.Seed(seed);
-            log.Clear();
+            ClearLog();
             beforeEach?.Invoke();
             OpenMenu();
             Run(1.15f);

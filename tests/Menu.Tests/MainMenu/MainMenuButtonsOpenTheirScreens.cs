@@ -91,7 +91,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
     {
         MenuManager menu = OpenMenu(standIns: false);
         Run(1.3f);
-        log.Clear();
+        ClearLog();
         // Every main-menu screen is built now: an empty field stands for one that is not.
         menu.formFreeCoin = null;
 
@@ -151,7 +151,7 @@ public class MainMenuButtonsOpenTheirScreens : MenuTestBase
         {
             MenuManager menu = OpenMenu();
             OnlineServicesLink.MoreGameLink = () => link;
-            log.Clear();
+            ClearLog();
             menu.formMenu._OnClickMoregames();
             Assert.Contains(log, l => l.StartsWith(logged));
         }

@@ -56,7 +56,7 @@ public class FightBannersAndNotices : MenuTestBase
             var update = Assert.IsType<FormUpdate>(menu.formUpdate);
             update.Open();
             Assert.Equal("V1.5", update.txtVer.text);
-            log.Clear();
+            ClearLog();
             Widgets.Click("FormUpdate/Panel /Content/BtnUpdateNow");
             Assert.Contains(log, l => l.StartsWith("Would open https://store.example/details"));
             Run(0.7f);

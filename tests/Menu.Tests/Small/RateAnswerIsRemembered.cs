@@ -35,7 +35,7 @@ public class RateAnswerIsRemembered : MenuTestBase
         var rate = Assert.IsType<FormRate>(GameManager.Instance.formRate);
         rate.Open();
         host.Frame(Step);
-        log.Clear();
+        ClearLog();
         return rate;
     }
 

@@ -3,8 +3,9 @@ using Skirmora.Game.Shop;
 namespace Skirmora.Shop.Tests.Rewards;
 
 /// <summary>
-/// The free rewards' countdown texts: each second's text under an hour is made once and handed out
-/// again, and every text reads the same whether it was kept or built afresh.
+/// The free rewards' countdown texts: the texts under an hour are made once and handed out again
+/// (a countdown running through seconds it has not shown yet makes none), and every text reads the
+/// same whether it was kept or built afresh.
 /// </summary>
 public class CountdownTextsAreMadeOnce
 {
@@ -28,7 +29,9 @@ public class CountdownTextsAreMadeOnce
         string first = ClockText.Of(0, 12, 34, hourDigits: 1);
         long before = GC.GetAllocatedBytesForCurrentThread();
         string again = ClockText.Of(0, 12, 34, hourDigits: 1);
+        string next = ClockText.Of(0, 47, 1, hourDigits: 1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Same(first, again);
+        Assert.Equal("0:47:01", next);
     }
 }

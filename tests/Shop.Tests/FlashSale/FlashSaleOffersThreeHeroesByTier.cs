@@ -74,6 +74,23 @@ public class FlashSaleOffersThreeHeroesByTier : ShopTestBase
     }
 
     [Fact]
+    public void TheCountsRunWhileTheWindowIsHiddenAndItsLabelsCatchUpAsItOpens()
+    {
+        OpenSale();
+        At(1500);
+        Sale.Close();
+        At(700);
+        HeroFlashSale first = Sale.heroFlashSales[0];
+        int left = (int)(700 / Sale.hesoRD[FormIapShellOnline.Step(700)]);
+        Assert.Equal(left, first.countHeroSell);
+
+        // Read before any frame runs with the window open.
+        Sale.Open();
+        Assert.EndsWith(left + TextLink.GetLocalizedValue("chancesLeftFlashSale2"), first.rest.text);
+        Assert.Contains("11:40", first.timeLeft.text);
+    }
+
+    [Fact]
     public void TheOffersCloseThreeHundredSecondsApart()
     {
         OpenSale();

@@ -41,6 +41,40 @@ public class GrowingLinesGrowStrikeAndEnd : FamilyFightBase
         Assert.True(RunUntil(() => Opponent.Hp < hp, 0.6f), "the second use never hit");
     }
 
+    [Theory]
+    [InlineData(0, typeof(SkillKameGoku))]
+    [InlineData(10, typeof(SkillPower1SpiderMan))]
+    [InlineData(6, typeof(UltimatePlasmaIronMan))]
+    public void ALineShotAgainFromItsCopyRunsAsBeforeAndItsStartMakesNothing(int template, Type kind)
+    {
+        GrowingLine first = null;
+        float firstReach = 0f;
+        for (int use = 0; use < 3; use++)
+        {
+            // The pool hands its copies out in turn: the others go straight back until the first comes round.
+            GameObject copy = Power1[template].Spawn(Hand);
+            for (int i = 0; i < 64 && first is not null && copy != first.gameObject; i++)
+            {
+                ObjectPool.Recycle(copy);
+                copy = Power1[template].Spawn(Hand);
+            }
+            var line = (GrowingLine)copy.GetComponent(kind);
+            first ??= line;
+            Assert.Same(first, line);
+            ReadyForPlayer(line, damage: 1f);
+            float hp = Opponent.Hp;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            line.Action();
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (use > 0) Assert.Equal(0, made);
+            Run(Step * 4f);
+            if (use == 0) firstReach = line.line.GetPosition(1).x;
+            else Assert.Equal(firstReach, line.line.GetPosition(1).x, 3);
+            Assert.True(RunUntil(() => Opponent.Hp < hp, 0.6f), "use " + use + " never hit");
+            Assert.True(RunUntil(() => Gone(line), 1.5f), "use " + use + " never ended");
+        }
+    }
+
     [Fact]
     public void ALineWhoseFarPointStartsAtItsLimitDoesNotGrow()
     {

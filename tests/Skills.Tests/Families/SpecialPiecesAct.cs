@@ -71,6 +71,34 @@ public class SpecialPiecesAct : FamilyFightBase
         Assert.True(RunUntil(() => Opponent.Hp < hp, thrown.timeTillHit + 0.3f));
     }
 
+    [Fact]
+    public void AThrowThatMissesGoesBackToItsPoolAndTheNextThrowIsTheSameCopyAsNew()
+    {
+        var thrown = Take<UntimateWinterSolider>(Power2, 13, Hand);
+        ReadyForPlayer(thrown, damage: 9f, destroyOnHit: true);
+        // Thrown away from the opponent, out past the arena's edge.
+        thrown.transform.position = Hand;
+        thrown.Action();
+        thrown.rigidbody2D.velocity = new Vector2(-60f, 0f);
+        Assert.True(RunUntil(() => !thrown.gameObject.activeSelf, 1f));
+        Assert.True(thrown);
+        GameObject[] waiting = ObjectPool.instance.PooledCopies(Power2[13]);
+        Assert.Same(thrown.gameObject, waiting[^1]);
+
+        // Handed out again after the copies waiting before it: no new copy for the next throw.
+        UntimateWinterSolider again = null;
+        foreach (GameObject _ in waiting) again = Take<UntimateWinterSolider>(Power2, 13, Hand);
+        Assert.Same(thrown, again);
+        ReadyForPlayer(again, damage: 9f, destroyOnHit: true);
+        Assert.False(again.collider2d.enabled);
+        Assert.Equal(0f, again.rigidbody2D.gravityScale);
+        Assert.Equal(Vector2.zero, again.rigidbody2D.velocity);
+        Assert.True(again.rotator is null || !again.rotator.gameObject.activeSelf);
+        float hp = Opponent.Hp;
+        again.Action();
+        Assert.True(RunUntil(() => Opponent.Hp < hp, again.timeTillHit + 0.3f));
+    }
+
     [Theory]
     [InlineData(0f, 4f, 1f)]
     [InlineData(0f, -4f, 1f)]

@@ -7,21 +7,41 @@ namespace Skirmora.Engine;
 /// (contours, counter-clockwise) that are filled, stroked along the inside of their edge, or given a
 /// soft edge that fades to nothing (for anti-aliasing and shadows). A fill amount then cuts the
 /// triangles down with straight lines.
+/// <para>
+/// Shapes are built one at a time on the main thread, in working lists shared by every mesh; a
+/// built shape is then kept in the mesh's own array, just big enough for the largest shape it has
+/// held. (Each mesh once had its own working lists, about 20 KB a graphic, made the first time the
+/// graphic was drawn: a panel shown for the first time in a running menu made that much garbage.)
+/// </para>
 /// </summary>
 internal sealed class UiMesh
 {
-    private readonly List<Vector2> scratchA = new(64);
-    private readonly List<Vector2> scratchB = new(64);
-    private readonly List<Vertex2D> clipIn = new(8);
-    private readonly List<Vertex2D> clipOut = new(8);
-    private readonly List<Vertex2D> clipped = new(256);
-    private readonly List<Vertex2D> fanScratch = new(64);
+    private static readonly List<Vector2> scratchA = new(64);
+    private static readonly List<Vector2> scratchB = new(64);
+    private static readonly List<Vertex2D> clipIn = new(8);
+    private static readonly List<Vertex2D> clipOut = new(8);
+    private static readonly List<Vertex2D> clipped = new(256);
+    private static readonly List<Vertex2D> fanScratch = new(64);
+    private static readonly List<Vertex2D> vertices = new(256);
 
-    public readonly List<Vertex2D> vertices = new(256);
+    private Vertex2D[] kept = Array.Empty<Vertex2D>();
+    private int keptCount;
 
-    public ReadOnlySpan<Vertex2D> Span => CollectionsMarshal.AsSpan(vertices);
+    /// <summary>The shape built last and kept.</summary>
+    public ReadOnlySpan<Vertex2D> Span => kept.AsSpan(0, keptCount);
 
+    /// <summary>Starts building a new shape (also drops what has been built of it so far).</summary>
     public void Clear() => vertices.Clear();
+
+    /// <summary>Keeps the shape built since <see cref="Clear"/> as this mesh's <see cref="Span"/>.</summary>
+    public void Keep()
+    {
+        // Half as much again when a shape outgrows its array: one being scaled up (a popup tweening
+        // in) takes more corner steps each frame and would otherwise get a new array for each.
+        if (vertices.Count > kept.Length) kept = new Vertex2D[Math.Max(vertices.Count, kept.Length * 3 / 2)];
+        CollectionsMarshal.AsSpan(vertices).CopyTo(kept);
+        keptCount = vertices.Count;
+    }
 
     // ---- contours ------------------------------------------------------------------------
 

@@ -24,7 +24,7 @@ internal sealed class InputSystem : EngineSystem
     public SimulatedInput simulated { get; } = new();
 
     /// <summary>The running host's input, or null when no host runs.</summary>
-    public static InputSystem Active => GameHost.Current is null ? null : GameHost.System<InputSystem>();
+    public static InputSystem Active => GameHost.Current is { } host ? host.input ??= GameHost.System<InputSystem>() : null;
 
     /// <summary>A character the window's text input produced (control characters included: backspace, return, delete).</summary>
     internal static void QueueWindowCharacter(char c) => Active?.windowTyped.Append(c);

@@ -343,7 +343,7 @@ internal static class World
                 if (RectTransform.Find(go) is not null) LayoutChanges.Mark();
                 DisableTree(go);
                 DestroyTree(go);
-                if (go.transform.parent is not null) go.transform.parent.children.Remove(go.transform);
+                if (go.transform.parent is not null) ByReference.Remove(go.transform.parent.children, go.transform);
                 SceneManager.RemoveRoot(go);
                 objectsDirty = true;
                 break;
@@ -361,7 +361,7 @@ internal static class World
                 if (c is RectTransform || c is Behaviour { ShapesLayout: true }) LayoutChanges.Mark();
                 c.isDestroyed = true;
                 behavioursDirty = true;
-                c.gameObject.components.Remove(c);
+                ByReference.Remove(c.gameObject.components, c);
                 break;
         }
     }

@@ -6,7 +6,7 @@ namespace Skirmora.Engine;
 internal static class RoutineRunner
 {
     private static readonly List<Routine> running = new(128);
-    private static readonly Stack<Routine> spareDelayedCalls = new();
+    private static readonly Stack<Routine> spareHolders = new();
     /// <summary>What a delayed call waits on: its own seconds.</summary>
     private static readonly object DelayedCallWait = new();
     private static bool anyStopped;
@@ -14,14 +14,14 @@ internal static class RoutineRunner
     internal static void Reset()
     {
         running.Clear();
-        spareDelayedCalls.Clear();
+        spareHolders.Clear();
         anyStopped = false;
     }
 
     /// <summary>Frame steps: the first now, then one a frame where a routine waiting a frame would resume.</summary>
     internal static void StartFrameSteps(Behaviour owner, Func<object, bool> step, object state)
     {
-        Routine r = spareDelayedCalls.Count > 0 ? spareDelayedCalls.Pop() : new Routine();
+        Routine r = spareHolders.Count > 0 ? spareHolders.Pop() : new Routine();
         r.BeginFrameSteps(owner, step, state);
         running.Add(r);
         Step(r);
@@ -30,10 +30,19 @@ internal static class RoutineRunner
     /// <summary>A delayed call, waiting from now exactly as a routine's first step would wait its seconds.</summary>
     internal static void StartDelayedCall(Behaviour owner, float seconds, Action<object> call, object state)
     {
-        Routine r = spareDelayedCalls.Count > 0 ? spareDelayedCalls.Pop() : new Routine();
+        Routine r = spareHolders.Count > 0 ? spareHolders.Pop() : new Routine();
         r.BeginDelayedCall(owner, seconds, call, state);
         running.Add(r);
         Wait(r, DelayedCallWait, seconds);
+    }
+
+    /// <summary>A routine nobody holds, in one of the runner's spare holders when it has one.</summary>
+    internal static void StartForgotten(Behaviour owner, IEnumerator body)
+    {
+        Routine r = spareHolders.Count > 0 ? spareHolders.Pop() : new Routine();
+        r.BeginForgotten(owner, body);
+        running.Add(r);
+        Step(r);
     }
 
     internal static Routine Start(Behaviour owner, IEnumerator body)
@@ -70,17 +79,18 @@ internal static class RoutineRunner
         }
         if (anyStopped)
         {
-            // In place, keeping the order; the runner's own delayed calls go back to be used again.
+            // In place, keeping the order; the runner's own holders go back to be used again.
             int kept = 0;
             for (int i = 0; i < running.Count; i++)
             {
                 Routine r = running[i];
                 if (r.IsRunning) running[kept++] = r;
-                else if (r.IsDelayedCall)
+                else if (r.IsRunnersOwn)
                 {
                     r.delayedCall = null;
                     r.frameStep = null;
-                    spareDelayedCalls.Push(r);
+                    r.forgotten = false;
+                    spareHolders.Push(r);
                 }
             }
             running.RemoveRange(kept, running.Count - kept);

@@ -22,12 +22,19 @@ internal static class TweenFactory
     /// takes it back when it ends. None is made for a missing target.
     /// </summary>
     internal static Tweener<float> Forgotten<TTarget>(TTarget target, Func<object, float> getter, Action<object, float> setter, float endValue, float seconds)
-        where TTarget : EngineObject
+        where TTarget : EngineObject =>
+        target ? Forgotten(GameHost.System<TweenSystem>().SpareFloat(), target, getter, setter, endValue, seconds, ValueMaths.Float) : null;
+
+    /// <summary>The same for a vector (a move or a scale).</summary>
+    internal static Tweener<Vector3> Forgotten<TTarget>(TTarget target, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 endValue, float seconds)
+        where TTarget : EngineObject =>
+        target ? Forgotten(GameHost.System<TweenSystem>().SpareVector(), target, getter, setter, endValue, seconds, ValueMaths.Vector3) : null;
+
+    private static Tweener<T> Forgotten<T>(Tweener<T> spare, EngineObject target, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
     {
-        if (!target) return null;
-        Tweener<float> tween = GameHost.System<TweenSystem>().SpareFloat();
-        if (tween is null) tween = new Tweener<float>(target, getter, setter, endValue, seconds, ValueMaths.Float);
-        else tween.Reuse(target, getter, setter, endValue, seconds, ValueMaths.Float);
+        Tweener<T> tween = spare;
+        if (tween is null) tween = new Tweener<T>(target, getter, setter, endValue, seconds, math);
+        else tween.Reuse(target, getter, setter, endValue, seconds, math);
         tween.target = target;
         tween.forgotten = true;
         return Tween.Start(tween);

@@ -7,12 +7,16 @@ namespace Skirmora.Engine;
 internal sealed class TweenSystem : EngineSystem
 {
     private readonly List<Tween> tweens = new(256);
-    // Ended float tweens that nobody keeps, for the next such tween.
+    // Ended float and vector tweens that nobody keeps, for the next such tween.
     private readonly Stack<Tweener<float>> spareFloats = new();
+    private readonly Stack<Tweener<Vector3>> spareVectors = new();
     private bool dirty;
 
     /// <summary>An ended float tween nobody keeps, or null when there is none.</summary>
     internal Tweener<float> SpareFloat() => spareFloats.Count > 0 ? spareFloats.Pop() : null;
+
+    /// <summary>An ended vector tween nobody keeps, or null when there is none.</summary>
+    internal Tweener<Vector3> SpareVector() => spareVectors.Count > 0 ? spareVectors.Pop() : null;
 
     internal int Count
     {
@@ -79,6 +83,7 @@ internal sealed class TweenSystem : EngineSystem
                 Tween t = tweens[i];
                 if (t.isActive && t.parent is null) tweens[kept++] = t;
                 else if (t.forgotten && t is Tweener<float> spare) spareFloats.Push(spare);
+                else if (t.forgotten && t is Tweener<Vector3> spareVector) spareVectors.Push(spareVector);
             }
             tweens.RemoveRange(kept, tweens.Count - kept);
             dirty = false;

@@ -153,7 +153,7 @@ public class CameraController : Behaviour
         isSmoothMoves = false;
         startAmount = shakeAmount;
         startDuration = shakeDuration;
-        if (!isRunning) StartRoutine(RotationShake());
+        if (!isRunning) StartRoutineAndForget(RotationShake());
     }
 
     /// <summary>Adds to the strength and time, then shakes as <see cref="ShakeCamera()"/>.</summary>
@@ -208,27 +208,61 @@ public class CameraController : Behaviour
         }
     }
 
+    private static readonly WaitForSeconds ShakeWait = new(ShakeStep);
+
+    // The turning shake of a power skill, kept and started again for each shake: a routine body of
+    // its own would be made on every cast.
+    private RotationShakeSteps rotationShake;
+
     private IEnumerator RotationShake()
     {
-        isRunning = true;
-        var wait = new WaitForSeconds(ShakeStep);
-        while (shakeDuration > ShakeStep)
+        rotationShake ??= new RotationShakeSteps(this);
+        rotationShake.begun = false;
+        return rotationShake;
+    }
+
+    /// <summary>
+    /// Turns the camera by a random tilt every <see cref="ShakeStep"/> while the shake lasts, the
+    /// tilt and the time left fading together, then puts the camera's turn back.
+    /// </summary>
+    private sealed class RotationShakeSteps : IEnumerator
+    {
+        private readonly CameraController camera;
+        internal bool begun;
+
+        public RotationShakeSteps(CameraController camera) => this.camera = camera;
+
+        public object Current => ShakeWait;
+
+        public bool MoveNext()
         {
-            Vector3 r = InsideUnitSphere() * shakeAmount;
-            shakePercentage = shakeDuration / startDuration;
-            shakeAmount = startAmount * shakePercentage;
-            float d = shakeDuration;
-            shakeDuration = d + (0f - d) * Mathf.Clamp01(d - ShakeStep);
-            var turn = new Vector3(r.x, r.y, 0f);
-            Vector3 now = transform.localEulerAngles;
-            transform.localEulerAngles = smooth ? Vector3.Lerp(now, turn, smoothAmount * Time.deltaTime) : now + turn;
-            yield return wait;
+            CameraController c = camera;
+            if (!begun)
+            {
+                begun = true;
+                c.isRunning = true;
+            }
+            if (c.shakeDuration > ShakeStep)
+            {
+                Vector3 r = InsideUnitSphere() * c.shakeAmount;
+                c.shakePercentage = c.shakeDuration / c.startDuration;
+                c.shakeAmount = c.startAmount * c.shakePercentage;
+                float d = c.shakeDuration;
+                c.shakeDuration = d + (0f - d) * Mathf.Clamp01(d - ShakeStep);
+                var turn = new Vector3(r.x, r.y, 0f);
+                Vector3 now = c.transform.localEulerAngles;
+                c.transform.localEulerAngles = c.smooth ? Vector3.Lerp(now, turn, c.smoothAmount * Time.deltaTime) : now + turn;
+                return true;
+            }
+            c.shakeAmount = DefaultShakeAmount;
+            c.shakeDuration = DefaultShakeDuration;
+            c.transform.localEulerAngles = c.haveRota ? new Vector3(60f, 0f, 0f) : Vector3.zero;
+            c.isRunning = false;
+            c.isSmoothMoves = true;
+            return false;
         }
-        shakeAmount = DefaultShakeAmount;
-        shakeDuration = DefaultShakeDuration;
-        transform.localEulerAngles = haveRota ? new Vector3(60f, 0f, 0f) : Vector3.zero;
-        isRunning = false;
-        isSmoothMoves = true;
+
+        public void Reset() => begun = false;
     }
 
     /// <summary>Jolts the camera around where it stood for <paramref name="duration"/> seconds, then puts it back.</summary>

@@ -186,12 +186,17 @@ public partial class EnemyController
     }
 
     private void DashThenPress(Vector3 to, float seconds) =>
-        transform.TweenMove(to, seconds).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            MoveEnd();
-            IsAttack = true;
-            activeMeleeAtk.ActiveSkill();
-        });
+        transform.TweenMoveAndForget(to, seconds, Ease.Linear, pressAfterDash ??= PressAfterDash);
+
+    // Kept, so a dash on every attack makes no new callback.
+    private System.Action pressAfterDash;
+
+    private void PressAfterDash()
+    {
+        MoveEnd();
+        IsAttack = true;
+        activeMeleeAtk.ActiveSkill();
+    }
 
     /// <summary>Fires the spam skill once per run, or falls back to melee without the KI for it.</summary>
     public void OnSkill1Spam()

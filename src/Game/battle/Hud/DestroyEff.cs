@@ -15,7 +15,7 @@ public class DestroyEff : Behaviour
     /// <summary>Seconds before the object goes back to the pool (set on the template).</summary>
     public float time = 1f;
 
-    protected override void OnEnable() => StartRoutine(ReturnAfterTime());
+    protected override void OnEnable() => StartRoutineAndForget(ReturnAfterTime());
 
     private IEnumerator ReturnAfterTime()
     {

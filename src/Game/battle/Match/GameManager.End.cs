@@ -18,10 +18,10 @@ public partial class GameManager
     public float timeOutCheckConnection = Utils.ConnectionTimeoutSeconds;
 
     // The opponent fell (OnWin): the win sequence, or in the tower the next floor.
-    partial void StartWinSequence() => StartRoutine(IEShowWin());
+    partial void StartWinSequence() => StartRoutineAndForget(IEShowWin());
 
     /// <summary>The player fell for good, declined the revive, or quit a tower fight: the lose sequence.</summary>
-    public void OnLose() => StartRoutine(IEShowLose());
+    public void OnLose() => StartRoutineAndForget(IEShowLose());
 
     private IEnumerator IEShowWin()
     {
@@ -122,7 +122,7 @@ public partial class GameManager
     public void OpenSaveMe()
     {
         isSaveMe = true;
-        StartRoutine(IEOpenSaveMe());
+        StartRoutineAndForget(IEOpenSaveMe());
     }
 
     private IEnumerator IEOpenSaveMe()

@@ -141,7 +141,7 @@ public partial class GameManager
         float hp = VariableSystem.levelStoryCurrent?.hpMax ?? enemyController.MaxHp;
         enemyController.Hp = hp;
         enemyController.MaxHp = hp;
-        StartRoutine(IEStartShowText());
+        StartRoutineAndForget(IEStartShowText());
     }
 
     private IEnumerator IEStartShowText()

@@ -47,7 +47,7 @@ public partial class GameManager
         LoadDataEnemy();
         ShowKiTexts();
         HideFightersForIntro();
-        StartRoutine(IEStartShow(_isLoadPlayer));
+        StartRoutineAndForget(IEStartShow(_isLoadPlayer));
     }
 
     private void LoadDataPlayer(bool _isLoad)

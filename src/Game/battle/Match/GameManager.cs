@@ -24,9 +24,12 @@ public partial class GameManager : Singleton<GameManager>
     public Transform ListHero;
     /// <summary>Parent of the opponent-side fighter rigs.</summary>
     public Transform ListEnemy;
-    public GameObject[] arrPrefabSkill1Mavel = Array.Empty<GameObject>();
-    public GameObject[] arrPrefabSkillPower1Mavel = Array.Empty<GameObject>();
-    public GameObject[] arrPrefabSkillPower2Mavel = Array.Empty<GameObject>();
+    public GameObject[] arrPrefabSkill1Mavel { get => Late(ref arrPrefabSkill1Mavel_); set => Late(ref arrPrefabSkill1Mavel_) = value; }
+    private GameObject[] arrPrefabSkill1Mavel_ = Array.Empty<GameObject>();
+    public GameObject[] arrPrefabSkillPower1Mavel { get => Late(ref arrPrefabSkillPower1Mavel_); set => Late(ref arrPrefabSkillPower1Mavel_) = value; }
+    private GameObject[] arrPrefabSkillPower1Mavel_ = Array.Empty<GameObject>();
+    public GameObject[] arrPrefabSkillPower2Mavel { get => Late(ref arrPrefabSkillPower2Mavel_); set => Late(ref arrPrefabSkillPower2Mavel_) = value; }
+    private GameObject[] arrPrefabSkillPower2Mavel_ = Array.Empty<GameObject>();
     /// <summary>The hero catalogue with the skill tuning rows.</summary>
     public ListCharacterData lstCharData;
     /// <summary>The story-level catalogue.</summary>
@@ -91,7 +94,8 @@ public partial class GameManager : Singleton<GameManager>
     public int countHitDameEnemy;
     /// <summary>Skill effects (entry 1 is the punch effect).</summary>
     public GameObject[] lstEffSkill = Array.Empty<GameObject>();
-    public GameObject[] arrPrefabSkillPower2 = Array.Empty<GameObject>();
+    public GameObject[] arrPrefabSkillPower2 { get => Late(ref arrPrefabSkillPower2_); set => Late(ref arrPrefabSkillPower2_) = value; }
+    private GameObject[] arrPrefabSkillPower2_ = Array.Empty<GameObject>();
     /// <summary>Hit effects by hit-effect id.</summary>
     public GameObject[] lstEffHit = Array.Empty<GameObject>();
     /// <summary>The children of <see cref="ListEnemy"/> in child order.</summary>

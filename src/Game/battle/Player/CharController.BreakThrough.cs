@@ -33,7 +33,7 @@ public partial class CharController
         GameManager gm = Manager;
         gm.SetHudInput(false);
         FadeHud(gm, 0f);
-        StartRoutine(IEShowOzaru());
+        StartRoutineAndForget(IEShowOzaru());
     }
 
     private int AuraKind()

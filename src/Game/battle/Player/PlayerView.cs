@@ -11,7 +11,7 @@ public class PlayerView : CharController
 {
     private const float SetUpDelay = 4f;
 
-    protected override void Start() => StartRoutine(SetUpAfter(SetUpDelay));
+    protected override void Start() => StartRoutineAndForget(SetUpAfter(SetUpDelay));
 
     private IEnumerator SetUpAfter(float seconds)
     {

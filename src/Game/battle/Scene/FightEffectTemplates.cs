@@ -56,9 +56,23 @@ internal static class FightEffectTemplates
         Burst("PunchEffect", Color.Hex("#FFFFFF"), Color.Hex("#FFC84A"), 0.45f, 16),
     };
 
-    /// <summary>A pool of a few copies for each template.</summary>
+    // The bursts of the melee, as many as the two fighters can show at once: a spark or a block
+    // flash for a blow landing on each physics step (0.02 s) for the 0.2 s it shows, and a punch
+    // effect for each entry into a melee state (at most one a frame, at 60 a second) for its 0.3 s.
+    // A pool smaller than that ran dry in a long exchange and made new copies mid-fight.
+    private const int MeleeSparkCopies = 2 * 10 + 1;
+    private const int PunchCopies = 2 * 18 + 1;
+
+    /// <summary>A pool for each template: a few copies, or as many as the melee can show at once.</summary>
     internal static ObjectPool.StartupPool[] Pools(params GameObject[][] groups) =>
-        groups.SelectMany(g => g).Select(t => new ObjectPool.StartupPool { prefab = t, size = CopiesPerHitEffect }).ToArray();
+        groups.SelectMany(g => g).Select(t => new ObjectPool.StartupPool { prefab = t, size = CopiesOf(t.name) }).ToArray();
+
+    private static int CopiesOf(string template) => template switch
+    {
+        "HitSpark" or "HitUltimate" => MeleeSparkCopies,
+        "PunchEffect" => PunchCopies,
+        _ => CopiesPerHitEffect,
+    };
 
     private static GameObject Burst(string name, Color inner, Color outer, float size, int count)
     {

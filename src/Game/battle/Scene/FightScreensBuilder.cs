@@ -10,7 +10,8 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// The fight's screens on a canvas of their own over the HUD; each builder puts its screen into
 /// the match manager's field. One line per screen, later lines drawn over earlier ones: the
-/// loading screen stays last.
+/// loading screen stays last. The screens of a fight's end are built after its first frame
+/// (<see cref="LateParts"/>), each group in its line's place.
 /// </summary>
 internal static class FightScreensBuilder
 {
@@ -20,6 +21,7 @@ internal static class FightScreensBuilder
         canvasObject.AddComponent<Canvas>().sortingOrder = 20;
         canvasObject.AddComponent<CanvasScaler>();
         Transform screens = canvasObject.transform;
+        LateParts late = manager.lateParts;
         manager.formTextNotify = FormTextNotifyBuilder.Build(screens);
         manager.formTutorial = FormTutorialInGameBuilder.Build(screens, manager);
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
@@ -27,11 +29,11 @@ internal static class FightScreensBuilder
         manager.formcontrol = FormControlBuilder.Build(screens);
         manager.formRate = FormRateBuilder.Build(screens);
         manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
-        ResultScreensBuilder.Build(manager, screens);
-        FormResultPvpBuilder.Build(screens, manager);
-        manager.formGiftCard = FormGiftCardBuilder.Build(screens, GameCatalogue.Current);
+        late.AddScreens(screens, s => ResultScreensBuilder.Build(manager, s));
+        late.AddScreens(screens, s => FormResultPvpBuilder.Build(s, manager));
+        late.AddScreens(screens, s => manager.formGiftCard = FormGiftCardBuilder.Build(s, GameCatalogue.Current));
         TowerItemPopupsBuilder.Build(manager, screens);
-        ShopSceneBuilder.Build(manager, screens);
+        late.AddScreens(screens, s => ShopSceneBuilder.Build(manager, s));
         manager.formLoading = FormLoadingBuilder.Build(screens);
     }
 }

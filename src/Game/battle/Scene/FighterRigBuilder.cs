@@ -1,5 +1,6 @@
 using Skirmora.Engine;
 using Skirmora.Game.Skills;
+using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
 
@@ -26,6 +27,34 @@ internal static class FighterRigBuilder
             float size = SkeletonLibrary.ScaleOf(rig.ToString()) ?? throw Missing(rig);
             Build(list, rig, size, isPlayer);
         }
+    }
+
+    /// <summary>
+    /// Starts reading the skeletons of the two rigs the prepared match shows (the player's hero and the
+    /// opponent) while the rest of the fight scene is built.
+    /// </summary>
+    internal static void ReadShownRigsAhead(DataIngame tables)
+    {
+        var shown = new List<string>(2);
+        int hero = VariableSystem.IDSelected;
+        if (hero >= 0 && hero < tables.heroesData.Length) shown.Add(((Characters)tables.heroesData[hero].indexHero).ToString());
+        try
+        {
+            if (OpponentLook.TryForMatch(tables, out OpponentLook opponent)) shown.Add(((Characters)opponent.rig).ToString());
+        }
+        catch (InvalidOperationException)
+        {
+            // A match context the set-up cannot read is reported by the set-up when the fight begins.
+        }
+        SkeletonLibrary.ReadAhead(shown);
+    }
+
+    /// <summary>Reads what the rigs of both sides share: the fighters' hooks and state machine, and every rig's scale.</summary>
+    internal static void ReadWhatEveryRigShares()
+    {
+        FighterStateHooks.ReadTable();
+        _ = FighterAnimatorData.Controller;
+        foreach (Characters rig in Enum.GetValues<Characters>()) SkeletonLibrary.ScaleOf(rig.ToString());
     }
 
     internal static InvalidOperationException Missing(Characters rig) =>

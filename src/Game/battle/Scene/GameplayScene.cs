@@ -9,7 +9,7 @@ namespace Skirmora.Game.Battle;
 /// <summary>
 /// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
 /// the fight's tables, taken from the run's catalogue (<see cref="GameCatalogue.Current"/>), every rig once on each side, the maps, the ground, the camera,
-/// the HUD, the hit and skill effects, the hero skills' templates and the object pool that hands them out. What fight it shows is the match context the mode screens left in
+/// the HUD, the hit and skill effects, the hero skills' templates and the object pool that hands them out (the templates and the screens of the fight's end are built after its first frame, see <see cref="LateParts"/>). What fight it shows is the match context the mode screens left in
 /// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
 /// </summary>
 public sealed class GameplayScene : ISceneBuilder
@@ -34,7 +34,9 @@ public sealed class GameplayScene : ISceneBuilder
         var managerObject = new GameObject("GameManager");
         var tables = managerObject.AddComponent<DataIngame>();
         tables.LoadCatalogue(catalogue);
+        FighterRigBuilder.ReadShownRigsAhead(tables);
         var manager = managerObject.AddComponent<GameManager>();
+        manager.lateParts = managerObject.AddComponent<LateParts>();
         manager.dataIngame = tables;
         manager.lstCharData = catalogue.Heroes;
         manager.lstLevelData = catalogue.Levels;
@@ -62,9 +64,9 @@ public sealed class GameplayScene : ISceneBuilder
         new GameObject("StateManager").AddComponent<StateManager>();
         manager.lstEffHit = FightEffectTemplates.HitEffects();
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
-        ObjectPool.StartupPool[] skillPools = SkillTemplateBuilder.Build(manager, SkillTemplateCatalogue.Shared());
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
-        pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill).Concat(skillPools).ToArray();
+        pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
+        manager.lateParts.Add(() => pool.AddStartupPools(SkillTemplateBuilder.Build(manager, SkillTemplateCatalogue.Shared())));
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
     }

@@ -40,6 +40,7 @@ public class LocalizationManager : Behaviour
         instance = this;
         DontDestroyOnLoad(gameObject);
         TextLink.GetLocalizedValue = GetLocalizedValue;
+        KeyNames.Ready();
 
         language = ChooseAtStart();
         try
@@ -75,7 +76,13 @@ public class LocalizationManager : Behaviour
     }
 
     /// <summary>The current language's text of <paramref name="key"/>; the key's name while no table is loaded.</summary>
-    public static string TextOf(Key key) => instance ? instance.GetLocalizedValue(key.ToString()) : key.ToString();
+    public static string TextOf(Key key)
+    {
+        // The generic name lookup hands back the key's kept name; ToString would box the key on every
+        // text a fight or a menu frame asks for.
+        string name = Enum.GetName(key) ?? key.ToString();
+        return instance ? instance.GetLocalizedValue(name) : name;
+    }
 
     /// <summary>The current table's text for <paramref name="key"/>, or <see cref="missingTextString"/>.</summary>
     public string GetLocalizedValue(string key) =>
@@ -89,8 +96,12 @@ public class LocalizationManager : Behaviour
     /// </summary>
     public void LoadLocalizedText(string systemLanguage)
     {
-        localizedText = new Dictionary<string, string>(StringComparer.Ordinal);
-        LanguageTable.Load(LanguageTable.PathOf(systemLanguage), localizedText);
+        if (TextsReadAhead.Take(systemLanguage) is { } readAhead) localizedText = readAhead;
+        else
+        {
+            localizedText = new Dictionary<string, string>(StringComparer.Ordinal);
+            LanguageTable.Load(LanguageTable.PathOf(systemLanguage), localizedText);
+        }
         isReady = true;
         OverlayWording.Fill(this);
     }
@@ -119,18 +130,24 @@ public class LocalizationManager : Behaviour
 
     private static LanguageChoose ChooseAtStart()
     {
+        LanguageChoose chosen = LanguageAtStart(SecurePrefs.Store);
         if (SecurePrefs.HasKey(KeyData.keyLanguage))
         {
             int stored = SecurePrefs.GetInt(KeyData.keyLanguage, 0);
-            if (Enum.IsDefined(typeof(LanguageChoose), stored)) return (LanguageChoose)stored;
+            if (stored == (int)chosen) return chosen;
             // A number that names no table used to leave every text missing; English is stored instead.
             Debug.LogWarning($"The stored language {stored} is not one of the game's; English is used.");
-            SecurePrefs.SetInt(KeyData.keyLanguage, (int)LanguageChoose.English);
-            return LanguageChoose.English;
         }
-        LanguageChoose fromDevice = FromDeviceLanguage(DeviceInfo.languageCode);
-        SecurePrefs.SetInt(KeyData.keyLanguage, (int)fromDevice);
-        return fromDevice;
+        SecurePrefs.SetInt(KeyData.keyLanguage, (int)chosen);
+        return chosen;
+    }
+
+    /// <summary>The language a start chooses from <paramref name="profile"/>, without storing it: the stored one, English for a number that names none, else the device's.</summary>
+    internal static LanguageChoose LanguageAtStart(PrefsStore profile)
+    {
+        if (!profile.HasKey(KeyData.keyLanguage)) return FromDeviceLanguage(DeviceInfo.languageCode);
+        int stored = profile.GetInt(KeyData.keyLanguage, 0);
+        return Enum.IsDefined(typeof(LanguageChoose), stored) ? (LanguageChoose)stored : LanguageChoose.English;
     }
 
     /// <summary>The game's language for a device language code ("ja", "vi", "es", "pt"); English for any other.</summary>

@@ -77,12 +77,21 @@ public sealed class ObjectPool : Behaviour
         if (pool.startupPoolsCreated) return;
         pool.startupPoolsCreated = true;
         if (pool.startupPools is null) return;
-        foreach (StartupPool entry in pool.startupPools)
-        {
-            if (entry is null) continue;
-            if (entry.whenFirstSpawned && entry.prefab) pool.waitingPools[entry.prefab] = entry.size;
-            else CreatePool(entry.prefab, entry.size);
-        }
+        foreach (StartupPool entry in pool.startupPools) pool.Make(entry);
+    }
+
+    /// <summary>Startup pools of templates made after the scene: made now when the startup pools are made already, else with them.</summary>
+    public void AddStartupPools(StartupPool[] more)
+    {
+        startupPools = (startupPools ?? Array.Empty<StartupPool>()).Concat(more).ToArray();
+        if (startupPoolsCreated) foreach (StartupPool entry in more) Make(entry);
+    }
+
+    private void Make(StartupPool entry)
+    {
+        if (entry is null) return;
+        if (entry.whenFirstSpawned && entry.prefab) waitingPools[entry.prefab] = entry.size;
+        else CreatePool(entry.prefab, entry.size);
     }
 
     /// <summary>Makes the pool of a template with its first copies; an existing pool is left as it is.</summary>
@@ -128,8 +137,24 @@ public sealed class ObjectPool : Behaviour
             copy = Place(Instantiate(prefab, parent), parent, position, rotation);
         }
         pool.spawnedObjects[copy] = (prefab, ++pool.handOuts);
+        if (++pool.spawnsSinceSweep >= SweepEvery) pool.SweepDestroyed();
         return copy;
     }
+
+    // A single-use copy ends by destroying itself: without a sweep its record, and with it the whole
+    // dead copy, would be kept for the rest of the fight, one more on every cast.
+    private const int SweepEvery = 64;
+    private int spawnsSinceSweep;
+
+    private void SweepDestroyed()
+    {
+        spawnsSinceSweep = 0;
+        foreach (GameObject copy in spawnedObjects.Keys)
+            if (!copy) spawnedObjects.Remove(copy);
+    }
+
+    /// <summary>The records of copies handed out and not back yet (destroyed ones until the next sweep).</summary>
+    internal int HandedOutRecords => spawnedObjects.Count;
 
     /// <summary>Gives a handed-out copy back (deactivated, under the pool); anything else is destroyed.</summary>
     public static void Recycle(GameObject obj)
@@ -145,6 +170,17 @@ public sealed class ObjectPool : Behaviour
             return;
         }
         Destroy(obj);
+    }
+
+    /// <summary>
+    /// Gives <paramref name="copy"/> back only while it is still out for hand-out
+    /// <paramref name="handOut"/> (see <see cref="HandOutOf"/>): a holder whose copy a hit already
+    /// handed back, and which may be out again for another use, leaves it alone. Recycled a second
+    /// time, a copy back in its pool would be destroyed there and its pool would make a new one.
+    /// </summary>
+    public static void RecycleIfStillOut(GameObject copy, int handOut)
+    {
+        if (copy && handOut != 0 && HandOutOf(copy) == handOut) Recycle(copy);
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ public static class RandomByWeight
 {
     /// <summary>The two weights of the last <see cref="RandomTwoElement"/> call.</summary>
     public static float[] arrayOfRandom;
+    private static readonly float[] LastPair = new float[2];
 
     /// <summary>
     /// A weighted index: the roll (sum of weights times a uniform number in [0, 1]) is walked down
@@ -26,8 +27,11 @@ public static class RandomByWeight
     /// <summary>0 with chance a / (a + b), else 1. Callers pass percentages such as 30 and 70.</summary>
     public static int RandomTwoElement(float _value1, float _value2)
     {
-        arrayOfRandom = new[] { _value1, _value2 };
-        return Choose(arrayOfRandom);
+        // One kept pair, refilled: the computer draws this on most of its decisions.
+        LastPair[0] = _value1;
+        LastPair[1] = _value2;
+        arrayOfRandom = LastPair;
+        return Choose(LastPair);
     }
 
     /// <summary>The choice for a given uniform number in [0, 1]; the weights may be a slice.</summary>

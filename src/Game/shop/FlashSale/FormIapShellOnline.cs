@@ -51,6 +51,10 @@ public class FormIapShellOnline : FormBase, IFlashSale
     {
         if (popup) popup.SetActive(true);
         _Init();
+        // The labels were left as they were while the window was hidden: they catch up at once.
+        foreach (HeroFlashSale offer in heroFlashSales)
+            if (offer is not null) offer.shownCount = offer.shownSeconds = int.MinValue;
+        if ((time ? time : SetTime.instant) is { } clock) Count(clock.secondsFlashSale, labels: true);
     }
 
     public override void Close()
@@ -100,6 +104,18 @@ public class FormIapShellOnline : FormBase, IFlashSale
         SetTime clock = time ? time : SetTime.instant;
         if (!clock) return;
         int s = clock.secondsFlashSale;
+        // The counts run while the window is hidden; its labels are written only while it shows,
+        // since each new count or second is a new text.
+        Count(s, labels: !popup || popup.activeSelf);
+        if (s > 0 && s % 60 == 0) Announce(0);
+        if (s - 300 > 0 && (s + 20) % 60 == 0) Announce(1);
+        if (s - 600 > 0 && (s + 40) % 60 == 0) Announce(2);
+        for (int k = 0; k < heroFlashSales.Length; k++)
+            if (heroFlashSales[k] is { } offer) MoveBanner(offer, k);
+    }
+
+    private void Count(int s, bool labels)
+    {
         for (int k = 0; k < heroFlashSales.Length; k++)
         {
             HeroFlashSale offer = heroFlashSales[k];
@@ -115,13 +131,8 @@ public class FormIapShellOnline : FormBase, IFlashSale
                 int count = (int)(t / hesoRD[Step(t)]) - (k < Offers && pressed[k] ? 1 : 0);
                 offer.countHeroSell = Math.Max(0, count);
             }
-            ShowCounts(k, offer, t);
+            if (labels) ShowCounts(k, offer, t);
         }
-        if (s > 0 && s % 60 == 0) Announce(0);
-        if (s - 300 > 0 && (s + 20) % 60 == 0) Announce(1);
-        if (s - 600 > 0 && (s + 40) % 60 == 0) Announce(2);
-        for (int k = 0; k < heroFlashSales.Length; k++)
-            if (heroFlashSales[k] is { } offer) MoveBanner(offer, k);
     }
 
     /// <summary>The buy button of offer <paramref name="ID"/>.</summary>
@@ -274,5 +285,5 @@ public class FormIapShellOnline : FormBase, IFlashSale
         return children;
     }
 
-    private static string Text(Key key) => TextLink.Get(key.ToString());
+    private static string Text(Key key) => TextLink.Get(KeyNames.Of(key));
 }

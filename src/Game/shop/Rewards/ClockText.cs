@@ -3,19 +3,27 @@ namespace Skirmora.Game.Shop;
 /// <summary>
 /// The countdown texts of the free rewards, written as "H:MM:SS" with at least
 /// <c>hourDigits</c> digits of hours. Each text is built straight into its one new string (a
-/// formatted text boxes its numbers), and a text under an hour is made once and kept.
+/// formatted text boxes its numbers), and the texts under an hour are made once and kept.
 /// </summary>
 public static class ClockText
 {
     // The free coins' and the online reward's countdowns run under an hour, on screens that stay
-    // open for long: each second's text is made once and kept.
-    private static readonly string[] underAnHour = new string[60 * 60];
+    // open for long: the hour's texts are all made the first time one is asked for (on the menu's
+    // first frame) and kept, about 140 KB, so a running countdown never makes one.
+    private static string[] underAnHour;
 
     public static string Of(int hours, int minutes, int seconds, int hourDigits = 2)
     {
         if (hours <= 0 && hourDigits == 1 && (uint)minutes < 60 && (uint)seconds < 60)
-            return underAnHour[minutes * 60 + seconds] ??= Made(0, minutes, seconds, 1);
+            return (underAnHour ??= AnHour())[minutes * 60 + seconds];
         return Made(hours, minutes, seconds, hourDigits);
+    }
+
+    private static string[] AnHour()
+    {
+        var texts = new string[60 * 60];
+        for (int i = 0; i < texts.Length; i++) texts[i] = Made(0, i / 60, i % 60, 1);
+        return texts;
     }
 
     private static string Made(int hours, int minutes, int seconds, int hourDigits)

@@ -50,7 +50,7 @@ public class SkillDestroyAll : FormBase
         PlayAnimation(0);
         // The sweep takes the tween library's own ease, out-quad.
         MoveFigure(target ? target.anchoredPosition : Vector2.zero, timeMove, Ease.OutQuad);
-        StartRoutine(SkeletonPlay());
+        StartRoutineAndForget(SkeletonPlay());
     }
 
     private IEnumerator SkeletonPlay()

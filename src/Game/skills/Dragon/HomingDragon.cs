@@ -79,7 +79,7 @@ public abstract class HomingDragon : SkillObject
         trans = transform;
         transform.SetParent(null, worldPositionStays: true);
         appear = StartRoutine(DoAppearDragon());
-        StartRoutine(DoDisAppearDragon());
+        StartRoutineAndForget(DoDisAppearDragon());
         Core.Model.SoundManager.PlaySound(audioSource);
     }
 

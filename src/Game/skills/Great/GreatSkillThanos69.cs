@@ -44,8 +44,8 @@ public class GreatSkillThanos69 : BaseActiveSkill
         targetType = target;
         Vector3 v = Victim ? Victim.transform.position : Vector3.zero;
         transform.position = v + new Vector3(-SlideIn, Above, 0f);
-        transform.TweenMove(v + new Vector3(0f, Above, 0f), SlideTime);
-        StartRoutine(DelayThanos());
+        transform.TweenMoveAndForget(v + new Vector3(0f, Above, 0f), SlideTime, Ease.OutQuad);
+        StartRoutineAndForget(DelayThanos());
     }
 
     private GameObject Victim => SkillSide.VictimObject(targetType);
@@ -63,7 +63,7 @@ public class GreatSkillThanos69 : BaseActiveSkill
         }
         yield return Linger;
         Vector3 v = Victim ? Victim.transform.position : transform.position;
-        transform.TweenMove(v + new Vector3(SlideOut, Above, 0f), SlideTime);
+        transform.TweenMoveAndForget(v + new Vector3(SlideOut, Above, 0f), SlideTime, Ease.OutQuad);
         Hold(false);
         // Back to its pool once it has slid away (destroying it left the pool a copy short each cast).
         yield return SlideAway;

@@ -37,7 +37,7 @@ public class SkillThanosGreat69Child : SkillObject
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
     }
 
-    public override void Action() => StartRoutine(Thor());
+    public override void Action() => StartRoutineAndForget(Thor());
 
     private IEnumerator Thor()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 using Skirmora.Game.Core.Util;
 
 namespace Skirmora.Game.Skills;
@@ -73,9 +74,7 @@ public abstract class GrowingLine : SkillObject
         Vector3 p = line.GetPosition(1);
         while (p.x < maxZ)
         {
-            if (coll2D && coll2D.offset.x < colliderLimit) coll2D.offset = new Vector2(coll2D.offset.x + colliderStep, coll2D.offset.y);
-            line.SetPosition(1, new Vector3(p.x + value_crease, p.y, p.z));
-            OnGrowStep();
+            GrowOnce(p, colliderLimit, colliderStep);
             yield return step;
             p = line.GetPosition(1);
         }
@@ -94,6 +93,117 @@ public abstract class GrowingLine : SkillObject
             line.startWidth = line.endWidth;
             yield return step;
         }
+    }
+
+    /// <summary>
+    /// The steps of a line's run, in order: an optional first wait, the growth (as <see cref="Grow"/>),
+    /// the hold (<see cref="HoldWait"/>), an optional fade (as <see cref="Fade"/>), an optional last
+    /// wait, and optionally the object back to its pool. One run is kept per copy and started again
+    /// for each shot, so a beam fired on every cast makes no routine body.
+    /// </summary>
+    protected sealed class LineRun : IEnumerator
+    {
+        public WaitForSeconds first, growStep, fadeStep, last;
+        public float colliderLimit, colliderStep, fadeAmount;
+        public bool recycleAtEnd;
+
+        private GrowingLine owner;
+        private int state;
+        private object current;
+
+        public object Current => current;
+
+        internal LineRun For(GrowingLine line)
+        {
+            owner = line;
+            state = 0;
+            current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            GrowingLine l = owner;
+            switch (state)
+            {
+                case 0:
+                    if (first is not null) return Yield(1, first);
+                    goto case 1;
+                case 1:
+                    if (!l.line) goto case 3;
+                    goto case 2;
+                case 2:
+                    if (l.line.GetPosition(1) is var p && p.x < l.maxZ)
+                    {
+                        l.GrowOnce(p, colliderLimit, colliderStep);
+                        return Yield(2, growStep);
+                    }
+                    goto case 3;
+                case 3:
+                    return Yield(4, l.HoldWait());
+                case 4:
+                    if (fadeStep is null || !l.line) goto case 6;
+                    goto case 5;
+                case 5:
+                    if (l.line.endWidth > 0f)
+                    {
+                        l.line.endWidth -= fadeAmount;
+                        l.line.startWidth = l.line.endWidth;
+                        return Yield(5, fadeStep);
+                    }
+                    goto case 6;
+                case 6:
+                    if (last is not null) return Yield(7, last);
+                    goto case 7;
+                case 7:
+                    state = 8;
+                    l.lineRunning = false;
+                    if (recycleAtEnd && l) ObjectPool.Recycle(l.gameObject);
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        private bool Yield(int next, object wait)
+        {
+            state = next;
+            current = wait;
+            return true;
+        }
+
+        public void Reset() => state = 0;
+    }
+
+    private LineRun kept;
+    private bool lineRunning;
+
+    /// <summary>The hold at full length of <see cref="LineRun"/>.</summary>
+    protected virtual WaitForSeconds HoldWait() => null;
+
+    /// <summary>
+    /// Starts the copy's run made by <paramref name="make"/> (made once per copy): a second shot
+    /// while the first still runs gets a run of its own.
+    /// </summary>
+    protected void StartLineRun(Func<LineRun> make)
+    {
+        LineRun run = !lineRunning ? kept ??= make() : make();
+        lineRunning = true;
+        StartRoutineAndForget(run.For(this));
+    }
+
+    // Leaving the scene (back to the pool) ends the copy's routines, its run with them.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        lineRunning = false;
+    }
+
+    private void GrowOnce(Vector3 p, float colliderLimit, float colliderStep)
+    {
+        if (coll2D && coll2D.offset.x < colliderLimit) coll2D.offset = new Vector2(coll2D.offset.x + colliderStep, coll2D.offset.y);
+        line.SetPosition(1, new Vector3(p.x + value_crease, p.y, p.z));
+        OnGrowStep();
     }
 
     /// <summary>Switches the object's own collider on, when it has one.</summary>

@@ -39,13 +39,13 @@ public class SkillKameGoku : GrowingLine
         RecycleAfter(Life);
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    /// <summary>A step's pause, the growth, the hold of <see cref="timeDestroy"/> seconds and the fade.</summary>
+    public override void Action() => StartLineRun(MakeRun);
 
-    private IEnumerator IEStartDrawLine()
+    private static readonly Func<LineRun> MakeRun = static () => new LineRun
     {
-        yield return Step;
-        yield return Grow(Step, 15.5f, 1.2f);
-        yield return Wait(ref hold, timeDestroy);
-        yield return Fade(0.1f, Step);
-    }
+        first = Step, growStep = Step, colliderLimit = 15.5f, colliderStep = 1.2f, fadeStep = Step, fadeAmount = 0.1f,
+    };
+
+    protected override WaitForSeconds HoldWait() => Wait(ref hold, timeDestroy);
 }

@@ -40,13 +40,13 @@ public class SkillPower1SpiderMan : GrowingLine
         OwnColliderOn();
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    /// <summary>A first pause, the growth, the hold of <see cref="timeDestroy"/> seconds, and back to the pool.</summary>
+    public override void Action() => StartLineRun(MakeRun);
 
-    private IEnumerator IEStartDrawLine()
+    private static readonly Func<LineRun> MakeRun = static () => new LineRun
     {
-        yield return First;
-        yield return Grow(Step, 20f, 1.2f);
-        yield return Wait(ref hold, timeDestroy);
-        if (this) ObjectPool.Recycle(gameObject);
-    }
+        first = First, growStep = Step, colliderLimit = 20f, colliderStep = 1.2f, recycleAtEnd = true,
+    };
+
+    protected override WaitForSeconds HoldWait() => Wait(ref hold, timeDestroy);
 }

@@ -33,7 +33,7 @@ public class SkillUltimateSpiderManCommic : GrowingLine, ISingleUseCopy
         OwnColliderOn();
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    public override void Action() => StartRoutineAndForget(IEStartDrawLine());
 
     private IEnumerator IEStartDrawLine()
     {

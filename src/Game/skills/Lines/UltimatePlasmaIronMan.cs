@@ -41,14 +41,13 @@ public class UltimatePlasmaIronMan : GrowingLine
         OwnColliderOn();
     }
 
-    public override void Action() => StartRoutine(IEStartDrawLine());
+    /// <summary>The growth, a short hold, a quick fade, a last pause, and back to the pool.</summary>
+    public override void Action() => StartLineRun(MakeRun);
 
-    private IEnumerator IEStartDrawLine()
+    private static readonly Func<LineRun> MakeRun = static () => new LineRun
     {
-        yield return Grow(Step, 15.5f, 1.2f);
-        yield return Hold;
-        yield return Fade(0.6f, Step);
-        yield return Last;
-        ObjectPool.Recycle(gameObject);
-    }
+        growStep = Step, colliderLimit = 15.5f, colliderStep = 1.2f, fadeStep = Step, fadeAmount = 0.6f, last = Last, recycleAtEnd = true,
+    };
+
+    protected override WaitForSeconds HoldWait() => Hold;
 }

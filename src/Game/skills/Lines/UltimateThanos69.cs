@@ -72,14 +72,14 @@ public class UltimateThanos69 : GrowingLine, ISingleUseCopy
             l.transform.eulerAngles = new Vector3(0f, 0f, 45f * k);
             if (firstTime && k < collider2Ds.Length && collider2Ds[k]) collider2Ds[k].enabled = false;
         }
-        if (firstTime && transform.childCount > 0) transform.GetChild(0).TweenScale(1f, 0.7f).SetEase(Ease.Linear);
+        if (firstTime && transform.childCount > 0) transform.GetChild(0).TweenScaleAndForget(1f, 0.7f, Ease.Linear);
     }
 
     public override void Action()
     {
         isLaze = false;
         LayOut(firstTime: false);
-        StartRoutine(IEStartDrawLine());
+        StartRoutineAndForget(IEStartDrawLine());
     }
 
     private FighterBehaviour Caster => types == TargetType.Enemy ? enemyController : charController;

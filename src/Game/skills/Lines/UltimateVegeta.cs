@@ -36,13 +36,13 @@ public class UltimateVegeta : GrowingLine, ISingleUseCopy
     private void Ready(TargetType side, FighterBehaviour owner, FighterBehaviour opponent)
     {
         ReadyLine(side, owner, opponent, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
-        transform.TweenScale(1f, 0.5f).SetDelay(0.3f).SetEase(Ease.Linear);
+        transform.TweenScaleAndForget(1f, 0.5f, Ease.Linear, 0.3f);
     }
 
     public override void Action()
     {
         if (coll2D) coll2D.enabled = true;
-        StartRoutine(IEStartDrawLine());
+        StartRoutineAndForget(IEStartDrawLine());
     }
 
     protected override void OnGrowStep()

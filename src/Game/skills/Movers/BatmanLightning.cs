@@ -78,8 +78,9 @@ public class BatmanLightning : PooledMover
         PlayOwnSound();
         if (rotator) rotator.enabled = true;
         isReleased = true;
-        if (objTarget) transform.TweenMove(AimPoint(objTarget), TravelTime);
-        StartRoutine(TurnOnColider());
+        // The engine's usual ease-out, in a tween handed back when it ends.
+        if (objTarget) transform.TweenMoveAndForget(AimPoint(objTarget), TravelTime, Ease.OutQuad);
+        StartRoutineAndForget(TurnOnColider());
     }
 
     /// <summary>Lines and collider at 0.5 s, the collider re-armed every 0.3 s, gone at 1.7 s.</summary>

@@ -29,7 +29,7 @@ public class SpamSkillLexLuthor : PooledMover
     {
         DrawStun();
         ReadyForPlayer(_char, _damage * DamageBoost, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, isStun, _isTurnOffColl);
-        StartRoutine(On());
+        StartRoutineAndForget(On());
     }
 
     public override void InitEnemy(EnemyController _enemy, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
@@ -37,7 +37,7 @@ public class SpamSkillLexLuthor : PooledMover
     {
         DrawStun();
         ReadyForEnemy(_enemy, _damage * DamageBoost, _isDestroyWhenHit, _timeDestroy, _idEffHit, _timeDesEffHit, _isShake, _timeSharking, isStun, _isTurnOffColl);
-        StartRoutine(On());
+        StartRoutineAndForget(On());
     }
 
     private void DrawStun()
@@ -61,7 +61,7 @@ public class SpamSkillLexLuthor : PooledMover
     {
         Transform burst = transform.childCount > 0 ? transform.GetChild(0) : null;
         if (burst) burst.gameObject.SetActive(false);
-        transform.TweenMove(AimPoint(objTarget) - BelowTheMiddle, LeapTime);
+        transform.TweenMoveAndForget(AimPoint(objTarget) - BelowTheMiddle, LeapTime, Ease.OutQuad);
         yield return Step;
         if (burst) burst.gameObject.SetActive(true);
         yield return Step;

@@ -60,7 +60,7 @@ public class UltimateThanos68 : SkillObject, ISingleUseCopy
         types = side;
         if (childCollision) SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy, childCollision.gameObject);
         objTarget = SkillSide.OpposingFighter(side);
-        if (Visual is { } v) v.TweenScale(_valueScale, 1f).SetDelay(_timeDelay).SetEase(Ease.Linear);
+        if (Visual is { } v) v.TweenScaleAndForget(_valueScale, 1f, Ease.Linear, _timeDelay);
     }
 
     /// <summary>Sets the orb flying, or refuses it while another orb acts.</summary>
@@ -89,7 +89,7 @@ public class UltimateThanos68 : SkillObject, ISingleUseCopy
         {
             speed = 0f;
             isActiveSkill = false;
-            StartRoutine(TurnOnAffterSkill());
+            StartRoutineAndForget(TurnOnAffterSkill());
         }
         float x = transform.position.x;
         if (x > StraightShot.ArenaBound || x < -StraightShot.ArenaBound)
@@ -107,7 +107,7 @@ public class UltimateThanos68 : SkillObject, ISingleUseCopy
     {
         GameManager gm = GameManager.Instance;
         Vector3 here = transform.position;
-        if (objTarget) objTarget.transform.TweenMove(here, PullTime);
+        if (objTarget) objTarget.transform.TweenMoveAndForget(here, PullTime, Ease.OutQuad);
         FightLock.PlayerControls(false, directionToo: true);
         FightLock.Freeze(enemyController, true);
         yield return Pull;
@@ -117,10 +117,10 @@ public class UltimateThanos68 : SkillObject, ISingleUseCopy
         FightLock.ShowFighter(enemy, false);
         FightLock.BodyBox(Caster, false);
         PlaceBoth(player, enemy, here);
-        if (Visual is { } v) v.TweenScale(0f, 1f).SetEase(Ease.Linear);
+        if (Visual is { } v) v.TweenScaleAndForget(0f, 1f, Ease.Linear);
         yield return Shrink;
 
-        if (Visual is { } w) w.TweenScale(_valueScale / 3f, 1f).SetEase(Ease.Linear);
+        if (Visual is { } w) w.TweenScaleAndForget(_valueScale / 3f, 1f, Ease.Linear);
         yield return Swell;
 
         if (childCollision) childCollision.TakeDame();

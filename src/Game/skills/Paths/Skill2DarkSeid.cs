@@ -93,7 +93,7 @@ public class Skill2DarkSeid : SkillObject
                 break;
         }
         transform.position = b;
-        StartRoutine(Move());
+        StartRoutineAndForget(Move());
     }
 
     private void RandomPosition2(Vector3 b, Vector3 e)

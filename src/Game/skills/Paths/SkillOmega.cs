@@ -26,7 +26,7 @@ public class SkillOmega : Behaviour
         Trail(false);
         RandomPosition();
         if (SpawOject && Begin) SpawOject.transform.position = Begin.position;
-        StartRoutine(Run());
+        StartRoutineAndForget(Run());
     }
 
     private void RandomPosition()

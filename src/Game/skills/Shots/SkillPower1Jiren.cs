@@ -33,7 +33,7 @@ public class SkillPower1Jiren : StraightShot
     {
         ReadyShot(side);
         SetSide(side, FightTags.SkillPower1, FightTags.SkillPower1Enemy);
-        transform.TweenScale(ChargedScale, 1f).SetEase(Ease.Linear);
+        transform.TweenScaleAndForget(ChargedScale, 1f, Ease.Linear);
     }
 
     public override void Action()

@@ -59,12 +59,12 @@ public class UltimateGoku : StraightShot
             // The guide runs from the caster's hand toward the opponent, whichever side that is on.
             bool opponentLeft = VictimObject && VictimObject.transform.position.x < transform.position.x;
             LineLexLuthor.transform.localEulerAngles = new Vector3(0f, 0f, opponentLeft ? 180f : 0f);
-            LineLexLuthor.transform.TweenScale(GuideScale, GrowTime).SetDelay(_timeDelay).SetEase(Ease.Linear);
+            LineLexLuthor.transform.TweenScaleAndForget(GuideScale, GrowTime, Ease.Linear, _timeDelay);
         }
         if (!isCaptation && GrowingPart is { } part)
         {
             part.localScale = growStart;
-            part.TweenScale(_valueScale, GrowTime).SetDelay(_timeDelay).SetEase(Ease.Linear);
+            part.TweenScaleAndForget(_valueScale, GrowTime, Ease.Linear, _timeDelay);
         }
         if (rotator)
         {
@@ -90,7 +90,7 @@ public class UltimateGoku : StraightShot
         if (isLexLuthor && LineLexLuthor) LineLexLuthor.SetActive(false);
         if (rotator) rotator.speed = ReleasedSpin;
         if (isCaptation && rotator)
-            rotator.transform.TweenScale(_valueScale, GrowTime).SetDelay(CaptationDelay).SetEase(Ease.Linear);
+            rotator.transform.TweenScaleAndForget(_valueScale, GrowTime, Ease.Linear, CaptationDelay);
         if (childCollision && childCollision.collider2D is { } c) c.enabled = true;
         AimAtTarget();
         isActiveSkill = true;

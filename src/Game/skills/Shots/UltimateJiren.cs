@@ -30,7 +30,7 @@ public class UltimateJiren : StraightShot
         ReadyShot(side);
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
         SetOwnCollider(false);
-        transform.TweenScale(ChargedScale, 1f).SetEase(Ease.Linear);
+        transform.TweenScaleAndForget(ChargedScale, 1f, Ease.Linear);
         speed = Speed;
     }
 
@@ -57,7 +57,7 @@ public class UltimateJiren : StraightShot
             enemy.aiState = AIState.ResetAI;
             enemy._IsOnSkillPower2 = false;
         }
-        transform.TweenScale(1f, 0.3f);
+        transform.TweenScaleAndForget(1f, 0.3f, Ease.OutQuad);
         yield return Long;
         Destroy(gameObject);
     }

@@ -53,7 +53,7 @@ public partial class ActiveSKillKame_Goku
         int template;
         if (IsSpiderDash(id))
         {
-            StartRoutine(WaitCaptain());
+            StartRoutineAndForget(WaitCaptain());
             yield break;
         }
         if (id == 30) template = 1;

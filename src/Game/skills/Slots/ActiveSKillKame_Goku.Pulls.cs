@@ -44,7 +44,7 @@ public partial class ActiveSKillKame_Goku
         {
             Childr.eulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
             Childr.position = p1;
-            Childr.TweenMove(p2, tipTravel);
+            Childr.TweenMoveAndForget(p2, tipTravel, Ease.OutQuad);
         }
         if (NewTrail)
         {
@@ -70,16 +70,16 @@ public partial class ActiveSKillKame_Goku
         if (Childr)
         {
             Childr.position = p2;
-            Childr.TweenMove(p1, TetherTravel);
+            Childr.TweenMoveAndForget(p1, TetherTravel, Ease.OutQuad);
         }
         GameObject opponent = this.OpponentTarget();
-        if (pulls && opponent) opponent.transform.TweenMove(pullPoint, TetherTravel);
+        if (pulls && opponent) opponent.transform.TweenMoveAndForget(pullPoint, TetherTravel, Ease.OutQuad);
         yield return TetherHold;
 
         ShowPlayersWhiteChargeEffect(false);
         FillOwners();
         this.ArmStrikeBox(objSkill, PullHit);
-        StartRoutine(IEdelayEndAction(StrikeEnd));
+        EndActionAfter(StrikeEnd);
         // The strand is spent: it is destroyed, not handed back to the pool.
         Destroy(ToNhen);
     }

@@ -27,32 +27,32 @@ public partial class ActiveSKillKame_Goku
                 Beam(id, atPower1Point: true);
                 break;
             case Characters.SpiderMan or Characters.Venom:
-                StartRoutine(DelaySkill2SpiderMan());
+                StartRoutineAndForget(DelaySkill2SpiderMan());
                 break;
             case Characters.Thor:
                 ThorBolt();
                 break;
             case Characters.CaptainAmerica or Characters.Hulk or Characters.Steppenwolf:
                 this.ShowHands(false);
-                if (id == 12) StartRoutine(CaptainSuperman());
-                else if (id is 11 or 13 or 36 or 37 or 38 or 44 or 83) StartRoutine(WaitCaptain());
+                if (id == 12) StartRoutineAndForget(CaptainSuperman());
+                else if (id is 11 or 13 or 36 or 37 or 38 or 44 or 83) StartRoutineAndForget(WaitCaptain());
                 break;
             case Characters.DeadPool or Characters.RedSkull or Characters.WinterSoldier or Characters.Joker or Characters.RedHood:
-                StartRoutine(IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool());
+                StartRoutineAndForget(IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool());
                 break;
             case Characters.BatMan:
                 SkillOf<BatmanLightning>(objSkill)?.Action();
                 this.ShowHands(false);
                 break;
             case Characters.Loki:
-                StartRoutine(id == 30 ? DelaySkill2SpiderMan() : IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool());
+                StartRoutineAndForget(id == 30 ? DelaySkill2SpiderMan() : IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool());
                 break;
             case Characters.DoctorOctopus:
-                StartRoutine(DelaySpiderMan(true, true));
-                StartRoutine(DelaySpiderMan(false, false));
+                StartRoutineAndForget(DelaySpiderMan(true, true));
+                StartRoutineAndForget(DelaySpiderMan(false, false));
                 break;
             case Characters.Harley:
-                StartRoutine(Run_WinterSoldier());
+                StartRoutineAndForget(Run_WinterSoldier());
                 break;
             case Characters.Robin:
                 if (objSkill) SkillOf<BatmanLightning>(objSkill)?.Action();
@@ -62,25 +62,25 @@ public partial class ActiveSKillKame_Goku
                 ThanosRelease(id);
                 break;
             case Characters.LexLuthor:
-                StartRoutine(GreatLexLuthor());
+                StartRoutineAndForget(GreatLexLuthor());
                 break;
             case Characters.WonderWoman:
-                if (id is 73 or 75 or 76) StartRoutine(WaitCaptain());
+                if (id is 73 or 75 or 76) StartRoutineAndForget(WaitCaptain());
                 else if (id == 74)
                 {
-                    StartRoutine(RopeWonderWorman(true, true));
-                    StartRoutine(RopeWonderWorman(false, false));
+                    StartRoutineAndForget(RopeWonderWorman(true, true));
+                    StartRoutineAndForget(RopeWonderWorman(false, false));
                 }
                 break;
             case Characters.Cyborg:
-                StartRoutine(WaitCaptain());
+                StartRoutineAndForget(WaitCaptain());
                 break;
             case Characters.Darkseid:
                 PathBeam(id);
                 break;
             case Characters.TheFlash:
                 this.ShowHands(false);
-                StartRoutine(id == 81 ? WaitCaptain() : WaitFlash());
+                StartRoutineAndForget(id == 81 ? WaitCaptain() : WaitFlash());
                 break;
             // A rig value past the last rig releases nothing.
         }
@@ -146,7 +146,7 @@ public partial class ActiveSKillKame_Goku
                 GreatSkill();
                 break;
             case 68:
-                StartRoutine(DelayThanos());
+                StartRoutineAndForget(DelayThanos());
                 break;
             case 67:
                 ShowChargeEffect(false);

@@ -31,10 +31,10 @@ public partial class ActiveSKillKame_Goku
         SetGhostTrail(true);
         this.ArmStrikeBox(objSkill, DashHit);
         Vector3 to = IsPlayer ? OpponentPosition() : PastPlayer(DashPastPlayer, alongLine: false);
-        Dash(to).OnComplete(EndStrikeAfterHalfSecond);
+        Dash(to, endStrikeAfterHalfSecond ??= EndStrikeAfterHalfSecond);
     }
 
-    private void EndStrikeAfterHalfSecond() => StartRoutine(IEdelayEndAction(StrikeEnd));
+    private void EndStrikeAfterHalfSecond() => EndActionAfter(StrikeEnd);
 
     /// <summary>
     /// The speedster's strike: a dash that touches (the player's touch deals a fixed 1), a pause in
@@ -53,13 +53,13 @@ public partial class ActiveSKillKame_Goku
         {
             ShowWhiteChargeEffect(false);
             if (frozen) frozen.isFeeze = true;
-            dashTime = Dash(OpponentPosition()).OnComplete(TouchForOne).duration;
+            dashTime = Dash(OpponentPosition(), touchForOne ??= TouchForOne);
         }
         else
         {
             SetGhostTrail(true);
             if (frozen) frozen.isFeeze = true;
-            dashTime = Dash(PastPlayer(FlashPastPlayer, alongLine: true)).OnComplete(StrikeOnArrival).duration;
+            dashTime = Dash(PastPlayer(FlashPastPlayer, alongLine: true), strikeOnArrival ??= StrikeOnArrival);
         }
         yield return new WaitForSeconds(dashTime + 0.2f);
 
@@ -74,7 +74,7 @@ public partial class ActiveSKillKame_Goku
         SetHitColliderOn(true);
         if (frozen) frozen.isFeeze = false;
         BlockControls(gm, false);
-        StartRoutine(IEdelayEndAction(FlashEnd));
+        EndActionAfter(FlashEnd);
     }
 
     // The player's first touch: a fixed 1 damage, whatever the hero's damage, no shake, no knock-down.
@@ -107,13 +107,20 @@ public partial class ActiveSKillKame_Goku
         if (objSkill && objSkill.GetComponent<Collider2D>() is { } box) box.enabled = on;
     }
 
-    /// <summary>Moves the owner to <paramref name="to"/> (on the fight's plane) at a hundred units a second.</summary>
-    private Tweener<Vector3> Dash(Vector3 to)
+    /// <summary>
+    /// Moves the owner to <paramref name="to"/> (on the fight's plane) at a hundred units a second and
+    /// calls <paramref name="arrive"/> there; the dash's length in seconds.
+    /// </summary>
+    private float Dash(Vector3 to, System.Action arrive)
     {
         to.z = 0f;
         float seconds = Vector3.Distance(transform.position, to) * DashSecondsPerUnit;
-        return transform.TweenMove(to, seconds).SetEase(Ease.Linear);
+        transform.TweenMoveAndForget(to, seconds, Ease.Linear, arrive);
+        return seconds;
     }
+
+    // The arrivals, kept so that a dash on every cast makes no new callback.
+    private System.Action endStrikeAfterHalfSecond, touchForOne, strikeOnArrival;
 
     /// <summary>
     /// A point <paramref name="gap"/> units past the player on x, at the player's height or, along

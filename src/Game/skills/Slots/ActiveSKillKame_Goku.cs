@@ -130,7 +130,7 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
         {
             FightTutorialLink.Current.HideTextFrame();
             if (gamemanager.btnSkillCanvas) gamemanager.btnSkillCanvas.SetRaycastBtn(false, false, false, false, false, false, false, false, false);
-            StartRoutine(IEWaitOpenTut());
+            StartRoutineAndForget(IEWaitOpenTut());
         }
         isSkilling = false;
     }
@@ -157,13 +157,16 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
     }
 
     /// <summary>After <paramref name="_time"/> s the owner's hand glows and ghost trail go and the skill object is switched off.</summary>
-    public IEnumerator IEdelayEndAction(float _time)
+    public void EndActionAfter(float _time) => CallAfter(_time, EndActionNow, this);
+
+    // Static, so ending a strike after every dash makes no new callback.
+    private static readonly Action<object> EndActionNow = static o =>
     {
-        yield return new WaitForSeconds(_time);
-        this.ShowHands(false);
-        SetGhostTrail(false);
-        SetShown(objSkill, false);
-    }
+        var slot = (ActiveSKillKame_Goku)o;
+        slot.ShowHands(false);
+        slot.SetGhostTrail(false);
+        SetShown(slot.objSkill, false);
+    };
 
     /// <summary>The computer's hero id as power skill 1 reads it.</summary>
     public int RetunrtIDEnemy() => SlotOwner.Power1EnemyHeroId();

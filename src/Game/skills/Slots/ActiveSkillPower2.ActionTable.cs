@@ -48,7 +48,7 @@ public partial class ActiveSkillPower2
             case Characters.SpiderMan:
             case Characters.Venom:
                 if (id is 4 or 40 or 57 or 59) PreparedSkill.Release<UltimateSpider>(SkillUntimateThorOld);
-                else if (id is 5 or 7 or 41 or 58 or 61) StartRoutine(UltimateSpider());
+                else if (id is 5 or 7 or 41 or 58 or 61) StartRoutineAndForget(UltimateSpider());
                 else if (id is 6 or 42 or 60 or 62) SpiderLine();
                 break;
             case Characters.Thor:
@@ -64,10 +64,10 @@ public partial class ActiveSkillPower2
                 }
                 break;
             case Characters.SuperMan:
-                StartRoutine(DelaySuperMan());
+                StartRoutineAndForget(DelaySuperMan());
                 break;
             case Characters.BatMan:
-                StartRoutine(IEActiveSkillBatMan());
+                StartRoutineAndForget(IEActiveSkillBatMan());
                 break;
             case Characters.RedSkull:
                 SlotCaster.Shown(this.WhiteCharge(), false);
@@ -82,10 +82,10 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.WinterSoldier:
             case Characters.RedHood:
-                StartRoutine(Run_WinterSoldier());
+                StartRoutineAndForget(Run_WinterSoldier());
                 break;
             case Characters.Hulk:
-                StartRoutine(HulkUntimate_OnAction());
+                StartRoutineAndForget(HulkUntimate_OnAction());
                 break;
             case Characters.Malekith:
                 StrikeFromBelow(gm);
@@ -93,10 +93,10 @@ public partial class ActiveSkillPower2
             case Characters.Joker:
             case Characters.Harley:
             case Characters.Steppenwolf:
-                StartRoutine(Step2UltimateJoker());
+                StartRoutineAndForget(Step2UltimateJoker());
                 break;
             case Characters.Robin:
-                if (id is 49 or 51) StartRoutine(Step2UltimateJoker());
+                if (id is 49 or 51) StartRoutineAndForget(Step2UltimateJoker());
                 else if (id == 50) PreparedSkill.Release<XoayBua>(objSkill);
                 break;
             case Characters.Thanos:
@@ -111,12 +111,12 @@ public partial class ActiveSkillPower2
                 else if (id == 74)
                 {
                     StarShots();
-                    StartRoutine(RotateBack());
+                    StartRoutineAndForget(RotateBack());
                 }
-                else if (id == 76) StartRoutine(IEActiveSkillWonderPhiKiem());
+                else if (id == 76) StartRoutineAndForget(IEActiveSkillWonderPhiKiem());
                 break;
             case Characters.Cyborg:
-                StartRoutine(UltimatePlastma());
+                StartRoutineAndForget(UltimatePlastma());
                 break;
             case Characters.Darkseid:
                 DarkBeam(gm);
@@ -130,12 +130,12 @@ public partial class ActiveSkillPower2
     private void ReleaseArmour(int id)
     {
         int robot = ReturnNoPrefab(id);
-        if (id is 0 or 1 or 53) StartRoutine(IEActiveSkillIronMan(robot));
-        else if (id is 2 or 55 or 56) StartRoutine(UltimatePlastma());
+        if (id is 0 or 1 or 53) StartRoutineAndForget(IEActiveSkillIronMan(robot));
+        else if (id is 2 or 55 or 56) StartRoutineAndForget(UltimatePlastma());
         else if (id is 3 or 23 or 24 or 25 or 26 or 54)
-            for (int i = 0; i < 3; i++) StartRoutine(DeLayIronManCallRobot(i, 3, robot, 0));
+            for (int i = 0; i < 3; i++) StartRoutineAndForget(DeLayIronManCallRobot(i, 3, robot, 0));
         else if (id is 30 or 31)
-            for (int i = 0; i < 5; i++) StartRoutine(DeLayIronManCallRobot(i, 5, robot, 1));
+            for (int i = 0; i < 5; i++) StartRoutineAndForget(DeLayIronManCallRobot(i, 5, robot, 1));
     }
 
     private void ReleaseTitan(int id)
@@ -153,7 +153,7 @@ public partial class ActiveSkillPower2
             this.HoldOnCaster(null);
             PreparedSkill.Release<UltimateThanos68>(objSkill);
         }
-        else if (id == 67) StartRoutine(UltimateThanos67());
+        else if (id == 67) StartRoutineAndForget(UltimateThanos67());
     }
 
     /// <summary>A web line from the caster's power-1 point, held by the caster.</summary>

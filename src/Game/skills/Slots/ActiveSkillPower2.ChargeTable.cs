@@ -83,14 +83,14 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.SpiderMan:
             case Characters.Venom:
-                if (id is 4 or 40 or 57 or 59) StartRoutine(DeLayThor2());
+                if (id is 4 or 40 or 57 or 59) StartRoutineAndForget(DeLayThor2());
                 else if (id is 5 or 6 or 7 or 58 or 60 or 61 or 62) this.ShowHands(true);
                 // Two of the clan light their hands only when the computer casts.
                 else if (id is 41 or 42 && !this.IsPlayerSide()) this.ShowHands(true);
                 break;
             case Characters.Thor:
                 ChargeHammer(5, HammerImage(id));
-                if (id == 10) StartRoutine(DeLayThor2());
+                if (id == 10) StartRoutineAndForget(DeLayThor2());
                 break;
             case Characters.CaptainAmerica:
                 if (!this.IsPlayerSide())
@@ -111,7 +111,7 @@ public partial class ActiveSkillPower2
                 ChargeAtWhiteCharge(19, showCharge: true);
                 break;
             case Characters.DoctorOctopus:
-                StartRoutine(DoctorOctorpus(12));
+                StartRoutineAndForget(DoctorOctorpus(12));
                 break;
             case Characters.WinterSoldier:
             case Characters.RedHood:
@@ -122,31 +122,31 @@ public partial class ActiveSkillPower2
                 }
                 break;
             case Characters.Hulk:
-                StartRoutine(UltimateHulk_OnSkill(20));
+                StartRoutineAndForget(UltimateHulk_OnSkill(20));
                 break;
             case Characters.Joker:
                 objSkill = this.StrikeBox();
-                StartRoutine(DelayJokerUltimate(true));
+                StartRoutineAndForget(DelayJokerUltimate(true));
                 break;
             case Characters.Harley:
             case Characters.Steppenwolf:
-                StartRoutine(UltimateHulk_OnSkill(24));
+                StartRoutineAndForget(UltimateHulk_OnSkill(24));
                 break;
             case Characters.Robin:
-                if (id is 49 or 51) StartRoutine(UltimateHulk_OnSkill(24));
+                if (id is 49 or 51) StartRoutineAndForget(UltimateHulk_OnSkill(24));
                 else if (id == 50) ChargeHammer(26, image: -1);
                 break;
             case Characters.Thanos:
                 ChargeTitan(id);
                 break;
             case Characters.LexLuthor:
-                StartRoutine(DoctorOctorpus(35));
+                StartRoutineAndForget(DoctorOctorpus(35));
                 break;
             case Characters.WonderWoman:
                 if (id is 73 or 75)
                 {
                     ChargeHammer(5, 6);
-                    StartRoutine(DeLayThor2());
+                    StartRoutineAndForget(DeLayThor2());
                 }
                 else if (id == 74) this.Tilt(true);
                 else if (id == 76) SlotCaster.Shown(this.WhiteCharge(), true);

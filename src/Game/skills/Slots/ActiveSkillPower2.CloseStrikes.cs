@@ -60,8 +60,8 @@ public partial class ActiveSkillPower2
         float e = gm.objTarget2.transform.position.x < gm.objTarget1.transform.position.x ? DashStop : -DashStop;
         Vector3 player = controller.transform.position, computer = enemyController.transform.position;
         float seconds = 0.01f * Vector3.Distance(computer, player + new Vector3(e * 0.25f, 0f, 0f));
-        if (this.IsPlayerSide()) controller.transform.TweenMove(computer + new Vector3(e, 0f, 0f), seconds).SetEase(Ease.Linear);
-        else enemyController.transform.TweenMove(player + new Vector3(e, 0f, 0f), seconds).SetEase(Ease.Linear);
+        if (this.IsPlayerSide()) controller.transform.TweenMoveAndForget(computer + new Vector3(e, 0f, 0f), seconds, Ease.Linear);
+        else enemyController.transform.TweenMoveAndForget(player + new Vector3(e, 0f, 0f), seconds, Ease.Linear);
         return seconds;
     }
 
@@ -108,7 +108,7 @@ public partial class ActiveSkillPower2
             NewTrail.TweenPosition(0, position2, RopeFlight);
         }
         Childr.position = position1;
-        Childr.TweenMove(position2, RopeFlight);
+        Childr.TweenMoveAndForget(position2, RopeFlight, Ease.OutQuad);
         yield return RopeOut;
 
         Vector3 from = opponent ? opponent.transform.position : position2;
@@ -122,13 +122,13 @@ public partial class ActiveSkillPower2
             NewTrail.TweenPosition(0, hand, RopeFlight);
         }
         Childr.position = position2;
-        Childr.TweenMove(position1, RopeFlight);
+        Childr.TweenMoveAndForget(position1, RopeFlight, Ease.OutQuad);
         if (isMovePlayerOrEnemy)
         {
             GameManager gm = this.Manager();
             if (this.IsPlayerSide()) { if (gm && gm.enemyController) gm.enemyController.OnHit(); }
             else if (gm && gm.charController) gm.charController.OnHit();
-            if (opponent) opponent.transform.TweenMove(hand + (from - hand).normalized, RopeFlight);
+            if (opponent) opponent.transform.TweenMoveAndForget(hand + (from - hand).normalized, RopeFlight, Ease.OutQuad);
         }
         yield return RopeOut;
         if (ToNhen) ObjectPool.Recycle(ToNhen);
@@ -149,7 +149,7 @@ public partial class ActiveSkillPower2
             SlotCaster.Shown(this.WhiteCharge(), false);
             if (!enemyController && gm) enemyController = gm.enemyController;
         }
-        StartRoutine(IEdelayEndAction(StrikeLength, false));
+        StartRoutineAndForget(IEdelayEndAction(StrikeLength, false));
     }
 
     /// <summary>The end of a close strike: the hands go dark and the strike box off.</summary>

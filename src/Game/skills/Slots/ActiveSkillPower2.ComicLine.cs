@@ -22,6 +22,6 @@ public partial class ActiveSkillPower2
             web.Action();
             line.transform.position = this.PositionOf(this.PowerPoint1());
         }
-        StartRoutine(RotateBack());
+        StartRoutineAndForget(RotateBack());
     }
 }

@@ -21,7 +21,7 @@ public class SkillChumToNhen : Behaviour
 
     protected override void Awake() => spriteRenderer = GetComponent<SpriteRenderer>();
 
-    public void Run() => StartRoutine(Set());
+    public void Run() => StartRoutineAndForget(Set());
 
     private IEnumerator Set()
     {
@@ -35,6 +35,6 @@ public class SkillChumToNhen : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyUp(KeyCode.J)) StartRoutine(Set());
+        if (Input.GetKeyUp(KeyCode.J)) StartRoutineAndForget(Set());
     }
 }

@@ -67,7 +67,7 @@ public class SkillMultiBall : SkillObject, ISingleUseCopy
     {
         OnRotation(objTarget);
         isAction = true;
-        for (int i = 0; i < arrobjSkill.Length; i++) StartRoutine(singleHit(i));
+        for (int i = 0; i < arrobjSkill.Length; i++) StartRoutineAndForget(singleHit(i));
     }
 
     /// <summary>Turns the volley's x axis toward <paramref name="target"/>.</summary>

@@ -7,9 +7,11 @@ namespace Skirmora.Game.Skills;
 /// <summary>
 /// An object thrown on a ballistic arc onto the victim's position: it waits weightless and
 /// unarmed until thrown, then flies under gravity for a time that grows with the distance
-/// (a tenth of a second a unit with the factor 1) and is destroyed once it passes x = ±20.
+/// (a tenth of a second a unit with the factor 1) and goes back to its pool once it passes x = ±20
+/// (as it does when it hits): each readying puts back what a throw changed, so one copy serves throw
+/// after throw instead of a new copy for every miss.
 /// </summary>
-public class UntimateWinterSolider : SkillObject, ISingleUseCopy
+public class UntimateWinterSolider : SkillObject
 {
     /// <summary>Half the engine's gravity, the term of the arc's launch.</summary>
     private const float HalfGravity = 4.905f;
@@ -60,6 +62,12 @@ public class UntimateWinterSolider : SkillObject, ISingleUseCopy
     private void Ready(TargetType side)
     {
         types = side;
+        // The spinning part shows only once thrown, as on a new copy.
+        if (rotator)
+        {
+            rotator.gameObject.SetActive(false);
+            rotator.enabled = false;
+        }
         if (collider2d) collider2d.enabled = false;
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
         objTarget = SkillSide.OpposingFighter(side);
@@ -113,7 +121,11 @@ public class UntimateWinterSolider : SkillObject, ISingleUseCopy
     {
         if (!isActiveSkill) return;
         float x = transform.position.x;
-        if (x > StraightShot.ArenaBound || x < -StraightShot.ArenaBound) Destroy(gameObject);
+        if (x > StraightShot.ArenaBound || x < -StraightShot.ArenaBound)
+        {
+            isActiveSkill = false;
+            ObjectPool.Recycle(gameObject);
+        }
     }
 
     public override TargetType CheckTarget() => types;

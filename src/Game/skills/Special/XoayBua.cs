@@ -63,8 +63,8 @@ public class XoayBua : SkillObject, ISingleUseCopy
         GameObject victim = VictimObject;
         if (types == TargetType.Enemy) GetAngleWithPlayer(true);
         else GetAngleWithEnemy(true);
-        if (victim) transform.TweenMove(victim.transform.position, FlightTime).SetEase(Ease.InQuad);
-        transform.TweenScale(ReleasedScale, FlightTime).SetEase(Ease.InQuad);
+        if (victim) transform.TweenMoveAndForget(victim.transform.position, FlightTime, Ease.InQuad);
+        transform.TweenScaleAndForget(ReleasedScale, FlightTime, Ease.InQuad);
         Destroy(gameObject, 0.5f);
     }
 

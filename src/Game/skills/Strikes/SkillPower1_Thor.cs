@@ -49,7 +49,7 @@ public class SkillPower1_Thor : SkillObject, ISingleUseCopy
         objTarget = VictimObject ? VictimObject.transform : null;
     }
 
-    public override void Action() => StartRoutine(Wait());
+    public override void Action() => StartRoutineAndForget(Wait());
 
     private IEnumerator Wait()
     {

@@ -52,7 +52,7 @@ public class SkillSword2ThorBonus : SkillObject
         if (WonderWorMan) WonderWorMan.SetActive(!isThor);
     }
 
-    public override void Action() => StartRoutine(Thor());
+    public override void Action() => StartRoutineAndForget(Thor());
 
     private IEnumerator Thor()
     {

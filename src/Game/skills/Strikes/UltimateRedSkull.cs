@@ -63,8 +63,8 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
         if (isFlash && ObjTarget)
         {
             Vector3 to = ObjTarget.transform.position;
-            if (OwnerObject is { } owner) owner.transform.TweenMove(to, DashTime);
-            transform.TweenMove(to, DashTime);
+            if (OwnerObject is { } owner) owner.transform.TweenMoveAndForget(to, DashTime, Ease.OutQuad);
+            transform.TweenMoveAndForget(to, DashTime, Ease.OutQuad);
         }
         if (collider2D) collider2D.enabled = true;
         isAction = true;
@@ -83,7 +83,7 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
         isAction = false;
         if (Distance >= maxDistance) return;
         if (collider2D && ObjTarget) collider2D.transform.position = ObjTarget.transform.position;
-        StartRoutine(TurnOff());
+        StartRoutineAndForget(TurnOff());
         Debug.Log("Distance   " + Distance);
     }
 

@@ -42,7 +42,7 @@ public class UltimateSpider : SkillObject, ISingleUseCopy
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
     }
 
-    public override void Action() => StartRoutine(Thor());
+    public override void Action() => StartRoutineAndForget(Thor());
 
     private IEnumerator Thor()
     {

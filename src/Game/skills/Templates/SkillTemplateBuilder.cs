@@ -14,6 +14,10 @@ public static class SkillTemplateBuilder
 {
     private const int CopiesPerShot = 4;
     private const int CopiesPerPowerObject = 2;
+    // A summoning cast calls up to five figures at once: two copies ran dry on every first cast and
+    // made the rest one by one in the middle of it.
+    private const string SummonFamily = "summon";
+    private const int SummonsAtOnce = 5;
 
     /// <summary>Sets the manager's four template lists and returns the pools the scene's object pool should make.</summary>
     public static ObjectPool.StartupPool[] Build(GameManager manager, SkillTemplateCatalogue catalogue)
@@ -37,7 +41,7 @@ public static class SkillTemplateBuilder
             SkillTemplateEntry e = entries[i];
             GameObject template = BuildOne(e, SkillTemplateCatalogue.Where(SkillTemplateCatalogue.FileName, list, e, i));
             templates[e.index] = template;
-            pools?.Add(new ObjectPool.StartupPool { prefab = template, size = copies, whenFirstSpawned = true });
+            pools?.Add(new ObjectPool.StartupPool { prefab = template, size = e.family == SummonFamily ? SummonsAtOnce : copies, whenFirstSpawned = true });
             if (pools is not null && template.GetComponent<BatmanLightning>() is { InstantLightning: { } impact })
                 pools.Add(new ObjectPool.StartupPool { prefab = impact, size = copies, whenFirstSpawned = true });
             // The great skill rains twenty strikes a cast, each gone a second after it arms.

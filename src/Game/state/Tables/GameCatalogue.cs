@@ -105,39 +105,77 @@ public sealed class GameCatalogue
     /// </summary>
     public static GameCatalogue Load(string folder)
     {
+        // The tables do not depend on one another, so each is read on a worker of its own: together
+        // they take as long as the hero table alone. Every read is finished before any is taken, and
+        // they are taken in file order, so a fault names the same file a read one after another would.
+        var reads = new List<Task>();
+        Task<T> Ahead<T>(Func<T> read)
+        {
+            Task<T> task = Task.Run(read);
+            reads.Add(task);
+            return task;
+        }
+        var heroes = Ahead(() => ListCharacterData.Load(folder));
+        var levels = Ahead(() => ListLevelData.Load(folder));
+        var enemiesStory = Ahead(() => CatalogueReader.ReadTable<EnemyStory>(folder, CatalogueFiles.EnemiesStory));
+        var heroesData = Ahead(() => CatalogueReader.ReadTable<HeroData>(folder, CatalogueFiles.HeroesData));
+        var enemiesVersus = Ahead(() => CatalogueReader.ReadTable<EnemyVersus>(folder, CatalogueFiles.EnemiesVersus));
+        var breakThrough = Ahead(() => CatalogueReader.ReadTable<BreakThroughData>(folder, CatalogueFiles.BreakThrough));
+        var soulPrices = Ahead(() => CatalogueReader.ReadTable<DataPriceSoulRank>(folder, CatalogueFiles.SoulPricesByRank));
+        var heroRigs = Ahead(() => ByHeroId(CatalogueReader.ReadTable<InforCharacter>(folder, CatalogueFiles.HeroRigs), r => r.ID, "ID", CatalogueFiles.HeroRigs));
+        var leagues = Ahead(() => CheckLeagues(League.Load(folder)));
+        var rankBands = Ahead(() => CheckRankBands(CatalogueReader.ReadRecord<PvpRankBands>(folder, CatalogueFiles.PvpRankBands)));
+        var heroesByRank = Ahead(() => CatalogueReader.ReadTable<InforByRank>(folder, CatalogueFiles.HeroesByRank));
+        var giftCards = Ahead(() => CheckGiftCards(CatalogueReader.ReadTable<RewardGiftCard>(folder, CatalogueFiles.PvpGiftCards)));
+        var versus = Ahead(() => VersusCatalogue.Load(folder));
+        var dailyChallenge = Ahead(() => DailyChallengeCatalogue.Load(folder));
+        var tower = Ahead(() => TowerCatalogue.Load(folder));
+        var waitForUpdate = Ahead(() => ByHeroId(CatalogueReader.ReadTable<WaitForUpdate>(folder, CatalogueFiles.HeroesWaitForUpdate), w => w.ID, "ID", CatalogueFiles.HeroesWaitForUpdate));
+        var heroImages = Ahead(() => ByHeroId(CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages), i => i.NoHero, "NoHero", CatalogueFiles.HeroImages));
+        var maps = Ahead(() => ArenaMap.Load(folder));
+        var sagas = Ahead(() => CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)));
+        var storeProducts = Ahead(() => StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)));
+        var shopOffers = Ahead(() => ShopOffers.Load(folder));
+        var coinShop = Ahead(() => CoinShopCatalogue.Load(folder));
+        var heroShop = Ahead(() => CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop));
+        try { Task.WaitAll(reads); }
+        catch (AggregateException) { /* each fault is thrown below, in file order */ }
+
         var catalogue = new GameCatalogue
         {
             Folder = folder,
-            Heroes = ListCharacterData.Load(folder),
-            Levels = ListLevelData.Load(folder),
-            EnemiesStory = CatalogueReader.ReadTable<EnemyStory>(folder, CatalogueFiles.EnemiesStory),
-            HeroesData = CatalogueReader.ReadTable<HeroData>(folder, CatalogueFiles.HeroesData),
-            EnemiesVersus = CatalogueReader.ReadTable<EnemyVersus>(folder, CatalogueFiles.EnemiesVersus),
-            BreakThrough = CatalogueReader.ReadTable<BreakThroughData>(folder, CatalogueFiles.BreakThrough),
-            SoulPricesByRank = CatalogueReader.ReadTable<DataPriceSoulRank>(folder, CatalogueFiles.SoulPricesByRank),
-            HeroRigs = ByHeroId(CatalogueReader.ReadTable<InforCharacter>(folder, CatalogueFiles.HeroRigs), r => r.ID, "ID", CatalogueFiles.HeroRigs),
-            Leagues = CheckLeagues(League.Load(folder)),
-            PvpRankBands = CheckRankBands(CatalogueReader.ReadRecord<PvpRankBands>(folder, CatalogueFiles.PvpRankBands)),
-            HeroesByRank = CatalogueReader.ReadTable<InforByRank>(folder, CatalogueFiles.HeroesByRank),
-            PvpGiftCards = CheckGiftCards(CatalogueReader.ReadTable<RewardGiftCard>(folder, CatalogueFiles.PvpGiftCards)),
-            Versus = VersusCatalogue.Load(folder),
-            DailyChallenge = DailyChallengeCatalogue.Load(folder),
-            Tower = TowerCatalogue.Load(folder),
-            HeroesWaitForUpdate = ByHeroId(CatalogueReader.ReadTable<WaitForUpdate>(folder, CatalogueFiles.HeroesWaitForUpdate), w => w.ID, "ID", CatalogueFiles.HeroesWaitForUpdate),
-            HeroImages = ByHeroId(CatalogueReader.ReadTable<ImageHeroAndSkill>(folder, CatalogueFiles.HeroImages), i => i.NoHero, "NoHero", CatalogueFiles.HeroImages),
-            Maps = ArenaMap.Load(folder),
-            Sagas = CheckSagas(CatalogueReader.ReadTable<SagaChoose>(folder, CatalogueFiles.Sagas)),
-            StoreProducts = StoreProductRules.Checked(CatalogueReader.ReadTable<QX_IAP.IdProduct>(folder, CatalogueFiles.StoreProducts)),
-            ShopOffers = ShopOffers.Load(folder),
-            CoinShop = CoinShopCatalogue.Load(folder),
+            Heroes = Taken(heroes),
+            Levels = Taken(levels),
+            EnemiesStory = Taken(enemiesStory),
+            HeroesData = Taken(heroesData),
+            EnemiesVersus = Taken(enemiesVersus),
+            BreakThrough = Taken(breakThrough),
+            SoulPricesByRank = Taken(soulPrices),
+            HeroRigs = Taken(heroRigs),
+            Leagues = Taken(leagues),
+            PvpRankBands = Taken(rankBands),
+            HeroesByRank = Taken(heroesByRank),
+            PvpGiftCards = Taken(giftCards),
+            Versus = Taken(versus),
+            DailyChallenge = Taken(dailyChallenge),
+            Tower = Taken(tower),
+            HeroesWaitForUpdate = Taken(waitForUpdate),
+            HeroImages = Taken(heroImages),
+            Maps = Taken(maps),
+            Sagas = Taken(sagas),
+            StoreProducts = Taken(storeProducts),
+            ShopOffers = Taken(shopOffers),
+            CoinShop = Taken(coinShop),
         };
-        catalogue.PvpHeroShop = CheckHeroShop(CatalogueReader.ReadTable<HeroShopPvpEntry>(folder, CatalogueFiles.PvpHeroShop), catalogue.Heroes.listCharacterData.Count);
+        catalogue.PvpHeroShop = CheckHeroShop(Taken(heroShop), catalogue.Heroes.listCharacterData.Count);
         catalogue.Rewards = RewardsCatalogue.Load(folder, catalogue.Heroes.listCharacterData.Count);
         if (catalogue.HeroesData.Length < catalogue.Heroes.listCharacterData.Count)
             throw new CatalogueException(CatalogueFiles.HeroesData,
                 $"the table has {catalogue.HeroesData.Length} rows for {catalogue.Heroes.listCharacterData.Count} heroes.");
         return catalogue;
     }
+
+    private static T Taken<T>(Task<T> read) => read.GetAwaiter().GetResult();
 
     /// <summary>
     /// The story map finds the player's saga by its range, so the ranges must follow one another

@@ -16,7 +16,7 @@ public class CharHelp : Behaviour
 
     public void MoveToDir(Vector3 _vt, float _time) => transform.TweenMove(_vt, _time).SetEase(Ease.Linear);
 
-    public void Action(float _timeDelay) => StartRoutine(Wait(_timeDelay));
+    public void Action(float _timeDelay) => StartRoutineAndForget(Wait(_timeDelay));
 
     private static IEnumerator Wait(float seconds)
     {

@@ -195,7 +195,7 @@ public class PlayerController : Singleton<PlayerController>
         SetTint(new Color(1f, 1f, 1f, 0f));
         if (handleAnimation) handleAnimation.SetParamIsTeleport(true);
         stateManager.IsTeleport = true;
-        StartRoutine(IETeleport());
+        StartRoutineAndForget(IETeleport());
     }
 
     private IEnumerator IETeleport()

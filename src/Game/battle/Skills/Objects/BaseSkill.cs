@@ -78,7 +78,7 @@ public abstract class BaseSkill : Behaviour
     public virtual void CompleteMoveToDir() { }
 
     /// <summary>After <paramref name="_timeDelay"/> s, moves to the point <paramref name="_dir"/> over <paramref name="_time"/> s, evenly.</summary>
-    public void MoveToDir(Vector3 _dir, float _time, float _timeDelay) => StartRoutine(IEMoveToDir(_dir, _time, _timeDelay));
+    public void MoveToDir(Vector3 _dir, float _time, float _timeDelay) => StartRoutineAndForget(IEMoveToDir(_dir, _time, _timeDelay));
 
     private IEnumerator IEMoveToDir(Vector3 target, float seconds, float delay)
     {
@@ -87,7 +87,7 @@ public abstract class BaseSkill : Behaviour
     }
 
     public void DOScaleObject(float _value, float _time, float _delay) =>
-        transform.TweenScale(_value, _time).SetDelay(_delay).SetEase(Ease.Linear);
+        transform.TweenScaleAndForget(_value, _time, Ease.Linear, _delay);
 
     /// <summary>Turns to the Euler angles <paramref name="_vt"/> the short way round.</summary>
     public void DORotateObject(Vector3 _vt, float _time) =>
