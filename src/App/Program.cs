@@ -31,7 +31,7 @@ internal static class Program
         if (options.DevCommand is not null)
             return DevCommands.Run(options.DevCommand, options.DevArguments, Console.Out, Console.Error);
         StartupProfile.Begin(Application.persistentDataPath);
-        GameSetup.ReadCatalogueAhead();
+        GameSetup.ReadAhead();
         // Everything the game logs, developer lines included, goes to the file; the console keeps warnings and errors.
         Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, Debug.LogFileName));
 

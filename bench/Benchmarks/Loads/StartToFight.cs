@@ -96,7 +96,7 @@ internal static class StartToFight
         Skirmora.Engine.Debug.WriteToConsole = false;
         Application.SetDataPath(data);
         StartupProfile.Begin(Application.persistentDataPath);
-        GameSetup.ReadCatalogueAhead();
+        GameSetup.ReadAhead();
         var host = new GameHost(new HeadlessRenderer(1280, 720));
         GameSetup.RegisterScenes();
         GameSetup.PrepareStart(scene, fightSettings);

@@ -28,7 +28,7 @@ public abstract class Collider2D : Behaviour
     internal Body ownBody;
     internal Rigidbody2D carrier;
     internal bool shapeDirty = true;
-    internal int seenTransformVersion = -1;
+    internal long seenTransformVersion = -1;
     internal int seenCarrierVersion = -1;
     internal int appliedLayer = -1;
     internal Affine2D builtFrame;

@@ -26,7 +26,7 @@ public sealed class Rigidbody2D : Behaviour
     internal Body body;
     /// <summary>The body last taken out of the world, kept so that switching the object on again makes no new one.</summary>
     internal Body spareBody;
-    internal int syncedTransformVersion = -1;
+    internal long syncedTransformVersion = -1;
     internal Vector2 writtenPosition;
     internal float writtenAngle;
     internal Vector2 stepStartPosition;

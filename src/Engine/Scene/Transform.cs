@@ -17,8 +17,22 @@ public class Transform : Component
     private Affine2D world;
     private float worldZ;
 
-    /// <summary>Counts every change to this transform or a parent's, for components that mirror it (physics).</summary>
-    public int ChangeVersion { get; private set; }
+    // One counter for every transform: each change takes the next stamp, so the largest stamp along
+    // a transform's parent chain grows with every change to it or to a parent (a reparent included).
+    private static long changeStamps;
+    private long changeStamp;
+
+    /// <summary>Grows with every change to this transform or a parent's, for components that mirror it (physics).</summary>
+    public long ChangeVersion
+    {
+        get
+        {
+            long v = changeStamp;
+            for (Transform t = parent_; t is not null; t = t.parent_)
+                if (t.changeStamp > v) v = t.changeStamp;
+            return v;
+        }
+    }
 
     public Transform parent
     {
@@ -229,8 +243,12 @@ public class Transform : Component
 
     private void MarkDirty()
     {
-        ChangeVersion++;
-        if (worldDirty) { foreach (Transform c in children) c.MarkDirty(); return; }
+        changeStamp = ++changeStamps;
+        // The children of a dirty transform are dirty already (working out a child's world works out
+        // its parents' first), and the change reaches their ChangeVersion through its walk up the
+        // chain: only a clean transform passes the mark down. A fighter moved several times a frame
+        // walked its whole tree of hit boxes and effects each time.
+        if (worldDirty) return;
         worldDirty = true;
         foreach (Transform c in children) c.MarkDirty();
     }

@@ -39,8 +39,15 @@ public static class GameSetup
         MenuScene.Register();
     }
 
-    /// <summary>Starts reading the catalogue on a thread of its own while the program opens its window and the first scene's other data.</summary>
-    public static void ReadCatalogueAhead() => GameCatalogue.ReadAhead();
+    /// <summary>
+    /// Starts reading the catalogue, and the player's profile with the texts of its language, on
+    /// threads of their own while the program opens its window and the first scene's other data.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        GameCatalogue.ReadAhead();
+        TextsReadAhead.Start();
+    }
 
     /// <summary>Starts the online services for the run (offline, sending nothing, when no service is set).</summary>
     public static void StartOnlineServices() => OnlineServices.Start();

@@ -56,12 +56,8 @@ public class TransformsAndBodiesStayInStep
         Rigidbody2D attacker = PhysicsScene.Fighter("attacker", Vector2.zero, gravityScale: 0f);
         var fist = new GameObject("fist", attacker.transform);
         fist.transform.localPosition = new Vector3(0.6f, 0f, 0f);
-        var fistBox = fist.AddComponent<BoxCollider2D>();
-        fistBox.size = new Vector2(0.3f, 0.3f);
-        fistBox.isTrigger = true;
-        Rigidbody2D target = PhysicsScene.Fighter("target", new Vector2(2f, 0f), gravityScale: 0f);
-        target.constraints = RigidbodyConstraints2D.FreezeAll;
-        ContactLog targetLog = target.Listen<ContactLog>();
+        BoxCollider2D fistBox = HitBox(fist);
+        ContactLog targetLog = StillTarget();
         host.Run(2);
         Assert.Empty(targetLog.log);
         Assert.Same(attacker, fistBox.attachedRigidbody);
@@ -78,6 +74,56 @@ public class TransformsAndBodiesStayInStep
         attacker.transform.position = new Vector3(-3f, 0f, 0f);
         host.Run(1);
         Assert.Equal("TriggerExit:fist", targetLog.log[^1]);
+    }
+
+    // A move reaches the transforms below through their parents: the second move of a frame, made
+    // while the tree is still to be worked out, and a move to a new parent count as much as the first.
+    [Fact]
+    public void A_hit_box_under_a_plain_holder_follows_every_move_of_the_holder_and_a_new_parent()
+    {
+        GameHost host = PhysicsScene.NewHost();
+        var holder = new GameObject("holder");
+        holder.transform.position = new Vector3(-3f, 0f, 0f);
+        var blade = new GameObject("blade", holder.transform);
+        HitBox(blade);
+        ContactLog targetLog = StillTarget();
+        host.Run(2);
+        Assert.Empty(targetLog.log);
+
+        holder.transform.position = new Vector3(0f, 0f, 0f);
+        holder.transform.position = new Vector3(2f, 0f, 0f);
+        host.Run(1);
+        Assert.Equal(2f, blade.transform.position.x, 4);
+        Assert.Equal(new[] { "TriggerEnter:blade" }, targetLog.log);
+
+        holder.transform.position = new Vector3(0f, 0f, 0f);
+        holder.transform.position = new Vector3(-3f, 0f, 0f);
+        host.Run(1);
+        Assert.Equal("TriggerExit:blade", targetLog.log[^1]);
+
+        var other = new GameObject("other");
+        other.transform.position = new Vector3(2f, 0f, 0f);
+        host.Run(1);
+        blade.transform.SetParent(other.transform, worldPositionStays: false);
+        host.Run(1);
+        Assert.Equal(2f, blade.transform.position.x, 4);
+        Assert.Equal("TriggerEnter:blade", targetLog.log[^1]);
+    }
+
+    private static BoxCollider2D HitBox(GameObject on)
+    {
+        var box = on.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.3f, 0.3f);
+        box.isTrigger = true;
+        return box;
+    }
+
+    // A fighter held still at x 2, listening for what touches it.
+    private static ContactLog StillTarget()
+    {
+        Rigidbody2D target = PhysicsScene.Fighter("target", new Vector2(2f, 0f), gravityScale: 0f);
+        target.constraints = RigidbodyConstraints2D.FreezeAll;
+        return target.Listen<ContactLog>();
     }
 
     [Fact]

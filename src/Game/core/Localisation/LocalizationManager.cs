@@ -96,8 +96,12 @@ public class LocalizationManager : Behaviour
     /// </summary>
     public void LoadLocalizedText(string systemLanguage)
     {
-        localizedText = new Dictionary<string, string>(StringComparer.Ordinal);
-        LanguageTable.Load(LanguageTable.PathOf(systemLanguage), localizedText);
+        if (TextsReadAhead.Take(systemLanguage) is { } readAhead) localizedText = readAhead;
+        else
+        {
+            localizedText = new Dictionary<string, string>(StringComparer.Ordinal);
+            LanguageTable.Load(LanguageTable.PathOf(systemLanguage), localizedText);
+        }
         isReady = true;
         OverlayWording.Fill(this);
     }
@@ -126,18 +130,24 @@ public class LocalizationManager : Behaviour
 
     private static LanguageChoose ChooseAtStart()
     {
+        LanguageChoose chosen = LanguageAtStart(SecurePrefs.Store);
         if (SecurePrefs.HasKey(KeyData.keyLanguage))
         {
             int stored = SecurePrefs.GetInt(KeyData.keyLanguage, 0);
-            if (Enum.IsDefined(typeof(LanguageChoose), stored)) return (LanguageChoose)stored;
+            if (stored == (int)chosen) return chosen;
             // A number that names no table used to leave every text missing; English is stored instead.
             Debug.LogWarning($"The stored language {stored} is not one of the game's; English is used.");
-            SecurePrefs.SetInt(KeyData.keyLanguage, (int)LanguageChoose.English);
-            return LanguageChoose.English;
         }
-        LanguageChoose fromDevice = FromDeviceLanguage(DeviceInfo.languageCode);
-        SecurePrefs.SetInt(KeyData.keyLanguage, (int)fromDevice);
-        return fromDevice;
+        SecurePrefs.SetInt(KeyData.keyLanguage, (int)chosen);
+        return chosen;
+    }
+
+    /// <summary>The language a start chooses from <paramref name="profile"/>, without storing it: the stored one, English for a number that names none, else the device's.</summary>
+    internal static LanguageChoose LanguageAtStart(PrefsStore profile)
+    {
+        if (!profile.HasKey(KeyData.keyLanguage)) return FromDeviceLanguage(DeviceInfo.languageCode);
+        int stored = profile.GetInt(KeyData.keyLanguage, 0);
+        return Enum.IsDefined(typeof(LanguageChoose), stored) ? (LanguageChoose)stored : LanguageChoose.English;
     }
 
     /// <summary>The game's language for a device language code ("ja", "vi", "es", "pt"); English for any other.</summary>

@@ -56,6 +56,26 @@ public class LanguageChoiceAtStart : LocalisationFixture
         Assert.True(manager.isReady);
     }
 
+    [Theory]
+    [InlineData((int)LanguageChoose.Portuguese, null, LanguageChoose.Portuguese, "Jogar")]
+    [InlineData(99, null, LanguageChoose.English, "Play")]
+    // The language changed after the read began: what was read ahead is not taken.
+    [InlineData((int)LanguageChoose.Portuguese, (int)LanguageChoose.Japanese, LanguageChoose.Japanese, "プレイ")]
+    public void TheTextsReadAheadAreTheStartsOwn(int storedAtStart, int? storedBeforeTheManager, LanguageChoose expected, string play)
+    {
+        SetDevice("es-ES");
+        SecurePrefs.SetInt(KeyData.keyLanguage, storedAtStart);
+        TextsReadAhead.Start();
+        if (storedBeforeTheManager is int later) SecurePrefs.SetInt(KeyData.keyLanguage, later);
+
+        LocalizationManager manager = StartManager();
+
+        Assert.Equal(expected, manager.language);
+        Assert.Equal(play, manager.GetLocalizedValue("Play"));
+        Assert.Equal((int)expected, SecurePrefs.GetInt(KeyData.keyLanguage, -1));
+        Assert.Null(TextsReadAhead.Take(expected.ToString()));
+    }
+
     [Fact]
     public void ASecondManagerRemovesItselfAndTheFirstStaysInUseAcrossScenes()
     {
