@@ -40,6 +40,19 @@ public class RenderingTests
         Assert.Equal(new[] { "back", "default-a", "default-b", "front", "fx" }, renderer.texts);
     }
 
+    [Fact]
+    public void The_world_is_handed_on_once_drawn_and_before_the_interface()
+    {
+        var renderer = new RecordingRenderer();
+        var host = new GameHost(renderer);
+        new GameObject("cam").AddComponent<Camera>();
+        Add("world", "Default", 0);
+        Text label = Interface.Ui.Box(Interface.Ui.Canvas().transform, "label", 10, 10, 200, 40).gameObject.AddComponent<Text>();
+        label.text = "hud";
+        host.Frame(1f / 60f);
+        Assert.Equal(new[] { "world", RecordingRenderer.WorldDrawnMark, "hud" }, renderer.sequence);
+    }
+
     private static TextRenderer Add(string text, string layer, int order)
     {
         var t = new GameObject(text).AddComponent<TextRenderer>();
@@ -121,20 +134,32 @@ public class RenderingTests
     private sealed class RecordingRenderer : IRenderer
     {
         private readonly HeadlessRenderer inner = new(1280, 720);
+        public const string WorldDrawnMark = "(world drawn)";
         public readonly List<string> texts = new();
+        // The texts with the moment the world was handed on among them.
+        public readonly List<string> sequence = new();
         public int Width => 1280;
         public int Height => 720;
         public bool DrawsPixels => false;
         public Affine2D View { get; private set; }
-        public void BeginFrame(Color c) => texts.Clear();
+        public void BeginFrame(Color c)
+        {
+            texts.Clear();
+            sequence.Clear();
+        }
         public void SetView(Affine2D v) => View = v;
         public void SetBlend(BlendMode m) { }
         public void FillTriangles(Texture t, ReadOnlySpan<Vertex2D> v) { }
         public void DrawTexture(Texture t, Rect s, Affine2D m, Color c) { }
-        public void DrawText(string text, float size, TextStyle style, Affine2D m, Color c) => texts.Add(text);
+        public void DrawText(string text, float size, TextStyle style, Affine2D m, Color c)
+        {
+            texts.Add(text);
+            sequence.Add(text);
+        }
         public Vector2 MeasureText(string text, float size, TextStyle style) => inner.MeasureText(text, size, style);
         public void PushClip(Rect p) { }
         public void PopClip() { }
+        public void WorldDrawn() => sequence.Add(WorldDrawnMark);
         public void EndFrame() { }
         public bool SaveScreenshot(string path) => false;
     }

@@ -11,6 +11,14 @@ namespace Skirmora.Benchmarks.Fights;
 internal static class FightAllocations
 {
     private const int Frames = 20000;
+
+    /// <summary>The measured frames, in a method of their own so that a profiler's allocation stacks tell them from the settling ones.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Measured(FightSession session, bool idle)
+    {
+        for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding(withInput: !idle);
+    }
+
     public static void Run(string[] args)
     {
         bool idle = args.Contains("--idle");
@@ -28,7 +36,7 @@ internal static class FightAllocations
             listener.counting = true;
             int objects = GameHost.Current.ObjectCount;
             long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Frames; i++) session.FrameKeepingBothStanding(withInput: !idle);
+            Measured(session, idle);
             long modeBytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bytes += modeBytes;
             Console.WriteLine($"  {FightModes.Modes[m],-10} {modeBytes / (double)Frames,8:F1} B/frame{(session.Manager.isStartMatch && !session.Manager.isEndMatch ? "" : " (the match ended meanwhile)")}");

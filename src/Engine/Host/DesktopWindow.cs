@@ -18,6 +18,17 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private int frames;
     private bool lastFrameRun;
 
+    // Mesa's software rasteriser (llvmpipe, used where there is no graphics card) starts a worker per
+    // core: the workers fill a frame's world while the main thread builds its interface, and with
+    // none to spare the main thread waits for a core of its own on a busy machine, and the frame with it.
+    // Leaving it a fifth of the cores held the shown frames a second higher (static: before the window
+    // and its GL screen are made). A count the player set is kept; other drivers ignore it.
+    static DesktopWindow()
+    {
+        int cores = Environment.ProcessorCount;
+        if (cores >= 2) NativeEnvironment.SetUnlessSet("LP_NUM_THREADS", (cores - Math.Max(1, cores / 5)).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     public DesktopWindow(GameHost host, RunSettings settings, Action<GameHost> onReady)
     {
         this.host = host;

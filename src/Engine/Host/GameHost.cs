@@ -193,6 +193,7 @@ public sealed class GameHost
             RenderQueue.DrawAll(r, cam);
             foreach (EngineSystem s in drawOrder) s.OnDrawWorld(r, cam);
         }
+        r.WorldDrawn();
         r.SetView(Affine2D.Identity);
         foreach (EngineSystem s in drawOrder) s.OnDrawScreen(r);
         r.EndFrame();

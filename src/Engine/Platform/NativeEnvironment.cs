@@ -18,6 +18,12 @@ public static partial class NativeEnvironment
         }
     }
 
+    /// <summary>Sets the variable unless it is set already (by the player, or the shell that started the game).</summary>
+    public static void SetUnlessSet(string name, string value)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))) Set(name, value);
+    }
+
     /// <summary>True when a display server is named in the environment.</summary>
     public static bool HasDisplay =>
         !OperatingSystem.IsLinux()

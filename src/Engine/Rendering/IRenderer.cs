@@ -39,6 +39,12 @@ public interface IRenderer
 
     void PopClip();
 
+    /// <summary>
+    /// Called once the world is drawn and before the interface is: a renderer whose device works
+    /// beside the game may hand the world on now, so the device draws it while the interface is built.
+    /// </summary>
+    void WorldDrawn() { }
+
     void EndFrame();
 
     /// <summary>Saves the last finished frame as PNG; false (with a log line) when there is nothing to save.</summary>

@@ -293,4 +293,28 @@ public class PoolRecycling
         Assert.True(ObjectPool.instance.IsHandedOut(kept));
         Assert.Equal(1, ObjectPool.HandOutOf(kept));
     }
+
+    [Fact]
+    public void A_holder_gives_back_only_its_own_hand_out_of_a_copy()
+    {
+        var (host, template) = HostWithPool(1);
+        GameObject copy = template.Spawn();
+        int mine = ObjectPool.HandOutOf(copy);
+        // A hit hands it back first; given back again there it would be destroyed.
+        copy.Recycle();
+        ObjectPool.RecycleIfStillOut(copy, mine);
+        host.Frame(Step);
+        Assert.True(copy);
+        Assert.Equal(new[] { copy }, ObjectPool.instance.PooledCopies(template));
+
+        // Out again for another use: the first holder's end leaves that use alone.
+        Assert.Same(copy, template.Spawn());
+        ObjectPool.RecycleIfStillOut(copy, mine);
+        Assert.True(copy.activeSelf);
+        Assert.True(ObjectPool.instance.IsHandedOut(copy));
+
+        ObjectPool.RecycleIfStillOut(copy, ObjectPool.HandOutOf(copy));
+        Assert.False(copy.activeSelf);
+        Assert.Equal(new[] { copy }, ObjectPool.instance.PooledCopies(template));
+    }
 }

@@ -43,4 +43,33 @@ public class SummonedRobotsAimAtTheOpponent : SkillFightBase
             Assert.True(Vector2.Dot(along, toOpponent) > 0.99f, $"a beam at {beam.transform.position} points {along}, the opponent is toward {toOpponent}");
         }
     }
+
+    [Fact]
+    public void EverySummonsRingsAndEndsAsTheFirstAndItsRobotRunsAreUsedAgain()
+    {
+        const int hero = 3, robots = 3;
+        StartAgainst(hero, hero);
+        Place(-3f, 3f);
+        ActiveSkillPower2 slot = Player.activeSkillPower2;
+        int template = ActiveSkillPower2.ReturnNoPrefab(hero);
+        GameObject robotTemplate = gm.arrPrefabSkillPower2Mavel[template];
+        var runs = new HashSet<System.Collections.IEnumerator>(ReferenceEqualityComparer.Instance);
+        for (int cast = 0; cast < 3; cast++)
+        {
+            for (int i = 0; i < robots; i++)
+            {
+                System.Collections.IEnumerator run = slot.DeLayIronManCallRobot(i, robots, template, 0);
+                runs.Add(run);
+                slot.StartRoutine(run);
+            }
+            Run(0.3f);
+            Assert.Equal(robots, Shown(robotTemplate.name));
+            // Gone at 1.7 s of fight time (a knock-down slows it), back to the pool.
+            Assert.True(RunUntil(() => Shown(robotTemplate.name) == 0, 8f), "cast " + cast + " left its robots standing");
+        }
+        Assert.Equal(robots, runs.Count);
+    }
+
+    private static int Shown(string name) =>
+        GameObject.FindObjectsOfType<IronManCallRobot>().Count(r => r.gameObject.activeInHierarchy && r.name == name);
 }

@@ -11,13 +11,7 @@ internal static unsafe class GraphicsFinish
 {
     public static bool Now()
     {
-        if (!SdlLibrary.TryExport("SDL_GL_GetProcAddress", out IntPtr getProc) || !SdlLibrary.TryExport("SDL_GL_GetCurrentContext", out IntPtr getContext))
-            return false;
-        if (((delegate* unmanaged[Cdecl]<IntPtr>)getContext)() == IntPtr.Zero) return false;
-        byte[] name = "glFinish\0"u8.ToArray();
-        IntPtr finish;
-        fixed (byte* n = name) finish = ((delegate* unmanaged[Cdecl]<byte*, IntPtr>)getProc)(n);
-        if (finish == IntPtr.Zero) return false;
+        if (!GlProcedure.TryFind("glFinish\0"u8, out IntPtr finish)) return false;
         ((delegate* unmanaged[Cdecl]<void>)finish)();
         return true;
     }

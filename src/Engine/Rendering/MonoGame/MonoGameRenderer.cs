@@ -38,6 +38,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private readonly int[] recentBatch = new int[RecentSlots];
     private int batchNumber = 1;
     private readonly Stack<Xna.Rectangle> clips = new();
+    private readonly GraphicsFlush handOn = new();
     private readonly BlendState additive = new()
     {
         ColorSourceBlend = Blend.SourceAlpha, ColorDestinationBlend = Blend.One,
@@ -237,6 +238,14 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         Flush();
         clips.Pop();
         ApplyState();
+    }
+
+    // A software rasteriser's workers start on the world only once it is handed on (else they
+    // wait for the frame to be shown, the game idle meanwhile): they fill it while the interface is built.
+    public void WorldDrawn()
+    {
+        Flush();
+        handOn.Now();
     }
 
     public void EndFrame()

@@ -173,6 +173,17 @@ public sealed class ObjectPool : Behaviour
     }
 
     /// <summary>
+    /// Gives <paramref name="copy"/> back only while it is still out for hand-out
+    /// <paramref name="handOut"/> (see <see cref="HandOutOf"/>): a holder whose copy a hit already
+    /// handed back, and which may be out again for another use, leaves it alone. Recycled a second
+    /// time, a copy back in its pool would be destroyed there and its pool would make a new one.
+    /// </summary>
+    public static void RecycleIfStillOut(GameObject copy, int handOut)
+    {
+        if (copy && handOut != 0 && HandOutOf(copy) == handOut) Recycle(copy);
+    }
+
+    /// <summary>
     /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
     /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
     /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed.

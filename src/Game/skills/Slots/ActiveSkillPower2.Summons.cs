@@ -41,28 +41,98 @@ public partial class ActiveSkillPower2
     /// opponent at 0.5 s and vanishes at 1.7 s. The last robot and its beam are the caster's held
     /// objects, so a hit on the caster takes those two away.
     /// </summary>
-    public IEnumerator DeLayIronManCallRobot(int Wait, int Count, int NoPrefab, int NoPlasma)
+    public IEnumerator DeLayIronManCallRobot(int Wait, int Count, int NoPrefab, int NoPlasma) =>
+        (spareRobotRuns.Count > 0 ? spareRobotRuns.Pop() : new RobotRun()).For(this, Wait, Count, NoPrefab, NoPlasma);
+
+    // Runs that ended, for the next robots: each cast calls up three or five of them.
+    private readonly Stack<RobotRun> spareRobotRuns = new();
+
+    /// <summary>The steps of <see cref="DeLayIronManCallRobot"/>, one per wait, kept and used again once it ends.</summary>
+    private sealed class RobotRun : IEnumerator
     {
-        GameObject robot = SpawnPower2(NoPrefab, Vector3.zero);
-        if (!robot) yield break;
-        TakeSide(robot);
-        SkeletonAnimation figure = robot.GetComponentInChildren<SkeletonAnimation>();
-        TakeBothPlaces();
-        SetPart2(Count, RobotRadius);
-        // The rigs stand on their feet: the ring is laid round the caster's middle, not its feet.
-        robot.transform.position = Circle3[Wait] + PooledMover.AimPoint(gameObject);
-        Facing facing = FaceOpponent(robot.transform.position, figure);
-        // The five-robot ring stands upright; its beams still turn to the opponent.
-        robot.transform.eulerAngles = new Vector3(0f, 0f, Count == 5 ? 0f : facing.figureAngle);
-        Play(figure, ChargeAnimation);
-        yield return RobotCharge;
+        private ActiveSkillPower2 slot;
+        private int wait, count, noPrefab, noPlasma, step, handOut;
+        private GameObject robot;
+        private SkeletonAnimation figure;
+        private object current;
 
-        Play(figure, StrikeAnimation);
-        yield return RobotAim;
+        public object Current => current;
 
-        GameObject beam = SpawnPower1(NoPlasma, Vector3.zero);
+        public RobotRun For(ActiveSkillPower2 owner, int at, int of, int template, int beam)
+        {
+            (slot, wait, count, noPrefab, noPlasma, step) = (owner, at, of, template, beam, 0);
+            robot = null;
+            figure = null;
+            current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            ActiveSkillPower2 s = slot;
+            switch (step)
+            {
+                case 0:
+                    robot = s.SpawnPower2(noPrefab, Vector3.zero);
+                    if (!robot) return End();
+                    // A hit on the caster takes the robot back early; its own end then leaves it alone.
+                    handOut = ObjectPool.HandOutOf(robot);
+                    s.TakeSide(robot);
+                    figure = robot.GetComponentInChildren<SkeletonAnimation>();
+                    s.TakeBothPlaces();
+                    s.SetPart2(count, RobotRadius);
+                    // The rigs stand on their feet: the ring is laid round the caster's middle, not its feet.
+                    robot.transform.position = s.Circle3[wait] + PooledMover.AimPoint(s.gameObject);
+                    Facing facing = s.FaceOpponent(robot.transform.position, figure);
+                    // The five-robot ring stands upright; its beams still turn to the opponent.
+                    robot.transform.eulerAngles = new Vector3(0f, 0f, count == 5 ? 0f : facing.figureAngle);
+                    Play(figure, ChargeAnimation);
+                    return Next(RobotCharge);
+                case 1:
+                    Play(figure, StrikeAnimation);
+                    return Next(RobotAim);
+                case 2:
+                    s.FireRobotBeam(robot, count, noPlasma);
+                    s.HoldBonusOnCaster(robot);
+                    s.Ready(robot.GetComponent<IronManCallRobot>(), ReadyRobot);
+                    return Next(RobotStay);
+                case 3:
+                    s.Tilt(false);
+                    // Back to the pool rather than destroyed: a new figure for every summons made the frames
+                    // of each ultimate build a whole skeleton anew.
+                    ObjectPool.RecycleIfStillOut(robot, handOut);
+                    return End();
+                default:
+                    return false;
+            }
+        }
+
+        private bool Next(object wait)
+        {
+            step++;
+            current = wait;
+            return true;
+        }
+
+        private bool End()
+        {
+            step = -1;
+            robot = null;
+            figure = null;
+            current = null;
+            slot.spareRobotRuns.Push(this);
+            slot = null;
+            return false;
+        }
+
+        public void Reset() { }
+    }
+
+    private void FireRobotBeam(GameObject robot, int count, int noPlasma)
+    {
+        GameObject beam = SpawnPower1(noPlasma, Vector3.zero);
         this.HoldOnCaster(beam);
-        if (Count != 5) this.Tilt(true);
+        if (count != 5) this.Tilt(true);
         this.PlaySound(1);
         if (beam && beam.GetComponent<GrowingLine>() is { } shot)
         {
@@ -73,14 +143,6 @@ public partial class ActiveSkillPower2
             // Aimed from where it leaves, so the beam runs through the opponent and not beside it.
             beam.transform.localEulerAngles = new Vector3(0f, 0f, Bearing(muzzle.position, PooledMover.AimPoint(this.OpponentTarget())));
         }
-        this.HoldBonusOnCaster(robot);
-        this.Ready(robot.GetComponent<IronManCallRobot>(), ReadyRobot);
-        yield return RobotStay;
-
-        this.Tilt(false);
-        // Back to the pool rather than destroyed: a new figure for every summons made the frames
-        // of each ultimate build a whole skeleton anew.
-        if (robot) ObjectPool.Recycle(robot);
     }
 
     /// <summary>
@@ -137,6 +199,8 @@ public partial class ActiveSkillPower2
         };
         GameObject ally = SpawnPower2(template, Vector3.zero);
         if (!ally) yield break;
+        // A hit hands the ally back at once; its dive's end then leaves it alone.
+        int handOut = ObjectPool.HandOutOf(ally);
         TakeSide(ally);
         SkeletonAnimation figure = ally.GetComponentInChildren<SkeletonAnimation>();
         TakeBothPlaces();
@@ -154,7 +218,7 @@ public partial class ActiveSkillPower2
         ally.tag = this.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
         if (opponent) ally.transform.TweenMoveAndForget(PooledMover.AimPoint(opponent), 0.6f, Ease.Linear);
         yield return AllyFlight;
-        if (ally) ObjectPool.Recycle(ally);
+        ObjectPool.RecycleIfStillOut(ally, handOut);
     }
 
     /// <summary>Throws a copy of the sidekick from the caster's power-2 point (no row starts it).</summary>
