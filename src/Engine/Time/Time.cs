@@ -22,10 +22,13 @@ public static class Time
     /// <summary>The fixed step of physics and fixed updates, in game seconds.</summary>
     public static float fixedDeltaTime { get; set; } = 0.02f;
 
-    /// <summary>The most game time one frame may advance (long stalls do not run a burst of fixed steps).</summary>
-    /// <summary>True once <paramref name="elapsed"/> has reached <paramref name="due"/>, forgiving float rounding of summed frame times.</summary>
-    internal static bool Reached(float elapsed, float due) => elapsed >= due - 1e-4f;
+    /// <summary>
+    /// True once <paramref name="elapsed"/> has reached <paramref name="due"/>, forgiving float rounding
+    /// of summed frame times: the test a wait of seconds makes, for a routine that times a wait itself.
+    /// </summary>
+    public static bool Reached(float elapsed, float due) => elapsed >= due - 1e-4f;
 
+    /// <summary>The most game time one frame may advance (long stalls do not run a burst of fixed steps).</summary>
     public static float maximumDeltaTime { get; set; } = 1f / 3f;
 
     public static float timeScale

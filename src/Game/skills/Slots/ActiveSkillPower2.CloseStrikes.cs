@@ -30,21 +30,76 @@ public partial class ActiveSkillPower2
     /// and readies its smash at the power-2 point; with 24 (or 49, 51) it takes its strike box into
     /// the slot, waits 1 s and dashes. A use cut short by a hit ends the routine where it stands.
     /// </summary>
-    public IEnumerator UltimateHulk_OnSkill(int noSkill)
+    public IEnumerator UltimateHulk_OnSkill(int noSkill) =>
+        (spareDashRuns.Count > 0 ? spareDashRuns.Pop() : new DashRun()).For(this, noSkill);
+
+    // Runs that ended, for the next dashing ultimate.
+    private readonly Stack<DashRun> spareDashRuns = new();
+
+    /// <summary>The steps of <see cref="UltimateHulk_OnSkill"/>, kept and used again once it ends.</summary>
+    private sealed class DashRun : IEnumerator
     {
-        int use = useCount;
-        if (noSkill is 24 or 49 or 51)
+        private ActiveSkillPower2 slot;
+        private int noSkill, use, step;
+        private float dashStart, dashSeconds;
+
+        public object Current => step == 1 ? DashWindUp : null;
+
+        public DashRun For(ActiveSkillPower2 owner, int skill)
         {
-            objSkill = this.StrikeBox();
-            yield return DashWindUp;
-            if (!IsUseLive(use)) yield break;
+            (slot, noSkill, step) = (owner, skill, 0);
+            return this;
         }
-        float seconds = DashToOpponent();
-        yield return new WaitForSeconds(seconds);
-        if (noSkill != SmashTemplate || !IsUseLive(use)) yield break;
-        objSkill = SpawnPower2(SmashTemplate, this.PositionOf(this.PowerPoint2()));
-        this.HoldOnCaster(objSkill);
-        if (objSkill) this.Ready(objSkill.GetComponent<UltimateHulk>(), ReadySmash);
+
+        public bool MoveNext()
+        {
+            ActiveSkillPower2 s = slot;
+            switch (step)
+            {
+                case 0:
+                    use = s.useCount;
+                    if (noSkill is 24 or 49 or 51)
+                    {
+                        s.objSkill = s.StrikeBox();
+                        step = 1;
+                        return true;
+                    }
+                    return Dash();
+                case 1:
+                    if (!s.IsUseLive(use)) return End();
+                    return Dash();
+                case 2:
+                    // The dash's own length, timed here as a wait of that many seconds would be.
+                    if (!Time.Reached(Time.time - dashStart, dashSeconds)) return true;
+                    if (noSkill == SmashTemplate && s.IsUseLive(use))
+                    {
+                        s.objSkill = s.SpawnPower2(SmashTemplate, s.PositionOf(s.PowerPoint2()));
+                        s.HoldOnCaster(s.objSkill);
+                        if (s.objSkill) s.Ready(s.objSkill.GetComponent<UltimateHulk>(), ReadySmash);
+                    }
+                    return End();
+                default:
+                    return false;
+            }
+        }
+
+        private bool Dash()
+        {
+            dashSeconds = slot.DashToOpponent();
+            dashStart = Time.time;
+            step = 2;
+            return true;
+        }
+
+        private bool End()
+        {
+            step = -1;
+            slot.spareDashRuns.Push(this);
+            slot = null;
+            return false;
+        }
+
+        public void Reset() { }
     }
 
     /// <summary>
