@@ -14,6 +14,8 @@ public class Transform : Component
     private Vector3 localEuler_;
     private Vector3 localScale_ = Vector3.one;
     private bool worldDirty = true;
+    private bool localDirty = true;
+    private Affine2D local;
     private Affine2D world;
     private float worldZ;
 
@@ -59,26 +61,26 @@ public class Transform : Component
     public Vector3 localPosition
     {
         get => localPosition_;
-        set { localPosition_ = value; MarkDirty(); }
+        set { localPosition_ = value; MarkLocalDirty(); }
     }
 
     public Vector3 localEulerAngles
     {
         get => localEuler_;
-        set { localEuler_ = value; MarkDirty(); }
+        set { localEuler_ = value; MarkLocalDirty(); }
     }
 
     public Vector3 localScale
     {
         get => localScale_;
-        set { localScale_ = value; MarkDirty(); }
+        set { localScale_ = value; MarkLocalDirty(); }
     }
 
     /// <summary>The z angle alone, in degrees.</summary>
     public float localRotation
     {
         get => localEuler_.z;
-        set { localEuler_.z = value; MarkDirty(); }
+        set { localEuler_.z = value; MarkLocalDirty(); }
     }
 
     // ---- world values --------------------------------------------------------------------
@@ -253,12 +255,24 @@ public class Transform : Component
         foreach (Transform c in children) c.MarkDirty();
     }
 
+    private void MarkLocalDirty()
+    {
+        localDirty = true;
+        MarkDirty();
+    }
+
     private void EnsureWorld()
     {
         if (!worldDirty) return;
-        float sx = localScale_.x * MathF.Cos(localEuler_.y * Mathf.Deg2Rad);
-        float sy = localScale_.y * MathF.Cos(localEuler_.x * Mathf.Deg2Rad);
-        Affine2D local = Affine2D.FromTrs(localPosition_.x, localPosition_.y, localEuler_.z * Mathf.Deg2Rad, sx, sy);
+        // A child moved by its parent keeps its own place: its local mapping (two cosines, a sine and
+        // a cosine) is made again only after one of its own local values changed.
+        if (localDirty)
+        {
+            float sx = localScale_.x * MathF.Cos(localEuler_.y * Mathf.Deg2Rad);
+            float sy = localScale_.y * MathF.Cos(localEuler_.x * Mathf.Deg2Rad);
+            local = Affine2D.FromTrs(localPosition_.x, localPosition_.y, localEuler_.z * Mathf.Deg2Rad, sx, sy);
+            localDirty = false;
+        }
         if (parent_ is null)
         {
             world = local;
