@@ -49,6 +49,10 @@ internal sealed class TextLayout
     private readonly System.Text.StringBuilder joined = new();
     private readonly List<Piece> pieces = new();
     private readonly List<Line> lines = new();
+    // The words and runs of the last layout: a text laid out again (another size tried while
+    // fitting, or a count in it changed) takes the ones that read the same instead of copies.
+    private readonly List<string> earlierWords = new(4);
+    private readonly List<string> earlierRuns = new(4);
     private bool labelBold;
 
     public readonly List<Run> runs = new();
@@ -112,6 +116,8 @@ internal sealed class TextLayout
 
     private void CutPieces(in Settings s, float fontSize, float scale)
     {
+        earlierWords.Clear();
+        foreach (Piece p in pieces) earlierWords.Add(p.text);
         pieces.Clear();
         for (int si = 0; si < spans.Count; si++)
         {
@@ -137,13 +143,21 @@ internal sealed class TextLayout
                 {
                     while (i < t.Length && t[i] != ' ' && t[i] != '\t' && t[i] != '\n' && t[i] != '\r' && !BreaksAnywhere(t[i])) i++;
                 }
-                // A one-word text (a counter, a price) is its own piece: no copy of it is made.
-                piece.text = start == 0 && i == t.Length ? t : t.Substring(start, i - start);
+                // A one-word text (a counter, a price) is its own piece: no copy of it is made; nor
+                // is a word the last layout had in the same place (a banner whose count changed).
+                piece.text = start == 0 && i == t.Length ? t : Earlier(pieces.Count, t.AsSpan(start, i - start)) ?? t.Substring(start, i - start);
                 piece.width = piece.newline ? 0f : Width(piece.text.Replace('\t', ' '), size, style);
                 pieces.Add(piece);
             }
         }
     }
+
+    // A run as the last layout had it, when it reads the same (a kept run has no tabs, so one with tabs never matches).
+    private string EarlierRun(int index) =>
+        index < earlierRuns.Count && earlierRuns[index] is { } kept && joined.Equals(kept.AsSpan()) ? kept : null;
+
+    private string Earlier(int index, ReadOnlySpan<char> word) =>
+        index < earlierWords.Count && earlierWords[index] is { } kept && word.SequenceEqual(kept) ? kept : null;
 
     // Scripts written without spaces between words may break between any two characters.
     private static bool BreaksAnywhere(char c) =>
@@ -220,7 +234,13 @@ internal sealed class TextLayout
 
     private void Place(in Settings s, Vector2 box, bool fitting)
     {
-        runs.Clear();
+        // Trying a size while fitting places no runs: those of the last layout stay to be compared.
+        if (!fitting)
+        {
+            earlierRuns.Clear();
+            foreach (Run r in runs) earlierRuns.Add(r.text);
+            runs.Clear();
+        }
         Vector2 align = AnchorMath.Fraction(s.alignment);
         float spacing = s.lineSpacing > 0f ? s.lineSpacing : 1f;
         float total = 0f, widest = 0f;
@@ -270,7 +290,7 @@ internal sealed class TextLayout
                     joined.Clear();
                     for (int q = k; q < m; q++) joined.Append(pieces[q].text);
                     if (m == end) while (joined.Length > 0 && (joined[^1] == ' ' || joined[^1] == '\t')) joined.Length--;
-                    runText = joined.Length > 0 ? joined.ToString() : "";
+                    runText = joined.Length == 0 ? "" : EarlierRun(runs.Count) ?? joined.ToString();
                 }
                 RichText.Span sp = spans[span];
                 // Smaller text on a line sits on the same baseline as the largest.
