@@ -15,8 +15,19 @@ public static class AtomicFile
     /// <param name="createMode">Unix permissions of a newly made file (null: the usual ones).</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode? createMode = null)
     {
+        // The profile is written every half minute while the online reward counts: through the C
+        // library with the paths' bytes kept, that makes nothing; the managed way below makes a
+        // stream and its parts each time, and is also the one that says what went wrong.
+        if (!OperatingSystem.IsWindows() && NamesOf(path) is var names &&
+            Posix.WriteReplacing(names.path, names.temp, names.folder, bytes, createMode.HasValue ? (uint)createMode.Value : DefaultMode))
+            return;
         string temp = WriteTemp(path, TempPathOf(path), bytes, createMode);
-        File.Move(temp, path, overwrite: true);
+        try { File.Move(temp, path, overwrite: true); }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
         FlushFolderOf(path);
     }
 
@@ -39,6 +50,27 @@ public static class AtomicFile
     }
 
     private static int sharedWrites;
+
+    // Read and written by the permissions of a file made without any asked for: what the managed
+    // write gives one (less what the process's mask takes away).
+    private const uint DefaultMode = 0b110_110_110;
+
+    /// <summary>A target's path, its temporary file's and its folder's, as the C library takes them.</summary>
+    private sealed record Names(string of, byte[] path, byte[] temp, byte[] folder);
+
+    // The last target asked for (a game writes the same few files again and again).
+    private static volatile Names lastNames;
+
+    private static Names NamesOf(string path)
+    {
+        Names names = lastNames;
+        if (names is not null && names.of == path) return names;
+        string full = Path.GetFullPath(path);
+        names = new Names(path, Posix.NullTerminated(full), Posix.NullTerminated(TempPathOf(full)), Posix.NullTerminated(Path.GetDirectoryName(full)));
+        // A relative path is kept by what it names now: the working folder may change.
+        if (Path.IsPathFullyQualified(path)) lastNames = names;
+        return names;
+    }
 
     /// <summary>
     /// Writes <paramref name="path"/> only when no file is there yet; false (and nothing changed) when

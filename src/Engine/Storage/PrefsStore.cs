@@ -159,10 +159,20 @@ public class PrefsStore
     /// <summary>Writes every store that holds unsaved changes.</summary>
     public static void SaveAll()
     {
-        PrefsStore[] pending;
-        lock (unsaved) pending = unsaved.ToArray();
-        foreach (PrefsStore store in pending) store.Save();
+        // Saved from a copy (a save takes the store off the list), kept for the next time: a menu
+        // saves every half minute.
+        lock (saving)
+        {
+            lock (unsaved) saving.AddRange(unsaved);
+            try
+            {
+                foreach (PrefsStore store in saving) store.Save();
+            }
+            finally { saving.Clear(); }
+        }
     }
+
+    private static readonly List<PrefsStore> saving = new();
 
     /// <summary>Forgets what is in memory, unsaved changes included; the next read loads the file again.</summary>
     public void Reload()

@@ -5,7 +5,7 @@ namespace Skirmora.Engine.Tests;
 /// <summary>
 /// The profile is written again and again while the game runs, each time from the same kept
 /// buffers: a write after a larger one leaves exactly the smaller profile, every write reads back
-/// whole, and a steady run of writes makes next to no garbage.
+/// whole, and a steady run of writes makes no garbage.
 /// </summary>
 public class RepeatedWritesKeepWholeProfiles
 {
@@ -50,7 +50,9 @@ public class RepeatedWritesKeepWholeProfiles
             SecurePrefs.Save();
         }
         long perWrite = (GC.GetAllocatedBytesForCurrentThread() - before) / Writes;
-        // The profile's text alone is over 12 KB: only the file's opening and renaming are left to allocate.
-        Assert.True(perWrite < 2048, $"{perWrite} bytes allocated per write");
+        // The profile's text alone is over 12 KB. Through the C library the file's opening and
+        // renaming make nothing either; the managed way (Windows) makes its stream each time.
+        if (OperatingSystem.IsWindows()) Assert.True(perWrite < 2048, $"{perWrite} bytes allocated per write");
+        else Assert.Equal(0, perWrite);
     }
 }
