@@ -35,6 +35,19 @@ public class CountdownTextsAreMadeOnce
         Assert.Equal("0:47:01", next);
     }
 
+    [Theory]
+    [InlineData(0, 0, "00:00")]
+    [InlineData(4, 7, "04:07")]
+    [InlineData(59, 59, "59:59")]
+    public void The_minutes_and_seconds_of_an_hour_are_made_once(int minutes, int seconds, string shown)
+    {
+        Assert.Equal(shown, ClockText.MinutesAndSeconds(minutes, seconds));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string again = ClockText.MinutesAndSeconds(minutes, seconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(shown, again);
+    }
+
     [Fact]
     public void Timers_with_hours_counting_to_the_same_moment_share_its_text()
     {

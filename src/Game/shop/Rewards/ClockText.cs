@@ -15,7 +15,7 @@ public static class ClockText
     public static string Of(int hours, int minutes, int seconds, int hourDigits = 2)
     {
         if (hours <= 0 && hourDigits == 1 && (uint)minutes < 60 && (uint)seconds < 60)
-            return (underAnHour ??= AnHour())[minutes * 60 + seconds];
+            return (underAnHour ??= Hour(static i => Made(0, i / 60, i % 60, 1)))[minutes * 60 + seconds];
         // Longer waits (the free souls' hours) are made as they come; timers counting to the same
         // moment (kinds with the same wait, taken together) share the second's text.
         long key = ((long)Math.Max(0, hours) << 24) | ((long)Math.Clamp(minutes, 0, 99) << 16) | ((long)Math.Clamp(seconds, 0, 99) << 8) | (byte)hourDigits;
@@ -28,10 +28,25 @@ public static class ClockText
     private static readonly long[] recentKeys = new long[31];
     private static readonly string[] recentTexts = new string[31];
 
-    private static string[] AnHour()
+    /// <summary>"MM:SS" (the wheel's video wait): the hour's texts are made the first time one is asked for and kept.</summary>
+    public static string MinutesAndSeconds(int minutes, int seconds)
+    {
+        minutes = Math.Clamp(minutes, 0, 59);
+        seconds = Math.Clamp(seconds, 0, 59);
+        return (minutesAndSeconds ??= Hour(static i => string.Create(5, i, static (span, t) =>
+        {
+            Pair(span[..2], t / 60);
+            span[2] = ':';
+            Pair(span[3..], t % 60);
+        })))[minutes * 60 + seconds];
+    }
+
+    private static string[] minutesAndSeconds;
+
+    private static string[] Hour(Func<int, string> made)
     {
         var texts = new string[60 * 60];
-        for (int i = 0; i < texts.Length; i++) texts[i] = Made(0, i / 60, i % 60, 1);
+        for (int i = 0; i < texts.Length; i++) texts[i] = made(i);
         return texts;
     }
 

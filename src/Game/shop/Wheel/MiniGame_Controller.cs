@@ -57,10 +57,9 @@ public class MiniGame_Controller : Behaviour
     private static readonly Color CaptionOff = Color.FromBytes(255, 255, 255, 143);
     private static readonly WaitForSeconds FlyWait = new(FlyTextSeconds);
 
-    // The countdowns write their labels only when the shown second changes, from ready-made pairs
-    // of digits, so a wait counting down costs one new text a second.
+    // The countdowns write their labels only when the shown second changes: the video wait's
+    // minutes and seconds are texts made once, the free spin's hours cost one new text a second.
     private int shownFree = -1, shownVideo = -1;
-    private static readonly string[] TwoDigits = Enumerable.Range(0, 100).Select(n => n.ToString("D2")).ToArray();
 
     protected override void OnEnable()
     {
@@ -166,7 +165,7 @@ public class MiniGame_Controller : Behaviour
             if (left != shownVideo && CountTimeText)
             {
                 shownVideo = left;
-                CountTimeText.text = string.Concat(TwoDigits[minutes], ":", TwoDigits[seconds]);
+                CountTimeText.text = ClockText.MinutesAndSeconds(minutes, seconds);
             }
         }
         else if (!flagActiveVideo)
@@ -185,7 +184,7 @@ public class MiniGame_Controller : Behaviour
             if (left != shownFree && txtCountTimeFree)
             {
                 shownFree = left;
-                txtCountTimeFree.text = string.Concat(TwoDigits[hour1], ":", TwoDigits[minutes1], ":", TwoDigits[seconds1]);
+                txtCountTimeFree.text = ClockText.Of(hour1, minutes1, seconds1);
             }
         }
         else if (!flagActiveFree)
