@@ -22,6 +22,8 @@ public static class FormMenuBuilder
 
     private const float ShowcaseFeet = 196f;
     private const float SideButton = 84f;
+    // The side buttons stand 110 apart: a caption narrower than that leaves a gap between the words of neighbours.
+    private const float SideCaptionWidth = 100f;
 
     public static void Install(MenuSceneParts parts)
     {
@@ -85,7 +87,7 @@ public static class FormMenuBuilder
         Button b = UiButtons.Round(parent, kind, SideButton, (face, s) => Icon(face, icon, s * 1.35f).rectTransform);
         b.name = name;
         At(b, anchor, position);
-        Caption(b.transform, caption, 112f, -SideButton * 0.5f - 10f);
+        Caption(b.transform, caption, SideCaptionWidth, -SideButton * 0.5f - 10f);
         b.onClick.AddListener(onClick);
         return b;
     }
