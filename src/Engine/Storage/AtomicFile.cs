@@ -21,14 +21,7 @@ public static class AtomicFile
         if (!OperatingSystem.IsWindows() && NamesOf(path) is var names &&
             Posix.WriteReplacing(names.path, names.temp, names.folder, bytes, createMode.HasValue ? (uint)createMode.Value : DefaultMode))
             return;
-        string temp = WriteTemp(path, TempPathOf(path), bytes, createMode);
-        try { File.Move(temp, path, overwrite: true); }
-        catch
-        {
-            TryDelete(temp);
-            throw;
-        }
-        FlushFolderOf(path);
+        MoveOver(WriteTemp(path, TempPathOf(path), bytes, createMode), path);
     }
 
     /// <summary>
@@ -39,7 +32,12 @@ public static class AtomicFile
     public static void WriteShared(string path, ReadOnlySpan<byte> bytes)
     {
         string temp = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref sharedWrites)}.tmp";
-        WriteTemp(path, temp, bytes, null);
+        MoveOver(WriteTemp(path, temp, bytes, null), path);
+    }
+
+    // Renames a written temporary file over its target (gone again when that fails) and flushes the folder.
+    private static void MoveOver(string temp, string path)
+    {
         try { File.Move(temp, path, overwrite: true); }
         catch
         {
