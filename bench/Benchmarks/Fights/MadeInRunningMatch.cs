@@ -6,7 +6,8 @@ namespace Skirmora.Benchmarks.Fights;
 /// <summary>
 /// "made [FRAMES] [SETTLE]": the objects a running match of each mode keeps making after SETTLE
 /// frames (500), by their place in the scene, over FRAMES frames (20,000): a pool running dry or a
-/// copy destroyed where it should have gone back to its pool shows here by name.
+/// copy destroyed where it should have gone back to its pool shows here by name; and the routine
+/// bodies made fresh for each start (the compiler's iterators), by their method.
 /// </summary>
 internal static class MadeInRunningMatch
 {
@@ -16,6 +17,9 @@ internal static class MadeInRunningMatch
         int warm = args.Length > 2 ? int.Parse(args[2]) : 500;
         var field = typeof(GameObject).Assembly.GetType("Skirmora.Engine.World")!.GetField("objects", BindingFlags.NonPublic | BindingFlags.Static)!;
         var objects = (List<GameObject>)field.GetValue(null)!;
+        var runner = typeof(GameObject).Assembly.GetType("Skirmora.Engine.RoutineRunner")!;
+        var running = (List<Routine>)runner.GetField("running", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        var top = typeof(Routine).GetField("top", BindingFlags.NonPublic | BindingFlags.Instance)!;
         var session = new FightSession();
         for (int m = 0; m < FightModes.Modes.Length; m++)
         {
@@ -24,6 +28,8 @@ internal static class MadeInRunningMatch
             for (int i = 0; i < warm; i++) session.FrameKeepingBothStanding();
             var seen = new HashSet<GameObject>(objects, ReferenceEqualityComparer.Instance);
             var madeBy = new Dictionary<string, int>();
+            var bodies = new HashSet<object>(ReferenceEqualityComparer.Instance);
+            var bodiesBy = new Dictionary<string, int>();
             long total = 0;
             for (int i = 0; i < frames; i++)
             {
@@ -37,10 +43,18 @@ internal static class MadeInRunningMatch
                         for (Transform p = g.transform.parent; p is not null; p = p.parent) path = p.gameObject.name + "/" + path;
                         madeBy[path] = madeBy.GetValueOrDefault(path) + 1;
                     }
+                foreach (Routine r in running)
+                    if (top.GetValue(r) is { } body && body.GetType().Name.StartsWith('<') && bodies.Add(body))
+                    {
+                        string name = body.GetType().DeclaringType?.Name + "." + body.GetType().Name;
+                        bodiesBy[name] = bodiesBy.GetValueOrDefault(name) + 1;
+                    }
             }
             int alive = objects.Count(g => !seen.Contains(g));
             Console.WriteLine($"{FightModes.Modes[m],-10} {total / (double)frames,8:F1} B/frame; running {session.Manager.isStartMatch && !session.Manager.isEndMatch}; objects made: {madeBy.Values.Sum()}");
             foreach (var (name, n) in madeBy.OrderByDescending(p => p.Value).Take(12)) Console.WriteLine($"    {n,5}  {name}");
+            Console.WriteLine($"  routine bodies made: {bodiesBy.Values.Sum()}");
+            foreach (var (name, n) in bodiesBy.OrderByDescending(p => p.Value).Take(12)) Console.WriteLine($"    {n,5}  {name}");
         }
     }
 }
