@@ -62,11 +62,12 @@ public static class GameSetup
         if (fightSettings is not null && !isFight)
             throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
         if (!isFight) return;
-        // What the fight reads that needs no table first (the texts and the stored profile, the skill
-        // templates, what every rig shares), so the catalogue read ahead has time to finish.
-        LocalizationManager.Ensure();
+        // What the fight reads that needs no table first, so the catalogue read ahead has time to
+        // finish: the skill templates and what every rig shares, then the texts and the stored
+        // profile, which their own worker reads meanwhile.
         SkillTemplateCatalogue.Shared();
         FighterRigBuilder.ReadWhatEveryRigShares();
+        LocalizationManager.Ensure();
         FightLaunch.Prepare(fightSettings);
     }
 }
