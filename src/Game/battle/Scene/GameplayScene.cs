@@ -65,6 +65,9 @@ public sealed class GameplayScene : ISceneBuilder
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
         pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
         manager.lateParts.Add(() => pool.AddStartupPools(SkillTemplateBuilder.Build(manager, SkillTemplateCatalogue.Shared())));
+        // The two heroes' copies, made during the intro rather than at their first casts in the match.
+        manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(
+            VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
     }
