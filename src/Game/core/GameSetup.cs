@@ -62,11 +62,11 @@ public static class GameSetup
         if (fightSettings is not null && !isFight)
             throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
         if (!isFight) return;
-        // What the fight reads that needs no table first, so the catalogue read ahead has time to
-        // finish: the skill templates and what every rig shares, then the texts and the stored
-        // profile, which their own worker reads meanwhile.
-        SkillTemplateCatalogue.Shared();
-        FighterRigBuilder.ReadWhatEveryRigShares();
+        // What the fight reads that needs no table is read on workers beside the catalogue (the
+        // skill templates and what every rig shares); the texts and the stored profile have had
+        // their own worker since the start.
+        SkillTemplateCatalogue.ReadAhead();
+        FighterRigBuilder.ReadWhatEveryRigSharesAhead();
         LocalizationManager.Ensure();
         FightLaunch.Prepare(fightSettings);
     }

@@ -47,12 +47,11 @@ internal static class FighterRigBuilder
         SkeletonLibrary.ReadAhead(shown);
     }
 
-    /// <summary>Reads what the rigs of both sides share: the fighters' hooks and state machine, and every rig's scale.</summary>
-    internal static void ReadWhatEveryRigShares()
+    /// <summary>Starts reading what the rigs of both sides share on workers: the fighters' hooks and state machine.</summary>
+    internal static void ReadWhatEveryRigSharesAhead()
     {
-        FighterStateHooks.ReadTable();
-        _ = FighterAnimatorData.Controller;
-        foreach (Characters rig in Enum.GetValues<Characters>()) SkeletonLibrary.ScaleOf(rig.ToString());
+        FighterStateHooks.ReadTableAhead();
+        FighterAnimatorData.ReadAhead();
     }
 
     internal static InvalidOperationException Missing(Characters rig) =>
