@@ -12,6 +12,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle] [--settle N]
     // dotnet run -c Release --project bench/Benchmarks -- made [FRAMES] [SETTLE]   (objects a running match keeps making)
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
+    // dotnet run -c Release --project bench/Benchmarks -- pools [FILE]   (writes the fight's pool sizes by hero)
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- power1 [--no-hits]
     // dotnet run -c Release --project bench/Benchmarks -- soak [N]
@@ -43,6 +44,8 @@ internal static class Program
             case "power1":
                 Power1Allocations.Run(args);
                 return 0;
+            case "pools":
+                return HeroPoolSizes.Run(args);
             case "ultimates":
                 FightUltimates.Run(args);
                 return 0;

@@ -170,8 +170,10 @@ public class AnimationHooksDriveSkillsAndColliders : PlayerFightTestBase
     [Fact]
     public void EveryRigOnBothSidesCarriesItsOwnSidesHooks()
     {
-        Assert.All(gm.arrHeroes, rig => Assert.All(rig.GetComponent<Animator>().GetHooks<OpenCollider>(), h => Assert.Equal(TargetType.Player, h.types)));
-        Assert.All(gm.arrEnemy, rig => Assert.All(rig.GetComponent<Animator>().GetHooks<OnEventAnimator>(), h => Assert.Equal(TargetType.Enemy, h.types)));
-        Assert.Equal(4, gm.arrEnemy[0].GetComponent<Animator>().GetHooks<OnEventAnimator>().Count);
+        // Every rig, also those the fight had not made yet.
+        var rigs = Enumerable.Range(0, GameManager.RigCount).ToArray();
+        Assert.All(rigs, rig => Assert.All(gm.HeroRig(rig).GetComponent<Animator>().GetHooks<OpenCollider>(), h => Assert.Equal(TargetType.Player, h.types)));
+        Assert.All(rigs, rig => Assert.All(gm.EnemyRig(rig).GetComponent<Animator>().GetHooks<OnEventAnimator>(), h => Assert.Equal(TargetType.Enemy, h.types)));
+        Assert.Equal(4, gm.EnemyRig(0).GetComponent<Animator>().GetHooks<OnEventAnimator>().Count);
     }
 }

@@ -62,6 +62,8 @@ public abstract class OnlineTestBase : IDisposable
         if (services is not null) Task.Run(() => services.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         NetManager.Destroy();
         OnlineSettings.Reset();
+        // A stand-in this test put in place ends with it.
+        PlatformServices.Reset();
         PlayerPrefs.Reset();
         folders.Dispose();
     }

@@ -4,8 +4,8 @@ using Skirmora.Game.State;
 namespace Skirmora.TestSupport;
 
 /// <summary>
-/// A fresh player: an empty data folder, empty stores, a fixed trusted clock and the process-wide
-/// statics of the player state back at their first-start values.
+/// A fresh player: an empty data folder, empty stores, a fixed trusted clock, fresh stand-ins of
+/// the outside services and the process-wide statics of the player state back at their first-start values.
 /// </summary>
 public abstract class StateTestBase : IDisposable
 {
@@ -35,6 +35,9 @@ public abstract class StateTestBase : IDisposable
         Application.SetDataPath(dataDir);
         SecurePrefs.Reset();
         PlayerPrefs.Reset();
+        // Test classes run in a different order each run: a stand-in an earlier test put in place
+        // (a web service that never answers) must not be what this one talks to.
+        PlatformServices.Reset();
         TrustedClock.UseFixed(Start);
         listener = (_, text) => { lock (logged) logged.Add(text); };
         Debug.MessageLogged += listener;

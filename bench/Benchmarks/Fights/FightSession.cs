@@ -74,13 +74,24 @@ internal sealed class FightSession
     public void FrameWithoutInput() => host.Frame(Step);
 
     /// <summary>
-    /// One frame of a match kept going for ever: either fighter hurt is healed first, so that every
-    /// frame is of the steady state of a running match (healing only below half let an ultimate of a
-    /// strong story or PvP opponent end the match now and then).
+    /// Health no blow of the game comes near. Healing between frames cannot catch a single blow
+    /// larger than a fighter's whole health (a strong story opponent's ultimate), which ended the kept
+    /// match within its measured frames. The fighters' rules are untouched: only how deep their
+    /// health is, and a health bar still reads full.
+    /// </summary>
+    public const float KeptHealth = 1e8f;
+
+    /// <summary>
+    /// One frame of a match kept going for ever: both fighters' health is made
+    /// <see cref="KeptHealth"/> and either fighter hurt is healed first, so that every frame is of the
+    /// steady state of a running match (healing only below half let an ultimate of a strong story or
+    /// PvP opponent end the match now and then).
     /// </summary>
     public void FrameKeepingBothStanding(bool withInput = true)
     {
         GameManager gm = Manager;
+        if (gm.charController.MaxHp < KeptHealth) gm.charController.MaxHp = KeptHealth;
+        if (gm.enemyController.MaxHp < KeptHealth) gm.enemyController.MaxHp = KeptHealth;
         if (gm.charController.Hp < gm.charController.MaxHp) gm.charController.Hp = gm.charController.MaxHp;
         if (gm.enemyController.Hp < gm.enemyController.MaxHp) gm.enemyController.Hp = gm.enemyController.MaxHp;
         if (withInput) Frame();

@@ -33,6 +33,7 @@ public sealed class Animator : Behaviour
     // and per controller (parameters are only ever added, so a position found stays right).
     private string[] askedNames = new string[AskedSlots];
     private int[] askedAt = new int[AskedSlots];
+    private AnimatorParameterType[] askedTypes = new AnimatorParameterType[AskedSlots];
     private const int AskedSlots = 32;
     internal bool registered;
 
@@ -115,13 +116,22 @@ public sealed class Animator : Behaviour
         if (controller_ is null) { WarnOnce("", $"Animator on '{name}' has no controller."); return -1; }
         EnsureBound();
         int slot = parameterName is null ? 0 : RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1);
-        int i;
-        if (parameterName is not null && ReferenceEquals(askedNames[slot], parameterName)) i = askedAt[slot];
-        else
+        // A name the controller lacks is kept too (as -1): it is asked for every frame, and looking
+        // it up and checking its warning each time cost more than the names it has.
+        if (parameterName is not null && ReferenceEquals(askedNames[slot], parameterName) && askedTypes[slot] == type) return askedAt[slot];
+        int i = Resolve(parameterName, type);
+        if (parameterName is not null)
         {
-            i = controller_.IndexOfParameter(parameterName);
-            if (i >= 0) { askedNames[slot] = parameterName; askedAt[slot] = i; }
+            askedNames[slot] = parameterName;
+            askedTypes[slot] = type;
+            askedAt[slot] = i;
         }
+        return i;
+    }
+
+    private int Resolve(string parameterName, AnimatorParameterType type)
+    {
+        int i = controller_.IndexOfParameter(parameterName);
         if (i < 0) { WarnOnce(parameterName, $"Animator on '{name}': controller '{controller_.name}' has no parameter '{parameterName}'."); return -1; }
         AnimatorParameterType actual = controller_.parameters[i].type;
         if (actual != type) { WarnOnce(parameterName, $"Animator on '{name}': parameter '{parameterName}' is a {actual}, not a {type}."); return -1; }
@@ -194,6 +204,7 @@ public sealed class Animator : Behaviour
         warned = new HashSet<string>();
         askedNames = new string[AskedSlots];
         askedAt = new int[AskedSlots];
+        askedTypes = new AnimatorParameterType[AskedSlots];
         StateEntered = null;
         registered = false;
         current = null;
@@ -220,6 +231,8 @@ public sealed class Animator : Behaviour
     {
         if (boundVersion == controller_.Version) return;
         controller_.Validate();
+        // A changed controller may have gained a parameter a name was missing from.
+        System.Array.Clear(askedNames);
         int n = controller_.parameters.Count;
         if (values.Length < n)
         {

@@ -7,7 +7,7 @@ namespace Skirmora.Engine;
 /// size and colour when it is born (changing <see cref="startColor"/> affects the particles born
 /// after), falls by <see cref="gravityModifier"/> times the physics world's gravity (standard gravity without one), and dies at the end of its
 /// lifetime; colour and size are multiplied along its life from the "start" to the "end" values of the
-/// lifetime settings. The system steps in the late update on game time, so a paused game holds it.
+/// lifetime settings. The system steps after the late updates on game time, so a paused game holds it.
 /// <para>Random draws come from <see cref="randomSeed"/> (each play starts over from it, so a seeded
 /// system plays alike every time); with seed 0 each system draws its own stream. Enabling the object
 /// plays the system when <see cref="playOnAwake"/>; disabling it stops and clears it.</para>
@@ -37,6 +37,8 @@ public class ParticleSystem : Renderer
     private bool cycleFromStart;
     private ParticleRandom random;
     private bool seeded;
+    // In the host's list of systems with something to do (see ParticleStepping).
+    internal bool stepping;
     // Filled and handed to the renderer within one system's draw, so every system shares it.
     private static readonly List<Vertex2D> vertices = new(1024);
 
@@ -102,6 +104,7 @@ public class ParticleSystem : Renderer
         playTime = 0f;
         carry = 0f;
         cycleFromStart = true;
+        Wake();
         if (withChildren) ForChildren(static p => p.Play(false));
     }
 
@@ -126,6 +129,15 @@ public class ParticleSystem : Renderer
     {
         Seed(restart: false);
         for (int i = 0; i < particlesToEmit && count < maxParticles; i++) Spawn();
+        if (count > 0) Wake();
+    }
+
+    /// <summary>Nothing to step: not emitting and no particle alive.</summary>
+    internal bool IsIdle => !playing && !emitting && count == 0;
+
+    private void Wake()
+    {
+        if (!stepping && GameHost.Current is not null) GameHost.System<ParticleStepping>().Add(this);
     }
 
     private void Seed(bool restart)
@@ -163,10 +175,8 @@ public class ParticleSystem : Renderer
         // grow its buffer over its first uses in the middle of a fight.
         particles = new Particle[ExpectedMostAlive()];
         count = 0;
-        playing = emitting = seeded = false;
+        playing = emitting = seeded = stepping = false;
     }
-
-    protected internal override void LateUpdate() => Step(Time.deltaTime);
 
     private int ExpectedMostAlive()
     {
@@ -179,7 +189,7 @@ public class ParticleSystem : Renderer
         return (int)Math.Clamp(MathF.Ceiling(alive * 1.25f) + 2f, 16f, Math.Max(maxParticles, 16));
     }
 
-    private void Step(float dt)
+    internal void Step(float dt)
     {
         if (dt <= 0f) return;
         Vector2 gravity = WorldGravity() * (gravityModifier * dt);

@@ -32,12 +32,19 @@ public sealed class CacheFolder
     public int MaxEntryBytes { get; init; } = 64 << 20;
 
     /// <summary>Where the entries are (inside the current data folder).</summary>
-    public string Path => System.IO.Path.Combine(Application.persistentDataPath, name);
+    public string Path => In(Application.persistentDataPath);
 
     /// <summary>The entry's contents, or null when there is none of this version or it was damaged (then set aside).</summary>
-    public byte[] Read(string entry)
+    public byte[] Read(string entry) => Read(entry, Application.persistentDataPath);
+
+    /// <summary>
+    /// <see cref="Read(string)"/> from the cache of the data folder <paramref name="dataFolder"/>
+    /// rather than the current one: work begun on a worker reads and keeps its entry in the folder it
+    /// began in, whatever the game has moved to since.
+    /// </summary>
+    public byte[] Read(string entry, string dataFolder)
     {
-        string file = FileOf(entry);
+        string file = FileOf(entry, dataFolder);
         if (!DataFile.TryRead(file, MaxEntryBytes + HeaderBytes, out byte[] bytes, out string problem))
         {
             if (problem is not null) SetAside(file, problem);
@@ -60,11 +67,20 @@ public sealed class CacheFolder
     }
 
     /// <summary>Keeps <paramref name="contents"/> as the entry; a failure to write is logged and the game goes on without it.</summary>
-    public void Write(string entry, ReadOnlySpan<byte> contents)
+    public void Write(string entry, ReadOnlySpan<byte> contents) => Write(entry, contents, Application.persistentDataPath);
+
+    /// <summary>
+    /// <see cref="Write(string, ReadOnlySpan{byte})"/> into the cache of the data folder
+    /// <paramref name="dataFolder"/>. The folder is read once: a worker's entry once went to a file
+    /// of the folder it began in while the folder it checked and made was the game's new one, and
+    /// the warning of that failed write named the wrong folder.
+    /// </summary>
+    public void Write(string entry, ReadOnlySpan<byte> contents, string dataFolder)
     {
-        string file = FileOf(entry);
+        string folder = In(dataFolder);
+        string file = FileOf(entry, dataFolder);
         // A data folder removed meanwhile is not made again for a cache.
-        if (contents.Length > MaxEntryBytes || !Directory.Exists(Application.persistentDataPath)) return;
+        if (contents.Length > MaxEntryBytes || !Directory.Exists(dataFolder)) return;
         var bytes = new byte[HeaderBytes + contents.Length];
         BinaryPrimitives.WriteUInt32LittleEndian(bytes, Magic);
         version.TryWriteBytes(bytes.AsSpan(4, 16));
@@ -73,22 +89,28 @@ public sealed class CacheFolder
         contents.CopyTo(bytes.AsSpan(HeaderBytes));
         try
         {
-            Directory.CreateDirectory(Path);
+            Directory.CreateDirectory(folder);
             AtomicFile.WriteShared(file, bytes);
+        }
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && Directory.Exists(dataFolder))
+        {
+            Debug.LogWarning($"Could not keep '{entry}' in the cache folder {folder}: {e.Message}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"Could not keep '{entry}' in the cache folder {Path}: {e.Message}");
+            // The data folder was removed while the entry was written: there is nothing to keep it for.
         }
     }
 
     /// <summary>True for a name an entry can have: letters, digits, '_', '-' and '.', not starting with '.'.</summary>
     public static bool IsEntryName(string entry) => IsPlain(entry);
 
-    private string FileOf(string entry)
+    private string In(string dataFolder) => System.IO.Path.Combine(dataFolder, name);
+
+    private string FileOf(string entry, string dataFolder)
     {
         if (!IsPlain(entry)) throw new ArgumentException($"'{entry}' is not a plain entry name.", nameof(entry));
-        return System.IO.Path.Combine(Path, entry + ".bin");
+        return System.IO.Path.Combine(In(dataFolder), entry + ".bin");
     }
 
     private static bool IsPlain(string s)

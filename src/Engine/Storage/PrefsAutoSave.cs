@@ -3,8 +3,9 @@ namespace Skirmora.Engine;
 /// <summary>
 /// Writes the preference stores for the running host: at the end of a frame in which some store
 /// holds changes, but no sooner than <see cref="MinSecondsBetweenWrites"/> after the last write, and
-/// at once when the application pauses or loses focus, when a scene has loaded and when the host
-/// shuts down. Made by the first change of a store while a host runs.
+/// at once when the application pauses or loses focus, when a scene has loaded (written on a
+/// worker, see <see cref="PrefsStore.SaveAllInBackground"/>) and when the host shuts down. Made by
+/// the first change of a store while a host runs.
 /// </summary>
 public sealed class PrefsAutoSave : EngineSystem
 {
@@ -16,7 +17,9 @@ public sealed class PrefsAutoSave : EngineSystem
 
     private float lastWrite = float.NegativeInfinity;
 
-    public PrefsAutoSave() => SceneManager.sceneLoaded += _ => FlushNow();
+    // A scene's first frame does not wait for the disk: what the stores hold when it has loaded is
+    // written on a worker.
+    public PrefsAutoSave() => SceneManager.sceneLoaded += _ => Flush(inBackground: true);
 
     /// <summary>Joins the running host's loop when there is one and this is its thread.</summary>
     internal static void EnsureRunning()
@@ -27,10 +30,13 @@ public sealed class PrefsAutoSave : EngineSystem
     }
 
     /// <summary>Writes every store with changes now.</summary>
-    public void FlushNow()
+    public void FlushNow() => Flush(inBackground: false);
+
+    private void Flush(bool inBackground)
     {
         Flushing?.Invoke();
-        PrefsStore.SaveAll();
+        if (inBackground) PrefsStore.SaveAllInBackground();
+        else PrefsStore.SaveAll();
         lastWrite = Time.unscaledTime;
     }
 

@@ -16,7 +16,10 @@ namespace Skirmora.Engine;
 /// is set aside (kept as it is) and the store starts from defaults with one line in the log; a file
 /// that cannot even be set aside is never overwritten. A load is all or nothing. Texts holding half
 /// a surrogate pair are stored with U+FFFD in its place, so that what is read back is what was
-/// written. The store may be used from any thread; the game uses it from the main thread.
+/// written. <see cref="SaveAllInBackground"/> takes what the stores hold at once and writes it on a
+/// worker; every later save, and the host's shutdown, waits for that write first, so a write never
+/// goes back to older values and a quit right after it loses nothing. The store may be used from
+/// any thread; the game uses it from the main thread.
 /// </summary>
 public class PrefsStore
 {
@@ -26,12 +29,17 @@ public class PrefsStore
     private static readonly byte[] Utf8Mark = { 0xEF, 0xBB, 0xBF };
 
     private readonly object gate = new();
+    // Held while the file is written (the text and the bytes are made in buffers the store keeps):
+    // a write on a worker holds only this one, so the main thread reads and sets meanwhile.
+    private readonly object fileGate = new();
+    private static Task backgroundWrites = Task.CompletedTask;
+    private static readonly object backgroundGate = new();
     private Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
     private readonly string folder;
     private string filePath;
     private bool loaded;
     private bool dirty;
-    private bool detached;
+    private volatile bool detached;
     private bool keepFile;
     private bool saveFailureLogged;
     private ArrayBufferWriter<byte> written;
@@ -139,6 +147,7 @@ public class PrefsStore
     /// <summary>Writes the store now if anything changed since the last write; a failure is logged and retried by the next save.</summary>
     public void Save()
     {
+        WaitForBackgroundWrites();
         lock (gate)
         {
             if (!dirty || detached) return;
@@ -150,7 +159,7 @@ public class PrefsStore
             }
             try
             {
-                AtomicFile.Write(FilePath, Encode(Serialise()));
+                lock (fileGate) AtomicFile.Write(FilePath, Encode(Serialise(values)));
                 dirty = false;
                 saveFailureLogged = false;
                 lock (unsaved) { unsaved.Remove(this); unsavedCount = unsaved.Count; }
@@ -163,9 +172,85 @@ public class PrefsStore
         }
     }
 
+    /// <summary>
+    /// Takes what every store with unsaved changes holds now and writes it on a worker (a scene
+    /// load saves so, and its first frame does not wait for the disk). A write that fails leaves
+    /// its store with unsaved changes, for the next save to try again.
+    /// </summary>
+    public static void SaveAllInBackground()
+    {
+        WaitForBackgroundWrites();
+        var taken = new List<(PrefsStore store, string path, Dictionary<string, PrefValue> values)>();
+        lock (saving)
+        {
+            lock (unsaved) saving.AddRange(unsaved);
+            try
+            {
+                foreach (PrefsStore store in saving)
+                    if (store.TakeForBackground(out string path, out Dictionary<string, PrefValue> values)) taken.Add((store, path, values));
+            }
+            finally { saving.Clear(); }
+        }
+        if (taken.Count == 0) return;
+        lock (backgroundGate)
+            backgroundWrites = Task.Run(() =>
+            {
+                foreach ((PrefsStore store, string path, Dictionary<string, PrefValue> values) in taken) store.WriteTaken(path, values);
+            });
+    }
+
+    /// <summary>Returns once the writes <see cref="SaveAllInBackground"/> started are done.</summary>
+    public static void WaitForBackgroundWrites()
+    {
+        Task writes;
+        lock (backgroundGate) writes = backgroundWrites;
+        if (!writes.IsCompleted) writes.Wait();
+    }
+
+    // What the store holds, taken off the unsaved list for a write on a worker; false when there is
+    // nothing to write or the store's own save must report why it cannot.
+    private bool TakeForBackground(out string path, out Dictionary<string, PrefValue> taken)
+    {
+        lock (gate)
+        {
+            path = FilePath;
+            taken = null;
+            if (!dirty || detached || keepFile) return false;
+            taken = new Dictionary<string, PrefValue>(values, StringComparer.Ordinal);
+            dirty = false;
+            lock (unsaved) { unsaved.Remove(this); unsavedCount = unsaved.Count; }
+            return true;
+        }
+    }
+
+    private void WriteTaken(string path, Dictionary<string, PrefValue> taken)
+    {
+        string failure = null;
+        try
+        {
+            lock (fileGate)
+            {
+                if (detached) return;
+                AtomicFile.Write(path, Encode(Serialise(taken)));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            failure = e.Message;
+        }
+        if (failure is null) return;
+        lock (gate)
+        {
+            MarkDirty();
+            if (!saveFailureLogged) Debug.LogWarning($"'{FileName}' could not be written ({failure}); the changes stay in memory and the write is tried again.");
+            saveFailureLogged = true;
+        }
+    }
+
     /// <summary>Writes every store that holds unsaved changes.</summary>
     public static void SaveAll()
     {
+        WaitForBackgroundWrites();
         // Saved from a copy (a save takes the store off the list), kept for the next time: a menu
         // saves every half minute.
         lock (saving)
@@ -184,6 +269,7 @@ public class PrefsStore
     /// <summary>Forgets what is in memory, unsaved changes included; the next read loads the file again.</summary>
     public void Reload()
     {
+        WaitForBackgroundWrites();
         lock (gate)
         {
             values.Clear();
@@ -197,6 +283,7 @@ public class PrefsStore
     /// <summary>Drops the store for good without writing it (after the data folder changes, and in tests).</summary>
     public void Detach()
     {
+        WaitForBackgroundWrites();
         lock (gate)
         {
             detached = true;
@@ -246,11 +333,11 @@ public class PrefsStore
 
     // The store is written every half minute or so while a menu shows: the text is made in one buffer
     // and writer kept for the store's life, which grow to the largest profile once.
-    private ReadOnlySpan<byte> Serialise()
+    private ReadOnlySpan<byte> Serialise(Dictionary<string, PrefValue> from)
     {
         if (json is null)
         {
-            written = new ArrayBufferWriter<byte>(256 + values.Count * 32);
+            written = new ArrayBufferWriter<byte>(256 + from.Count * 32);
             json = new Utf8JsonWriter(written);
         }
         else
@@ -259,7 +346,7 @@ public class PrefsStore
             json.Reset(written);
         }
         json.WriteStartObject();
-        foreach (var kv in values)
+        foreach (var kv in from)
         {
             json.WritePropertyName(kv.Key);
             kv.Value.WriteTo(json);

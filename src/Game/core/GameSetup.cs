@@ -62,11 +62,12 @@ public static class GameSetup
         if (fightSettings is not null && !isFight)
             throw new ArgumentException($"--fight needs --scene {GameplayScene.Name}.");
         if (!isFight) return;
-        // What the fight reads that needs no table first (the texts and the stored profile, the skill
-        // templates, what every rig shares), so the catalogue read ahead has time to finish.
+        // What the fight reads that needs no table is read on workers beside the catalogue (the
+        // skill templates and what every rig shares); the texts and the stored profile have had
+        // their own worker since the start.
+        SkillTemplateCatalogue.ReadAhead();
+        FighterRigBuilder.ReadWhatEveryRigSharesAhead();
         LocalizationManager.Ensure();
-        SkillTemplateCatalogue.Shared();
-        FighterRigBuilder.ReadWhatEveryRigShares();
         FightLaunch.Prepare(fightSettings);
     }
 }

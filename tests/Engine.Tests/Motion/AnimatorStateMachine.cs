@@ -265,4 +265,18 @@ public class AnimatorStateMachine
         Assert.Equal(1, warnings);
         Assert.False(anim.GetBool("isTeleport"));
     }
+
+    [Fact]
+    public void A_name_missed_once_is_found_once_the_controller_gains_it()
+    {
+        var (host, anim) = Make(Fighter(new List<string>()));
+        anim.SetBool("isTeleport", true);
+        host.Frame(Step);
+        Assert.False(anim.GetBool("isTeleport"));
+
+        anim.controller.AddBool("isTeleport");
+        anim.SetBool("isTeleport", true);
+        host.Frame(Step);
+        Assert.True(anim.GetBool("isTeleport"));
+    }
 }

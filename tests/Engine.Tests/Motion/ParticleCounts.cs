@@ -84,6 +84,23 @@ public class ParticleCounts
         Assert.Equal(0, ps.particleCount);
     }
 
+    // Only systems with something to do are stepped: one that went idle, or a copy of a playing one
+    // (a pooled effect), steps again once it plays.
+    [Fact]
+    public void An_idle_system_played_again_and_a_copy_of_a_playing_one_both_emit()
+    {
+        var (host, ps, _) = Make(p => { p.rateOverTime = 10f; p.startLifetime = 1f; });
+        host.RunFrames(16, Step);
+        ps.Stop(clear: true);
+        host.RunFrames(4, Step);
+        ps.Play();
+        var copy = EngineObject.Instantiate(ps.gameObject).GetComponent<ParticleSystem>();
+        host.RunFrames(17, Step);
+
+        Assert.Equal(5, ps.particleCount);
+        Assert.Equal(5, copy.particleCount);
+    }
+
     [Fact]
     public void The_same_seed_plays_the_same_particles()
     {

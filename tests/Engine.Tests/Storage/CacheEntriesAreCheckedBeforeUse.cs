@@ -44,6 +44,29 @@ public class CacheEntriesAreCheckedBeforeUse
         Assert.Equal(new[] { "shared.bin" }, Directory.GetFiles(cache.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void Work_begun_in_a_data_folder_keeps_its_entry_there_and_nothing_once_that_folder_is_gone()
+    {
+        // A sound made on a worker finishes after its game (a test and its data folder) has ended.
+        var cache = new CacheFolder("test-cache", Build);
+        byte[] contents = { 1, 2, 3, 4 };
+        string began;
+        using (var first = new FreshDataFolder()) began = first.Path;
+        using var data = new FreshDataFolder();
+        using var log = new LogCapture();
+        Directory.CreateDirectory(began);
+
+        cache.Write("sound_1", contents, began);
+        Assert.Equal(contents, cache.Read("sound_1", began));
+        Assert.False(Directory.Exists(cache.Path));
+
+        Directory.Delete(began, recursive: true);
+        cache.Write("sound_2", contents, began);
+        Assert.False(Directory.Exists(began));
+        Assert.False(Directory.Exists(cache.Path));
+        Assert.Empty(log.Problems);
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Damage => new()
     {
         { "cut short", b => b[..^3] },

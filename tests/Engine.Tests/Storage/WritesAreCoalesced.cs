@@ -69,12 +69,34 @@ public class WritesAreCoalesced
         {
             case "pause": host.NotifyPause(true); break;
             case "focus lost": host.NotifyFocus(false); break;
-            case "scene loaded": SceneManager.LoadScene("Next"); break;
+            case "scene loaded":
+                SceneManager.LoadScene("Next");
+                PrefsStore.WaitForBackgroundWrites();
+                break;
             case "quit": host.Shutdown(); break;
         }
         Assert.Equal(writer.frame, OnDisk(folder));
         ProfileKey.Forget();
         Assert.Equal(77, new EncipheredPrefsStore("profile.dat", folder.Path).GetInt("Coins"));
         if (moment != "quit") host.Shutdown();
+    }
+
+    [Fact]
+    public void A_quit_right_after_a_scene_load_keeps_what_was_set_before_and_after_the_load()
+    {
+        using var folder = new FreshDataFolder();
+        var host = new GameHost();
+        SceneManager.Register("Next", () => new GameObject("thing"));
+        host.RunFrames(2);
+        SecurePrefs.SetInt("Coins", 77);
+        PlayerPrefs.SetInt("frame", 5);
+        // The load's write goes on on a worker while the next change is made.
+        SceneManager.LoadScene("Next");
+        SecurePrefs.SetInt("Coins", 78);
+        host.Shutdown();
+
+        Assert.Equal(5, OnDisk(folder));
+        ProfileKey.Forget();
+        Assert.Equal(78, new EncipheredPrefsStore("profile.dat", folder.Path).GetInt("Coins"));
     }
 }

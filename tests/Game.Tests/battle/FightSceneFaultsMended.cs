@@ -24,7 +24,7 @@ public class FightSceneFaultsMended : FightTestBase
         EnemyStory shown = gm.dataIngame.EnemiesStory[gm.OpponentRow()];
         Assert.Equal(daily.lstRdBot[position], shown.enemyId);
         Assert.NotEqual(position, gm.OpponentRow());
-        Assert.Same(gm.arrEnemy[shown.indexHero], gm.objTarget2);
+        Assert.Same(gm.EnemyRig(shown.indexHero), gm.objTarget2);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class FightSceneFaultsMended : FightTestBase
         FightLaunch.Prepare(settings);
         SceneManager.LoadScene(GameplayScene.Name);
         GameManager gm = GameManager.Instance;
-        GameObject rig = gm.arrHeroes[gm.dataIngame.heroesData[VariableSystem.IDSelected].indexHero];
+        GameObject rig = gm.HeroRig(gm.dataIngame.heroesData[VariableSystem.IDSelected].indexHero);
         CharController usual = rig.GetComponent<CharController>();
         var view = rig.AddComponent<PlayerView>();
         view.character = usual.character;

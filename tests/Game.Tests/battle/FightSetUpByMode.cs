@@ -40,10 +40,10 @@ public class FightSetUpByMode : FightTestBase
         Assert.Equal(new[] { map }, Enumerable.Range(0, gm.arrBg.Length).Where(i => gm.arrBg[i].activeSelf));
 
         HeroData look = gm.dataIngame.heroesData[Hero];
-        Assert.Same(gm.arrHeroes[look.indexHero], gm.objTarget1);
+        Assert.Same(gm.HeroRig(look.indexHero), gm.objTarget1);
         Assert.Equal(look.idSkin.ToString(), gm.objTarget1.GetComponent<SkeletonAnimation>().skeleton.Skin.name);
         (int row, int rig, int skin) = ExpectedOpponent(gm, mode, settings);
-        Assert.Same(gm.arrEnemy[rig], gm.objTarget2);
+        Assert.Same(gm.EnemyRig(rig), gm.objTarget2);
         Assert.Equal(skin.ToString(), gm.objTarget2.GetComponent<SkeletonAnimation>().skeleton.Skin.name);
 
         AssertAtSpawnFacing(gm.objTarget1, Arena.PlayerSpawn, faceLeft: false);

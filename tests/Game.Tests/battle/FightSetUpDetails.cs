@@ -1,6 +1,7 @@
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
+using Skirmora.Game.Skills;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Tests.Battle;
@@ -84,9 +85,26 @@ public class FightSetUpDetails : FightTestBase
         Assert.Equal((17f, 33f), (player.Hp, player.Ki));
         Assert.False(gm.isStartMatch);
         int row = Array.FindIndex(gm.dataIngame.EnemiesStory, e => e.enemyId == DataTowerMode.instance.enemyID);
-        Assert.Same(gm.arrEnemy[gm.dataIngame.EnemiesStory[row].indexHero], gm.objTarget2);
+        Assert.Same(gm.EnemyRig(gm.dataIngame.EnemiesStory[row].indexHero), gm.objTarget2);
         Run(4.1f);
         Assert.True(gm.isStartMatch);
+    }
+
+    [Fact]
+    public void AFightMakesOnlyTheRigsItShowsAndAnyOtherOnceWhenFirstAskedFor()
+    {
+        GameManager gm = StartFight("mode=versus,hero=5,opponent=20");
+        FighterSkeletonLoader[] Made() => EngineObject.FindObjectsOfType<FighterSkeletonLoader>(includeInactive: true);
+        Assert.Equal(new[] { gm.objTarget1, gm.objTarget2 }.ToHashSet(), Made().Select(r => r.gameObject).ToHashSet());
+
+        int other = (int)gm.charController.character == 0 ? 1 : 0;
+        GameObject rig = gm.HeroRig(other);
+        Assert.False(rig.activeSelf);
+        Assert.Same(gm.ListHero, rig.transform.parent);
+        Assert.Equal((Characters)other, rig.GetComponent<PlayerGoku>().character);
+        Assert.Same(rig, gm.HeroRig(other));
+        Assert.Equal(3, Made().Length);
+        Assert.Throws<InvalidOperationException>(() => gm.EnemyRig(GameManager.RigCount));
     }
 
     [Fact]

@@ -59,8 +59,8 @@ public class TheRoadFromTheMainMenuIntoAStoryFight : MenuTestBase
         Assert.Equal(ChosenLevel, VariableSystem.levelStoryCurrent.idLevel);
         Assert.Equal(ChosenLevel, fight.enemyController.levelData.idLevel);
         Assert.Equal(ChosenHero, fight.charController.Id);
-        Assert.Equal(introHero, Array.IndexOf(fight.arrHeroes, fight.objTarget1));
-        Assert.Equal(introOpponent, Array.IndexOf(fight.arrEnemy, fight.objTarget2));
+        Assert.Same(fight.HeroRig(introHero), fight.objTarget1);
+        Assert.Same(fight.EnemyRig(introOpponent), fight.objTarget2);
         Assert.Equal(introSkin, fight.objTarget2.GetComponent<SkeletonAnimation>().initialSkinName);
     }
 

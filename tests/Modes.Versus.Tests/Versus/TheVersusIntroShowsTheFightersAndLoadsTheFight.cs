@@ -71,7 +71,7 @@ public class TheVersusIntroShowsTheFightersAndLoadsTheFight : ModesTestBase
 
         Assert.True(ModeRoad.UntilTheFight());
         GameManager fight = GameManager.Instance;
-        Assert.Equal(shown.rig, Array.IndexOf(fight.arrEnemy, fight.objTarget2));
+        Assert.Same(fight.EnemyRig(shown.rig), fight.objTarget2);
         Assert.Equal(shown.skin, fight.objTarget2.GetComponent<SkeletonAnimation>().initialSkinName);
     }
 
@@ -91,7 +91,7 @@ public class TheVersusIntroShowsTheFightersAndLoadsTheFight : ModesTestBase
         EnemyStory bot = menu.formVS.data.EnemiesStory.First(e => e.enemyId == daily.lstRdBot[9]);
         Assert.Equal(bot.indexHero, shown.rig);
         Assert.True(ModeRoad.UntilTheFight());
-        Assert.Equal(shown.rig, Array.IndexOf(GameManager.Instance.arrEnemy, GameManager.Instance.objTarget2));
+        Assert.Same(GameManager.Instance.EnemyRig(shown.rig), GameManager.Instance.objTarget2);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
@@ -15,6 +16,7 @@ public static class FighterStateHooks
     public const string File = "Battle/fighter.hooks.json";
 
     private static HookTable table;
+    private static readonly ReadOnWorker<HookTable> ahead = new();
 
     private sealed class HookTable
     {
@@ -57,8 +59,16 @@ public static class FighterStateHooks
         if (data.animEvent?.strAnimDefault is { } state) animEvent.strAnimDefault = state;
     }
 
-    /// <summary>Reads the shipped hook table now, unless it is read already (a start reads it while the catalogue is read ahead).</summary>
-    public static void ReadTable() => table ??= Load(Path.Combine(Application.resourcesPath, File));
+    /// <summary>Reads the shipped hook table now (or takes it from <see cref="ReadTableAhead"/>), unless it is read already.</summary>
+    public static void ReadTable() => table ??= ahead.Take(ReadShipped);
+
+    /// <summary>Starts reading the shipped hook table on a worker, unless it is read already (a start straight into a fight).</summary>
+    public static void ReadTableAhead()
+    {
+        if (table is null) ahead.Start(ReadShipped);
+    }
+
+    private static HookTable ReadShipped() => Load(Path.Combine(Application.resourcesPath, File));
 
     /// <summary>Reads a hook table (the shipped one unless a test gives another).</summary>
     internal static void Use(string path) => table = path is null ? null : Load(path);

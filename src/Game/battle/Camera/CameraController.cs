@@ -214,34 +214,17 @@ public class CameraController : Behaviour
     // its own would be made on every cast.
     private RotationShakeSteps rotationShake;
 
-    private IEnumerator RotationShake()
-    {
-        rotationShake ??= new RotationShakeSteps(this);
-        rotationShake.begun = false;
-        return rotationShake;
-    }
+    private IEnumerator RotationShake() => (rotationShake ??= new RotationShakeSteps()).For(this);
 
     /// <summary>
     /// Turns the camera by a random tilt every <see cref="ShakeStep"/> while the shake lasts, the
     /// tilt and the time left fading together, then puts the camera's turn back.
     /// </summary>
-    private sealed class RotationShakeSteps : IEnumerator
+    private sealed class RotationShakeSteps : StepBody<CameraController>
     {
-        private readonly CameraController camera;
-        internal bool begun;
-
-        public RotationShakeSteps(CameraController camera) => this.camera = camera;
-
-        public object Current => ShakeWait;
-
-        public bool MoveNext()
+        protected override bool Step(CameraController c, int step)
         {
-            CameraController c = camera;
-            if (!begun)
-            {
-                begun = true;
-                c.isRunning = true;
-            }
+            if (step == 0) c.isRunning = true;
             if (c.shakeDuration > ShakeStep)
             {
                 Vector3 r = InsideUnitSphere() * c.shakeAmount;
@@ -252,17 +235,15 @@ public class CameraController : Behaviour
                 var turn = new Vector3(r.x, r.y, 0f);
                 Vector3 now = c.transform.localEulerAngles;
                 c.transform.localEulerAngles = c.smooth ? Vector3.Lerp(now, turn, c.smoothAmount * Time.deltaTime) : now + turn;
-                return true;
+                return Yield(1, ShakeWait);
             }
             c.shakeAmount = DefaultShakeAmount;
             c.shakeDuration = DefaultShakeDuration;
             c.transform.localEulerAngles = c.haveRota ? new Vector3(60f, 0f, 0f) : Vector3.zero;
             c.isRunning = false;
             c.isSmoothMoves = true;
-            return false;
+            return End();
         }
-
-        public void Reset() => begun = false;
     }
 
     /// <summary>Jolts the camera around where it stood for <paramref name="duration"/> seconds, then puts it back.</summary>

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Battle;
 
@@ -8,9 +9,16 @@ public static class FighterAnimatorData
     public const string File = "Battle/fighter.animator.json";
 
     private static AnimatorController controller;
+    private static readonly ReadOnWorker<AnimatorController> ahead = new();
 
     /// <summary>The controller; a missing or faulty file stops the fight's set-up with its name.</summary>
-    public static AnimatorController Controller => controller ??= Load();
+    public static AnimatorController Controller => controller ??= ahead.Take(Load);
+
+    /// <summary>Starts reading the controller on a worker, unless it is read already (a start straight into a fight).</summary>
+    public static void ReadAhead()
+    {
+        if (controller is null) ahead.Start(Load);
+    }
 
     private static AnimatorController Load()
     {

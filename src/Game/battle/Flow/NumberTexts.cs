@@ -34,8 +34,26 @@ internal static class NumberTexts
 
     private static readonly string[] HundredthsTexts = new string[Cached];
 
+    // The last text made for each of a few thousand values, by the value's bits: a countdown runs the
+    // same values each time it runs, and formatting a float to two places is the slow exact kind.
+    private const int ValueSlots = 4096;
+    private static readonly int[] slotBits = new int[ValueSlots];
+    private static readonly string[] slotTexts = new string[ValueSlots];
+
     /// <summary>The text of <paramref name="value"/> to the hundredth ("F2", invariant), each made once (a countdown shows a new one every frame).</summary>
     public static string Hundredths(float value)
+    {
+        int bits = BitConverter.SingleToInt32Bits(value);
+        int slot = (int)((uint)(bits * -1640531535) >> 20);
+        string known = slotTexts[slot];
+        if (known is not null && slotBits[slot] == bits) return known;
+        string made = FormatHundredths(value);
+        slotBits[slot] = bits;
+        slotTexts[slot] = made;
+        return made;
+    }
+
+    private static string FormatHundredths(float value)
     {
         Span<char> text = stackalloc char[32];
         if (!value.TryFormat(text, out int n, "F2", System.Globalization.CultureInfo.InvariantCulture)) return value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);

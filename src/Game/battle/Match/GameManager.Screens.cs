@@ -26,7 +26,8 @@ public partial class GameManager
     /// <summary>The controls help, opened from the pause screen.</summary>
     public IFightScreen formcontrol;
     /// <summary>The rate-the-game popup the win screen offers.</summary>
-    public IFightScreen formRate;
+    public IFightScreen formRate { get => Late(ref formRate_); set => Late(ref formRate_) = value; }
+    private IFightScreen formRate_;
     /// <summary>The first fight's tutorial.</summary>
     public ITutorialScreen formTutorial;
     public IResultScreen formResultPvp { get => Late(ref formResultPvp_); set => Late(ref formResultPvp_) = value; }
@@ -35,7 +36,8 @@ public partial class GameManager
     public FormGiftCard formGiftCard { get => Late(ref formGiftCard_); set => Late(ref formGiftCard_) = value; }
     private FormGiftCard formGiftCard_;
     /// <summary>Daily-challenge result.</summary>
-    public IResultScreen formResultChallenge;
+    public IResultScreen formResultChallenge { get => Late(ref formResultChallenge_); set => Late(ref formResultChallenge_) = value; }
+    private IResultScreen formResultChallenge_;
     /// <summary>Tower result.</summary>
     public IFightScreen formResultPCMode { get => Late(ref formResultPCMode_); set => Late(ref formResultPCMode_) = value; }
     private IFightScreen formResultPCMode_;
@@ -45,7 +47,8 @@ public partial class GameManager
     public ISoulOffer formShopSpecial { get => Late(ref formShopSpecial_); set => Late(ref formShopSpecial_) = value; }
     private ISoulOffer formShopSpecial_;
     /// <summary>The loading screen every way out of the fight goes through.</summary>
-    public FormLoading formLoading;
+    public FormLoading formLoading { get => Late(ref formLoading_); set => Late(ref formLoading_) = value; }
+    private FormLoading formLoading_;
     /// <summary>The coin and crystal shop of the fight, opened by the in-battle soul offer.</summary>
     public FormShop formShop { get => Late(ref formShop_); set => Late(ref formShop_) = value; }
     private FormShop formShop_;

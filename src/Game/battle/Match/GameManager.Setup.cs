@@ -6,9 +6,9 @@ namespace Skirmora.Game.Battle;
 
 // Setting a fight up when the scene loads: the match context the mode screens left in
 // VariableSystem is read once, the map is chosen, and the player's hero and the opponent are
-// activated among the scene's rigs, dressed, placed and handed to their own set-up. The rigs are
-// not made per fight: every rig exists once under ListHero and once under ListEnemy, and a rig's
-// skeleton is read when it is first picked.
+// activated among the scene's rigs, dressed, placed and handed to their own set-up. A rig is made
+// under ListHero or ListEnemy the first time the scene picks it and kept with the scene (the
+// tower's next floor takes it again), and its skeleton is read then.
 public partial class GameManager
 {
     /// <summary>Opponent rows are shown with their skin at this size.</summary>
@@ -90,7 +90,7 @@ public partial class GameManager
         if (_isPlayer)
         {
             HeroData r = TableRow(dataIngame.heroesData, _id, "hero display");
-            objTarget1 = CreatePerson(FighterSkeletonLoader.Loaded(TableRow(arrHeroes, r.indexHero, "player rig")), Arena.PlayerSpawn, r.isHaveSkin, r.idSkin);
+            objTarget1 = CreatePerson(FighterSkeletonLoader.Loaded(HeroRig(r.indexHero)), Arena.PlayerSpawn, r.isHaveSkin, r.idSkin);
             typeColorKIPlayer = lstCharData.listCharacterData[_id].ColorEffInGame;
             ShowAvatar(true, _id);
             if (r.isHaveMesh) objTarget1.transform.GetChild(r.idMesh).gameObject.SetActive(true);
@@ -101,7 +101,7 @@ public partial class GameManager
 
         OpponentLook shown = OpponentLook.OfRow(dataIngame, _id);
         int indexHero = shown.rig, idSkin = shown.idSkin;
-        objTarget2 = CreatePerson(FighterSkeletonLoader.Loaded(TableRow(arrEnemy, indexHero, "opponent rig")), Arena.EnemySpawn, shown.isHaveSkin, idSkin);
+        objTarget2 = CreatePerson(FighterSkeletonLoader.Loaded(EnemyRig(indexHero)), Arena.EnemySpawn, shown.isHaveSkin, idSkin);
         // The row index doubles as the hero index for the opponent's aura colour and avatar.
         typeColorKIEnemy = lstCharData.listCharacterData[_id].ColorEffInGame;
         ShowAvatar(false, _id);

@@ -78,8 +78,8 @@ public partial class GameManager : Singleton<GameManager>
     public int countHitDamePlayer;
     /// <summary>The highest player combo of this fight.</summary>
     public int hitComboHightest;
-    /// <summary>The children of <see cref="ListHero"/> in child order.</summary>
-    public GameObject[] arrHeroes = Array.Empty<GameObject>();
+    /// <summary>The player's side's rigs made so far, by rig number (see <see cref="HeroRig"/>).</summary>
+    private readonly GameObject[] heroRigs = new GameObject[RigCount];
     /// <summary>The opponent's decisions are halted (tutorial, training, a development stop).</summary>
     public bool isTesting;
 
@@ -98,8 +98,8 @@ public partial class GameManager : Singleton<GameManager>
     private GameObject[] arrPrefabSkillPower2_ = Array.Empty<GameObject>();
     /// <summary>Hit effects by hit-effect id.</summary>
     public GameObject[] lstEffHit = Array.Empty<GameObject>();
-    /// <summary>The children of <see cref="ListEnemy"/> in child order.</summary>
-    public GameObject[] arrEnemy = Array.Empty<GameObject>();
+    /// <summary>The opponent's side's rigs made so far, by rig number (see <see cref="EnemyRig"/>).</summary>
+    private readonly GameObject[] enemyRigs = new GameObject[RigCount];
 
     // ---- scene pieces --------------------------------------------------------------------------
 
@@ -122,16 +122,22 @@ public partial class GameManager : Singleton<GameManager>
         // A second manager in the scene removes itself; it must not take the first one's place.
         if (Instance != this) return;
         FightRoutineHost.Register(this);
-        arrHeroes = ChildObjects(ListHero);
-        arrEnemy = ChildObjects(ListEnemy);
     }
 
-    private static GameObject[] ChildObjects(Transform parent)
+    /// <summary>How many rigs a side can show: one per <see cref="Characters"/> value.</summary>
+    public static readonly int RigCount = Enum.GetValues<Characters>().Length;
+
+    /// <summary>The player's side's rig number <paramref name="rig"/>, made under <see cref="ListHero"/> (inactive) the first time it is asked for and kept with the scene.</summary>
+    public GameObject HeroRig(int rig) => SideRig(heroRigs, ListHero, rig, isPlayer: true);
+
+    /// <summary>The opponent's side's rig number <paramref name="rig"/>, made under <see cref="ListEnemy"/> (inactive) the first time it is asked for and kept with the scene.</summary>
+    public GameObject EnemyRig(int rig) => SideRig(enemyRigs, ListEnemy, rig, isPlayer: false);
+
+    private static GameObject SideRig(GameObject[] made, Transform list, int rig, bool isPlayer)
     {
-        if (!parent) return Array.Empty<GameObject>();
-        var objects = new GameObject[parent.childCount];
-        for (int i = 0; i < objects.Length; i++) objects[i] = parent.GetChild(i).gameObject;
-        return objects;
+        OpponentLook.TableRow(made, rig, isPlayer ? "player rig" : "opponent rig");
+        if (!made[rig]) made[rig] = FighterRigBuilder.Build(list, (Characters)rig, isPlayer);
+        return made[rig];
     }
 
     // ---- catalogue lookups (an index outside a list is a fault of the scene data) --------------

@@ -27,13 +27,13 @@ internal static class FightScreensBuilder
         manager.skillDestroy = SkillDestroyAllBuilder.Build(screens, manager);
         manager.formPause = FormPauseBuilder.Build(screens);
         manager.formcontrol = FormControlBuilder.Build(screens);
-        manager.formRate = FormRateBuilder.Build(screens);
-        manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(screens);
+        late.AddScreens(screens, s => manager.formRate = FormRateBuilder.Build(s));
+        late.AddScreens(screens, s => manager.formResultChallenge = Modes.FormResultChallengeDailyBuilder.Build(s));
         late.AddScreens(screens, s => ResultScreensBuilder.Build(manager, s));
         late.AddScreens(screens, s => FormResultPvpBuilder.Build(s, manager));
         late.AddScreens(screens, s => manager.formGiftCard = FormGiftCardBuilder.Build(s, GameCatalogue.Current));
         TowerItemPopupsBuilder.Build(manager, screens);
         late.AddScreens(screens, s => ShopSceneBuilder.Build(manager, s));
-        manager.formLoading = FormLoadingBuilder.Build(screens);
+        late.AddScreens(screens, s => manager.formLoading = FormLoadingBuilder.Build(s));
     }
 }

@@ -5,8 +5,9 @@ using Skirmora.Game.State;
 namespace Skirmora.Game.Battle;
 
 /// <summary>
-/// Builds the fight's rigs: one object per <see cref="Characters"/> value on each side, inactive
-/// until the set-up activates the chosen one. A rig carries its skeleton (in skin 0, facing the
+/// Builds the fight's rigs: an object for a <see cref="Characters"/> value on one side, made when the
+/// set-up first picks it (a fight makes the two it shows, not every rig twice) and inactive until
+/// the set-up activates it. A rig carries its skeleton (in skin 0, facing the
 /// other side; its data is read when the set-up first picks the rig, so a fight reads only the rigs it
 /// shows), ghost trail, animator and the link that plays it, a body that stands still unless a
 /// knock-down frees it, its body box, the fighter component, the four skill slots, the anchor points
@@ -19,14 +20,11 @@ internal static class FighterRigBuilder
     internal const float BodyHeight = 2.4f;
     internal const float BodyWidth = 1.0f;
 
-    /// <summary>Makes the 26 rigs of one side under <paramref name="list"/>, in <see cref="Characters"/> order.</summary>
-    internal static void BuildSide(Transform list, bool isPlayer)
+    /// <summary>Makes <paramref name="rig"/> of one side under <paramref name="list"/>, inactive.</summary>
+    internal static GameObject Build(Transform list, Characters rig, bool isPlayer)
     {
-        foreach (Characters rig in Enum.GetValues<Characters>())
-        {
-            float size = SkeletonLibrary.ScaleOf(rig.ToString()) ?? throw Missing(rig);
-            Build(list, rig, size, isPlayer);
-        }
+        float size = SkeletonLibrary.ScaleOf(rig.ToString()) ?? throw Missing(rig);
+        return Build(list, rig, size, isPlayer);
     }
 
     /// <summary>
@@ -49,18 +47,17 @@ internal static class FighterRigBuilder
         SkeletonLibrary.ReadAhead(shown);
     }
 
-    /// <summary>Reads what the rigs of both sides share: the fighters' hooks and state machine, and every rig's scale.</summary>
-    internal static void ReadWhatEveryRigShares()
+    /// <summary>Starts reading what the rigs of both sides share on workers: the fighters' hooks and state machine.</summary>
+    internal static void ReadWhatEveryRigSharesAhead()
     {
-        FighterStateHooks.ReadTable();
-        _ = FighterAnimatorData.Controller;
-        foreach (Characters rig in Enum.GetValues<Characters>()) SkeletonLibrary.ScaleOf(rig.ToString());
+        FighterStateHooks.ReadTableAhead();
+        FighterAnimatorData.ReadAhead();
     }
 
     internal static InvalidOperationException Missing(Characters rig) =>
         new($"The fight needs the rig '{rig}', and the rig folder has none of that name.");
 
-    private static void Build(Transform list, Characters rig, float size, bool isPlayer)
+    private static GameObject Build(Transform list, Characters rig, float size, bool isPlayer)
     {
         var obj = new GameObject(rig.ToString(), list) { tag = isPlayer ? FightTags.Player : FightTags.Enemy };
         obj.SetActive(false);
@@ -94,6 +91,7 @@ internal static class FighterRigBuilder
         if (isPlayer) DressPlayer(obj.AddComponent<PlayerGoku>(), rig, size);
         else DressEnemy(obj.AddComponent<EnemyView>(), rig, size);
         SkillStrikeBox.Build(obj.transform, size);
+        return obj;
     }
 
     private static void DressPlayer(CharController fighter, Characters rig, float size)

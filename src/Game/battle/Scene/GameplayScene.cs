@@ -8,7 +8,7 @@ namespace Skirmora.Game.Battle;
 
 /// <summary>
 /// The fight scene, loaded as "Gameplay" and also as "GamePlay". It holds the match manager with
-/// the fight's tables, taken from the run's catalogue (<see cref="GameCatalogue.Current"/>), every rig once on each side, the maps, the ground, the camera,
+/// the fight's tables, taken from the run's catalogue (<see cref="GameCatalogue.Current"/>), the two sides' rig lists (a rig is made there when the set-up first picks it), the maps, the ground, the camera,
 /// the HUD, the hit and skill effects, the hero skills' templates and the object pool that hands them out (the templates and the screens of the fight's end are built after its first frame, see <see cref="LateParts"/>). What fight it shows is the match context the mode screens left in
 /// <see cref="VariableSystem"/>; the manager reads it when the scene begins.
 /// </summary>
@@ -56,8 +56,6 @@ public sealed class GameplayScene : ISceneBuilder
         manager.enemyContainer = new GameObject("EnemyContainer");
         manager.ListHero = new GameObject("ListHero").transform;
         manager.ListEnemy = new GameObject("ListEnemy").transform;
-        FighterRigBuilder.BuildSide(manager.ListHero, isPlayer: true);
-        FighterRigBuilder.BuildSide(manager.ListEnemy, isPlayer: false);
 
         FightHudBuilder.Build(manager);
         FightButtonsBuilder.Build(manager);
@@ -67,6 +65,9 @@ public sealed class GameplayScene : ISceneBuilder
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
         pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
         manager.lateParts.Add(() => pool.AddStartupPools(SkillTemplateBuilder.Build(manager, SkillTemplateCatalogue.Shared())));
+        // The two heroes' copies, made during the intro rather than at their first casts in the match.
+        manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(
+            VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
     }

@@ -103,11 +103,41 @@ public sealed class ObjectPool : Behaviour
         pool.pooledObjects.Add(prefab, list);
         if (initialPoolSize < 1) return;
 
+        pool.AddCopies(prefab, list, initialPoolSize);
+    }
+
+    private void AddCopies(GameObject prefab, Queue<GameObject> list, int copies)
+    {
         // The template is switched off while copying so that no copy wakes before it is handed out.
         bool wasActive = prefab.activeSelf;
         prefab.SetActive(false);
-        while (list.Count < initialPoolSize) list.Enqueue(Instantiate(prefab, pool.transform));
+        while (list.Count < copies) list.Enqueue(Instantiate(prefab, transform));
         prefab.SetActive(wasActive);
+    }
+
+    /// <summary>
+    /// Makes ahead of use the copies <paramref name="copiesByName"/> asks for, by template name: a pool
+    /// waiting for its template's first spawn is made now with at least that many, a made one is
+    /// topped up to that many spare copies. A fight does this while its intro plays, so that a pool
+    /// neither is first made nor runs dry in the middle of the match.
+    /// </summary>
+    public void MakeAhead(IReadOnlyDictionary<string, int> copiesByName)
+    {
+        if (copiesByName.Count == 0) return;
+        var templates = new List<GameObject>(waitingPools.Keys);
+        templates.AddRange(pooledObjects.Keys);
+        foreach (GameObject prefab in templates)
+            if (prefab && copiesByName.TryGetValue(prefab.name, out int copies)) TopUp(prefab, copies);
+    }
+
+    private void TopUp(GameObject prefab, int copies)
+    {
+        if (waitingPools.Remove(prefab, out int size))
+        {
+            CreatePool(prefab, Math.Max(size, copies));
+            return;
+        }
+        AddCopies(prefab, pooledObjects[prefab], copies);
     }
 
     public static GameObject Spawn(GameObject prefab) => Spawn(prefab, null, Vector3.zero, Vector3.zero);

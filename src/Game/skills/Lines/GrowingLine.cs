@@ -101,30 +101,15 @@ public abstract class GrowingLine : SkillObject
     /// wait, and optionally the object back to its pool. One run is kept per copy and started again
     /// for each shot, so a beam fired on every cast makes no routine body.
     /// </summary>
-    protected sealed class LineRun : IEnumerator
+    protected sealed class LineRun : StepBody<GrowingLine>
     {
         public WaitForSeconds first, growStep, fadeStep, last;
         public float colliderLimit, colliderStep, fadeAmount;
         public bool recycleAtEnd;
 
-        private GrowingLine owner;
-        private int state;
-        private object current;
-
-        public object Current => current;
-
-        internal LineRun For(GrowingLine line)
+        protected override bool Step(GrowingLine l, int step)
         {
-            owner = line;
-            state = 0;
-            current = null;
-            return this;
-        }
-
-        public bool MoveNext()
-        {
-            GrowingLine l = owner;
-            switch (state)
+            switch (step)
             {
                 case 0:
                     if (first is not null) return Yield(1, first);
@@ -156,23 +141,14 @@ public abstract class GrowingLine : SkillObject
                     if (last is not null) return Yield(7, last);
                     goto case 7;
                 case 7:
-                    state = 8;
                     l.lineRunning = false;
+                    End();
                     if (recycleAtEnd && l) ObjectPool.Recycle(l.gameObject);
                     return false;
                 default:
                     return false;
             }
         }
-
-        private bool Yield(int next, object wait)
-        {
-            state = next;
-            current = wait;
-            return true;
-        }
-
-        public void Reset() => state = 0;
     }
 
     private LineRun kept;

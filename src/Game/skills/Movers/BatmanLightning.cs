@@ -84,18 +84,33 @@ public class BatmanLightning : PooledMover
     }
 
     /// <summary>Lines and collider at 0.5 s, the collider re-armed every 0.3 s, gone at 1.7 s.</summary>
-    public IEnumerator TurnOnColider()
+    public IEnumerator TurnOnColider() => Clings.Take().For(this);
+
+    // Runs that ended, for the next strike of any copy.
+    private static readonly StepBodyShelf<Cling> Clings = new();
+
+    /// <summary>The steps of <see cref="TurnOnColider"/>, kept and used again once it ends.</summary>
+    private sealed class Cling : StepBody<BatmanLightning>
     {
-        yield return Gather;
-        ShowLines(true);
-        isFollow = true;
-        for (int i = 0; i < Strikes; i++)
+        // Step 0 gathers; steps 1 to 4 arm the collider for each strike; step 5 ends.
+        protected override bool Step(BatmanLightning l, int step)
         {
-            if (collision2D && !collision2D.enabled) collision2D.enabled = true;
-            yield return Rearm;
+            if (step == 0) return Yield(1, Gather);
+            if (step == 1)
+            {
+                l.ShowLines(true);
+                l.isFollow = true;
+            }
+            if (step <= Strikes)
+            {
+                if (l.collision2D && !l.collision2D.enabled) l.collision2D.enabled = true;
+                return Yield(step + 1, Rearm);
+            }
+            End();
+            // Handed back rather than destroyed, so the pool keeps its copy for the next strike.
+            ObjectPool.Recycle(l.gameObject);
+            return false;
         }
-        // Handed back rather than destroyed, so the pool keeps its copy for the next strike.
-        ObjectPool.Recycle(gameObject);
     }
 
     protected override void LateUpdate()

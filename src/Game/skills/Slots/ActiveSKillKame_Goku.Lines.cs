@@ -44,30 +44,36 @@ public partial class ActiveSKillKame_Goku
     }
 
     /// <summary>One line half a second into the release, or the dash strike for the heroes that dash.</summary>
-    public IEnumerator DelaySkill2SpiderMan()
+    public IEnumerator DelaySkill2SpiderMan() => TwoParts(HandsDownForLine, LineOrDash);
+
+    private static readonly Func<ActiveSKillKame_Goku, object> HandsDownForLine = static s =>
     {
-        this.ShowHands(false);
-        ShowWhiteChargeEffect(false);
-        yield return LineWait;
-        int id = HeroId;
+        s.ShowHands(false);
+        s.ShowWhiteChargeEffect(false);
+        return LineWait;
+    };
+
+    private static readonly Action<ActiveSKillKame_Goku> LineOrDash = static s =>
+    {
+        int id = s.HeroId;
         int template;
         if (IsSpiderDash(id))
         {
-            StartRoutineAndForget(WaitCaptain());
-            yield break;
+            s.StartRoutineAndForget(s.WaitCaptain());
+            return;
         }
         if (id == 30) template = 1;
         else if (IsSpiderLine(id)) template = 10;
-        else yield break;
+        else return;
 
-        objSkill = SpawnPower1(template, Vector3.zero);
-        this.HoldOnCaster(objSkill);
-        this.Tilt(true);
-        BaseSkill line = SkillOf<BaseSkill>(objSkill);
-        if (!line) yield break;
-        this.Ready(line, LineHit);
+        s.objSkill = s.SpawnPower1(template, Vector3.zero);
+        s.HoldOnCaster(s.objSkill);
+        s.Tilt(true);
+        BaseSkill line = SkillOf<BaseSkill>(s.objSkill);
+        if (!line) return;
+        s.Ready(line, LineHit);
         // The line starts growing on the next frame, by which time it stands at the power-1 point.
         line.Action();
-        objSkill.transform.position = this.PositionOf(this.PowerPoint1());
-    }
+        s.objSkill.transform.position = s.PositionOf(s.PowerPoint1());
+    };
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 
@@ -71,4 +72,10 @@ public partial class ActiveSKillKame_Goku
     }
 
     private Vector3 OpponentPosition() => this.PositionOf(this.OpponentTarget());
+
+    // Kept bodies of the slot's two-part routines (a wait between a start and a strike), used again once they end.
+    private readonly StepBodyShelf<TwoPartRoutine<ActiveSKillKame_Goku>> twoPartRuns = new();
+
+    private IEnumerator TwoParts(Func<ActiveSKillKame_Goku, object> before, Action<ActiveSKillKame_Goku> after) =>
+        twoPartRuns.Take().For(this, before, after);
 }

@@ -22,17 +22,23 @@ public partial class ActiveSKillKame_Goku
     private static readonly HitValues DashHit = new(4f, false, 0f, 3, 3f, true, 0.2f, true, false);
 
     /// <summary>The dash strike: the owner's hit box armed and the owner dashed onto (the player) or past (the computer) the opponent.</summary>
-    public IEnumerator WaitCaptain()
+    public IEnumerator WaitCaptain() => TwoParts(DashStrikeWait, DashStrike);
+
+    private static readonly Func<ActiveSKillKame_Goku, object> DashStrikeWait = static s =>
     {
-        int enemyId = RetunrtIDEnemy();
-        yield return IsPlayer || enemyId == 6 ? DashWaitShort : DashWaitLong;
-        if (IsPlayer) ShowWhiteChargeEffect(false);
-        FillOwners();
-        SetGhostTrail(true);
-        this.ArmStrikeBox(objSkill, DashHit);
-        Vector3 to = IsPlayer ? OpponentPosition() : PastPlayer(DashPastPlayer, alongLine: false);
-        Dash(to, endStrikeAfterHalfSecond ??= EndStrikeAfterHalfSecond);
-    }
+        int enemyId = s.RetunrtIDEnemy();
+        return s.IsPlayer || enemyId == 6 ? DashWaitShort : DashWaitLong;
+    };
+
+    private static readonly Action<ActiveSKillKame_Goku> DashStrike = static s =>
+    {
+        if (s.IsPlayer) s.ShowWhiteChargeEffect(false);
+        s.FillOwners();
+        s.SetGhostTrail(true);
+        s.ArmStrikeBox(s.objSkill, DashHit);
+        Vector3 to = s.IsPlayer ? s.OpponentPosition() : s.PastPlayer(DashPastPlayer, alongLine: false);
+        s.Dash(to, s.endStrikeAfterHalfSecond ??= s.EndStrikeAfterHalfSecond);
+    };
 
     private void EndStrikeAfterHalfSecond() => EndActionAfter(StrikeEnd);
 
@@ -88,16 +94,17 @@ public partial class ActiveSKillKame_Goku
     private void StrikeOnArrival() => this.ArmStrikeBox(objSkill, DashHit);
 
     /// <summary>Throws the hammer the charge spawned, 0.6 s into the release, from the owner's power-2 point.</summary>
-    public IEnumerator Run_WinterSoldier()
+    public IEnumerator Run_WinterSoldier() => TwoParts(static _ => ThrowWait, Throw);
+
+    private static readonly Action<ActiveSKillKame_Goku> Throw = static s =>
     {
-        yield return ThrowWait;
-        SetShown(this.KiAura(), false);
+        SetShown(s.KiAura(), false);
         // The hammer is on its way: a hit on the thrower no longer takes it back.
-        this.HoldOnCaster(null);
-        if (!objSkill) yield break;
-        objSkill.transform.position = this.PositionOf(this.PowerPoint2());
-        SkillOf<BaseSkill>(objSkill)?.Action();
-    }
+        s.HoldOnCaster(null);
+        if (!s.objSkill) return;
+        s.objSkill.transform.position = s.PositionOf(s.PowerPoint2());
+        SkillOf<BaseSkill>(s.objSkill)?.Action();
+    };
 
     /// <summary>The hit box the charge took, when it carries one.</summary>
     private SkillHitCollider HitBox => objSkill ? objSkill.GetComponent<SkillHitCollider>() : null;

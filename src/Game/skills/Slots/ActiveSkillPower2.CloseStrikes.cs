@@ -30,30 +30,25 @@ public partial class ActiveSkillPower2
     /// and readies its smash at the power-2 point; with 24 (or 49, 51) it takes its strike box into
     /// the slot, waits 1 s and dashes. A use cut short by a hit ends the routine where it stands.
     /// </summary>
-    public IEnumerator UltimateHulk_OnSkill(int noSkill) =>
-        (spareDashRuns.Count > 0 ? spareDashRuns.Pop() : new DashRun()).For(this, noSkill);
+    public IEnumerator UltimateHulk_OnSkill(int noSkill) => dashRuns.Take().With(noSkill).For(this);
 
     // Runs that ended, for the next dashing ultimate.
-    private readonly Stack<DashRun> spareDashRuns = new();
+    private readonly StepBodyShelf<DashRun> dashRuns = new();
 
     /// <summary>The steps of <see cref="UltimateHulk_OnSkill"/>, kept and used again once it ends.</summary>
-    private sealed class DashRun : IEnumerator
+    private sealed class DashRun : StepBody<ActiveSkillPower2>
     {
-        private ActiveSkillPower2 slot;
-        private int noSkill, use, step;
+        private int noSkill, use;
         private float dashStart, dashSeconds;
 
-        public object Current => step == 1 ? DashWindUp : null;
-
-        public DashRun For(ActiveSkillPower2 owner, int skill)
+        public DashRun With(int skill)
         {
-            (slot, noSkill, step) = (owner, skill, 0);
+            noSkill = skill;
             return this;
         }
 
-        public bool MoveNext()
+        protected override bool Step(ActiveSkillPower2 s, int step)
         {
-            ActiveSkillPower2 s = slot;
             switch (step)
             {
                 case 0:
@@ -61,16 +56,15 @@ public partial class ActiveSkillPower2
                     if (noSkill is 24 or 49 or 51)
                     {
                         s.objSkill = s.StrikeBox();
-                        step = 1;
-                        return true;
+                        return Yield(1, DashWindUp);
                     }
-                    return Dash();
+                    return Dash(s);
                 case 1:
                     if (!s.IsUseLive(use)) return End();
-                    return Dash();
-                case 2:
+                    return Dash(s);
+                default:
                     // The dash's own length, timed here as a wait of that many seconds would be.
-                    if (!Time.Reached(Time.time - dashStart, dashSeconds)) return true;
+                    if (!Time.Reached(Time.time - dashStart, dashSeconds)) return Yield(2, null);
                     if (noSkill == SmashTemplate && s.IsUseLive(use))
                     {
                         s.objSkill = s.SpawnPower2(SmashTemplate, s.PositionOf(s.PowerPoint2()));
@@ -78,28 +72,15 @@ public partial class ActiveSkillPower2
                         if (s.objSkill) s.Ready(s.objSkill.GetComponent<UltimateHulk>(), ReadySmash);
                     }
                     return End();
-                default:
-                    return false;
             }
         }
 
-        private bool Dash()
+        private bool Dash(ActiveSkillPower2 s)
         {
-            dashSeconds = slot.DashToOpponent();
+            dashSeconds = s.DashToOpponent();
             dashStart = Time.time;
-            step = 2;
-            return true;
+            return Yield(2, null);
         }
-
-        private bool End()
-        {
-            step = -1;
-            slot.spareDashRuns.Push(this);
-            slot = null;
-            return false;
-        }
-
-        public void Reset() { }
     }
 
     /// <summary>
@@ -190,30 +171,39 @@ public partial class ActiveSkillPower2
     }
 
     /// <summary>The close strike: 0.22 s into the release the strike box comes on for half a second.</summary>
-    public IEnumerator Step2UltimateJoker()
+    public IEnumerator Step2UltimateJoker() => TwoParts(static _ => StrikeWait, ArmCloseStrike);
+
+    private static readonly Action<ActiveSkillPower2> ArmCloseStrike = static s =>
     {
-        yield return StrikeWait;
-        this.ArmStrikeBox(objSkill, ReadyCloseStrike);
-        GameManager gm = this.Manager();
-        if (!this.IsPlayerSide())
+        s.ArmStrikeBox(s.objSkill, ReadyCloseStrike);
+        GameManager gm = s.Manager();
+        if (!s.IsPlayerSide())
         {
-            if (!controller && gm) controller = gm.charController;
+            if (!s.controller && gm) s.controller = gm.charController;
         }
         else
         {
-            SlotCaster.Shown(this.WhiteCharge(), false);
-            if (!enemyController && gm) enemyController = gm.enemyController;
+            SlotCaster.Shown(s.WhiteCharge(), false);
+            if (!s.enemyController && gm) s.enemyController = gm.enemyController;
         }
-        StartRoutineAndForget(IEdelayEndAction(StrikeLength, false));
-    }
+        s.StartRoutineAndForget(s.IEdelayEndAction(StrikeLength, false));
+    };
 
     /// <summary>The end of a close strike: the hands go dark and the strike box off.</summary>
-    public IEnumerator IEdelayEndAction(float _time, bool SetPositionIdle)
+    public IEnumerator IEdelayEndAction(float _time, bool SetPositionIdle) =>
+        _time == StrikeLength ? TwoParts(static _ => HalfSecond, EndCloseStrike) : EndCloseStrikeAfter(new WaitForSeconds(_time));
+
+    private IEnumerator EndCloseStrikeAfter(WaitForSeconds wait)
     {
-        yield return _time == StrikeLength ? HalfSecond : new WaitForSeconds(_time);
-        this.ShowHands(false);
-        SlotCaster.Shown(objSkill, false);
+        yield return wait;
+        EndCloseStrike(this);
     }
+
+    private static readonly Action<ActiveSkillPower2> EndCloseStrike = static s =>
+    {
+        s.ShowHands(false);
+        SlotCaster.Shown(s.objSkill, false);
+    };
 
     /// <summary>A teleport strike behind the opponent for the player's sidekick (no row starts it).</summary>
     public IEnumerator Step2Robin()

@@ -42,34 +42,26 @@ public partial class ActiveSkillPower2
     /// objects, so a hit on the caster takes those two away.
     /// </summary>
     public IEnumerator DeLayIronManCallRobot(int Wait, int Count, int NoPrefab, int NoPlasma) =>
-        (spareRobotRuns.Count > 0 ? spareRobotRuns.Pop() : new RobotRun()).For(this, Wait, Count, NoPrefab, NoPlasma);
+        robotRuns.Take().With(Wait, Count, NoPrefab, NoPlasma).For(this);
 
     // Runs that ended, for the next robots: each cast calls up three or five of them.
-    private readonly Stack<RobotRun> spareRobotRuns = new();
+    private readonly StepBodyShelf<RobotRun> robotRuns = new();
 
     /// <summary>The steps of <see cref="DeLayIronManCallRobot"/>, one per wait, kept and used again once it ends.</summary>
-    private sealed class RobotRun : IEnumerator
+    private sealed class RobotRun : StepBody<ActiveSkillPower2>
     {
-        private ActiveSkillPower2 slot;
-        private int wait, count, noPrefab, noPlasma, step, handOut;
+        private int wait, count, noPrefab, noPlasma, handOut;
         private GameObject robot;
         private SkeletonAnimation figure;
-        private object current;
 
-        public object Current => current;
-
-        public RobotRun For(ActiveSkillPower2 owner, int at, int of, int template, int beam)
+        public RobotRun With(int at, int of, int template, int beam)
         {
-            (slot, wait, count, noPrefab, noPlasma, step) = (owner, at, of, template, beam, 0);
-            robot = null;
-            figure = null;
-            current = null;
+            (wait, count, noPrefab, noPlasma) = (at, of, template, beam);
             return this;
         }
 
-        public bool MoveNext()
+        protected override bool Step(ActiveSkillPower2 s, int step)
         {
-            ActiveSkillPower2 s = slot;
             switch (step)
             {
                 case 0:
@@ -87,15 +79,15 @@ public partial class ActiveSkillPower2
                     // The five-robot ring stands upright; its beams still turn to the opponent.
                     robot.transform.eulerAngles = new Vector3(0f, 0f, count == 5 ? 0f : facing.figureAngle);
                     Play(figure, ChargeAnimation);
-                    return Next(RobotCharge);
+                    return Yield(1, RobotCharge);
                 case 1:
                     Play(figure, StrikeAnimation);
-                    return Next(RobotAim);
+                    return Yield(2, RobotAim);
                 case 2:
                     s.FireRobotBeam(robot, count, noPlasma);
                     s.HoldBonusOnCaster(robot);
                     s.Ready(robot.GetComponent<IronManCallRobot>(), ReadyRobot);
-                    return Next(RobotStay);
+                    return Yield(3, RobotStay);
                 case 3:
                     s.Tilt(false);
                     // Back to the pool rather than destroyed: a new figure for every summons made the frames
@@ -107,25 +99,11 @@ public partial class ActiveSkillPower2
             }
         }
 
-        private bool Next(object wait)
+        protected override void Ended()
         {
-            step++;
-            current = wait;
-            return true;
-        }
-
-        private bool End()
-        {
-            step = -1;
             robot = null;
             figure = null;
-            current = null;
-            slot.spareRobotRuns.Push(this);
-            slot = null;
-            return false;
         }
-
-        public void Reset() { }
     }
 
     private void FireRobotBeam(GameObject robot, int count, int noPlasma)
@@ -149,21 +127,36 @@ public partial class ActiveSkillPower2
     /// The web dash: at 0.5 s the caster's strike box comes on and the caster dashes to just beside
     /// the opponent; at 1 s the box goes off and five allies dive in.
     /// </summary>
-    public IEnumerator UltimateSpider()
-    {
-        yield return HalfSecond;
-        GameManager gm = this.Manager();
-        if (!gm) yield break;
-        enemyController = gm.enemyController;
-        controller = gm.charController;
-        objSkill = this.StrikeBox();
-        this.ShowHands(true);
-        this.ArmStrikeBox(objSkill, ReadyDash);
-        DashBeside();
-        yield return HalfSecond;
+    public IEnumerator UltimateSpider() => webDashes.Take().For(this);
 
-        SlotCaster.Shown(objSkill, false);
-        for (int i = 0; i < AllyCount; i++) StartRoutineAndForget(Spider2(i));
+    private readonly StepBodyShelf<WebDash> webDashes = new();
+
+    /// <summary>The steps of <see cref="UltimateSpider"/>, kept and used again once it ends.</summary>
+    private sealed class WebDash : StepBody<ActiveSkillPower2>
+    {
+        protected override bool Step(ActiveSkillPower2 s, int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    return Yield(1, HalfSecond);
+                case 1:
+                    GameManager gm = s.Manager();
+                    if (!gm) return End();
+                    s.enemyController = gm.enemyController;
+                    s.controller = gm.charController;
+                    s.objSkill = s.StrikeBox();
+                    s.ShowHands(true);
+                    s.ArmStrikeBox(s.objSkill, ReadyDash);
+                    s.DashBeside();
+                    return Yield(2, HalfSecond);
+                default:
+                    SlotCaster.Shown(s.objSkill, false);
+                    End();
+                    for (int i = 0; i < AllyCount; i++) s.StartRoutineAndForget(s.Spider2(i));
+                    return false;
+            }
+        }
     }
 
     /// <summary>
@@ -188,37 +181,68 @@ public partial class ActiveSkillPower2
     /// One ally from point <paramref name="wait"/> of a wide ring around the opponent (32 units out,
     /// beyond the arena): it charges, then dives onto the opponent in 0.6 s and is gone.
     /// </summary>
-    public IEnumerator Spider2(int wait)
-    {
-        int template = CasterHeroId switch
-        {
-            61 => 31,
-            58 => 30,
-            41 => 21,
-            _ => 4,
-        };
-        GameObject ally = SpawnPower2(template, Vector3.zero);
-        if (!ally) yield break;
-        // A hit hands the ally back at once; its dive's end then leaves it alone.
-        int handOut = ObjectPool.HandOutOf(ally);
-        TakeSide(ally);
-        SkeletonAnimation figure = ally.GetComponentInChildren<SkeletonAnimation>();
-        TakeBothPlaces();
-        SetPart2(AllyRing, AllyRadius);
-        GameObject opponent = this.OpponentTarget();
-        ally.transform.position = Circle3[wait] + PooledMover.AimPoint(opponent);
-        ally.transform.eulerAngles = new Vector3(0f, 0f, FaceOpponent(ally.transform.position, figure).figureAngle);
-        Play(figure, ChargeAnimation);
-        yield return AllyWaits[Math.Clamp(wait, 0, AllyWaits.Length - 1)];
+    public IEnumerator Spider2(int wait) => allyDives.Take().At(wait).For(this);
 
-        Play(figure, StrikeAnimation);
-        this.HoldBonusOnCaster(ally);
-        this.Ready(ally.GetComponent<IronManCallRobot>(), ReadyAlly.WithShake(wait == 7));
-        if (!this.IsPlayerSide() && ally.GetComponent<CircleCollider2D>() is { } body) body.enabled = true;
-        ally.tag = this.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
-        if (opponent) ally.transform.TweenMoveAndForget(PooledMover.AimPoint(opponent), 0.6f, Ease.Linear);
-        yield return AllyFlight;
-        ObjectPool.RecycleIfStillOut(ally, handOut);
+    // Dives that ended, for the next allies: each cast sends five.
+    private readonly StepBodyShelf<AllyDive> allyDives = new();
+
+    /// <summary>The steps of <see cref="Spider2"/>, kept and used again once it ends.</summary>
+    private sealed class AllyDive : StepBody<ActiveSkillPower2>
+    {
+        private int wait, handOut;
+        private GameObject ally, opponent;
+        private SkeletonAnimation figure;
+
+        public AllyDive At(int point)
+        {
+            wait = point;
+            return this;
+        }
+
+        protected override bool Step(ActiveSkillPower2 s, int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    int template = s.CasterHeroId switch
+                    {
+                        61 => 31,
+                        58 => 30,
+                        41 => 21,
+                        _ => 4,
+                    };
+                    ally = s.SpawnPower2(template, Vector3.zero);
+                    if (!ally) return End();
+                    // A hit hands the ally back at once; its dive's end then leaves it alone.
+                    handOut = ObjectPool.HandOutOf(ally);
+                    s.TakeSide(ally);
+                    figure = ally.GetComponentInChildren<SkeletonAnimation>();
+                    s.TakeBothPlaces();
+                    s.SetPart2(AllyRing, AllyRadius);
+                    opponent = s.OpponentTarget();
+                    ally.transform.position = s.Circle3[wait] + PooledMover.AimPoint(opponent);
+                    ally.transform.eulerAngles = new Vector3(0f, 0f, s.FaceOpponent(ally.transform.position, figure).figureAngle);
+                    Play(figure, ChargeAnimation);
+                    return Yield(1, AllyWaits[Math.Clamp(wait, 0, AllyWaits.Length - 1)]);
+                case 1:
+                    Play(figure, StrikeAnimation);
+                    s.HoldBonusOnCaster(ally);
+                    s.Ready(ally.GetComponent<IronManCallRobot>(), ReadyAlly.WithShake(wait == 7));
+                    if (!s.IsPlayerSide() && ally.GetComponent<CircleCollider2D>() is { } body) body.enabled = true;
+                    ally.tag = s.IsPlayerSide() ? FindAndKillEnemy.PlayerTag : FindAndKillEnemy.EnemyTag;
+                    if (opponent) ally.transform.TweenMoveAndForget(PooledMover.AimPoint(opponent), 0.6f, Ease.Linear);
+                    return Yield(2, AllyFlight);
+                default:
+                    ObjectPool.RecycleIfStillOut(ally, handOut);
+                    return End();
+            }
+        }
+
+        protected override void Ended()
+        {
+            ally = opponent = null;
+            figure = null;
+        }
     }
 
     /// <summary>Throws a copy of the sidekick from the caster's power-2 point (no row starts it).</summary>

@@ -186,6 +186,12 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     /// </summary>
     private bool IsUseLive(int use) => use == useCount && (isCharging || isSkilling);
 
+    // Kept bodies of the slot's two-part routines (a wait between a start and a strike), used again once they end.
+    private readonly StepBodyShelf<TwoPartRoutine<ActiveSkillPower2>> twoPartRuns = new();
+
+    private System.Collections.IEnumerator TwoParts(Func<ActiveSkillPower2, object> before, Action<ActiveSkillPower2> after) =>
+        twoPartRuns.Take().For(this, before, after);
+
     private GameObject SpawnPower2(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
 

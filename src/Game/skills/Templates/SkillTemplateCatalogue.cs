@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Skills;
@@ -40,9 +41,21 @@ public sealed class SkillTemplateCatalogue
     {
         string path = Path.GetFullPath(Path.Combine(folder ?? DefaultFolder, FileName));
         if (shared is not null && sharedPath == path) return shared;
-        shared = Load(path);
+        shared = path == aheadPath ? ahead.Take(() => Load(path)) : Load(path);
         sharedPath = path;
         return shared;
+    }
+
+    private static readonly ReadOnWorker<SkillTemplateCatalogue> ahead = new();
+    private static string aheadPath;
+
+    /// <summary>Starts reading the shipped catalogue on a worker, for the first <see cref="Shared"/> to take (a start straight into a fight).</summary>
+    public static void ReadAhead()
+    {
+        if (shared is not null || aheadPath is not null) return;
+        string path = Path.GetFullPath(Path.Combine(DefaultFolder, FileName));
+        aheadPath = path;
+        ahead.Start(() => Load(path));
     }
 
     /// <summary>Reads and checks the file at <paramref name="path"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -111,20 +112,19 @@ public static class CatalogueReader
             CheckEnums(f.GetValue(value), file, entry, path.Length == 0 ? f.Name : path + "." + f.Name);
     }
 
-    private static readonly Dictionary<Type, FieldInfo[]> fieldsToCheck = new();
+    // Asked for every record of every table while the tables are read side by side: a lookup takes
+    // no lock, and a type met by two readers at once is looked up by both (one answer is kept).
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsToCheck = new();
 
     // The fields of a record that can hold an enumeration, looked up once per record type.
     private static FieldInfo[] FieldsToCheck(Type type)
     {
-        lock (fieldsToCheck)
-        {
-            if (fieldsToCheck.TryGetValue(type, out FieldInfo[] known)) return known;
-            FieldInfo[] fields = type.Namespace != typeof(CatalogueReader).Namespace ? Array.Empty<FieldInfo>()
-                : type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                    .Where(f => !f.IsDefined(typeof(JsonIgnoreAttribute)) && !f.FieldType.IsPrimitive && f.FieldType != typeof(string))
-                    .ToArray();
-            return fieldsToCheck[type] = fields;
-        }
+        if (fieldsToCheck.TryGetValue(type, out FieldInfo[] known)) return known;
+        FieldInfo[] fields = type.Namespace != typeof(CatalogueReader).Namespace ? Array.Empty<FieldInfo>()
+            : type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Where(f => !f.IsDefined(typeof(JsonIgnoreAttribute)) && !f.FieldType.IsPrimitive && f.FieldType != typeof(string))
+                .ToArray();
+        return fieldsToCheck.GetOrAdd(type, fields);
     }
 
     private static string Describe(JsonValueKind kind) => kind switch

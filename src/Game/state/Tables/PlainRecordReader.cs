@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -19,8 +20,10 @@ namespace Skirmora.Game.State;
 /// </summary>
 internal static class PlainRecordReader
 {
-    private static readonly Dictionary<(Type, bool), Shape> Shapes = new();
-    private static readonly object Gate = new();
+    // The tables are read on workers side by side: a shape is worked out outside any lock (two
+    // workers meeting a new type at once both work it out, and one is kept), so a reflection-heavy
+    // first look at one type never holds up the readers of every other.
+    private static readonly ConcurrentDictionary<(Type, bool), Shape> Shapes = new();
 
     /// <summary>Off: the library reads every entry (to check this reader against it).</summary>
     internal static bool Enabled { get; set; } = true;
@@ -167,11 +170,8 @@ internal static class PlainRecordReader
 
     private static Shape ShapeOf(Type type, bool fields)
     {
-        lock (Gate)
-        {
-            if (!Shapes.TryGetValue((type, fields), out Shape shape)) Shapes[(type, fields)] = shape = Shape.Of(type, fields);
-            return shape ?? throw NotPlain.Value;
-        }
+        if (!Shapes.TryGetValue((type, fields), out Shape shape)) shape = Shapes.GetOrAdd((type, fields), Shape.Of(type, fields));
+        return shape ?? throw NotPlain.Value;
     }
 
     /// <summary>How a record type is filled: a way to make one and its members by JSON name; null where the library must read it.</summary>

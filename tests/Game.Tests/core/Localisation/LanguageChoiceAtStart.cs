@@ -59,12 +59,15 @@ public class LanguageChoiceAtStart : LocalisationFixture
     [Theory]
     [InlineData((int)LanguageChoose.Portuguese, null, LanguageChoose.Portuguese, "Jogar")]
     [InlineData(99, null, LanguageChoose.English, "Play")]
+    // The device's language is read beside the profile: taken when the profile names it or none.
+    [InlineData((int)LanguageChoose.Spanish, null, LanguageChoose.Spanish, "Jugar")]
+    [InlineData(null, null, LanguageChoose.Spanish, "Jugar")]
     // The language changed after the read began: what was read ahead is not taken.
     [InlineData((int)LanguageChoose.Portuguese, (int)LanguageChoose.Japanese, LanguageChoose.Japanese, "プレイ")]
-    public void TheTextsReadAheadAreTheStartsOwn(int storedAtStart, int? storedBeforeTheManager, LanguageChoose expected, string play)
+    public void TheTextsReadAheadAreTheStartsOwn(int? storedAtStart, int? storedBeforeTheManager, LanguageChoose expected, string play)
     {
         SetDevice("es-ES");
-        SecurePrefs.SetInt(KeyData.keyLanguage, storedAtStart);
+        if (storedAtStart is int stored) SecurePrefs.SetInt(KeyData.keyLanguage, stored);
         TextsReadAhead.Start();
         if (storedBeforeTheManager is int later) SecurePrefs.SetInt(KeyData.keyLanguage, later);
 

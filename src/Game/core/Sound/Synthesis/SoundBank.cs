@@ -1,3 +1,5 @@
+using Skirmora.Engine;
+
 namespace Skirmora.Game.Core;
 
 /// <summary>
@@ -106,10 +108,13 @@ public static class SoundBank
             int madeFor = generation;
             rendered[id] = clip = new PcmClip(id, SampleRate, () =>
             {
-                float[] samples = RenderedSoundCache.Read(id);
+                // The data folder of the game that asked: a sound made on a worker can outlast it
+                // (a test's game and its folder end while the worker is still synthesising).
+                string dataFolder = Application.persistentDataPath;
+                float[] samples = RenderedSoundCache.Read(id, dataFolder);
                 if (samples is not null) return samples;
                 samples = render().samples;
-                return madeFor == generation ? RenderedSoundCache.Keep(id, samples) : samples;
+                return madeFor == generation ? RenderedSoundCache.Keep(id, samples, dataFolder) : samples;
             }, knownLength);
         }
         return clip;

@@ -1,0 +1,7 @@
+namespace Skirmora.Engine;
+
+/// <summary>Where a step body goes back to when its run ends.</summary>
+internal interface IStepBodyShelf
+{
+    void Put(StepBody body);
+}

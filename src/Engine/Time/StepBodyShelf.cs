@@ -1,0 +1,20 @@
+namespace Skirmora.Engine;
+
+/// <summary>
+/// The bodies of one kind that ended, for the next start: a routine that may run several times at
+/// once (three robots of one summons) takes a body here, and the body comes back when it ends.
+/// </summary>
+public sealed class StepBodyShelf<T> : IStepBodyShelf where T : StepBody, new()
+{
+    private readonly Stack<T> spare = new();
+
+    /// <summary>A body that ended, else a new one; it comes back here when its run ends.</summary>
+    public T Take()
+    {
+        T body = spare.Count > 0 ? spare.Pop() : new T();
+        body.shelf = this;
+        return body;
+    }
+
+    void IStepBodyShelf.Put(StepBody body) => spare.Push((T)body);
+}

@@ -1,0 +1,78 @@
+using Skirmora.Engine;
+using Skirmora.Game.Core;
+using Skirmora.Game.Skills;
+using Skirmora.TestSupport;
+
+namespace Skirmora.Skills.Tests.Templates;
+
+/// <summary>
+/// The copies a fight's two heroes have out at once are made while the intro plays, so the match
+/// never makes one in the middle of a cast; the pool sizes file is checked, and a fight without it
+/// still runs, its pools growing as they are used.
+/// </summary>
+public class FightPoolsAreMadeDuringTheIntro : SkillFightBase, IDisposable
+{
+    private readonly TestFolders folders = new();
+
+    public void Dispose() => folders.Dispose();
+
+    private Dictionary<string, GameObject> TemplatesByName()
+    {
+        var byName = new Dictionary<string, GameObject>();
+        foreach (GameObject[] list in new[] { gm.arrPrefabSkill1Mavel, gm.arrPrefabSkillPower1Mavel, gm.arrPrefabSkillPower2Mavel, gm.arrPrefabSkillPower2, gm.lstEffHit, gm.lstEffSkill })
+            foreach (GameObject t in list)
+                if (t) byName.TryAdd(t.name, t);
+        return byName;
+    }
+
+    [Fact]
+    public void The_two_heroes_copies_are_ready_before_the_match_and_a_summons_uses_only_them()
+    {
+        // Hero 3 summons three drones; the computer's hero 7 sends five echoes.
+        StartAgainst(opponent: 7, hero: 3);
+        Dictionary<string, int> sizes = SkillPoolSizes.Shared().ForFight(3, 7);
+        Assert.True(sizes["Sentinel Drone"] >= 3 && sizes["Weaver Echo"] >= 5);
+        Dictionary<string, GameObject> templates = TemplatesByName();
+        foreach (var (name, copies) in sizes)
+            if (templates.TryGetValue(name, out GameObject t)) Assert.True(ObjectPool.instance.PooledCopies(t)?.Length >= copies, name);
+        // A hero not in the fight has its pools made only if it is ever cast.
+        Assert.Null(ObjectPool.instance.PooledCopies(templates["Wyrm Spirit"]));
+
+        var ready = new HashSet<GameObject>(ObjectPool.instance.PooledCopies(templates["Sentinel Drone"]));
+        Player.Ki = Player.MaxKi;
+        Player.OnSkillPower2();
+        var drones = new HashSet<GameObject>();
+        RunUntil(() =>
+        {
+            foreach (IronManCallRobot d in GameObject.FindObjectsOfType<IronManCallRobot>())
+                if (d.gameObject.activeInHierarchy && d.gameObject.name.StartsWith("Sentinel Drone")) drones.Add(d.gameObject);
+            return false;
+        }, 3f);
+        Assert.Equal(3, drones.Count);
+        Assert.Subset(ready, drones);
+    }
+
+    [Theory]
+    [InlineData("""{"both": {}}""", "there is no side \"both\"")]
+    [InlineData("""{"player": {"x": {}}}""", "player: \"x\" is no hero id")]
+    [InlineData("""{"computer": {"4": {"Silk Pellet": 0}}}""", "computer hero 4: \"Silk Pellet\" must be a whole number of copies from 1")]
+    [InlineData("""{"player": {"4": {"Silk Pellet": "two"}}}""", "player hero 4: \"Silk Pellet\"")]
+    [InlineData("""{"player": {""", SkillPoolSizes.FileName)]
+    public void A_broken_sizes_file_is_refused_naming_the_entry(string json, string expected)
+    {
+        string path = Path.Combine(folders.Root, SkillPoolSizes.FileName);
+        File.WriteAllText(path, json);
+        var e = Assert.Throws<FormatException>(() => SkillPoolSizes.Load(path));
+        Assert.Contains(expected, e.Message);
+    }
+
+    [Fact]
+    public void Without_the_file_the_error_is_logged_and_a_fight_asks_for_no_copies()
+    {
+        using var log = new LogCapture();
+        SkillPoolSizes sizes = SkillPoolSizes.Shared(folders.Root);
+        Assert.Empty(sizes.ForFight(3, 7));
+        Assert.Contains(log.lines, l => l.Contains(SkillPoolSizes.FileName) && l.Contains("missing"));
+        SkillPoolSizes.Shared();
+    }
+}
