@@ -7,8 +7,8 @@ namespace Skirmora.Skills.Tests.Templates;
 
 /// <summary>
 /// The copies a fight's two heroes have out at once are made while the intro plays, so the match
-/// never makes one in the middle of a cast; the pool sizes file is checked, and a fight without it
-/// still runs, its pools growing as they are used.
+/// never makes or first wakes one in the middle of a cast; the pool sizes file is checked, and a
+/// fight without it still runs, its pools growing as they are used.
 /// </summary>
 public class FightPoolsAreMadeDuringTheIntro : SkillFightBase, IDisposable
 {
@@ -39,6 +39,11 @@ public class FightPoolsAreMadeDuringTheIntro : SkillFightBase, IDisposable
         Assert.Null(ObjectPool.instance.PooledCopies(templates["Wyrm Spirit"]));
 
         var ready = new HashSet<GameObject>(ObjectPool.instance.PooledCopies(templates["Sentinel Drone"]));
+        // Woken once during the intro: a copy's first hand-out no longer builds its figure and looks (tens of KB).
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        GameObject first = ObjectPool.Spawn(templates["Sentinel Drone"], null, new Vector3(0f, 40f, 0f), Vector3.zero);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        ObjectPool.Recycle(first);
         Player.Ki = Player.MaxKi;
         Player.OnSkillPower2();
         var drones = new HashSet<GameObject>();

@@ -127,7 +127,36 @@ public sealed class ObjectPool : Behaviour
         var templates = new List<GameObject>(waitingPools.Keys);
         templates.AddRange(pooledObjects.Keys);
         foreach (GameObject prefab in templates)
-            if (prefab && copiesByName.TryGetValue(prefab.name, out int copies)) TopUp(prefab, copies);
+            if (prefab && copiesByName.TryGetValue(prefab.name, out int copies))
+            {
+                TopUp(prefab, copies);
+                toWake.AddRange(pooledObjects[prefab]);
+            }
+    }
+
+    // Copies made ahead, to be woken once on the next frame (outside the scene build, which would
+    // only queue their waking): a copy's first waking builds its figure and its looks, tens of KB.
+    private readonly List<GameObject> toWake = new();
+
+    protected override void Update()
+    {
+        if (toWake.Count == 0) return;
+        GameRandom.Aside(wakeAll ??= WakeAll);
+        toWake.Clear();
+    }
+
+    private Action wakeAll;
+
+    private void WakeAll()
+    {
+        foreach (GameObject copy in toWake)
+        {
+            // Only a copy still waiting in the pool: one handed out meanwhile is awake already.
+            if (!copy || copy.activeSelf || copy.transform.parent != transform) continue;
+            copy.SetActive(true);
+            copy.SetActive(false);
+            Tween.Kill(copy.transform);
+        }
     }
 
     private void TopUp(GameObject prefab, int copies)

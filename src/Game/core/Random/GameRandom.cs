@@ -26,6 +26,21 @@ public static class GameRandom
         source = new System.Random(seed);
     }
 
+    private static System.Random aside;
+
+    /// <summary>
+    /// Runs <paramref name="work"/> with its draws taken from a source of its own, leaving the
+    /// game's sequence where it was: for work done ahead of time (a pooled copy woken during a
+    /// fight's intro) that a seeded replay must not see.
+    /// </summary>
+    public static void Aside(Action work)
+    {
+        System.Random kept = source;
+        source = aside ??= new System.Random(0);
+        try { work(); }
+        finally { source = kept; }
+    }
+
     /// <summary>A uniform float in [0, 1], both ends possible.</summary>
     public static float value => source.Next(UnitSteps + 1) / (float)UnitSteps;
 
