@@ -9,7 +9,7 @@ namespace Skirmora.Benchmarks.Menu;
 
 /// <summary>
 /// "menu-steady SCREEN [FRAMES] [--wait S]": one menu screen kept showing for a profiler. After it
-/// settles it prints which of the next 3,600 frames allocated and how much (a timer's period shows
+/// settles (and the day's first online reward has come ready) it prints which of the next 3,600 frames allocated and how much (a timer's period shows
 /// in the frame numbers), then, with --wait, its process id and S seconds to attach a profiler
 /// before it runs FRAMES more frames (200,000).
 /// </summary>
@@ -75,6 +75,8 @@ internal static class MenuSteady
         GameHost host = MenuBenchHost.Start(120);
         open(MenuManager.Instance);
         host.RunFrames(600, Step);
+        // The day's first online reward comes ready a minute in: a one-off, kept out of the frames listed.
+        MenuBenchHost.RunPastOnlineReward(host);
 
         var allocating = new List<string>();
         long total = 0;

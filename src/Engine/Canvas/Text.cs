@@ -7,6 +7,9 @@ namespace Skirmora.Engine;
 /// the largest whole size between the limits that fits. Rich text understands &lt;b&gt;, &lt;i&gt;,
 /// &lt;color=...&gt; and &lt;size=...&gt;. An outline and a drop shadow can be drawn behind the text.
 /// Labels are not pointer targets unless <see cref="Graphic.raycastTarget"/> is turned on.
+/// A label whose text changes often (a clock, a count) can be given its characters with
+/// <see cref="SetText(ReadOnlySpan{char})"/>: they are copied into a buffer the label keeps and drawn
+/// from there, laid out and looking just as the same string would, without a new string each time.
 /// </summary>
 public class Text : Graphic
 {
@@ -17,9 +20,16 @@ public class Text : Graphic
 
     private TextLayout layout = new();
     private TextLayout probe;
-    private (string text, TextLayout.Settings settings, float width) measured;
+    private (int version, TextLayout.Settings settings, float width) measured;
     private Vector2 measuredSize;
+    // The string form; null while the kept characters are newer and nobody has asked for it.
     private string text_ = "";
+    private char[] chars;
+    private int charCount;
+    // True while the label shows its kept characters (set through SetText) rather than a string.
+    private bool showsChars;
+    // Counts changes of the text, so a measure taken for one text is never handed out for another.
+    private int version;
     private float fontSize_ = 24f;
     private FontStyle fontStyle_;
     private TextAnchor alignment_ = TextAnchor.UpperLeft;
@@ -34,17 +44,51 @@ public class Text : Graphic
 
     public Text() => raycastTarget = false;
 
+    /// <summary>The text shown (asked for after <see cref="SetText(ReadOnlySpan{char})"/>, it is made from the kept characters once).</summary>
     public string text
     {
-        get => text_;
+        get => text_ ??= new string(chars, 0, charCount);
         set
         {
             value ??= "";
-            if (value == text_) return;
+            if (showsChars ? value.AsSpan().SequenceEqual(Shown.Span) : value == text_)
+            {
+                // The same text as a string: the label keeps showing it, from the string from now on.
+                if (showsChars) { text_ = value; showsChars = false; }
+                return;
+            }
             text_ = value;
-            Reshaped();
+            showsChars = false;
+            Changed();
         }
     }
+
+    /// <summary>
+    /// Shows <paramref name="value"/>, copied into characters the label keeps (grown to the longest
+    /// text it was given, then reused): a label that counts down writes each second's digits here
+    /// and makes no string. Laid out and drawn just as the same text set as a string.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Shown.Span)) return;
+        // Text not in composed form is set as a string, which is put in that form when laid out.
+        if (!value.IsNormalized(System.Text.NormalizationForm.FormC))
+        {
+            text = new string(value);
+            return;
+        }
+        if (chars is null || chars.Length < value.Length) chars = new char[Math.Max(value.Length, Math.Max(16, (chars?.Length ?? 0) * 2))];
+        value.CopyTo(chars);
+        charCount = value.Length;
+        text_ = null;
+        showsChars = true;
+        Changed();
+    }
+
+    // What the label shows: its kept characters, or its string.
+    private ReadOnlyMemory<char> Shown => showsChars ? chars.AsMemory(0, charCount) : text_.AsMemory();
+
+    private ReadOnlyMemory<char> Composed => showsChars ? Shown : FontLibrary.Prepare(text_).AsMemory();
 
     public float fontSize { get => fontSize_; set { if (value != fontSize_) { fontSize_ = MathF.Max(1f, value); Reshaped(); } } }
     public FontStyle fontStyle { get => fontStyle_; set { if (value != fontStyle_) { fontStyle_ = value; Reshaped(); } } }
@@ -89,14 +133,15 @@ public class Text : Graphic
         TextLayout.Settings s = Settings();
         s.truncate = false;
         float width = rectTransform.rect.width;
-        var key = (text_, s, width);
+        var key = (version, s, width);
         if (probe is not null && key.Equals(measured)) return measuredSize;
         probe ??= new TextLayout();
         TextLayout.Settings unwrapped = s;
         unwrapped.wrap = false;
-        probe.Build(text_, unwrapped, new Vector2(float.PositiveInfinity, float.PositiveInfinity));
+        ReadOnlyMemory<char> shown = Composed;
+        probe.Build(shown, unwrapped, new Vector2(float.PositiveInfinity, float.PositiveInfinity), showsChars);
         float w = MathF.Ceiling(probe.size.x);
-        probe.Build(text_, s, new Vector2(width, float.PositiveInfinity));
+        probe.Build(shown, s, new Vector2(width, float.PositiveInfinity), showsChars);
         measured = key;
         measuredSize = new Vector2(w, MathF.Ceiling(probe.size.y));
         return measuredSize;
@@ -106,11 +151,12 @@ public class Text : Graphic
     internal float CaretOffset(int index)
     {
         EnsureLayout();
-        index = Math.Clamp(index, 0, text_.Length);
+        string shown = text;
+        index = Math.Clamp(index, 0, shown.Length);
         TextStyle style = fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic ? TextStyle.Bold : TextStyle.Regular;
-        float full = TextLayout.Width(text_, layout.usedSize, style);
+        float full = TextLayout.Width(shown, layout.usedSize, style);
         float lineX = (rectTransform.rect.width - full) * AnchorMath.Fraction(alignment_).x;
-        return lineX + (index == 0 ? 0f : TextLayout.Width(text_[..index], layout.usedSize, style));
+        return lineX + (index == 0 ? 0f : TextLayout.Width(shown[..index], layout.usedSize, style));
     }
 
     /// <summary>The height of one line at the size in use.</summary>
@@ -130,6 +176,14 @@ public class Text : Graphic
         layout = new TextLayout();
         probe = null;
         layoutDirty = true;
+        // The kept characters too: a copy writing its own would otherwise change the original's.
+        if (chars is not null) chars = (char[])chars.Clone();
+    }
+
+    private void Changed()
+    {
+        version++;
+        Reshaped();
     }
 
     /// <summary>The text's look changed: it lays its glyphs out again, and a fitter or group reading its size does too.</summary>
@@ -156,8 +210,8 @@ public class Text : Graphic
         Vector2 box = rectTransform.rect.size;
         if (!layoutDirty && box == layoutBox) return;
         TextLayout.Settings s = Settings();
-        if (bestFit_) layout.BuildBestFit(text_, s, box, minSize_, maxSize_);
-        else layout.Build(text_, s, box);
+        if (bestFit_) layout.BuildBestFit(Composed, s, box, minSize_, maxSize_, showsChars);
+        else layout.Build(Composed, s, box, showsChars);
         layoutBox = box;
         layoutDirty = false;
     }
@@ -165,12 +219,12 @@ public class Text : Graphic
     /// <summary>Lays the text out now (its glyphs measured at their size), hidden or not.</summary>
     public override void Prepare()
     {
-        if (text_.Length > 0) EnsureLayout();
+        if (Shown.Length > 0) EnsureLayout();
     }
 
     internal override void Render(IRenderer renderer, float alpha)
     {
-        if (text_.Length == 0) return;
+        if (Shown.Length == 0) return;
         EnsureLayout();
         Color tint = currentTint;
         float a = alpha * currentFadeAlpha * color.a;
@@ -198,6 +252,10 @@ public class Text : Graphic
     private static Color Fade(Color effect, float alpha) => effect.WithAlpha(effect.a * alpha);
 
     // Text is drawn with y down from its top-left corner; interface units have y up, so the line is flipped (and sheared for italics).
-    private static void Draw(IRenderer renderer, in Affine2D m, in TextLayout.Run run, float x, float y, float shear, Color c) =>
-        renderer.DrawText(run.text, run.size, run.style, m.Multiply(new Affine2D(1f, 0f, -shear, -1f, x, y)), c);
+    private static void Draw(IRenderer renderer, in Affine2D m, in TextLayout.Run run, float x, float y, float shear, Color c)
+    {
+        Affine2D place = m.Multiply(new Affine2D(1f, 0f, -shear, -1f, x, y));
+        if (TextSlices.IsWholeString(run.text, out string whole)) renderer.DrawText(whole, run.size, run.style, place, c);
+        else renderer.DrawText(run.text.Span, run.size, run.style, place, c);
+    }
 }

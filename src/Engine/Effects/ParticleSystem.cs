@@ -128,7 +128,12 @@ public class ParticleSystem : Renderer
     public void Emit(int particlesToEmit)
     {
         Seed(restart: false);
-        for (int i = 0; i < particlesToEmit && count < maxParticles; i++) Spawn();
+        if (particlesToEmit <= 0 || count >= maxParticles) return;
+        // Where the system stands is the same for every particle of one emission: worked out once.
+        bool inWorld = simulationSpace == ParticleSimulationSpace.World;
+        Affine2D toWorld = inWorld ? transform.localToWorld : Affine2D.Identity;
+        float worldScale = inWorld ? MathF.Abs(transform.lossyScale.x) : 1f;
+        for (int i = 0; i < particlesToEmit && count < maxParticles; i++) Spawn(inWorld, toWorld, worldScale);
         if (count > 0) Wake();
     }
 
@@ -248,7 +253,7 @@ public class ParticleSystem : Renderer
         if (!looping && Time.Reached(after, cycle)) emitting = false;
     }
 
-    private void Spawn()
+    private void Spawn(bool inWorld, in Affine2D toWorld, float worldScale)
     {
         if (count == particles.Length) System.Array.Resize(ref particles, Math.Min(Math.Max(16, count * 2), Math.Max(maxParticles, 16)));
         Vector2 from, direction;
@@ -271,11 +276,11 @@ public class ParticleSystem : Renderer
             color = startColor,
         };
         float speed = startSpeed.Pick(random.Next());
-        if (simulationSpace == ParticleSimulationSpace.World)
+        if (inWorld)
         {
-            p.position = transform.TransformPoint(from);
-            p.velocity = transform.TransformDirection(direction).normalized * speed;
-            p.size *= MathF.Abs(transform.lossyScale.x);
+            p.position = toWorld.Apply(from);
+            p.velocity = toWorld.ApplyVector(direction).normalized * speed;
+            p.size *= worldScale;
         }
         else
         {

@@ -31,6 +31,13 @@ public interface IRenderer
     /// <summary>Draws one line of text with its top-left corner at the origin of <paramref name="transform"/>, <paramref name="size"/> drawing units high.</summary>
     void DrawText(string text, float size, TextStyle style, Affine2D transform, Color color);
 
+    /// <summary>
+    /// Draws one line given as characters (a slice of a label's kept text), exactly as the string
+    /// form draws the same line; a renderer that can, draws them without making a string.
+    /// </summary>
+    void DrawText(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, Color color) =>
+        DrawText(new string(text), size, style, transform, color);
+
     /// <summary>The width and line height of <paramref name="text"/> at <paramref name="size"/>.</summary>
     Vector2 MeasureText(string text, float size, TextStyle style);
 

@@ -157,6 +157,6 @@ public static class TrustedClock
     private static void Store(DateTime now)
     {
         rememberedAt = source.Monotonic;
-        store.SetString(LatestKey, now.Ticks.ToString(CultureInfo.InvariantCulture));
+        store.SetDigits(LatestKey, now.Ticks);
     }
 }

@@ -84,7 +84,7 @@ public class PrefsStore
         TryGet(key, out PrefValue v) && v.TryFloat(out float f) ? f : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        TryGet(key, out PrefValue v) && v.kind == PrefValue.Kind.String ? v.text : defaultValue;
+        TryGet(key, out PrefValue v) && v.TryText(out string text) ? text : defaultValue;
 
     public bool GetBool(string key, bool defaultValue = false) =>
         TryGet(key, out PrefValue v) && v.kind == PrefValue.Kind.Bool ? v.intValue != 0 : defaultValue;
@@ -93,6 +93,13 @@ public class PrefsStore
     public void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
     public void SetString(string key, string value) => Set(key, PrefValue.Of(PrefValue.WholeText(value)));
     public void SetBool(string key, bool value) => Set(key, PrefValue.Of(value));
+
+    /// <summary>
+    /// Stores the decimal text of <paramref name="value"/> (read back with <see cref="GetString"/>),
+    /// as <c>SetString(key, value.ToString(CultureInfo.InvariantCulture))</c> would, without making
+    /// the text: a value stored again and again (the clock's latest time) costs nothing.
+    /// </summary>
+    public void SetDigits(string key, long value) => Set(key, PrefValue.DigitsOf(value));
 
     public bool HasKey(string key)
     {

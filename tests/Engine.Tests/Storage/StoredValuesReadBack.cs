@@ -46,6 +46,28 @@ public class StoredValuesReadBack
         Assert.Equal(value, SecurePrefs.GetString("s", "default"));
     }
 
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(-8584L)]
+    [InlineData(639_000_000_000_000_000L)]
+    [InlineData(long.MaxValue)]
+    public void Digits_read_back_as_the_string_of_the_number_and_are_stored_as_it(long value)
+    {
+        using var folder = new FreshDataFolder();
+        PlayerPrefs.Store.SetDigits("ticks", value);
+        Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlayerPrefs.GetString("ticks"));
+        PlayerPrefs.Save();
+        Assert.Contains($"\"ticks\":\"{value}\"", File.ReadAllText(folder.File("prefs.json")).Replace(" ", ""));
+        PlayerPrefs.Reset();
+        Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlayerPrefs.GetString("ticks"));
+
+        // The same number again, after the file was read back as a string, changes nothing.
+        PlayerPrefs.Store.SetDigits("ticks", value);
+        PlayerPrefs.Save();
+        PlayerPrefs.Store.SetDigits("ticks", value);
+        Assert.False(PlayerPrefs.Store.IsDirty);
+    }
+
     [Fact]
     public void Kinds_are_kept_apart()
     {

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Shop;
 using Skirmora.Game.State;
@@ -88,6 +89,29 @@ public class FlashSaleOffersThreeHeroesByTier : ShopTestBase
         Sale.Open();
         Assert.EndsWith(left + TextLink.GetLocalizedValue("chancesLeftFlashSale2"), first.rest.text);
         Assert.Contains("11:40", first.timeLeft.text);
+    }
+
+    [Theory]
+    [InlineData("Japanese")]
+    [InlineData("Vietnamese")]
+    public void TheTimeLeftSpeaksTheLanguageChosenFromItsNextSecond(string language)
+    {
+        OpenSale();
+        At(900);
+        HeroFlashSale first = Sale.heroFlashSales[0];
+        string english = TextLink.GetLocalizedValue("EndsIn");
+        Assert.Equal(english + " 15:00", first.timeLeft.text);
+        try
+        {
+            LocalizationManager.instance.ChooseLanguage(language);
+            At(899);
+            Assert.NotEqual(english, TextLink.GetLocalizedValue("EndsIn"));
+            Assert.Equal(TextLink.GetLocalizedValue("EndsIn") + " 14:59", first.timeLeft.text);
+        }
+        finally
+        {
+            LocalizationManager.instance.ChooseLanguage(nameof(LanguageChoose.English));
+        }
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Skirmora.Engine;
 /// </summary>
 internal static class RichText
 {
-    public readonly record struct Span(string text, Color? color, bool bold, bool italic, float? size);
+    public readonly record struct Span(ReadOnlyMemory<char> text, Color? color, bool bold, bool italic, float? size);
 
     private static readonly Dictionary<string, Color> Named = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -22,15 +22,21 @@ internal static class RichText
         ["olive"] = Color.Hex("#808000"), ["teal"] = Color.Hex("#008080"),
     };
 
-    public static void Parse(string text, bool rich, List<Span> into)
+    /// <summary>Cuts the text into spans; plain text (or text with no tag in it) is one span of the text as given, copied nowhere.</summary>
+    public static void Parse(ReadOnlyMemory<char> text, bool rich, List<Span> into)
     {
         into.Clear();
-        if (string.IsNullOrEmpty(text)) return;
-        if (!rich || text.IndexOf('<') < 0)
+        if (text.IsEmpty) return;
+        if (!rich || text.Span.IndexOf('<') < 0)
         {
             into.Add(new Span(text, null, false, false, null));
             return;
         }
+        Parse(TextSlices.IsWholeString(text, out string whole) ? whole : text.ToString(), into);
+    }
+
+    private static void Parse(string text, List<Span> into)
+    {
         var colors = new Stack<Color>();
         var sizes = new Stack<float>();
         int bold = 0, italic = 0;
@@ -74,7 +80,7 @@ internal static class RichText
     private static void Flush(System.Text.StringBuilder pending, List<Span> into, Stack<Color> colors, Stack<float> sizes, int bold, int italic)
     {
         if (pending.Length == 0) return;
-        into.Add(new Span(pending.ToString(), colors.Count > 0 ? colors.Peek() : null, bold > 0, italic > 0, sizes.Count > 0 ? sizes.Peek() : null));
+        into.Add(new Span(pending.ToString().AsMemory(), colors.Count > 0 ? colors.Peek() : null, bold > 0, italic > 0, sizes.Count > 0 ? sizes.Peek() : null));
         pending.Clear();
     }
 

@@ -4,18 +4,21 @@ namespace Skirmora.Engine;
 /// Lays a label's text out in its rectangle: rich-text spans cut into words (and single characters
 /// of scripts written without spaces, such as Japanese), wrapped greedily at the width, lines
 /// stacked at the line height, the block aligned in the rectangle. Positions are from the
-/// rectangle's top-left corner, y down.
+/// rectangle's top-left corner, y down. Words are slices of the text, never copies; a label's kept
+/// characters (<see cref="Text.SetText(ReadOnlySpan{char})"/>) are drawn as slices too, so a
+/// countdown written into them makes no string at all.
 /// </summary>
 internal sealed class TextLayout
 {
     public readonly struct Run
     {
-        public Run(string text, float x, float y, float size, TextStyle style, bool italic, Color? color)
+        public Run(ReadOnlyMemory<char> text, float x, float y, float size, TextStyle style, bool italic, Color? color)
         {
             this.text = text; this.x = x; this.y = y; this.size = size; this.style = style; this.italic = italic; this.color = color;
         }
 
-        public readonly string text;
+        /// <summary>A whole string, or (for kept characters) a slice of them.</summary>
+        public readonly ReadOnlyMemory<char> text;
         public readonly float x, y, size;
         public readonly TextStyle style;
         public readonly bool italic;
@@ -32,8 +35,8 @@ internal sealed class TextLayout
 
     private struct Piece
     {
-        public int span;
-        public string text;
+        public int span, start;
+        public ReadOnlyMemory<char> text;
         public float width, size;
         public bool space, newline;
     }
@@ -49,11 +52,10 @@ internal sealed class TextLayout
     private readonly System.Text.StringBuilder joined = new();
     private readonly List<Piece> pieces = new();
     private readonly List<Line> lines = new();
-    // The words and runs of the last layout: a text laid out again (another size tried while
-    // fitting, or a count in it changed) takes the ones that read the same instead of copies.
-    private readonly List<string> earlierWords = new(4);
+    // The runs of the last layout made as strings: a text laid out again (a count in it changed)
+    // takes the ones that read the same instead of copies.
     private readonly List<string> earlierRuns = new(4);
-    private bool labelBold;
+    private bool labelBold, slices;
 
     public readonly List<Run> runs = new();
 
@@ -78,18 +80,27 @@ internal sealed class TextLayout
 
     public static float Width(string text, float size, TextStyle style) => TextMeasure.Measure(text, size, style).x;
 
-    /// <summary>Lays out at one font size.</summary>
-    public void Build(string text, in Settings s, Vector2 box)
+    // Tabs are measured as the spaces they are drawn as.
+    private static float Width(ReadOnlyMemory<char> text, float size, TextStyle style) =>
+        TextSlices.IsWholeString(text, out string whole) && whole.IndexOf('\t') < 0
+            ? TextMeasure.Measure(whole, size, style).x
+            : TextMeasure.Measure(text.Span, size, style).x;
+
+    /// <summary>
+    /// Lays out at one font size. The text is in composed form; <paramref name="kept"/> says it
+    /// is a label's kept characters, which the runs then draw as slices rather than new strings.
+    /// </summary>
+    public void Build(ReadOnlyMemory<char> text, in Settings s, Vector2 box, bool kept = false)
     {
-        RichText.Parse(FontLibrary.Prepare(text), s.rich, spans);
+        Parse(text, s, kept);
         Layout(s, s.fontSize, box);
         usedSize = s.fontSize;
     }
 
     /// <summary>Lays out at the largest whole font size between the limits that fits the box.</summary>
-    public void BuildBestFit(string text, in Settings s, Vector2 box, int minSize, int maxSize)
+    public void BuildBestFit(ReadOnlyMemory<char> text, in Settings s, Vector2 box, int minSize, int maxSize, bool kept = false)
     {
-        RichText.Parse(FontLibrary.Prepare(text), s.rich, spans);
+        Parse(text, s, kept);
         int lo = Math.Max(1, Math.Min(minSize, maxSize)), hi = Math.Max(lo, maxSize), best = lo;
         while (lo <= hi)
         {
@@ -100,6 +111,13 @@ internal sealed class TextLayout
         }
         Layout(s, best, box);
         usedSize = best;
+    }
+
+    private void Parse(ReadOnlyMemory<char> text, in Settings s, bool kept)
+    {
+        RichText.Parse(text, s.rich, spans);
+        // Marked-up text is cut into spans of its own: only plain kept characters stay slices of them.
+        slices = kept && spans.Count == 1 && spans[0].text.Equals(text);
     }
 
     private void Layout(in Settings s, float fontSize, Vector2 box, bool fitting = false)
@@ -116,21 +134,20 @@ internal sealed class TextLayout
 
     private void CutPieces(in Settings s, float fontSize, float scale)
     {
-        earlierWords.Clear();
-        foreach (Piece p in pieces) earlierWords.Add(p.text);
         pieces.Clear();
         for (int si = 0; si < spans.Count; si++)
         {
             RichText.Span span = spans[si];
             float size = span.size.HasValue ? span.size.Value * scale : fontSize;
             TextStyle style = StyleOf(s, span);
-            string t = span.text;
+            ReadOnlyMemory<char> whole = span.text;
+            ReadOnlySpan<char> t = whole.Span;
             int i = 0;
             while (i < t.Length)
             {
                 char c = t[i];
                 int start = i;
-                var piece = new Piece { span = si, size = size };
+                var piece = new Piece { span = si, start = i, size = size };
                 if (c == '\n') { piece.newline = true; i++; }
                 else if (c == '\r') { i++; continue; }
                 else if (c == ' ' || c == '\t')
@@ -143,10 +160,8 @@ internal sealed class TextLayout
                 {
                     while (i < t.Length && t[i] != ' ' && t[i] != '\t' && t[i] != '\n' && t[i] != '\r' && !BreaksAnywhere(t[i])) i++;
                 }
-                // A one-word text (a counter, a price) is its own piece: no copy of it is made; nor
-                // is a word the last layout had in the same place (a banner whose count changed).
-                piece.text = start == 0 && i == t.Length ? t : Earlier(pieces.Count, t.AsSpan(start, i - start)) ?? t.Substring(start, i - start);
-                piece.width = piece.newline ? 0f : Width(piece.text.Replace('\t', ' '), size, style);
+                piece.text = whole.Slice(start, i - start);
+                piece.width = piece.newline ? 0f : Width(piece.text, size, style);
                 pieces.Add(piece);
             }
         }
@@ -155,9 +170,6 @@ internal sealed class TextLayout
     // A run as the last layout had it, when it reads the same (a kept run has no tabs, so one with tabs never matches).
     private string EarlierRun(int index) =>
         index < earlierRuns.Count && earlierRuns[index] is { } kept && joined.Equals(kept.AsSpan()) ? kept : null;
-
-    private string Earlier(int index, ReadOnlySpan<char> word) =>
-        index < earlierWords.Count && earlierWords[index] is { } kept && word.SequenceEqual(kept) ? kept : null;
 
     // Scripts written without spaces between words may break between any two characters.
     private static bool BreaksAnywhere(char c) =>
@@ -220,13 +232,14 @@ internal sealed class TextLayout
             if (Width(p.text[..k], p.size, style) > limit) break;
             cut = k;
         }
-        if (char.IsHighSurrogate(p.text[cut - 1]) && cut < p.text.Length) cut++;
+        if (char.IsHighSurrogate(p.text.Span[cut - 1]) && cut < p.text.Length) cut++;
         if (cut >= p.text.Length) return;
         var head = p;
         head.text = p.text[..cut];
         head.width = Width(head.text, p.size, style);
         var tail = p;
         tail.text = p.text[cut..];
+        tail.start = p.start + cut;
         tail.width = Width(tail.text, p.size, style);
         pieces[index] = head;
         pieces.Insert(index + 1, tail);
@@ -238,7 +251,7 @@ internal sealed class TextLayout
         if (!fitting)
         {
             earlierRuns.Clear();
-            foreach (Run r in runs) earlierRuns.Add(r.text);
+            foreach (Run r in runs) earlierRuns.Add(TextSlices.IsWholeString(r.text, out string made) ? made : null);
             runs.Clear();
         }
         Vector2 align = AnchorMath.Fraction(s.alignment);
@@ -281,27 +294,36 @@ internal sealed class TextLayout
                     width += pieces[m].width;
                     m++;
                 }
-                string runText;
-                // A run of one word takes that word's text as it is: labels that change every second
-                // (countdowns) then make no garbage here beyond their own new text.
-                if (m == k + 1 && !p.space) runText = p.text;
-                else
-                {
-                    joined.Clear();
-                    for (int q = k; q < m; q++) joined.Append(pieces[q].text);
-                    if (m == end) while (joined.Length > 0 && (joined[^1] == ' ' || joined[^1] == '\t')) joined.Length--;
-                    runText = joined.Length == 0 ? "" : EarlierRun(runs.Count) ?? joined.ToString();
-                }
+                ReadOnlyMemory<char> runText = RunText(k, m, trim: m == end);
                 RichText.Span sp = spans[span];
                 // Smaller text on a line sits on the same baseline as the largest.
                 float drop = (lineSize - p.size) * ratio * 0.8f;
                 if (runText.Length > 0)
-                    runs.Add(new Run(runText.Replace('\t', ' '), x, y + drop, p.size, StyleOf(s, sp), s.italic || sp.italic, sp.color));
+                    runs.Add(new Run(runText, x, y + drop, p.size, StyleOf(s, sp), s.italic || sp.italic, sp.color));
                 x += width;
                 started = true;
                 k = m;
             }
             y += lineSize * ratio * spacing;
         }
+    }
+
+    // The text of pieces k to m-1 of one span, its trailing spaces dropped when it ends the line.
+    // A whole string (a one-word counter or price) is drawn as it is and kept characters as their
+    // slice; anything else (a run cut from a longer string, or with a tab to draw as a space) is
+    // made a string, or takes the last layout's when it reads the same.
+    private ReadOnlyMemory<char> RunText(int k, int m, bool trim)
+    {
+        Piece first = pieces[k], last = pieces[m - 1];
+        ReadOnlyMemory<char> slice = spans[first.span].text[first.start..(last.start + last.text.Length)];
+        if (trim) slice = slice.TrimEnd(" \t".AsMemory().Span);
+        bool plain = slice.Span.IndexOfAny('\t', '\r') < 0;
+        if (plain && (slices || TextSlices.IsWholeString(slice, out _))) return slice;
+        joined.Clear();
+        for (int q = k; q < m; q++) joined.Append(pieces[q].text);
+        if (trim) while (joined.Length > 0 && (joined[^1] == ' ' || joined[^1] == '\t')) joined.Length--;
+        if (joined.Length == 0) return ReadOnlyMemory<char>.Empty;
+        joined.Replace('\t', ' ');
+        return (EarlierRun(runs.Count) ?? joined.ToString()).AsMemory();
     }
 }

@@ -203,13 +203,36 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     {
         text = FontLibrary.Prepare(text);
         if (text.Length == 0 || size <= 0f) return;
+        SpriteFontBase font = PlaceText(size, style, transform);
+        if (font is not null) font.DrawText(this, text, Xna.Vector2.Zero, ToXna(color));
+    }
+
+    // The face for a line at its size on screen, with the glyphs' transform set for it (null: no fonts).
+    private SpriteFontBase PlaceText(float size, TextStyle style, Affine2D transform)
+    {
         Affine2D total = View.Multiply(transform);
         float pixels = size * MathF.Sqrt(MathF.Abs(total.a * total.d - total.b * total.c));
         SpriteFontBase font = FontLibrary.Get(style, pixels);
-        if (font is null) return;
+        if (font is null) return null;
         float k = size / font.FontSize;
         textTransform = total.Multiply(new Affine2D(k, 0, 0, k, 0, 0));
-        font.DrawText(this, text, Xna.Vector2.Zero, ToXna(color));
+        return font;
+    }
+
+    // The fonts draw a string or a builder: a line handed over as characters goes through this one,
+    // which grows to the longest such line and is kept.
+    private readonly System.Text.StringBuilder spanLine = new(64);
+
+    public void DrawText(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, Color color)
+    {
+        if (!text.IsNormalized(System.Text.NormalizationForm.FormC))
+        {
+            DrawText(new string(text), size, style, transform, color);
+            return;
+        }
+        if (text.Length == 0 || size <= 0f) return;
+        SpriteFontBase font = PlaceText(size, style, transform);
+        if (font is not null) font.DrawText(this, TextMeasure.Copy(spanLine, text), Xna.Vector2.Zero, ToXna(color));
     }
 
     public Vector2 MeasureText(string text, float size, TextStyle style) => TextMeasure.Measure(text, size, style);

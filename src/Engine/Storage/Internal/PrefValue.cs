@@ -5,29 +5,47 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// One stored preference: an integer, a float, a string, a boolean, or a value of another JSON kind
-/// found in the file, kept as it was so that saving never loses it.
+/// found in the file, kept as it was so that saving never loses it. A whole number kept as its
+/// decimal text (a time in ticks) is held as the number and written as the text it reads as.
 /// </summary>
 internal readonly struct PrefValue : IEquatable<PrefValue>
 {
-    public enum Kind : byte { Int, Float, String, Bool, Other }
+    public enum Kind : byte { Int, Float, String, Bool, Other, Digits }
 
     public readonly Kind kind;
     public readonly int intValue;
     public readonly float floatValue;
+    public readonly long digits;
     public readonly string text; // the string, or the raw JSON of an Other value
 
-    private PrefValue(Kind kind, int i = 0, float f = 0f, string text = null)
+    private PrefValue(Kind kind, int i = 0, float f = 0f, string text = null, long digits = 0)
     {
         this.kind = kind;
         intValue = i;
         floatValue = f;
         this.text = text;
+        this.digits = digits;
     }
 
     public static PrefValue Of(int v) => new(Kind.Int, i: v);
     public static PrefValue Of(float v) => new(Kind.Float, f: v);
     public static PrefValue Of(string v) => new(Kind.String, text: v ?? "");
     public static PrefValue Of(bool v) => new(Kind.Bool, i: v ? 1 : 0);
+
+    /// <summary>A string that is the decimal text of <paramref name="v"/>, kept as the number until it is read or written.</summary>
+    public static PrefValue DigitsOf(long v) => new(Kind.Digits, digits: v);
+
+    /// <summary>True for a string (or the digits of a number kept as one), handed back in <paramref name="v"/>.</summary>
+    public bool TryText(out string v)
+    {
+        v = kind switch
+        {
+            Kind.String => text,
+            Kind.Digits => digits.ToString(CultureInfo.InvariantCulture),
+            _ => null,
+        };
+        return v is not null;
+    }
 
     /// <summary>A whole number within the integer range reads as an integer.</summary>
     public bool TryInt(out int v)
@@ -66,6 +84,11 @@ internal readonly struct PrefValue : IEquatable<PrefValue>
             case Kind.Float when float.IsFinite(floatValue): w.WriteNumberValue(floatValue); break;
             case Kind.Float: w.WriteStringValue(floatValue.ToString(CultureInfo.InvariantCulture)); break;
             case Kind.String: w.WriteStringValue(text); break;
+            case Kind.Digits:
+                Span<char> written = stackalloc char[20];
+                digits.TryFormat(written, out int length, default, CultureInfo.InvariantCulture);
+                w.WriteStringValue(written[..length]);
+                break;
             case Kind.Bool: w.WriteBooleanValue(intValue != 0); break;
             default: w.WriteRawValue(text, skipInputValidation: true); break;
         }
@@ -114,8 +137,8 @@ internal readonly struct PrefValue : IEquatable<PrefValue>
     }
 
     public bool Equals(PrefValue o) =>
-        kind == o.kind && intValue == o.intValue && floatValue.Equals(o.floatValue) && string.Equals(text, o.text, StringComparison.Ordinal);
+        kind == o.kind && intValue == o.intValue && floatValue.Equals(o.floatValue) && digits == o.digits && string.Equals(text, o.text, StringComparison.Ordinal);
 
     public override bool Equals(object obj) => obj is PrefValue o && Equals(o);
-    public override int GetHashCode() => HashCode.Combine(kind, intValue, floatValue, text);
+    public override int GetHashCode() => HashCode.Combine(kind, intValue, floatValue, digits, text);
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Skirmora.Engine;
 using Skirmora.Game.Core;
+using Skirmora.Game.Core.Util;
 using Skirmora.Game.Menu;
 using Skirmora.Game.Modes;
 using Skirmora.Game.Online;
@@ -117,8 +117,7 @@ public class FormIapShellOnline : FormBase, IFlashSale
         SetTime clock = time ? time : SetTime.instant;
         if (!clock) return;
         int s = clock.secondsFlashSale;
-        // The counts run while the window is hidden; its labels are written only while it shows,
-        // since each new count or second is a new text.
+        // The counts run while the window is hidden; its labels are written only while it shows.
         Count(s, labels: !popup || popup.activeSelf);
         if (s > 0 && s % 60 == 0) Announce(0);
         if (s - 300 > 0 && (s + 20) % 60 == 0) Announce(1);
@@ -191,7 +190,8 @@ public class FormIapShellOnline : FormBase, IFlashSale
         // The same second announces on each of its frames: the text is written when its count changes.
         if (offer.bannerSold == sold) return;
         offer.bannerSold = sold;
-        offer.txtNotifi.text = Text(Key.NotiffiFlashSale1) + sold + Text(Key.NotiffiFlashSale2) + offer.nameHeroTxt?.text + Text(Key.NotiffiFlashSale3);
+        new LabelWriter(stackalloc char[160]).Add(Text(Key.NotiffiFlashSale1)).Add(sold).Add(Text(Key.NotiffiFlashSale2))
+            .Add(offer.nameHeroTxt ? offer.nameHeroTxt.text : null).Add(Text(Key.NotiffiFlashSale3)).ShowIn(offer.txtNotifi);
     }
 
     /// <summary>Sends the banner of offer <paramref name="ID"/> back out after 3 s of game time.</summary>
@@ -231,14 +231,15 @@ public class FormIapShellOnline : FormBase, IFlashSale
         {
             offer.shownCount = offer.countHeroSell;
             int total = (int)((SaleSeconds + OfferStepSeconds * k) / hesoRD[0]);
-            if (offer.bought) offer.bought.text = Text(Key.AlreadyBuyFlashSale1) + (total - offer.countHeroSell) + Text(Key.AlreadyBuyFlashSale2);
-            if (offer.rest) offer.rest.text = Text(Key.chancesLeftFlashSale1) + offer.countHeroSell + Text(Key.chancesLeftFlashSale2);
+            new LabelWriter(stackalloc char[96]).Add(Text(Key.AlreadyBuyFlashSale1)).Add(total - offer.countHeroSell).Add(Text(Key.AlreadyBuyFlashSale2)).ShowIn(offer.bought);
+            new LabelWriter(stackalloc char[96]).Add(Text(Key.chancesLeftFlashSale1)).Add(offer.countHeroSell).Add(Text(Key.chancesLeftFlashSale2)).ShowIn(offer.rest);
         }
         int left = Math.Max(0, t);
         if (offer.timeLeft && offer.shownSeconds != left)
         {
             offer.shownSeconds = left;
-            offer.timeLeft.text = left > 0 ? Text(Key.EndsIn) + " " + (left / 60).ToString("D2", CultureInfo.InvariantCulture) + ":" + (left % 60).ToString("D2", CultureInfo.InvariantCulture) : "";
+            if (left > 0) new LabelWriter(stackalloc char[64]).Add(Text(Key.EndsIn)).Add(' ').Padded(left / 60, 2).Add(':').Pair(left % 60).ShowIn(offer.timeLeft);
+            else offer.timeLeft.text = "";
         }
     }
 

@@ -98,7 +98,7 @@ public class FormFreeCoin : FormBase
             if (m == minute && s == second) return;
             (minute, second) = (m, s);
             // Always a leading 0 and a colon: the hours are not shown.
-            if (txt_TimeCoin) txt_TimeCoin.text = ClockText.Of(0, minute, second, hourDigits: 1);
+            ClockText.Show(txt_TimeCoin, 0, minute, second, hourDigits: 1);
             return;
         }
         if (isWaitingForCanWatchAds || img_BlackTime && img_BlackTime.activeSelf) SecurePrefs.SetString(KeyData.WatchedvideoCoin_FreeShop, "");

@@ -77,7 +77,7 @@ public class ItemSoulFreeShop : Behaviour
         int h = (int)(left / 3600f), m = (int)(left / 60f) % 60, s = (int)left % 60;
         if (h == hour && m == minute && s == second) return;
         (hour, minute, second) = (h, m, s);
-        if (txtTimer) txtTimer.text = ClockText.Of(hour, minute, second);
+        ClockText.Show(txtTimer, hour, minute, second);
     }
 
     public void OnCompletedTimer()

@@ -104,6 +104,6 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         int m = (int)(left / 60f) % 60, s = (int)left % 60;
         if (m == minute && s == second) return;
         (minute, second) = (m, s);
-        if (txtTimer) txtTimer.text = ClockText.Of(0, minute, second, hourDigits: 1);
+        ClockText.Show(txtTimer, 0, minute, second, hourDigits: 1);
     }
 }

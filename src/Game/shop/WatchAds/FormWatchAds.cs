@@ -83,7 +83,7 @@ public class FormWatchAds : FormBase
             if (h != hour || m != minute || s != second)
             {
                 (hour, minute, second) = (h, m, s);
-                if (txtTime) txtTime.text = ClockText.Of(hour, minute, second);
+                ClockText.Show(txtTime, hour, minute, second);
             }
         }
         else Utils.SetActiveObject(objTime, false);

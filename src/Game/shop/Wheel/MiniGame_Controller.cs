@@ -57,8 +57,7 @@ public class MiniGame_Controller : Behaviour
     private static readonly Color CaptionOff = Color.FromBytes(255, 255, 255, 143);
     private static readonly WaitForSeconds FlyWait = new(FlyTextSeconds);
 
-    // The countdowns write their labels only when the shown second changes: the video wait's
-    // minutes and seconds are texts made once, the free spin's hours cost one new text a second.
+    // The countdowns write their labels only when the shown second changes, as characters the labels keep.
     private int shownFree = -1, shownVideo = -1;
 
     protected override void OnEnable()
@@ -165,7 +164,7 @@ public class MiniGame_Controller : Behaviour
             if (left != shownVideo && CountTimeText)
             {
                 shownVideo = left;
-                CountTimeText.text = ClockText.MinutesAndSeconds(minutes, seconds);
+                ClockText.ShowMinutesAndSeconds(CountTimeText, minutes, seconds);
             }
         }
         else if (!flagActiveVideo)
@@ -184,7 +183,7 @@ public class MiniGame_Controller : Behaviour
             if (left != shownFree && txtCountTimeFree)
             {
                 shownFree = left;
-                txtCountTimeFree.text = ClockText.Of(hour1, minutes1, seconds1);
+                ClockText.Show(txtCountTimeFree, hour1, minutes1, seconds1);
             }
         }
         else if (!flagActiveFree)

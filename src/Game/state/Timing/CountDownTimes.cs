@@ -1,5 +1,6 @@
 using System.Globalization;
 using Skirmora.Engine;
+using Skirmora.Game.Core.Util;
 
 namespace Skirmora.Game.State;
 
@@ -226,10 +227,10 @@ public class CountDownTimes : Behaviour
     private static void ShowRemaining(CountDown c)
     {
         if (!c.txtCountDownTime) return;
-        string left = c.day < 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", c.hours, c.minutes, c.seconds)
-            : c.day + "d " + c.hours.ToString("D2", CultureInfo.InvariantCulture) + "h";
-        c.txtCountDownTime.text = TextLink.Get("EndsIn") + " : " + left;
+        // Written every frame as characters: the label takes them only when they read differently.
+        var left = new LabelWriter(stackalloc char[64]).Add(TextLink.Get("EndsIn")).Add(" : ");
+        if (c.day < 1) left.Clock(c.hours, c.minutes, c.seconds).ShowIn(c.txtCountDownTime);
+        else left.Add(c.day).Add("d ").Pair(c.hours).Add('h').ShowIn(c.txtCountDownTime);
         // The engine's text faces have no italic yet; the label keeps its face.
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Skirmora.Engine;
+using Skirmora.Game.Core.Util;
 
 namespace Skirmora.Game.State;
 
@@ -112,36 +113,19 @@ public class SetTime : Behaviour
     {
         newTimes = Between(Now, dateTime);
         if (!text) return;
-        // The label changes once a second: a new text every frame would be garbage every frame.
+        // The label changes once a second, written as characters the label keeps.
         long shown = newTimes > TimeSpan.Zero ? (long)newTimes.TotalSeconds : -1;
         if (text == shownLabel && shown == shownSeconds) return;
         (shownLabel, shownSeconds) = (text, shown);
-        text.text = newTimes > TimeSpan.Zero ? DaysAndTime(newTimes) : "";
+        if (newTimes > TimeSpan.Zero) WriteDaysAndTime(new LabelWriter(stackalloc char[24]), newTimes).ShowIn(text);
+        else text.text = "";
     }
 
-    /// <summary>"DD:HH:MM:SS", each part of at least two digits, built straight into its one string (a formatted text boxes its four numbers).</summary>
-    public static string DaysAndTime(TimeSpan left)
-    {
-        int days = Math.Max(0, left.Days);
-        int dayDigits = 2;
-        for (int rest = days / 100; rest > 0; rest /= 10) dayDigits++;
-        return string.Create(dayDigits + 9, (days, left.Hours, left.Minutes, left.Seconds), static (span, t) =>
-        {
-            int d = t.days;
-            for (int i = span.Length - 10; i >= 0; i--, d /= 10) span[i] = (char)('0' + d % 10);
-            Pair(span[^8..], t.Hours);
-            Pair(span[^5..], t.Minutes);
-            Pair(span[^2..], t.Seconds);
-            span[^9] = span[^6] = span[^3] = ':';
-        });
-    }
+    /// <summary>"DD:HH:MM:SS", each part of at least two digits.</summary>
+    public static string DaysAndTime(TimeSpan left) => WriteDaysAndTime(new LabelWriter(stackalloc char[24]), left).ToString();
 
-    private static void Pair(Span<char> at, int value)
-    {
-        value = Math.Clamp(value, 0, 99);
-        at[0] = (char)('0' + value / 10);
-        at[1] = (char)('0' + value % 10);
-    }
+    private static LabelWriter WriteDaysAndTime(LabelWriter into, TimeSpan left) =>
+        into.Padded(left.Days, 2).Add(':').Pair(left.Hours).Add(':').Pair(left.Minutes).Add(':').Pair(left.Seconds);
 
     /// <summary>The whole seconds until <paramref name="dateTime"/> (negative after it).</summary>
     public void UpdateTimeFlashSale(DateTime dateTime)
