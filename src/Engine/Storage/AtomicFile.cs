@@ -56,17 +56,26 @@ public static class AtomicFile
     /// <summary>A target's path, its temporary file's and its folder's, as the C library takes them.</summary>
     private sealed record Names(string of, byte[] path, byte[] temp, byte[] folder);
 
-    // The last target asked for (a game writes the same few files again and again).
-    private static volatile Names lastNames;
+    // The targets asked for last: a game writes the same few files again and again, in turn (the
+    // profile, the settings, the clock's note), and keeping only the last one made a target's names
+    // afresh at every write that followed another file's.
+    private static readonly Names[] recentNames = new Names[8];
+    private static int nextName;
 
     private static Names NamesOf(string path)
     {
-        Names names = lastNames;
-        if (names is not null && names.of == path) return names;
+        lock (recentNames)
+            foreach (Names kept in recentNames)
+                if (kept is not null && kept.of == path) return kept;
         string full = Path.GetFullPath(path);
-        names = new Names(path, Posix.NullTerminated(full), Posix.NullTerminated(TempPathOf(full)), Posix.NullTerminated(Path.GetDirectoryName(full)));
+        var names = new Names(path, Posix.NullTerminated(full), Posix.NullTerminated(TempPathOf(full)), Posix.NullTerminated(Path.GetDirectoryName(full)));
         // A relative path is kept by what it names now: the working folder may change.
-        if (Path.IsPathFullyQualified(path)) lastNames = names;
+        if (Path.IsPathFullyQualified(path))
+            lock (recentNames)
+            {
+                recentNames[nextName] = names;
+                nextName = (nextName + 1) % recentNames.Length;
+            }
         return names;
     }
 

@@ -5,7 +5,7 @@ namespace Skirmora.Engine.Tests;
 /// <summary>
 /// The profile is written again and again while the game runs, each time from the same kept
 /// buffers: a write after a larger one leaves exactly the smaller profile, every write reads back
-/// whole, and a steady run of writes makes no garbage.
+/// whole, and a steady run of writes makes no garbage, even with several stores written in turn.
 /// </summary>
 public class RepeatedWritesKeepWholeProfiles
 {
@@ -54,5 +54,34 @@ public class RepeatedWritesKeepWholeProfiles
         // renaming make nothing either; the managed way (Windows) makes its stream each time.
         if (OperatingSystem.IsWindows()) Assert.True(perWrite < 2048, $"{perWrite} bytes allocated per write");
         else Assert.Equal(0, perWrite);
+    }
+
+    [Fact]
+    public void Stores_written_in_turn_make_no_garbage()
+    {
+        using var folder = new FreshDataFolder();
+        SecurePrefs.SetInt("Counter", -1);
+        PlayerPrefs.SetInt("Volume", -1);
+        var clock = new PrefsStore("clock.dat");
+        clock.SetDigits("latest", -1);
+        SecurePrefs.Save();
+        PlayerPrefs.Save();
+        clock.Save();
+
+        const int Writes = 30;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Writes; i++)
+        {
+            SecurePrefs.SetInt("Counter", i);
+            SecurePrefs.Save();
+            PlayerPrefs.SetInt("Volume", i);
+            PlayerPrefs.Save();
+            clock.SetDigits("latest", 639_000_000_000_000_000L + i);
+            clock.Save();
+        }
+        long perWrite = (GC.GetAllocatedBytesForCurrentThread() - before) / (3 * Writes);
+        if (OperatingSystem.IsWindows()) Assert.True(perWrite < 2048, $"{perWrite} bytes allocated per write");
+        else Assert.Equal(0, perWrite);
+        Assert.Equal((639_000_000_000_000_000L + Writes - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new PrefsStore("clock.dat").GetString("latest"));
     }
 }

@@ -78,9 +78,10 @@ public class LocalizationManager : Behaviour
     /// <summary>The current language's text of <paramref name="key"/>; the key's name while no table is loaded.</summary>
     public static string TextOf(Key key)
     {
-        // The generic name lookup hands back the key's kept name; ToString would box the key on every
-        // text a fight or a menu frame asks for.
-        string name = Enum.GetName(key) ?? key.ToString();
+        // The names gathered once: ToString would box the key on every text a fight or a menu frame
+        // asks for, and the runtime's own name lookup built its 32 KB table of the keys again in the
+        // first frame of a fight that asked for a text (the move-mode switch's caption, for one).
+        string name = KeyNames.Of(key);
         return instance ? instance.GetLocalizedValue(name) : name;
     }
 
