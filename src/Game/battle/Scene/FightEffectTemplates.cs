@@ -64,8 +64,10 @@ internal static class FightEffectTemplates
     private const int PunchCopies = 2 * 18 + 1;
 
     /// <summary>A pool for each template: a few copies, or as many as the melee can show at once.</summary>
+    // Waiting for a first spawn: the fight makes them during its intro (see ObjectPool.MakeNow), so
+    // the scene's load does not copy every effect, and a spawn before then still gets a pool.
     internal static ObjectPool.StartupPool[] Pools(params GameObject[][] groups) =>
-        groups.SelectMany(g => g).Select(t => new ObjectPool.StartupPool { prefab = t, size = CopiesOf(t.name) }).ToArray();
+        groups.SelectMany(g => g).Select(t => new ObjectPool.StartupPool { prefab = t, size = CopiesOf(t.name), whenFirstSpawned = true }).ToArray();
 
     private static int CopiesOf(string template) => template switch
     {

@@ -64,6 +64,8 @@ public sealed class GameplayScene : ISceneBuilder
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
         var pool = new GameObject("ObjectPool").AddComponent<ObjectPool>();
         pool.startupPools = FightEffectTemplates.Pools(manager.lstEffHit, manager.lstEffSkill);
+        // The hit and skill effects' copies, made on the intro's first frames rather than at the load.
+        manager.lateParts.Add(() => pool.MakeNow(manager.lstEffHit.Concat(manager.lstEffSkill)));
         manager.lateParts.Add(() => pool.AddStartupPools(SkillTemplateBuilder.Build(manager, SkillTemplateCatalogue.Shared())));
         // The two heroes' copies, made during the intro rather than at their first casts in the match.
         manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(

@@ -115,6 +115,13 @@ public sealed class ObjectPool : Behaviour
         prefab.SetActive(wasActive);
     }
 
+    /// <summary>Makes now the pools of <paramref name="templates"/> that still wait for their template's first spawn.</summary>
+    public void MakeNow(IEnumerable<GameObject> templates)
+    {
+        foreach (GameObject prefab in templates)
+            if (prefab && waitingPools.Remove(prefab, out int size)) CreatePool(prefab, size);
+    }
+
     /// <summary>
     /// Makes ahead of use the copies <paramref name="copiesByName"/> asks for, by template name: a pool
     /// waiting for its template's first spawn is made now with at least that many, a made one is
