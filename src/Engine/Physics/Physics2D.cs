@@ -11,6 +11,17 @@ public static class Physics2D
 
     private static Physics2DSystem World => GameHost.System<Physics2DSystem>();
 
+    /// <summary>
+    /// Builds now, for each collider of a switched-off object and its children that no rigid body
+    /// carries, the physics body and fixture its first switching on would build, kept as its spares:
+    /// a pooled copy made ahead of a fight then joins the world without making either mid-match.
+    /// </summary>
+    public static void Prepare(GameObject root)
+    {
+        Physics2DSystem system = World;
+        foreach (Collider2D c in root.GetComponentsInChildren<Collider2D>(true)) system.Prepare(c);
+    }
+
     /// <summary>World units per second squared; (0, -9.81) unless changed.</summary>
     public static Vector2 gravity
     {

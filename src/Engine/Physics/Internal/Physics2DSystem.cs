@@ -141,6 +141,29 @@ internal sealed class Physics2DSystem : EngineSystem
         c.ownBody = null;
     }
 
+    /// <summary>
+    /// A switched-off collider that no rigid body carries gets its own body and a fixture of its
+    /// shape as spares, as if it had been in the world and left it (see <see cref="Physics2D.Prepare"/>).
+    /// </summary>
+    internal void Prepare(Collider2D c)
+    {
+        if (c.isActiveAndEnabled || c.fixture is not null || c.spareFixture is not null || c.ownBody is not null) return;
+        for (Transform up = c.transform; up is not null; up = up.parent)
+            if (up.GetComponent<Rigidbody2D>() is not null) return;
+        Transform t = c.transform;
+        Vector2 p = t.position;
+        float angle = t.rotation * Mathf.Deg2Rad;
+        Body body = OwnBody(c, AetherMath.ToAether(p), angle);
+        body.Tag = c;
+        Affine2D toBody = AetherMath.BodyFrame(p, angle).Inverse().Multiply(t.localToWorld);
+        Fixture f = NewFixture(c, body, toBody);
+        body.Remove(f);
+        c.spareFixture = f;
+        c.spareFrame = toBody;
+        world.Remove(body);
+        c.spareBody = body;
+    }
+
     /// <summary>The collider's own static body, back in the world at <paramref name="at"/>: its spare when it has one.</summary>
     private Body OwnBody(Collider2D c, AVector2 at, float angle)
     {

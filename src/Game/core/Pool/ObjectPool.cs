@@ -142,7 +142,8 @@ public sealed class ObjectPool : Behaviour
     }
 
     // Copies made ahead, to be woken once on the next frame (outside the scene build, which would
-    // only queue their waking): a copy's first waking builds its figure and its looks, tens of KB.
+    // only queue their waking): a copy's first waking builds its figure and its looks, tens of KB, and
+    // its first step in the world its colliders' bodies and fixtures.
     private readonly List<GameObject> toWake = new();
 
     protected override void Update()
@@ -163,6 +164,7 @@ public sealed class ObjectPool : Behaviour
             copy.SetActive(true);
             copy.SetActive(false);
             Tween.Kill(copy.transform);
+            Physics2D.Prepare(copy);
         }
     }
 
