@@ -35,6 +35,9 @@ internal static class FightThroughput
 
         Console.WriteLine();
         Console.WriteLine("Steady state (the running match only, 20,000 frames per mode):");
+        // The whole fights leave much of a running match's code with the compiler still to make
+        // once more: an unmeasured steady match first, or the first mode measured ran a quarter slower.
+        SteadyState(session, 0, 2999, print: false);
         for (int i = 0; i < FightModes.Modes.Length; i++) SteadyState(session, i, 3000 + i);
         if (session.Errors.Count > 0)
         {
@@ -70,7 +73,7 @@ internal static class FightThroughput
     }
 
     /// <summary>A running match kept going for many frames, neither side let fall, the player pressing its random keys throughout.</summary>
-    private static void SteadyState(FightSession session, int index, int seed, int frames = 20000, int settle = 0)
+    private static void SteadyState(FightSession session, int index, int seed, int frames = 20000, int settle = 0, bool print = true)
     {
         string settings = FightModes.Settings(index, seed);
         session.Load(settings, seed);
@@ -78,11 +81,20 @@ internal static class FightThroughput
         var gm = session.Manager;
         Settle(session, 500 + settle);
         double waited = WaitForCompiling();
+        // A method the compiler has just made again with profiling probes is made a last time only
+        // after it has run a while longer: the match settles and waits again until a wait finds
+        // nothing being compiled (the first steady match after the whole fights needed rounds).
+        for (int round = 0; round < MoreSettleRounds && compiledWhileWaiting; round++)
+        {
+            Settle(session, 500);
+            waited += WaitForCompiling();
+        }
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
         for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
         var (cpu, wall, bytes) = cost.Stop();
+        if (!print) return;
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
                           $"{bytes / (double)frames,8:F1} B/frame  {GC.CollectionCount(0) - gcs0} gen-0 collections  still running: {gm.isStartMatch && !gm.isEndMatch}  " +
                           $"(after {waited:F1} s of waiting for the compiler)");
@@ -90,7 +102,7 @@ internal static class FightThroughput
 
     /// <summary>
     /// Waits, with the match paused, until the runtime has compiled nothing new for a tenth of a
-    /// second (3 s at most), and returns the seconds waited. The runtime compiles a method again,
+    /// second (5 s at most), and returns the seconds waited. The runtime compiles a method again,
     /// optimised, on another thread once it has been called often enough: the load of about the
     /// thirtieth fight of a process brings the whole load path over that mark, and that compiling, on
     /// the same core and counted in the process's CPU time, would otherwise land in the measured frames.
@@ -98,16 +110,20 @@ internal static class FightThroughput
     private static double WaitForCompiling()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        long before = System.Runtime.JitInfo.GetCompiledMethodCount();
-        while (clock.Elapsed.TotalSeconds < 3)
+        long first = System.Runtime.JitInfo.GetCompiledMethodCount(), before = first;
+        while (clock.Elapsed.TotalSeconds < 5)
         {
             Thread.Sleep(100);
             long now = System.Runtime.JitInfo.GetCompiledMethodCount();
             if (now == before) break;
             before = now;
         }
+        compiledWhileWaiting = before != first;
         return clock.Elapsed.TotalSeconds;
     }
+
+    private const int MoreSettleRounds = 4;
+    private static bool compiledWhileWaiting;
 
     private static void Settle(FightSession session, int frames)
     {

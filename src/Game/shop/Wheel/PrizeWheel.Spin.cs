@@ -108,17 +108,23 @@ public partial class PrizeWheel
 
         if (_TimeCollectReward >= 0f)
         {
-            if (_TimeCollectReward > 0f) yield return new WaitForSeconds(_TimeCollectReward);
+            if (_TimeCollectReward > 0f) yield return Kept(ref collectWait, _TimeCollectReward);
             if (TargetElementIdx >= 0 && TargetElementIdx < mRewards.Count) mRewards[TargetElementIdx].Execute(this, null);
             id_result = TargetElementIdx;
             StartRoutine(LuckyReward(TargetElementIdx));
         }
         if (_TimeNewRound >= 0f && _Controller)
         {
-            if (_TimeNewRound > 0f) yield return new WaitForSeconds(_TimeNewRound);
+            if (_TimeNewRound > 0f) yield return Kept(ref newRoundWait, _TimeNewRound);
             _Controller.OnReadyForNextRound();
         }
     }
+
+    // The waits after a spin, kept while their lengths stay as they are: every spin ends with them.
+    private WaitForSeconds collectWait, newRoundWait;
+
+    private static WaitForSeconds Kept(ref WaitForSeconds wait, float seconds) =>
+        wait is not null && wait.Seconds == seconds ? wait : wait = new WaitForSeconds(seconds);
 
     /// <summary>Turns the wheel (or the pointer) along the ease; true once the turn is complete.</summary>
     public bool UpdateRotation(float initial, float total, float t0, float duration, float speedUp)

@@ -22,44 +22,71 @@ public partial class ActiveSkillPower2
     private static readonly HitValues ReadyFlyingSword = new(3.5f, true, 0f, 8, 3f, true, 0.1f, false, true);
 
     /// <summary>Fifteen bat-winged rockets from the power-2 point: six climb, nine dive.</summary>
-    public IEnumerator IEActiveSkillBatMan()
-    {
-        SlotCaster.Shown(this.WhiteCharge(), false);
-        // Every rocket of the computer knocks the player down; none of the player's does.
-        HitValues hit = ReadyNightRocket.WithKnockDown(!this.IsPlayerSide());
-        for (int i = 0; i < NightVolley; i++)
-        {
-            int r = HeadingDraw();
-            float heading = i < NightClimbers ? r + 90f : HeadingDraw() - 90f;
-            Launch(10, VolleyPoint(), heading, i, hit);
-            yield return VolleyWait;
-        }
-    }
+    public IEnumerator IEActiveSkillBatMan() => volleys.Take().Of(VolleyKind.Night, 10).For(this);
 
     /// <summary>Ten rockets of power-2 template <paramref name="NoPrefab"/> from the power-1 point: five climb, five leave nearly level.</summary>
-    public IEnumerator IEActiveSkillIronMan(int NoPrefab)
-    {
-        for (int i = 0; i < ArmourVolley; i++)
-        {
-            float heading = HeadingDraw();
-            if (i < ArmourClimbers) heading = HeadingDraw() + 90f;
-            // Only the first rocket knocks down.
-            Launch(NoPrefab, this.PowerPoint1(), heading, i, ReadyArmourRocket.WithKnockDown(i == 0));
-            yield return VolleyWait;
-        }
-    }
+    public IEnumerator IEActiveSkillIronMan(int NoPrefab) => volleys.Take().Of(VolleyKind.Armour, NoPrefab).For(this);
 
     /// <summary>Two flying swords from where the power-2 point stood at the start: the player's start downward, the computer's upward.</summary>
-    public IEnumerator IEActiveSkillWonderPhiKiem()
+    public IEnumerator IEActiveSkillWonderPhiKiem() => volleys.Take().Of(VolleyKind.Swords, 37).For(this);
+
+    private enum VolleyKind { Night, Armour, Swords }
+
+    // Volleys that ended, for the next cast.
+    private readonly StepBodyShelf<Volley> volleys = new();
+
+    /// <summary>The steps of a volley: step i looses shot i, one every <see cref="VolleyGap"/>, kept and used again once it ends.</summary>
+    private sealed class Volley : StepBody<ActiveSkillPower2>
     {
-        Vector3 from = this.PositionOf(VolleyPoint());
-        SlotCaster.Shown(this.WhiteCharge(), false);
-        for (int i = 0; i < SwordVolley; i++)
+        private VolleyKind kind;
+        private int template;
+        private HitValues hit;
+        private Vector3 from;
+
+        public Volley Of(VolleyKind volley, int templateIndex)
         {
-            float heading = HeadingDraw() + (this.IsPlayerSide() ? -90f : 90f);
-            // Only the second sword knocks down.
-            LaunchAt(37, from, heading, i, ReadyFlyingSword.WithKnockDown(i == 1));
-            yield return VolleyWait;
+            (kind, template) = (volley, templateIndex);
+            return this;
+        }
+
+        protected override bool Step(ActiveSkillPower2 s, int i)
+        {
+            if (i == 0) Start(s);
+            if (i >= (kind switch { VolleyKind.Night => NightVolley, VolleyKind.Armour => ArmourVolley, _ => SwordVolley })) return End();
+            switch (kind)
+            {
+                case VolleyKind.Night:
+                {
+                    int r = HeadingDraw();
+                    float heading = i < NightClimbers ? r + 90f : HeadingDraw() - 90f;
+                    s.Launch(template, s.VolleyPoint(), heading, i, hit);
+                    break;
+                }
+                case VolleyKind.Armour:
+                {
+                    float heading = HeadingDraw();
+                    if (i < ArmourClimbers) heading = HeadingDraw() + 90f;
+                    // Only the first rocket knocks down.
+                    s.Launch(template, s.PowerPoint1(), heading, i, ReadyArmourRocket.WithKnockDown(i == 0));
+                    break;
+                }
+                default:
+                {
+                    float heading = HeadingDraw() + (s.IsPlayerSide() ? -90f : 90f);
+                    // Only the second sword knocks down.
+                    s.LaunchAt(template, from, heading, i, ReadyFlyingSword.WithKnockDown(i == 1));
+                    break;
+                }
+            }
+            return Yield(i + 1, VolleyWait);
+        }
+
+        private void Start(ActiveSkillPower2 s)
+        {
+            if (kind == VolleyKind.Swords) from = s.PositionOf(s.VolleyPoint());
+            if (kind != VolleyKind.Armour) SlotCaster.Shown(s.WhiteCharge(), false);
+            // Every rocket of the computer knocks the player down; none of the player's does.
+            if (kind == VolleyKind.Night) hit = ReadyNightRocket.WithKnockDown(!s.IsPlayerSide());
         }
     }
 
