@@ -77,6 +77,13 @@ public static class SceneManager
         finally { World.EndBuild(); }
     }
 
+    /// <summary>
+    /// Runs <paramref name="make"/> inside a scene's build as it would run between frames: the objects
+    /// it makes wake as each is made rather than with the scene at the build's end. For objects kept
+    /// across scenes that the rest of the build (or <paramref name="make"/> itself) reads at once.
+    /// </summary>
+    public static void WakeAsMade(Action make) => World.OutsideBuild(make);
+
     /// <summary>Called by the host at the end of each frame.</summary>
     internal static void EndOfFrame()
     {

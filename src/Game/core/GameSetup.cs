@@ -68,6 +68,7 @@ public static class GameSetup
         SkillTemplateCatalogue.ReadAhead();
         FighterRigBuilder.ReadWhatEveryRigSharesAhead();
         LocalizationManager.Ensure();
-        FightLaunch.Prepare(fightSettings);
+        // A bad setting is refused here; one naming a hero or level that does not exist, once the catalogue is read.
+        FightLaunch.PrepareWithFightScene(FightLaunchOptions.Parse(fightSettings));
     }
 }

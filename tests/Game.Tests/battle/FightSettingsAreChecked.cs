@@ -1,4 +1,5 @@
 using Skirmora.Game.Battle;
+using Skirmora.Engine;
 using Skirmora.Game.Core;
 using Skirmora.Game.State;
 
@@ -30,6 +31,31 @@ public class FightSettingsAreChecked : FightTestBase
     {
         var e = Assert.Throws<ArgumentException>(() => FightLaunch.Prepare(settings));
         Assert.Contains(message, e.Message);
+    }
+
+    // A start straight into the fight prepares it while the fight scene is built: the tower and the
+    // daily challenge need their state objects awake at once, and a missing hero still stops the start.
+    [Theory]
+    [InlineData("mode=tower,floor=3,hero=5", GameMode.PowerChallenge)]
+    [InlineData("mode=challenge,hero=2", GameMode.Challenge)]
+    [InlineData("mode=versus,hero=9,opponent=4", GameMode.Versus)]
+    public void AStartStraightIntoTheFightPreparesItWithTheScene(string settings, GameMode mode)
+    {
+        GameSetup.PrepareStart(GameplayScene.Name, settings);
+        SceneManager.LoadScene(GameplayScene.Name);
+        host.RunUntil(() => GameManager.Instance && GameManager.Instance.charController, 30, Step);
+
+        Assert.Equal(mode, VariableSystem.gameMode);
+        Assert.True(GameManager.Instance.charController && GameManager.Instance.enemyController);
+        Assert.True(CharacterInfor.instance && DataTowerMode.instance && DailyChallengeData.instance);
+    }
+
+    [Fact]
+    public void AStartStraightIntoTheFightRefusesAHeroThatDoesNotExist()
+    {
+        GameSetup.PrepareStart(GameplayScene.Name, "hero=84");
+        var e = Assert.Throws<ArgumentException>(() => SceneManager.LoadScene(GameplayScene.Name));
+        Assert.Contains("Hero 84 does not exist", e.Message);
     }
 
     [Fact]

@@ -65,6 +65,15 @@ internal static class World
 
     internal static void BeginBuild() => buildDepth++;
 
+    /// <summary>Runs <paramref name="make"/> as between frames: what it makes wakes as it is made, even inside a build.</summary>
+    internal static void OutsideBuild(Action make)
+    {
+        int depth = buildDepth;
+        buildDepth = 0;
+        try { make(); }
+        finally { buildDepth = depth; }
+    }
+
     /// <summary>Ends a build (a scene builder or a copy); the outermost end wakes what was built, in creation order.</summary>
     internal static void EndBuild()
     {

@@ -16,9 +16,26 @@ public static class FightLaunch
     // The hero pictures are painted once per run: they depend on the catalogue alone.
     private static HeroArt art;
     private static GameCatalogue artCatalogue;
+    private static FightLaunchOptions startedFight;
 
     /// <summary>Prepares the fight that <paramref name="settings"/> describe (see <see cref="FightLaunchOptions"/>).</summary>
     public static void Prepare(string settings) => Prepare(FightLaunchOptions.Parse(settings));
+
+    /// <summary>
+    /// Prepares the fight of a start straight into the fight scene when that scene is built, after the
+    /// parts it makes without a table: the catalogue is still being read then, and the wait for it
+    /// is the longest on the way to the first fight frame.
+    /// </summary>
+    public static void PrepareWithFightScene(FightLaunchOptions options) => startedFight = options;
+
+    /// <summary>Prepares the fight <see cref="PrepareWithFightScene"/> left, if any (once).</summary>
+    internal static void PrepareStartedFight()
+    {
+        FightLaunchOptions options = startedFight;
+        startedFight = null;
+        // The objects kept across scenes wake as they are made, as they do when the menu makes them.
+        if (options is not null) SceneManager.WakeAsMade(() => Prepare(options));
+    }
 
     public static void Prepare(FightLaunchOptions options)
     {

@@ -26,24 +26,27 @@ public sealed class GameplayScene : ISceneBuilder
     {
         // The fight's texts (HUD, notices, countdowns) follow the stored language even when the game starts here.
         LocalizationManager.Ensure();
-        GameCatalogue catalogue = GameCatalogue.Current;
+        // What reads no table comes first: a start straight into a fight is still reading the catalogue on its worker here.
         CameraController camera = BuildCamera();
-        GameObject[] maps = BuildMaps(catalogue.Maps);
         Transform ground = BuildGround();
-
         var managerObject = new GameObject("GameManager");
         var tables = managerObject.AddComponent<DataIngame>();
-        tables.LoadCatalogue(catalogue);
-        FighterRigBuilder.ReadShownRigsAhead(tables);
         var manager = managerObject.AddComponent<GameManager>();
         manager.lateParts = managerObject.AddComponent<LateParts>();
+        manager.cameraController = camera;
+        manager.transColliderGround = ground;
+        FightHudBuilder.Build(manager);
+        FightButtonsBuilder.Build(manager);
+
+        FightLaunch.PrepareStartedFight();
+        GameCatalogue catalogue = GameCatalogue.Current;
+        tables.LoadCatalogue(catalogue);
+        FighterRigBuilder.ReadShownRigsAhead(tables);
         manager.dataIngame = tables;
         manager.lstCharData = catalogue.Heroes;
         manager.lstLevelData = catalogue.Levels;
         manager.arrFactorVerus = catalogue.Versus.arrFactorVerus;
-        manager.cameraController = camera;
-        manager.arrBg = maps;
-        manager.transColliderGround = ground;
+        manager.arrBg = BuildMaps(catalogue.Maps);
         manager.audioMusic = managerObject.AddComponent<AudioSource>();
         manager.audioMusic.playOnAwake = false;
         manager.audioMusic.loop = true;
@@ -57,8 +60,6 @@ public sealed class GameplayScene : ISceneBuilder
         manager.ListHero = new GameObject("ListHero").transform;
         manager.ListEnemy = new GameObject("ListEnemy").transform;
 
-        FightHudBuilder.Build(manager);
-        FightButtonsBuilder.Build(manager);
         new GameObject("StateManager").AddComponent<StateManager>();
         manager.lstEffHit = FightEffectTemplates.HitEffects();
         manager.lstEffSkill = FightEffectTemplates.SkillEffects();
