@@ -10,7 +10,9 @@ namespace Skirmora.Skills.Tests.Slots;
 /// and release hooks run again and again. The charge readies one object all the same, the release
 /// fires once, and when the skill is over no copy is left standing in the arena (each run of the
 /// charge hook used to take another copy, all but the last staying for the rest of the fight while
-/// the pool ran dry, and each run of the release hook fired the hero's beam once more).
+/// the pool ran dry, and each run of the release hook fired the hero's beam once more). The bonus
+/// some ultimates ready beside their main object is kept the same way, and a new use begun before
+/// the release hands the earlier use's readied bonus back to its pool.
 /// </summary>
 public class AChargeRunAgainKeepsItsObject : SkillFightBase
 {
@@ -64,6 +66,56 @@ public class AChargeRunAgainKeepsItsObject : SkillFightBase
 
         Assert.True(releases >= 2, $"the release state was entered {releases} time(s)");
         Assert.Equal(1, most);
+        Assert.Equal(0, CopiesInTheArena(name));
+    }
+
+    [Theory]
+    [InlineData(10, 6)] // the storm sword beside the hammer
+    [InlineData(73, 6)] // the same sword with the other look
+    [InlineData(4, 17)] // the web strike
+    public void TheReadiedBonusStaysOneCopyOverRepeatedCasts(int hero, int template)
+    {
+        StartAs(hero);
+        Opponent.MaxHp = Opponent.Hp = Durable;
+        string name = gm.arrPrefabSkillPower2Mavel[template].name;
+        ActiveSkillPower2 power = Player.activeSkillPower2;
+        int most = 0;
+        for (int cast = 0; cast < 3; cast++)
+        {
+            Player.Ki = Player.MaxKi;
+            TapKey(KeyCode.J);
+            TapKey(KeyCode.O);
+            Assert.True(power.isCharging);
+            for (float t = 0f; t < power.TimeCooldown + ObjectLife; t += Step)
+            {
+                Run(Step);
+                most = Math.Max(most, CopiesInTheArena(name));
+            }
+            Assert.Equal(1, most);
+            Assert.Equal(0, CopiesInTheArena(name));
+        }
+    }
+
+    [Theory]
+    [InlineData(10, 6)]
+    [InlineData(4, 17)]
+    public void ANewUseBeforeTheReleaseHandsTheReadiedBonusBack(int hero, int template)
+    {
+        StartAgainst(hero);
+        Opponent.MaxHp = Opponent.Hp = Durable;
+        string name = gm.arrPrefabSkillPower2Mavel[template].name;
+        ActiveSkillPower2 power = Opponent.activeSkillPower2;
+        Opponent.aiState = AIState.SkillPower2State;
+        Assert.True(RunUntil(() => power.SkillUntimateThorOld && power.SkillUntimateThorOld.activeSelf, 1f));
+        Assert.True(power.isCharging);
+        Assert.Equal(1, CopiesInTheArena(name));
+
+        // The computer's side keeps no cool-down, so nothing in the slot refuses a second use here.
+        power.ActiveSkill();
+        Run(Step);
+        Assert.Equal(0, CopiesInTheArena(name));
+        Assert.True(RunUntil(() => !power.isCharging && !power.isSkilling, power.TimeSkillCharge + power.TimeSkillRate + KnockDownSlowness));
+        Run(ObjectLife);
         Assert.Equal(0, CopiesInTheArena(name));
     }
 

@@ -22,6 +22,7 @@ public partial class ActiveSkillPower2
     {
         GameManager gm = this.Manager();
         charged.Released();
+        chargedBonus.Released();
         if (!gm) return;
         if (gm.cameraController)
         {

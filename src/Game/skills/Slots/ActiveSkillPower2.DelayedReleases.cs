@@ -33,12 +33,16 @@ public partial class ActiveSkillPower2
     {
         int use = useCount;
         yield return null;
-        if (!IsUseLive(use)) yield break;
+        // Nor after this use's release, which would leave the new copy never set going.
+        if (!IsUseLive(use) || released) yield break;
         int id = CasterHeroId;
         int template = id is 10 or 73 or 75 ? 6 : id is 4 or 40 or 57 or 59 ? 17 : -1;
         if (template < 0) yield break;
         if (!this.IsPlayerSide()) Debug.Log("spawn");
-        GameObject bonus = SpawnPower2(template, Vector3.zero);
+        // A charge hook run again (a swing still under way pulls the animator out of the charge and
+        // back every other frame) readies this use's bonus again: the first version took a new copy
+        // each time, and the unreleased ones stood parked for the rest of the fight.
+        GameObject bonus = chargedBonus.Take(this.Manager()?.arrPrefabSkillPower2Mavel, template, Vector3.zero, "power-2");
         if (!bonus) yield break;
         SkillUntimateThorOld = bonus;
         this.HoldBonusOnCaster(bonus);

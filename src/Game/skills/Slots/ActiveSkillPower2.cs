@@ -51,6 +51,8 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     private int useCount;
     /// <summary>The object the charge took and the release has not set going yet.</summary>
     private ChargedObject charged;
+    /// <summary>The bonus object the charge readied beside it (see <see cref="DeLayThor2"/>), likewise.</summary>
+    private ChargedObject chargedBonus;
     /// <summary>The running skill phase has released.</summary>
     private bool released;
 
@@ -67,6 +69,7 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         objSkill = null;
         SkillUntimateThorOld = null;
         charged.Drop();
+        chargedBonus.Drop();
         released = false;
         useCount++;
         isCharging = true;
