@@ -12,7 +12,8 @@ namespace Skirmora.Skills.Tests.Slots;
 /// charge hook used to take another copy, all but the last staying for the rest of the fight while
 /// the pool ran dry, and each run of the release hook fired the hero's beam once more). The bonus
 /// some ultimates ready beside their main object is kept the same way, and a new use begun before
-/// the release hands the earlier use's readied bonus back to its pool.
+/// the release hands the earlier use's readied bonus back to its pool. A charge that sends out a
+/// flock that ends on its own raises it once per use, however often the hook runs.
 /// </summary>
 public class AChargeRunAgainKeepsItsObject : SkillFightBase
 {
@@ -27,6 +28,10 @@ public class AChargeRunAgainKeepsItsObject : SkillFightBase
     [InlineData(47, 1, 12)] // the hammer thrown at the release
     [InlineData(11, 2, 7)]  // the thrown shield
     [InlineData(8, 2, 5)]   // the spinning hammer
+    [InlineData(32, 2, 12)] // the tentacle shot
+    [InlineData(33, 2, 12)]
+    [InlineData(70, 2, 35)] // the shot with the guide line
+    [InlineData(36, 2, 20)] // the smash after the dash
     public void OneObjectIsReadiedAndNoneIsLeftBehind(int hero, int slot, int template)
     {
         string name = PressMidSwing(hero, slot, template, out BaseActiveSkill power);
@@ -117,6 +122,23 @@ public class AChargeRunAgainKeepsItsObject : SkillFightBase
         Assert.True(RunUntil(() => !power.isCharging && !power.isSkilling, power.TimeSkillCharge + power.TimeSkillRate + KnockDownSlowness));
         Run(ObjectLife);
         Assert.Equal(0, CopiesInTheArena(name));
+    }
+
+    [Theory]
+    [InlineData(14, 8, 5)] // the five dragons
+    public void TheChargeRaisesItsFlockOncePerUse(int hero, int template, int flock)
+    {
+        string name = PressMidSwing(hero, 2, template, out BaseActiveSkill power);
+        int charges = 0, most = 0;
+        Player.anim.StateEntered += (a, _) => { if (a.currentStateName?.StartsWith("ChargeSkill") == true) charges++; };
+        for (float t = 0f; t < power.TimeSkillCharge + power.TimeSkillRate + ObjectLife; t += Step)
+        {
+            Run(Step);
+            most = Math.Max(most, CopiesInTheArena(name));
+        }
+
+        Assert.True(charges >= 2, $"the charge state was entered {charges} time(s)");
+        Assert.Equal(flock, most);
     }
 
     private string PressMidSwing(int hero, int slot, int template, out BaseActiveSkill power)

@@ -27,6 +27,9 @@ public partial class ActiveSkillPower2
     private const float DragonGather = 2f;
     private const float FlashLife = 1.5f;
 
+    /// <summary>The use whose charge raised the dragons.</summary>
+    private int dragonsUse = -1;
+
     // The dragons rise in five poses of their own figure.
     private static readonly string[] DragonPoses = { "back", "atk_finish_combo2", "bock", "atk_finish_combo2", "skill_2" };
 
@@ -239,6 +242,10 @@ public partial class ActiveSkillPower2
     /// </summary>
     private void ChargeDragons()
     {
+        // Once per use: the charge hook runs again while a swing still under way pulls the animator
+        // back into the charge, and the first version raised five more dragons at each run.
+        if (dragonsUse == useCount) return;
+        dragonsUse = useCount;
         Vector3 at = this.Caster().transform.position;
         for (int i = 0; i < DragonCount; i++)
         {

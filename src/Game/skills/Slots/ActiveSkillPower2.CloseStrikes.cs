@@ -65,9 +65,11 @@ public partial class ActiveSkillPower2
                 default:
                     // The dash's own length, timed here as a wait of that many seconds would be.
                     if (!Time.Reached(Time.time - dashStart, dashSeconds)) return Yield(2, null);
-                    if (noSkill == SmashTemplate && s.IsUseLive(use))
+                    if (noSkill == SmashTemplate && s.IsUseLive(use) && !s.released)
                     {
-                        s.objSkill = s.SpawnPower2(SmashTemplate, s.PositionOf(s.PowerPoint2()));
+                        // Each run of the charge hook starts a dash, and the first version took a
+                        // new smash after each one: all but the last stood parked for the fight.
+                        s.objSkill = s.TakeForCharge(SmashTemplate, s.PositionOf(s.PowerPoint2()));
                         s.HoldOnCaster(s.objSkill);
                         if (s.objSkill) s.Ready(s.objSkill.GetComponent<UltimateHulk>(), ReadySmash);
                     }

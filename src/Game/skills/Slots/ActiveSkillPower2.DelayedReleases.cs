@@ -19,8 +19,11 @@ public partial class ActiveSkillPower2
     {
         int use = useCount;
         yield return null;
-        if (!IsUseLive(use)) yield break;
-        objSkill = SpawnPower2(NoSkill, this.PositionOf(this.PowerPoint2()));
+        // Nor after this use's release, which would leave the new copy never set going.
+        if (!IsUseLive(use) || released) yield break;
+        // A charge hook run again readies this use's shot again: the first version took a new copy
+        // each run, and the unreleased ones stood parked for the rest of the fight.
+        objSkill = TakeForCharge(NoSkill, this.PositionOf(this.PowerPoint2()));
         this.HoldOnCaster(objSkill);
         if (objSkill) this.Ready(objSkill.GetComponent<UltimateGoku>(), ReadyTentacleShot);
     }
