@@ -13,7 +13,8 @@ namespace Skirmora.Skills.Tests.Slots;
 /// the pool ran dry, and each run of the release hook fired the hero's beam once more). The bonus
 /// some ultimates ready beside their main object is kept the same way, and a new use begun before
 /// the release hands the earlier use's readied bonus back to its pool. A charge that sends out a
-/// flock that ends on its own raises it once per use, however often the hook runs.
+/// flock, a rope or a flash that ends on its own does so once per use, however often the hook
+/// runs, and its call is heard once.
 /// </summary>
 public class AChargeRunAgainKeepsItsObject : SkillFightBase
 {
@@ -125,20 +126,42 @@ public class AChargeRunAgainKeepsItsObject : SkillFightBase
     }
 
     [Theory]
-    [InlineData(14, 8, 5)] // the five dragons
-    public void TheChargeRaisesItsFlockOncePerUse(int hero, int template, int flock)
+    [InlineData(14, 2, 8, 5)]  // the five dragons
+    [InlineData(45, 1, 5, 1)]  // the rope thrown 0.5 s into the charge
+    [InlineData(67, 2, 33, 1)] // the flash at the power point
+    [InlineData(69, 2, 33, 1)] // the flash beside the ring
+    public void TheChargeRaisesItsFlockOncePerUse(int hero, int fromSlot, int template, int flock)
     {
-        string name = PressMidSwing(hero, 2, template, out BaseActiveSkill power);
+        PressMidSwing(hero, 2, template, out BaseActiveSkill power);
+        string name = (fromSlot == 1 ? gm.arrPrefabSkillPower1Mavel : gm.arrPrefabSkillPower2Mavel)[template].name;
         int charges = 0, most = 0;
         Player.anim.StateEntered += (a, _) => { if (a.currentStateName?.StartsWith("ChargeSkill") == true) charges++; };
         for (float t = 0f; t < power.TimeSkillCharge + power.TimeSkillRate + ObjectLife; t += Step)
         {
             Run(Step);
-            most = Math.Max(most, CopiesInTheArena(name));
+            most = Math.Max(most, ObjectsInTheArena(name));
         }
 
         Assert.True(charges >= 2, $"the charge state was entered {charges} time(s)");
         Assert.Equal(flock, most);
+    }
+
+    [Fact]
+    public void TheDragonsCallIsHeardOncePerUse()
+    {
+        var voices = new List<int>();
+        Action<int> before = FightSoundLink.PlayVoicePlayer;
+        try
+        {
+            StartAs(14);
+            FightSoundLink.PlayVoicePlayer = voices.Add;
+            TapKey(KeyCode.J);
+            TapKey(KeyCode.O);
+            Run(Player.activeSkillPower2.TimeSkillCharge + Player.activeSkillPower2.TimeSkillRate);
+        }
+        finally { FightSoundLink.PlayVoicePlayer = before; }
+
+        Assert.Equal(1, voices.Count(v => v == 2));
     }
 
     private string PressMidSwing(int hero, int slot, int template, out BaseActiveSkill power)
@@ -155,6 +178,9 @@ public class AChargeRunAgainKeepsItsObject : SkillFightBase
 
     private static bool IsSkilling(BaseActiveSkill power) =>
         power is ActiveSKillKame_Goku one ? one.isSkilling : ((ActiveSkillPower2)power).isSkilling;
+
+    private static int ObjectsInTheArena(string name) =>
+        GameObject.FindObjectsOfType<Transform>().Count(t => t.gameObject.activeInHierarchy && t.gameObject.name == name);
 
     private static int CopiesInTheArena(string name) =>
         GameObject.FindObjectsOfType<BaseSkill>().Count(s => s.gameObject.activeInHierarchy && s.gameObject.name == name);

@@ -27,8 +27,20 @@ public partial class ActiveSkillPower2
     private const float DragonGather = 2f;
     private const float FlashLife = 1.5f;
 
-    /// <summary>The use whose charge raised the dragons.</summary>
-    private int dragonsUse = -1;
+    /// <summary>The use whose charge raised the dragons, threw the rope, lit the flash.</summary>
+    private int dragonsUse = -1, ropeUse = -1, flashUse = -1;
+
+    /// <summary>
+    /// True at the first run of the charge hook in this use, marking <paramref name="mark"/>: the hook
+    /// runs again while a swing still under way pulls the animator back into the charge, and what a
+    /// use does once (a voice, a flock or a flash that ends on its own, a routine) it did again each run.
+    /// </summary>
+    private bool FirstChargeRun(ref int mark)
+    {
+        if (mark == useCount) return false;
+        mark = useCount;
+        return true;
+    }
 
     // The dragons rise in five poses of their own figure.
     private static readonly string[] DragonPoses = { "back", "atk_finish_combo2", "bock", "atk_finish_combo2", "skill_2" };
@@ -104,7 +116,6 @@ public partial class ActiveSkillPower2
                 ChargeShield(id);
                 break;
             case Characters.DeadPool:
-                this.PlayVoice(DragonVoice);
                 ChargeDragons();
                 break;
             case Characters.BatMan:
@@ -129,7 +140,7 @@ public partial class ActiveSkillPower2
                 break;
             case Characters.Joker:
                 objSkill = this.StrikeBox();
-                StartRoutineAndForget(DelayJokerUltimate(true));
+                if (FirstChargeRun(ref ropeUse)) StartRoutineAndForget(DelayJokerUltimate(true));
                 break;
             case Characters.Harley:
             case Characters.Steppenwolf:
@@ -229,6 +240,7 @@ public partial class ActiveSkillPower2
     /// <summary>A flash at the caster's power-2 point that burns out on its own.</summary>
     private void TitanFlash()
     {
+        if (!FirstChargeRun(ref flashUse)) return;
         GameObject flash = SpawnPower2(33, Vector3.zero);
         if (!flash) return;
         flash.transform.localScale = Vector3.one;
@@ -242,10 +254,8 @@ public partial class ActiveSkillPower2
     /// </summary>
     private void ChargeDragons()
     {
-        // Once per use: the charge hook runs again while a swing still under way pulls the animator
-        // back into the charge, and the first version raised five more dragons at each run.
-        if (dragonsUse == useCount) return;
-        dragonsUse = useCount;
+        if (!FirstChargeRun(ref dragonsUse)) return;
+        this.PlayVoice(DragonVoice);
         Vector3 at = this.Caster().transform.position;
         for (int i = 0; i < DragonCount; i++)
         {
