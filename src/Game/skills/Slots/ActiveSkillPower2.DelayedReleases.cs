@@ -45,7 +45,7 @@ public partial class ActiveSkillPower2
         // A charge hook run again (a swing still under way pulls the animator out of the charge and
         // back every other frame) readies this use's bonus again: the first version took a new copy
         // each time, and the unreleased ones stood parked for the rest of the fight.
-        GameObject bonus = chargedBonus.Take(this.Manager()?.arrPrefabSkillPower2Mavel, template, Vector3.zero, "power-2");
+        GameObject bonus = TakeForCharge(ref chargedBonus, template, Vector3.zero);
         if (!bonus) yield break;
         SkillUntimateThorOld = bonus;
         this.HoldBonusOnCaster(bonus);

@@ -65,14 +65,9 @@ public partial class ActiveSkillPower2
             switch (step)
             {
                 case 0:
-                    robot = s.SpawnPower2(noPrefab, Vector3.zero);
-                    if (!robot) return End();
                     // A hit on the caster takes the robot back early; its own end then leaves it alone.
-                    handOut = ObjectPool.HandOutOf(robot);
-                    s.TakeSide(robot);
-                    figure = robot.GetComponentInChildren<SkeletonAnimation>();
-                    s.TakeBothPlaces();
-                    s.SetPart2(count, RobotRadius);
+                    robot = s.Summon(noPrefab, count, RobotRadius, out handOut, out figure);
+                    if (!robot) return End();
                     // The rigs stand on their feet: the ring is laid round the caster's middle, not its feet.
                     robot.transform.position = s.Circle3[wait] + PooledMover.AimPoint(s.gameObject);
                     Facing facing = s.FaceOpponent(robot.transform.position, figure);
@@ -211,14 +206,9 @@ public partial class ActiveSkillPower2
                         41 => 21,
                         _ => 4,
                     };
-                    ally = s.SpawnPower2(template, Vector3.zero);
-                    if (!ally) return End();
                     // A hit hands the ally back at once; its dive's end then leaves it alone.
-                    handOut = ObjectPool.HandOutOf(ally);
-                    s.TakeSide(ally);
-                    figure = ally.GetComponentInChildren<SkeletonAnimation>();
-                    s.TakeBothPlaces();
-                    s.SetPart2(AllyRing, AllyRadius);
+                    ally = s.Summon(template, AllyRing, AllyRadius, out handOut, out figure);
+                    if (!ally) return End();
                     opponent = s.OpponentTarget();
                     ally.transform.position = s.Circle3[wait] + PooledMover.AimPoint(opponent);
                     ally.transform.eulerAngles = new Vector3(0f, 0f, s.FaceOpponent(ally.transform.position, figure).figureAngle);
@@ -243,6 +233,25 @@ public partial class ActiveSkillPower2
             ally = opponent = null;
             figure = null;
         }
+    }
+
+    /// <summary>
+    /// A summoned copy of power-2 template <paramref name="template"/>, on the caster's side, with its
+    /// hand-out (to tell later whether a hit took it back) and its figure; the caster's ring of
+    /// <paramref name="ring"/> places at <paramref name="radius"/> laid out for it. None when the fight lacks the template.
+    /// </summary>
+    private GameObject Summon(int template, int ring, float radius, out int handOut, out SkeletonAnimation figure)
+    {
+        GameObject copy = SpawnPower2(template, Vector3.zero);
+        handOut = 0;
+        figure = null;
+        if (!copy) return null;
+        handOut = ObjectPool.HandOutOf(copy);
+        TakeSide(copy);
+        figure = copy.GetComponentInChildren<SkeletonAnimation>();
+        TakeBothPlaces();
+        SetPart2(ring, radius);
+        return copy;
     }
 
     /// <summary>Throws a copy of the sidekick from the caster's power-2 point (no row starts it).</summary>

@@ -199,8 +199,10 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
 
     /// <summary>The charge's copy of power-2 template <paramref name="index"/>: the one an earlier run of this charge took, else a new one.</summary>
-    private GameObject TakeForCharge(int index, Vector3 at) =>
-        charged.Take(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
+    private GameObject TakeForCharge(int index, Vector3 at) => TakeForCharge(ref charged, index, at);
+
+    private GameObject TakeForCharge(ref ChargedObject kept, int index, Vector3 at) =>
+        kept.Take(this.Manager()?.arrPrefabSkillPower2Mavel, index, at, "power-2");
 
     private GameObject SpawnPower1(int index, Vector3 at) =>
         SlotCaster.SpawnFrom(this.Manager()?.arrPrefabSkillPower1Mavel, index, at, "power-1");
