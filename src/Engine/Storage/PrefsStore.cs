@@ -166,8 +166,7 @@ public class PrefsStore
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
             {
-                if (!saveFailureLogged) Debug.LogWarning($"'{FileName}' could not be written ({e.Message}); the changes stay in memory and the write is tried again.");
-                saveFailureLogged = true;
+                ReportWriteFailure(e.Message);
             }
         }
     }
@@ -223,6 +222,13 @@ public class PrefsStore
         }
     }
 
+    // Called under the store's lock: the first failed write since the last good one is logged.
+    private void ReportWriteFailure(string reason)
+    {
+        if (!saveFailureLogged) Debug.LogWarning($"'{FileName}' could not be written ({reason}); the changes stay in memory and the write is tried again.");
+        saveFailureLogged = true;
+    }
+
     private void WriteTaken(string path, Dictionary<string, PrefValue> taken)
     {
         string failure = null;
@@ -242,8 +248,7 @@ public class PrefsStore
         lock (gate)
         {
             MarkDirty();
-            if (!saveFailureLogged) Debug.LogWarning($"'{FileName}' could not be written ({failure}); the changes stay in memory and the write is tried again.");
-            saveFailureLogged = true;
+            ReportWriteFailure(failure);
         }
     }
 
