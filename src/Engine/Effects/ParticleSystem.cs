@@ -98,6 +98,7 @@ public class ParticleSystem : Renderer
     /// <summary>Starts (or restarts) emitting from the start of a cycle; live particles stay.</summary>
     public void Play(bool withChildren = true)
     {
+        MakeRoom();
         Seed(restart: randomSeed != 0);
         playing = true;
         emitting = true;
@@ -163,7 +164,17 @@ public class ParticleSystem : Renderer
     protected internal override void OnEnable()
     {
         base.OnEnable();
+        MakeRoom();
         if (playOnAwake) Play(withChildren: false);
+    }
+
+    // A system built in place (a fighter's aura or sparks) starts with room for a few particles: it is
+    // given room for all its settings keep alive when it wakes with the fight, not over its first plays.
+    private void MakeRoom()
+    {
+        if (count > 0) return;
+        int most = ExpectedMostAlive();
+        if (particles.Length < most) particles = new Particle[most];
     }
 
     protected internal override void OnDisable()
