@@ -8,22 +8,32 @@ namespace Skirmora.Benchmarks.Window;
 /// <summary>
 /// Joins the window's frame loop: at the start of each frame it notes the time and the main
 /// thread's CPU, presses the player's seeded random keys once the match runs and heals either fighter
-/// below half its HP, so that the fight stays in the steady state of a running match.
+/// below half its HP, so that the fight stays in the steady state of a running match. It notes too
+/// what the main thread and the whole process have allocated so far: a frame's share runs from one
+/// frame's start to the next, its drawing and showing included.
 /// </summary>
 public sealed class FrameProbe : EngineSystem
 {
     public readonly List<double> Starts = new(8192);
     public readonly List<double> Cpu = new(8192);
+    public readonly List<long> Allocated = new(8192);
+    public readonly List<long> ProcessAllocated = new(8192);
+    // What the main thread had allocated when each frame's update ended: the rest of the frame drew and showed it.
+    public readonly List<long> UpdateEnd = new(8192);
     public DesktopWindow Window;
     public int Skipped;
     public int DrawnAtSkip;
     private RandomFightInput input;
+
+    protected override void OnEndOfFrame() => UpdateEnd.Add(GC.GetAllocatedBytesForCurrentThread());
 
     protected override void OnFrameStart()
     {
         if (Starts.Count == Skipped) DrawnAtSkip = Window?.DrawnFrames ?? 0;
         Starts.Add(GameHost.Clock.Elapsed.TotalMilliseconds);
         Cpu.Add(ThreadClock.Seconds() * 1000);
+        Allocated.Add(GC.GetAllocatedBytesForCurrentThread());
+        ProcessAllocated.Add(GC.GetTotalAllocatedBytes(true));
         GameManager gm = GameManager.Instance;
         if (!gm || !gm.isStartMatch) return;
         input ??= new RandomFightInput(77);
