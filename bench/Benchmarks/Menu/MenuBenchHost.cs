@@ -15,12 +15,17 @@ internal static class MenuBenchHost
         Skirmora.Engine.Debug.WriteToConsole = false;
         var host = new GameHost(new HeadlessRenderer(1280, 720));
         GameSetup.RegisterScenes();
-        SecurePrefs.SetInt(KeyData.keyTutorialInGame, 1);
-        // Today's gift is taken, so the calendar does not open over what is measured.
-        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
+        SkipFirstDayPopups();
         SceneManager.LoadScene(MenuScene.Name);
         host.RunFrames(frames, 1f / 60f);
         return host;
+    }
+
+    /// <summary>A player past the first fight who has taken today's gift, so that the calendar does not open over what is measured.</summary>
+    public static void SkipFirstDayPopups()
+    {
+        SecurePrefs.SetInt(KeyData.keyTutorialInGame, 1);
+        SecurePrefs.SetInt(KeyData.keyPrevDay, DayStamp.Today);
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ internal static class MenuSteady
 {
     private const float Step = 1f / 60f;
 
-    private static readonly Dictionary<string, Action<MenuManager>> Screens = new()
+    internal static readonly Dictionary<string, Action<MenuManager>> Screens = new()
     {
         ["main"] = _ => { },
         ["versus"] = m => m.formVerus.Open(),
@@ -52,6 +52,7 @@ internal static class MenuSteady
             souls.OnSelectTab(2);
             foreach (ItemSoulFreeShop kind in ((FormFreeSoul)souls.formFreeSoul).arrItems) kind.AddTime(kind.timeWait);
         },
+        ["wheel"] = m => m.formMenu._OnClickLuckyWheel(),
         ["pvp-choice"] = m =>
         {
             var lobby = (FormPvP)m.formPvp;

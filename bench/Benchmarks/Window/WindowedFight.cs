@@ -13,7 +13,9 @@ namespace Skirmora.Benchmarks.Window;
 /// "Paced" runs the game as a player does, at 60 frames a second for 1,800 frames (30 s): the frames
 /// shown per second, the time from one shown frame to the next, how long showing a frame waited for
 /// the GL driver, the frames run but not drawn because drawing fell behind, and the process's peak
-/// resident memory. The first 300 frames (load and intro) are left out of the frame figures.
+/// resident memory. Both say what a drawn frame allocates, on the main thread and in the whole process
+/// (the graphics driver's threads and the runtime's own included). The first 300 frames (load and
+/// intro) are left out of the frame figures.
 /// </summary>
 internal static class WindowedFight
 {
@@ -37,12 +39,15 @@ internal static class WindowedFight
         Console.WriteLine($"    frame to frame (90th percentile):  {ChildRuns.Range(drawn.Select(r => r[1]), "F2")} ms");
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(drawn.Select(r => r[2]), "F2")} ms");
         Console.WriteLine($"    draw calls, vertices, triangles:   {drawn[0][4]:F0}, {drawn[0][5]:F0}, {(drawn[0].Length > 7 ? drawn[0][7].ToString("F0") : "-")} in the last frame");
+        Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(drawn.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(drawn.Select(r => r[9]), "F1")} B");
+        Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(drawn.Select(r => r[10]), "F1")} B");
         Console.WriteLine("  paced at 60 frames a second:");
         Console.WriteLine($"    frames shown per second:           {ChildRuns.Range(paced.Select(r => r[3]), "F1")}");
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(paced.Select(r => r[2]), "F2")} ms");
-        Console.WriteLine($"    shown to shown (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[8]), "F2")}, {ChildRuns.Range(paced.Select(r => r[9]), "F2")} ms");
-        Console.WriteLine($"    showing waited (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[10]), "F2")}, {ChildRuns.Range(paced.Select(r => r[11]), "F2")} ms");
-        Console.WriteLine($"    frames run but not drawn:          {ChildRuns.Range(paced.Select(r => r[12]))}");
+        Console.WriteLine($"    allocated per frame:               main thread {ChildRuns.Range(paced.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(paced.Select(r => r[9]), "F1")} B");
+        Console.WriteLine($"    shown to shown (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[11]), "F2")}, {ChildRuns.Range(paced.Select(r => r[12]), "F2")} ms");
+        Console.WriteLine($"    showing waited (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[13]), "F2")}, {ChildRuns.Range(paced.Select(r => r[14]), "F2")} ms");
+        Console.WriteLine($"    frames run but not drawn:          {ChildRuns.Range(paced.Select(r => r[15]))}");
         Console.WriteLine($"    peak resident memory:              {ChildRuns.Range(paced.Select(r => r[6]))} MB");
     }
 
@@ -78,6 +83,11 @@ internal static class WindowedFight
             }
             intervals.Sort();
             cpu.Sort();
+            int measured = probe.Starts.Count - 1 - Skipped;
+            double thread = (probe.Allocated[^1] - probe.Allocated[Skipped]) / (double)measured;
+            double process = (probe.ProcessAllocated[^1] - probe.ProcessAllocated[Skipped]) / (double)measured;
+            long drawing = 0;
+            for (int i = Skipped + 1; i < probe.Starts.Count; i++) drawing += probe.Allocated[i] - probe.UpdateEnd[i - 1];
             var gaps = new List<double>();
             var waits = new List<double>();
             for (int i = 1; i < probe.Shown.Count; i++)
@@ -91,7 +101,7 @@ internal static class WindowedFight
             int undrawn = probe.Starts.Count - Skipped - drawnFrames;
             MonoGameRenderer r = window.WindowRenderer;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn}"));
+                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn}"));
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
     }

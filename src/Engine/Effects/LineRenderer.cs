@@ -11,8 +11,9 @@ public class LineRenderer : Renderer
 {
     private Vector3[] positions = { Vector3.zero, Vector3.zero };
     private int count = 2;
-    private readonly List<StripMesh.Point> strip = new();
-    private readonly List<Vertex2D> vertices = new();
+    // Shared working lists (lines draw on the main thread, one after another), so a new line grows none of its own.
+    private static readonly List<StripMesh.Point> strip = new(64);
+    private static readonly List<Vertex2D> vertices = new(256);
 
     public float startWidth = 0.1f;
     public float endWidth = 0.1f;

@@ -18,8 +18,9 @@ public class TrailRenderer : Renderer
 
     private TrailPoint[] points = new TrailPoint[32];
     private int first, count;
-    private readonly List<StripMesh.Point> strip = new();
-    private readonly List<Vertex2D> vertices = new();
+    // Shared working lists (trails draw on the main thread, one after another), so a new trail grows none of its own.
+    private static readonly List<StripMesh.Point> strip = new(64);
+    private static readonly List<Vertex2D> vertices = new(256);
 
     /// <summary>Seconds a point stays.</summary>
     public float time = 0.5f;

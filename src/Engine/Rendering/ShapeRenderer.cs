@@ -7,8 +7,11 @@ namespace Skirmora.Engine;
 /// </summary>
 public class ShapeRenderer : Renderer
 {
-    private readonly List<Vertex2D> local = new();
-    private readonly List<Vertex2D> world = new();
+    // Working lists for one shape at a time, shared by every shape (they draw on the main thread, one
+    // after another): a shape of its own would grow its lists afresh, and a fight's effects bring new ones in.
+    private static readonly List<Vertex2D> local = new(256);
+    private static readonly List<Vertex2D> world = new(256);
+    private static readonly List<Vector2> ring = new(48);
 
     public ShapeKind shape = ShapeKind.Rectangle;
     public Vector2 size = Vector2.one;
@@ -43,7 +46,7 @@ public class ShapeRenderer : Renderer
                 case ShapeKind.Rectangle: ShapeTessellator.RectangleOutline(local, r, 0f, outlineWidth, outlineColor); break;
                 case ShapeKind.RoundedRectangle: ShapeTessellator.RectangleOutline(local, r, cornerRadius, outlineWidth, outlineColor); break;
                 case ShapeKind.Circle:
-                    var ring = new List<Vector2>();
+                    ring.Clear();
                     for (int i = 0; i < 48; i++) { float a = i * MathF.PI / 24f; ring.Add(new Vector2(MathF.Cos(a), MathF.Sin(a)) * (size.x / 2f)); }
                     ShapeTessellator.Polyline(local, ring, outlineWidth, outlineColor, closed: true);
                     break;

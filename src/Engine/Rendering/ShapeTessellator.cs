@@ -3,12 +3,24 @@ namespace Skirmora.Engine;
 /// <summary>
 /// Turns shapes into triangles for <see cref="IRenderer.FillTriangles"/>: rectangles, rounded
 /// rectangles, circles, convex and simple polygons, outlines, with a vertical gradient when the
-/// top and bottom colours differ. Points are in the caller's coordinates.
+/// top and bottom colours differ. Points are in the caller's coordinates. Shapes are drawn anew
+/// every frame, so the outlines and corner lists worked through on the way are kept per thread
+/// (pictures are painted off the main thread too) rather than made for each shape.
 /// </summary>
 public static class ShapeTessellator
 {
     /// <summary>Segments per quarter circle of a rounded corner.</summary>
     public const int CornerSegments = 6;
+
+    [ThreadStatic] private static List<Vector2> outlineScratch;
+    [ThreadStatic] private static List<int> cornersLeft;
+
+    private static List<Vector2> Outline()
+    {
+        List<Vector2> outline = outlineScratch ??= new List<Vector2>(4 * (CornerSegments + 1));
+        outline.Clear();
+        return outline;
+    }
 
     public static void Rectangle(List<Vertex2D> output, Rect r, Color bottom, Color top)
     {
@@ -22,7 +34,7 @@ public static class ShapeTessellator
     {
         radius = MathF.Min(radius, MathF.Min(r.width, r.height) * 0.5f);
         if (radius <= 0.0001f) { Rectangle(output, r, bottom, top); return; }
-        var outline = new List<Vector2>(4 * (CornerSegments + 1));
+        List<Vector2> outline = Outline();
         RoundedOutline(outline, r, radius);
         Fan(output, outline, new Vector2(r.x + r.width / 2, r.y + r.height / 2), r, bottom, top);
     }
@@ -30,13 +42,23 @@ public static class ShapeTessellator
     public static void Circle(List<Vertex2D> output, Vector2 centre, float radius, Color bottom, Color top, int segments = 0)
     {
         if (segments < 3) segments = Math.Clamp((int)(radius * 8f) + 16, 16, 96);
-        var outline = new List<Vector2>(segments);
+        var bounds = new Rect(centre.x - radius, centre.y - radius, radius * 2, radius * 2);
+        Vertex2D c = V(centre, bounds, bottom, top);
+        Vector2 first = OnCircle(centre, radius, 0, segments), from = first;
         for (int i = 0; i < segments; i++)
         {
-            float a = i * MathF.PI * 2f / segments;
-            outline.Add(new Vector2(centre.x + MathF.Cos(a) * radius, centre.y + MathF.Sin(a) * radius));
+            Vector2 to = i + 1 < segments ? OnCircle(centre, radius, i + 1, segments) : first;
+            output.Add(c);
+            output.Add(V(from, bounds, bottom, top));
+            output.Add(V(to, bounds, bottom, top));
+            from = to;
         }
-        Fan(output, outline, centre, new Rect(centre.x - radius, centre.y - radius, radius * 2, radius * 2), bottom, top);
+    }
+
+    private static Vector2 OnCircle(Vector2 centre, float radius, int i, int segments)
+    {
+        float a = i * MathF.PI * 2f / segments;
+        return new Vector2(centre.x + MathF.Cos(a) * radius, centre.y + MathF.Sin(a) * radius);
     }
 
     /// <summary>Fills a simple polygon (convex or not) by ear clipping.</summary>
@@ -44,7 +66,8 @@ public static class ShapeTessellator
     {
         if (points is null || points.Count < 3) return;
         Rect bounds = Bounds(points);
-        var idx = new List<int>(points.Count);
+        List<int> idx = cornersLeft ??= new List<int>(points.Count);
+        idx.Clear();
         for (int i = 0; i < points.Count; i++) idx.Add(i);
         if (SignedArea(points) < 0) idx.Reverse();
         int guard = 0;
@@ -101,7 +124,7 @@ public static class ShapeTessellator
 
     public static void RectangleOutline(List<Vertex2D> output, Rect r, float radius, float width, Color color)
     {
-        var outline = new List<Vector2>();
+        List<Vector2> outline = Outline();
         if (radius > 0.0001f) RoundedOutline(outline, r, MathF.Min(radius, MathF.Min(r.width, r.height) * 0.5f));
         else { outline.Add(new(r.xMin, r.yMin)); outline.Add(new(r.xMax, r.yMin)); outline.Add(new(r.xMax, r.yMax)); outline.Add(new(r.xMin, r.yMax)); }
         Polyline(output, outline, width, color, closed: true);
@@ -146,8 +169,9 @@ public static class ShapeTessellator
     private static Rect Bounds(IReadOnlyList<Vector2> pts)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        foreach (Vector2 p in pts)
+        for (int i = 0; i < pts.Count; i++)
         {
+            Vector2 p = pts[i];
             minX = MathF.Min(minX, p.x); minY = MathF.Min(minY, p.y);
             maxX = MathF.Max(maxX, p.x); maxY = MathF.Max(maxY, p.y);
         }

@@ -95,7 +95,11 @@ internal sealed class UiMesh
     {
         into.Clear();
         if (unitPoints is null) return;
-        foreach (Vector2 p in unitPoints) into.Add(new Vector2(r.xMin + p.x * r.width, r.yMin + p.y * r.height));
+        for (int i = 0; i < unitPoints.Count; i++)
+        {
+            Vector2 p = unitPoints[i];
+            into.Add(new Vector2(r.xMin + p.x * r.width, r.yMin + p.y * r.height));
+        }
         if (SignedArea(into) < 0f) into.Reverse();
     }
 
