@@ -10,6 +10,8 @@ internal sealed class TweenSystem : EngineSystem
     // Ended float and vector tweens that nobody keeps, for the next such tween.
     private readonly Stack<Tweener<float>> spareFloats = new();
     private readonly Stack<Tweener<Vector3>> spareVectors = new();
+    // Ended path tweens nobody keeps, each with its follower and the follower's path lists.
+    private readonly Stack<Tweener<float>> sparePaths = new();
     private bool dirty;
 
     /// <summary>An ended float tween nobody keeps, or null when there is none.</summary>
@@ -17,6 +19,9 @@ internal sealed class TweenSystem : EngineSystem
 
     /// <summary>An ended vector tween nobody keeps, or null when there is none.</summary>
     internal Tweener<Vector3> SpareVector() => spareVectors.Count > 0 ? spareVectors.Pop() : null;
+
+    /// <summary>An ended path tween nobody keeps (its state its follower), or null when there is none.</summary>
+    internal Tweener<float> SparePath() => sparePaths.Count > 0 ? sparePaths.Pop() : null;
 
     internal int Count
     {
@@ -82,7 +87,7 @@ internal sealed class TweenSystem : EngineSystem
             {
                 Tween t = tweens[i];
                 if (t.isActive && t.parent is null) tweens[kept++] = t;
-                else if (t.forgotten && t is Tweener<float> spare) spareFloats.Push(spare);
+                else if (t.forgotten && t is Tweener<float> spare) (spare.State is PathFollower ? sparePaths : spareFloats).Push(spare);
                 else if (t.forgotten && t is Tweener<Vector3> spareVector) spareVectors.Push(spareVector);
             }
             tweens.RemoveRange(kept, tweens.Count - kept);
