@@ -36,7 +36,7 @@ internal static class NumberTexts
     /// </summary>
     public static string Line(string text, int value)
     {
-        if (!Lines.TryGetValue(text, out Dictionary<int, string> byValue)) Lines[text] = byValue = new(LinesPerText);
+        if (!Lines.TryGetValue(text, out Dictionary<int, string> byValue)) Lines[text] = byValue = new();
         if (byValue.TryGetValue(value, out string line)) return line;
         line = text + Of(value);
         if (byValue.Count < LinesPerText) byValue[value] = line;
