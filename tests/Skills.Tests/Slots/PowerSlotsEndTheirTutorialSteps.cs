@@ -38,6 +38,17 @@ public class PowerSlotsEndTheirTutorialSteps : SkillFightBase
     [Fact]
     public void AtStepSixTheOpponentWalksBackAndThenTheLessonEnds()
     {
+        var warnings = new List<string>();
+        void Collect(LogLevel level, string text) { if (level >= LogLevel.Warning) warnings.Add(text); }
+        Debug.MessageLogged += Collect;
+        try { StepSix(); }
+        finally { Debug.MessageLogged -= Collect; }
+        // The walk writes the opponent's animator by the controller's own names.
+        Assert.Empty(warnings);
+    }
+
+    private void StepSix()
+    {
         lesson.indexTut = 6;
         TapKey(KeyCode.I);
         var power1 = Player.activeSkillPower1;

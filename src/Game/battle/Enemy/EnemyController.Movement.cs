@@ -240,7 +240,6 @@ public partial class EnemyController
         {
             // Knocked down during the wait: get up at once, without the second wait.
             IsFalling = false;
-            anim.SetBool("isFalling", false);
             IsStandUp = true;
             IsStandUp = false;
             EndTeleport();

@@ -46,19 +46,6 @@ public partial class EnemyController
         }
     }
 
-    /// <summary>Writes the animator's state flags from the opponent's.</summary>
-    public void UpdateAnimator()
-    {
-        anim.SetBool("isDie", IsDie);
-        anim.SetBool("isHit", IsHit);
-        anim.SetBool("Attack1", IsAttack);
-        anim.SetBool("isChargeSkill", IsChargeSkill);
-        anim.SetBool("isSkillPower", IsPowerSkill);
-        anim.SetBool("isOnGround", IsOnGround);
-        anim.SetBool("isStandUp", IsStandUp);
-        anim.SetBool("isFalling", IsFalling);
-    }
-
     /// <summary>
     /// Starts the PvP bot's transformation, once per fight (the match manager calls it a few seconds
     /// in): a two-second wind-up in which the bot charges without gaining KI, stands frozen and the

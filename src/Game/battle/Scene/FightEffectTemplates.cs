@@ -28,7 +28,7 @@ internal static class FightEffectTemplates
         ("HitSlash", "#FFFFFF", "#FF4FD8", 0.6f, 30),
         ("HitFrost", "#F0FFFF", "#5FE0FF", 0.65f, 32),
         ("HitSear", "#FFF4D0", "#FF6A00", 0.7f, 36),
-        ("HitVenom", "#F0FFE8", "#6BFF3A", 0.65f, 32),
+        ("HitToxin", "#F0FFE8", "#6BFF3A", 0.65f, 32),
         ("HitGold", "#FFFBE8", "#FFC21F", 0.7f, 36),
         ("HitCrimson", "#FFE8E8", "#D81E3A", 0.75f, 38),
         ("HitQuake", "#FFF2E0", "#FF7A1A", 0.9f, 50),

@@ -55,11 +55,12 @@ internal static class FighterRigBuilder
     }
 
     internal static InvalidOperationException Missing(Characters rig) =>
-        new($"The fight needs the rig '{rig}', and the rig folder has none of that name.");
+        new($"The fight needs rig {(int)rig}, and the rig folder has none for it.");
 
     private static GameObject Build(Transform list, Characters rig, float size, bool isPlayer)
     {
-        var obj = new GameObject(rig.ToString(), list) { tag = isPlayer ? FightTags.Player : FightTags.Enemy };
+        // Named by number: the engine's warnings quote an object's name, and a rig's code name stays out of the log.
+        var obj = new GameObject("Fighter " + (int)rig, list) { tag = isPlayer ? FightTags.Player : FightTags.Enemy };
         obj.SetActive(false);
 
         // First, so that the skeleton is there before anything on the rig wakes.

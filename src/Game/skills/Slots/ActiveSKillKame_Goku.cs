@@ -143,7 +143,7 @@ public partial class ActiveSKillKame_Goku : BaseActiveSkill
         EnemyController enemy = gm ? gm.enemyController : null;
         CharController player = gm ? gm.charController : null;
         if (!enemy || !player) yield break;
-        enemy.anim.SetFloat("isLeft", enemy.IsLeft);
+        enemy.anim.SetFloat("IsLeft", enemy.IsLeft);
         enemy.anim.SetFloat("Movement", 1f);
         enemy.anim.SetFloat("isMoveForward", 1f);
         Vector3 at = player.transform.position;
