@@ -387,6 +387,8 @@ public sealed class Animator : Behaviour
 
     private void CallHooks(AnimatorState state, HookCall call)
     {
+        // Most states have no hooks: they get no entry, so that a state first entered mid-fight makes nothing.
+        if (state.hooks.Count == 0 && !hooks.ContainsKey(state)) return;
         List<StateHook> list = HooksOf(state);
         if (list.Count == 0) return;
         AnimatorStateInfo info = new(state, seconds);

@@ -20,6 +20,8 @@ public abstract class Graphic : Behaviour
     private Rect builtRect;
     private float builtPixel;
     private bool meshDirty = true;
+    // Counts changes of the look, for a picture kept of the branch this graphic is in.
+    private int looks;
     private UiMesh mesh;
     private Fade<Color> tintFade = new(Color.white);
     private Fade<float> alphaFade = new(1f);
@@ -43,7 +45,11 @@ public abstract class Graphic : Behaviour
     public Canvas canvas => GetComponentInParent<Canvas>();
 
     /// <summary>Asks for the shape to be built again before it is next drawn.</summary>
-    public void SetVerticesDirty() => meshDirty = true;
+    public void SetVerticesDirty()
+    {
+        meshDirty = true;
+        looks++;
+    }
 
     /// <summary>Fades the control tint to <paramref name="target"/> over <paramref name="duration"/> seconds of real time.</summary>
     public void CrossFadeColor(Color target, float duration) => tintFade.Start(target, duration, LerpColor);
@@ -113,6 +119,29 @@ public abstract class Graphic : Behaviour
         }
         return mesh;
     }
+
+    /// <summary>
+    /// Adds to <paramref name="print"/> everything that decides how the graphic is drawn with
+    /// <paramref name="alpha"/> from its groups: a change of any of it draws a kept picture again.
+    /// </summary>
+    internal virtual void AddLook(ref LookPrint print, float alpha)
+    {
+        print.AddIdentity(this);
+        print.Add(looks);
+        print.Add(alpha);
+        print.Add(transform.localToWorld);
+        print.Add(rectTransform.rect);
+        print.Add(currentTint);
+        print.Add(currentFadeAlpha);
+        if (meshTexture is { } texture)
+        {
+            print.AddIdentity(texture);
+            print.Add(texture.Version);
+        }
+    }
+
+    /// <summary>The part of the graphic's own units its drawing can reach: its rectangle, and more where it overhangs it.</summary>
+    internal virtual Rect DrawnArea() => rectTransform.rect;
 
     /// <summary>Draws the graphic with the alpha of its canvas groups.</summary>
     internal virtual void Render(IRenderer renderer, float alpha)

@@ -108,6 +108,14 @@ public class Image : Graphic
 
     private protected override Texture meshTexture => overrideSprite?.texture;
 
+    // A soft edge reaches out from the shape, furthest at its sharpest corners.
+    internal override Rect DrawnArea()
+    {
+        Rect r = rectTransform.rect;
+        float reach = softness_ * 4f;
+        return reach <= 0f ? r : Rect.FromMinMax(r.xMin - reach, r.yMin - reach, r.xMax + reach, r.yMax + reach);
+    }
+
     private protected override void PopulateMesh(UiMesh into, Rect rect, float pixel)
     {
         if (rect.width <= 0f || rect.height <= 0f) return;

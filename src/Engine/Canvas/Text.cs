@@ -190,6 +190,7 @@ public class Text : Graphic
     private void Reshaped()
     {
         layoutDirty = true;
+        SetVerticesDirty();
         LayoutChanges.GraphicResized(this);
     }
 
@@ -220,6 +221,29 @@ public class Text : Graphic
     public override void Prepare()
     {
         if (Shown.Length > 0) EnsureLayout();
+    }
+
+    internal override void AddLook(ref LookPrint print, float alpha)
+    {
+        base.AddLook(ref print, alpha);
+        print.Add(outlineWidth);
+        print.Add(outlineColor);
+        print.Add(shadowOffset);
+        print.Add(shadowColor);
+        print.Add(scrollX);
+    }
+
+    /// <summary>The rectangle, and the laid-out text where it runs past it, with room for outlines, shadows and glyphs that overhang their line.</summary>
+    internal override Rect DrawnArea()
+    {
+        Rect r = rectTransform.rect;
+        if (Shown.Length == 0) return r;
+        EnsureLayout();
+        Vector2 size = layout.size, at = AnchorMath.Fraction(alignment_);
+        float x = r.xMin + (r.width - size.x) * at.x - scrollX, y = r.yMax - (r.height - size.y) * at.y - size.y;
+        Rect box = Rect.FromMinMax(MathF.Min(r.xMin, x), MathF.Min(r.yMin, y), MathF.Max(r.xMax, x + size.x), MathF.Max(r.yMax, y + size.y));
+        float pad = outlineWidth + MathF.Max(MathF.Abs(shadowOffset.x), MathF.Abs(shadowOffset.y)) + layout.usedSize * 0.5f;
+        return Rect.FromMinMax(box.xMin - pad, box.yMin - pad, box.xMax + pad, box.yMax + pad);
     }
 
     internal override void Render(IRenderer renderer, float alpha)

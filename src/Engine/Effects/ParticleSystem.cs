@@ -98,6 +98,7 @@ public class ParticleSystem : Renderer
     /// <summary>Starts (or restarts) emitting from the start of a cycle; live particles stay.</summary>
     public void Play(bool withChildren = true)
     {
+        MakeRoom();
         Seed(restart: randomSeed != 0);
         playing = true;
         emitting = true;
@@ -163,7 +164,29 @@ public class ParticleSystem : Renderer
     protected internal override void OnEnable()
     {
         base.OnEnable();
+        MakeRoom();
         if (playOnAwake) Play(withChildren: false);
+    }
+
+    /// <summary>
+    /// Gives every particle system of the loaded scenes, switched off ones too, room for all the
+    /// particles its settings keep alive: a scene does this once its effects are built, so that an
+    /// effect first shown in the middle of a match (a fighter's aura, a strike's streaks) makes nothing.
+    /// </summary>
+    public static void MakeRoomInScene()
+    {
+        // Templates never play; their copies are given their room as they are made.
+        foreach (ParticleSystem p in FindObjectsOfType<ParticleSystem>(includeInactive: true))
+            if (!p.gameObject.isTemplate) p.MakeRoom();
+    }
+
+    // A system built in place (a fighter's aura or sparks) starts with room for a few particles: it is
+    // given room for all its settings keep alive when it wakes, not over its first plays.
+    private void MakeRoom()
+    {
+        if (count > 0) return;
+        int most = ExpectedMostAlive();
+        if (particles.Length < most) particles = new Particle[most];
     }
 
     protected internal override void OnDisable()

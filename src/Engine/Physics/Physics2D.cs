@@ -12,9 +12,10 @@ public static class Physics2D
     private static Physics2DSystem World => GameHost.System<Physics2DSystem>();
 
     /// <summary>
-    /// Builds now, for each collider of a switched-off object and its children that no rigid body
-    /// carries, the physics body and fixture its first switching on would build, kept as its spares:
-    /// a pooled copy made ahead of a fight then joins the world without making either mid-match.
+    /// Builds now, for each switched-off collider of an object and its children, the fixture (and,
+    /// for one no rigid body carries, the physics body) its first switching on would build, kept as
+    /// its spares, and looks up its object's contact callbacks: a pooled copy made ahead of a fight,
+    /// or a fighter's strike box, then joins the world without making anything mid-match.
     /// </summary>
     public static void Prepare(GameObject root)
     {

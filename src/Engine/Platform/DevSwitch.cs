@@ -15,6 +15,7 @@ namespace Skirmora.Engine;
 /// <item><term>ADS_SECONDS</term><description>length of the stand-in advertisements' countdown</description></item>
 /// <item><term>ANALYTICS_UNAVAILABLE=1</term><description>the analytics dependency check fails</description></item>
 /// <item><term>PURCHASES=approve|decline</term><description>purchases are answered without the dialog</description></item>
+/// <item><term>PICTURES=off</term><description>the window draws every interface branch each frame instead of keeping pictures of those that seldom change</description></item>
 /// </list>
 /// </summary>
 public static class DevSwitch

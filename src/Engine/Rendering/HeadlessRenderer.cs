@@ -3,7 +3,8 @@ namespace Skirmora.Engine;
 /// <summary>
 /// A renderer that draws nothing, for tests, benchmarks and runs without a display. It still
 /// measures text with the real fonts so layouts come out as they would in the window, and it
-/// counts what it was asked to draw.
+/// counts what it was asked to draw. Made with <see cref="KeepsPictures"/> it keeps pictures as the
+/// window does (holding each for good), so a test sees which kept branches are drawn again.
 /// </summary>
 public sealed class HeadlessRenderer : IRenderer
 {
@@ -24,7 +25,12 @@ public sealed class HeadlessRenderer : IRenderer
     public int LastFrameTriangles { get; private set; }
     public int LastFrameTexts { get; private set; }
 
-    private int triangles, texts;
+    /// <summary>Pictures drawn (again) in the last finished frame.</summary>
+    public int LastFramePictures { get; private set; }
+
+    public bool KeepsPictures { get; init; }
+
+    private int triangles, texts, pictures;
 
     public void Resize(int width, int height)
     {
@@ -34,7 +40,7 @@ public sealed class HeadlessRenderer : IRenderer
 
     public void BeginFrame(Color clearColor)
     {
-        triangles = texts = 0;
+        triangles = texts = pictures = 0;
         clipDepth = 0;
         View = Affine2D.Identity;
     }
@@ -48,6 +54,18 @@ public sealed class HeadlessRenderer : IRenderer
 
     public Vector2 MeasureText(string text, float size, TextStyle style) => TextMeasure.Measure(text, size, style);
 
+    public bool HoldsPicture(PictureSlot slot) => KeepsPictures && slot.Owner == this;
+
+    public bool BeginPicture(PictureSlot slot, Rect area)
+    {
+        if (!KeepsPictures) return false;
+        slot.Owner = this;
+        pictures++;
+        return true;
+    }
+
+    public void DrawPicture(PictureSlot slot) => triangles += 2;
+
     public void PushClip(Rect pixels) => clipDepth++;
     public void PopClip() => clipDepth = Math.Max(0, clipDepth - 1);
 
@@ -55,6 +73,7 @@ public sealed class HeadlessRenderer : IRenderer
     {
         LastFrameTriangles = triangles;
         LastFrameTexts = texts;
+        LastFramePictures = pictures;
     }
 
     public bool SaveScreenshot(string path)

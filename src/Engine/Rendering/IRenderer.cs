@@ -52,6 +52,29 @@ public interface IRenderer
     /// </summary>
     void WorldDrawn() { }
 
+    /// <summary>
+    /// True when the renderer can keep pictures: a branch of the interface that seldom changes is
+    /// drawn once off screen and shown from there while it stays the same. The headless renderer
+    /// does not, and such branches are drawn every frame as usual.
+    /// </summary>
+    bool KeepsPictures => false;
+
+    /// <summary>Whether the renderer still holds the picture last drawn into <paramref name="slot"/>.</summary>
+    bool HoldsPicture(PictureSlot slot) => false;
+
+    /// <summary>
+    /// Draws into <paramref name="slot"/> instead of the frame until <see cref="EndPicture"/>; the
+    /// picture covers at most <paramref name="area"/> (whole target pixels) and is drawn with the
+    /// frame's coordinates, view and clips, onto nothing (transparent). False when it cannot be kept
+    /// (no room for it): the caller draws the branch into the frame instead.
+    /// </summary>
+    bool BeginPicture(PictureSlot slot, Rect area) => false;
+
+    void EndPicture() { }
+
+    /// <summary>Shows the picture held in <paramref name="slot"/> where it was drawn, within the current clip, as if its drawing were done again there.</summary>
+    void DrawPicture(PictureSlot slot) { }
+
     void EndFrame();
 
     /// <summary>Saves the last finished frame as PNG; false (with a log line) when there is nothing to save.</summary>

@@ -72,6 +72,7 @@ public sealed class GameObject : EngineObject
     private Component AddComponent(Component c)
     {
         if (c is Transform) throw new InvalidOperationException("An object has exactly one Transform.");
+        KindReadier.Ready(c.GetType());
         c.Attach(this);
         components.Add(c);
         World.OnComponentAdded(this, c);

@@ -13,9 +13,12 @@ public sealed class AnimationState
 {
     private const int Channels = 5;
     // The lists keep their slots (and pose buffers) when the state is reset; the first usedTracks are in use.
-    private readonly List<TrackEntry> tracks = new();
-    private readonly List<TrackEntry> endedEntries = new();
-    private readonly Stack<TrackEntry> spareEntries = new();
+    // A figure shows one or two animations and queues one or two more: a few entries are made with the
+    // state, so that a figure's first animations in a match (a robot's, an ally's) make nothing.
+    private const int EntriesAhead = 4;
+    private readonly List<TrackEntry> tracks = new(2);
+    private readonly List<TrackEntry> endedEntries = new(EntriesAhead * 2);
+    private readonly Stack<TrackEntry> spareEntries = new(EntriesAhead * 2);
     private readonly List<float[]> appliedPose = new();
     private readonly List<float[]> mixPose = new();
     private readonly List<bool> hasApplied = new();
@@ -25,6 +28,10 @@ public sealed class AnimationState
     public AnimationState(SkeletonData data)
     {
         Data = data ?? throw new ArgumentNullException(nameof(data));
+        for (int i = 0; i < EntriesAhead; i++) spareEntries.Push(new TrackEntry());
+        // Track 0, with its pose buffers, is the one every figure plays on.
+        EnsureTrack(0);
+        usedTracks = 0;
     }
 
     public SkeletonData Data { get; }

@@ -40,6 +40,20 @@ public class SkeletonGraphic : Graphic
         figure.Update(useUnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
     }
 
+    // A figure moves from frame to frame: a picture kept of a branch holding one is drawn again each frame.
+    internal override void AddLook(ref LookPrint print, float alpha)
+    {
+        base.AddLook(ref print, alpha);
+        print.Add(Time.frameCount);
+    }
+
+    // Arms and weapons reach past the rectangle.
+    internal override Rect DrawnArea()
+    {
+        Rect r = rectTransform.rect;
+        return Rect.FromMinMax(r.xMin - r.height, r.yMin - r.height, r.xMax + r.height, r.yMax + r.height);
+    }
+
     internal override void Render(IRenderer renderer, float alpha)
     {
         if (!figure.valid || alpha <= 0.01f || figureHeight <= 0f) return;

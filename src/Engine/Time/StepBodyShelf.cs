@@ -6,7 +6,15 @@ namespace Skirmora.Engine;
 /// </summary>
 public sealed class StepBodyShelf<T> : IStepBodyShelf where T : StepBody, new()
 {
-    private readonly Stack<T> spare = new();
+    // A few bodies are made with the shelf, which is made with its owner's kind as a fight loads: a
+    // routine's first runs in a match (three robots, or five allies at once) then make nothing.
+    private const int MadeAhead = 6;
+    private readonly Stack<T> spare = new(MadeAhead * 2);
+
+    public StepBodyShelf()
+    {
+        for (int i = 0; i < MadeAhead; i++) spare.Push(new T());
+    }
 
     /// <summary>A body that ended, else a new one; it comes back here when its run ends.</summary>
     public T Take()

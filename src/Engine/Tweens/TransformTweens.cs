@@ -88,12 +88,26 @@ public static class TransformTweens
     public static Tweener<float> TweenLocalPath(this Transform t, IReadOnlyList<Vector3> waypoints, float seconds, PathMode mode = PathMode.Linear, int resolution = 10) =>
         Path(t, waypoints, seconds, mode, resolution, local: true);
 
+    /// <summary>
+    /// A path the caller does not keep, as <see cref="TweenPath"/>, calling <paramref name="onComplete"/>
+    /// (pass a kept delegate) when it arrives: its tween and its follower go back to the engine when
+    /// it ends, so a beam run along a fresh path on every cast makes no garbage. <c>Tween.Kill(transform)</c>
+    /// still stops it.
+    /// </summary>
+    public static void TweenPathAndForget(this Transform t, IReadOnlyList<Vector3> waypoints, float seconds, Action onComplete = null)
+    {
+        if (waypoints is null) throw new ArgumentNullException(nameof(waypoints));
+        if (!t) return;
+        Tweener<float> spare = GameHost.System<TweenSystem>().SparePath();
+        var follower = spare?.State as PathFollower ?? new PathFollower();
+        follower.Set(t, waypoints, PathMode.Linear, 10, local: false);
+        TweenFactory.Forgotten(spare, t, follower, PathFollower.BeginOf, PathFollower.MoveToOf, 1f, seconds)?.OnComplete(onComplete);
+    }
+
     private static Tweener<float> Path(Transform t, IReadOnlyList<Vector3> waypoints, float seconds, PathMode mode, int resolution, bool local)
     {
         if (waypoints is null) throw new ArgumentNullException(nameof(waypoints));
-        var points = new Vector3[waypoints.Count];
-        for (int i = 0; i < points.Length; i++) points[i] = waypoints[i];
-        var follower = new PathFollower(t, points, mode, resolution, local);
+        var follower = new PathFollower(t, waypoints, mode, resolution, local);
         return Float(t, follower.Begin, follower.MoveTo, 1f, seconds);
     }
 

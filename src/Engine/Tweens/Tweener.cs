@@ -67,6 +67,9 @@ public sealed class Tweener<T> : Tween
         resolveEnd = null;
     }
 
+    /// <summary>What the getter and setter are handed (a path tween's follower), or null.</summary>
+    internal object State => state;
+
     private T Read() => stateGetter is null ? getter() : stateGetter(state);
 
     private void Write(T value)

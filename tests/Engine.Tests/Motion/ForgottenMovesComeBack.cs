@@ -3,9 +3,9 @@ using Skirmora.Engine;
 namespace Skirmora.Engine.Tests.Motion;
 
 /// <summary>
-/// A move (along x or in full) or a scale that the caller does not keep plays as a kept one does,
-/// stops with its transform's tweens, and once ended its tween is handed out for the next such one,
-/// so moves made over and over make no garbage.
+/// A move (along x or in full), a scale or a path that the caller does not keep plays as a kept one
+/// does, stops with its transform's tweens, and once ended its tween is handed out for the next such
+/// one, so moves made over and over make no garbage.
 /// </summary>
 public class ForgottenMovesComeBack
 {
@@ -99,5 +99,37 @@ public class ForgottenMovesComeBack
         for (int i = 0; i < 20; i++) Dash(i);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(22, arrivals);
+    }
+
+    [Fact]
+    public void Paths_nobody_keeps_run_as_kept_ones_and_paths_run_over_and_over_make_no_garbage()
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        Transform kept = new GameObject("kept").transform, forgotten = new GameObject("forgotten").transform;
+        var path = new[] { new Vector3(2f, 1f, 0f), new Vector3(4f, -1f, 0f), new Vector3(6f, 0f, 0f) };
+        int arrivals = 0;
+        Action arrive = () => arrivals++;
+        kept.TweenPath(path, 0.5f);
+        forgotten.TweenPathAndForget(path, 0.5f, arrive);
+        for (int i = 0; i < 4; i++)
+        {
+            host.RunFrames(5, Step);
+            Assert.Equal(kept.position, forgotten.position);
+        }
+        Assert.Equal(path[^1], forgotten.position);
+        Assert.Equal(1, arrivals);
+
+        void Run(Vector3 from)
+        {
+            forgotten.position = from;
+            forgotten.TweenPathAndForget(path, 0.25f, arrive);
+            host.RunFrames(10, Step);
+        }
+        Run(Vector3.zero);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) Run(new Vector3(-i, i, 0f));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(12, arrivals);
+        Assert.Equal(path[^1], forgotten.position);
     }
 }

@@ -5,7 +5,7 @@ namespace Skirmora.Engine.Tests.Physics;
 /// <summary>
 /// A switched-off collider prepared ahead joins the world on its first switching on with the body and
 /// fixture made for it (nothing built in that step), where it is found as any other; one a rigid body
-/// carries is left to its body.
+/// carries joins that body with the fixture made for it, wherever the body has gone meanwhile.
 /// </summary>
 public class PreparedCollidersJoinWithoutBuilding
 {
@@ -37,14 +37,26 @@ public class PreparedCollidersJoinWithoutBuilding
     }
 
     [Fact]
-    public void A_collider_a_rigid_body_carries_is_left_to_its_body()
+    public void A_strike_box_a_rigid_body_carries_is_made_for_that_body_and_joins_it_without_building()
     {
         GameHost host = PhysicsScene.NewHost();
         Rigidbody2D fighter = PhysicsScene.Fighter("fighter", new Vector2(0f, 2f), gravityScale: 0f);
-        fighter.gameObject.SetActive(false);
-        Physics2D.Prepare(fighter.gameObject);
-        fighter.gameObject.SetActive(true);
+        var strike = new GameObject("strike box", fighter.transform).AddComponent<BoxCollider2D>();
+        strike.transform.localPosition = new Vector3(3f, 0f, 0f);
+        strike.isTrigger = true;
+        strike.enabled = false;
         host.Run(2);
-        Assert.Same(fighter.gameObject, Physics2D.OverlapCircle(new Vector2(0f, 2f), 0.1f)?.gameObject);
+        Physics2D.Prepare(fighter.gameObject);
+        // The fighter moves before its first swing: the box is kept where it sits on its body.
+        fighter.transform.position = new Vector3(-2f, 2f, 0f);
+        host.Run(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        strike.enabled = true;
+        host.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(strike.gameObject, Physics2D.OverlapCircle(new Vector2(1f, 2f), 0.1f)?.gameObject);
+        Assert.Same(fighter.gameObject, Physics2D.OverlapCircle(new Vector2(-2f, 2f), 0.1f)?.gameObject);
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(3f, 2f), 0.1f));
     }
 }

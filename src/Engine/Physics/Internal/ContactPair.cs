@@ -19,6 +19,14 @@ internal sealed class ContactPair
     private int pointCount;
     private Vector2 firstVelocity, secondVelocity;
 
+    /// <summary>A pair for the pool with its collision views and points already made.</summary>
+    internal static ContactPair MadeAhead() => new()
+    {
+        forFirst = new Collision2D(),
+        forSecond = new Collision2D(),
+        points = new ContactPoint2D[2],
+    };
+
     internal void Begin(Collider2D a, Collider2D b, bool isTrigger)
     {
         first = a;

@@ -21,10 +21,18 @@ internal sealed class ContactTracker
     // which of these it answers, and a step's stay callbacks skip the rest without a look-up.
     private static readonly string[] Callbacks = { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionStay, CollisionExit };
 
-    private readonly Dictionary<(int, int, bool), ContactPair> byColliders = new();
-    private readonly List<ContactPair> pairs = new();
-    private readonly Stack<ContactPair> pool = new();
+    // Made ahead to more pairs than a fight has touching at once (two fighters, their strike boxes
+    // and every shot on screen), so that a crowded moment in a match makes no pair of its own.
+    private const int PairsAhead = 128;
+    private readonly Dictionary<(int, int, bool), ContactPair> byColliders = new(PairsAhead);
+    private readonly List<ContactPair> pairs = new(PairsAhead);
+    private readonly Stack<ContactPair> pool = new(PairsAhead);
     private int step;
+
+    internal ContactTracker()
+    {
+        for (int i = 0; i < PairsAhead; i++) pool.Push(ContactPair.MadeAhead());
+    }
 
     /// <summary>
     /// Triggers are plain fixtures to Aether, and their contacts are switched off before the solver

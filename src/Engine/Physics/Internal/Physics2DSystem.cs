@@ -43,6 +43,7 @@ internal sealed class Physics2DSystem : EngineSystem
         // Contacts are discrete, checked once per step; Aether's time-of-impact pass would still sweep
         // static colliders against moving bodies, costing time and garbage every step for nothing.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        WorldReserve.Make(world);
         contactSearch = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
         world.ContactManager.PreSolve = ContactTracker.KeepTriggersFromPushing;
     }
@@ -142,15 +143,26 @@ internal sealed class Physics2DSystem : EngineSystem
     }
 
     /// <summary>
-    /// A switched-off collider that no rigid body carries gets its own body and a fixture of its
-    /// shape as spares, as if it had been in the world and left it (see <see cref="Physics2D.Prepare"/>).
+    /// A switched-off collider gets a fixture of its shape as its spare, as if it had been in the world
+    /// and left it: placed on the rigid body that will carry it, or on a static body of its own, also
+    /// kept as a spare (see <see cref="Physics2D.Prepare"/>). Its object's contact callbacks are looked up too.
     /// </summary>
     internal void Prepare(Collider2D c)
     {
+        ContactTracker.PrepareReceivers(c.gameObject);
         if (c.isActiveAndEnabled || c.fixture is not null || c.spareFixture is not null || c.ownBody is not null) return;
-        for (Transform up = c.transform; up is not null; up = up.parent)
-            if (up.GetComponent<Rigidbody2D>() is not null) return;
         Transform t = c.transform;
+        for (Transform up = t; up is not null; up = up.parent)
+            if (up.GetComponent<Rigidbody2D>() is not null)
+            {
+                // A strike box on a fighter: its first swing in the match would build its shape.
+                Affine2D onCarrier = AetherMath.BodyFrame(up.position, up.rotation * Mathf.Deg2Rad).Inverse().Multiply(t.localToWorld);
+                Fixture carried = NewFixture(c, contactSearch, onCarrier);
+                contactSearch.Remove(carried);
+                c.spareFixture = carried;
+                c.spareFrame = onCarrier;
+                return;
+            }
         Vector2 p = t.position;
         float angle = t.rotation * Mathf.Deg2Rad;
         Body body = OwnBody(c, AetherMath.ToAether(p), angle);

@@ -17,6 +17,8 @@ namespace Skirmora.Engine;
 /// vertex it is sent and most of a figure's are repeats. The triangles and their order are as drawn,
 /// less those that cannot change a pixel: wholly outside the frame or the clip, between pixel centres
 /// (a sliver of a small part) or fully transparent, each of which would still cost the rasteriser its set-up.
+/// Kept pictures live in one texture (<see cref="PictureAtlas"/>), drawn with premultiplied colour so
+/// that a picture laid over the frame gives what drawing its parts there one by one gives.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposable
 {
@@ -37,7 +39,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private readonly int[] recentIndex = new int[RecentSlots];
     private readonly int[] recentBatch = new int[RecentSlots];
     private int batchNumber = 1;
-    private readonly Stack<Xna.Rectangle> clips = new();
+    private Stack<Xna.Rectangle> clips = new();
     private readonly GraphicsFlush handOn = new();
     private readonly BlendState additive = new()
     {
@@ -58,6 +60,31 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private readonly VertexPositionColorTexture[] presentQuad = new VertexPositionColorTexture[6];
     private Color lastColor = new(0f, 0f, 0f, 0f);
     private Xna.Color lastXna = Xna.Color.Transparent;
+
+    // Drawing into a picture: colour is kept premultiplied by its coverage, so that the picture
+    // drawn over the frame later blends as its parts would have one by one.
+    private readonly BlendState pictureAlpha = new()
+    {
+        ColorSourceBlend = Blend.SourceAlpha, ColorDestinationBlend = Blend.InverseSourceAlpha,
+        AlphaSourceBlend = Blend.One, AlphaDestinationBlend = Blend.InverseSourceAlpha,
+    };
+    private readonly BlendState pictureAdditive = new()
+    {
+        ColorSourceBlend = Blend.SourceAlpha, ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero, AlphaDestinationBlend = Blend.One,
+    };
+    private PictureAtlas atlas;
+    // The picture being drawn (null while drawing the frame), what moves frame pixels to its room,
+    // the target pixels its drawing reached, and the frame's clips and blend meanwhile.
+    private PictureSlot picture;
+    private float shiftX, shiftY;
+    private Xna.Rectangle pictureArea;
+    private float drawnMinX, drawnMinY, drawnMaxX, drawnMaxY;
+    private Stack<Xna.Rectangle> frameClips = new();
+    private BlendMode frameBlend;
+    // The batch shows pictures: premultiplied blending, texels taken one to one.
+    private bool premultipliedBatch;
+    private int frameNumber;
 
     public MonoGameRenderer(GraphicsDevice device, int width, int height)
     {
@@ -123,6 +150,10 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         drawCalls = vertices = triangles = 0;
         batchTexture = null;
         blend = BlendMode.Alpha;
+        picture = null;
+        shiftX = shiftY = 0f;
+        premultipliedBatch = false;
+        frameNumber++;
         View = Affine2D.Identity;
         ApplyState();
     }
@@ -143,7 +174,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         float tw = texture?.Width ?? 1, th = texture?.Height ?? 1;
         bool plain = texture is null;
         bool dropsClear = blend != BlendMode.Opaque;
-        Affine2D view = View;
+        Affine2D view = Placed;
         // A fan's next triangle starts at its centre and at the last one's far corner, and so does
         // the second half of a strip's quad: those corners are taken from the triangle before,
         // neither transformed nor looked up again. Their indices hold while the batch is the same.
@@ -187,7 +218,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     {
         if (texture is null) return;
         Texture2D tex = Upload(texture);
-        Affine2D m = View.Multiply(transform);
+        Affine2D m = Placed.Multiply(transform);
         float u0 = source.xMin / texture.Width, u1 = source.xMax / texture.Width;
         float v0 = source.yMin / texture.Height, v1 = source.yMax / texture.Height;
         Vector2 tl = m.Apply(new Vector2(0, 0)), tr = m.Apply(new Vector2(1, 0));
@@ -210,7 +241,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     // The face for a line at its size on screen, with the glyphs' transform set for it (null: no fonts).
     private SpriteFontBase PlaceText(float size, TextStyle style, Affine2D transform)
     {
-        Affine2D total = View.Multiply(transform);
+        Affine2D total = Placed.Multiply(transform);
         float pixels = size * MathF.Sqrt(MathF.Abs(total.a * total.d - total.b * total.c));
         SpriteFontBase font = FontLibrary.Get(style, pixels);
         if (font is null) return null;
@@ -241,6 +272,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
         Reserve(texture, 6);
+        if (picture is not null) WidenGlyph(topLeft, topRight, bottomLeft, bottomRight);
         AddGlyph(topLeft); AddGlyph(topRight); AddGlyph(bottomRight);
         AddGlyph(topLeft); AddGlyph(bottomRight); AddGlyph(bottomLeft);
     }
@@ -249,8 +281,9 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     {
         Flush();
         var r = new Xna.Rectangle((int)MathF.Floor(pixels.x), (int)MathF.Floor(pixels.y), (int)MathF.Ceiling(pixels.width), (int)MathF.Ceiling(pixels.height));
+        if (picture is not null) r.Offset((int)shiftX, (int)shiftY);
         if (clips.Count > 0) r = Xna.Rectangle.Intersect(r, clips.Peek());
-        r = Xna.Rectangle.Intersect(r, new Xna.Rectangle(0, 0, Width, Height));
+        r = Xna.Rectangle.Intersect(r, TargetArea);
         clips.Push(r);
         ApplyState();
     }
@@ -336,8 +369,120 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         }
     }
 
+    // ---- kept pictures ---------------------------------------------------------------------
+
+    /// <summary>Off with SKIRMORA_PICTURES=off: every branch is drawn each frame, to compare the two.</summary>
+    public bool KeepsPictures { get; } = !DevSwitch.IsOff("PICTURES");
+
+    public bool HoldsPicture(PictureSlot slot) => atlas is not null && atlas.Holds(slot, this);
+
+    public bool BeginPicture(PictureSlot slot, Rect area)
+    {
+        if (picture is not null || slot is null) return false;
+        int x = Math.Max(0, (int)MathF.Floor(area.xMin)), y = Math.Max(0, (int)MathF.Floor(area.yMin));
+        int w = Math.Min(Width, (int)MathF.Ceiling(area.xMax)) - x, h = Math.Min(Height, (int)MathF.Ceiling(area.yMax)) - y;
+        if (w <= 0 || h <= 0) return false;
+        Flush();
+        atlas ??= new PictureAtlas(device);
+        if (!atlas.Place(slot, w, h, this, frameNumber)) return false;
+        picture = slot;
+        shiftX = slot.RoomX - x;
+        shiftY = slot.RoomY - y;
+        pictureArea = new Xna.Rectangle(slot.RoomX, slot.RoomY, w, h);
+        drawnMinX = drawnMinY = float.MaxValue;
+        drawnMaxX = drawnMaxY = float.MinValue;
+        (frameClips, clips) = (clips, frameClips);
+        clips.Clear();
+        frameBlend = blend;
+        device.SetRenderTarget(atlas.Texture);
+        // The room starts see-through: what an earlier picture left there is overwritten.
+        blend = BlendMode.Opaque;
+        ApplyState();
+        Reserve(white, 6);
+        var clear = new Color(0f, 0f, 0f, 0f);
+        Vector2 tl = new(pictureArea.Left, pictureArea.Top), br = new(pictureArea.Right, pictureArea.Bottom);
+        Vector2 tr = new(br.x, tl.y), bl = new(tl.x, br.y);
+        Add(tl, clear, Vector2.zero); Add(tr, clear, Vector2.zero); Add(br, clear, Vector2.zero);
+        Add(tl, clear, Vector2.zero); Add(br, clear, Vector2.zero); Add(bl, clear, Vector2.zero);
+        Flush();
+        blend = BlendMode.Alpha;
+        ApplyState();
+        return true;
+    }
+
+    public void EndPicture()
+    {
+        if (picture is null) return;
+        Flush();
+        PictureSlot slot = picture;
+        if (drawnMaxX >= drawnMinX && drawnMaxY >= drawnMinY)
+        {
+            slot.SourceX = (int)drawnMinX;
+            slot.SourceY = (int)drawnMinY;
+            slot.Width = (int)drawnMaxX - slot.SourceX + 1;
+            slot.Height = (int)drawnMaxY - slot.SourceY + 1;
+            slot.X = slot.SourceX - (int)shiftX;
+            slot.Y = slot.SourceY - (int)shiftY;
+        }
+        else slot.Width = slot.Height = 0;
+        picture = null;
+        shiftX = shiftY = 0f;
+        (frameClips, clips) = (clips, frameClips);
+        blend = frameBlend;
+        // Going back to the window's buffer must not clear what the frame has drawn so far.
+        device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        device.SetRenderTarget(drawnDirect ? null : target);
+        ApplyState();
+    }
+
+    public void DrawPicture(PictureSlot slot)
+    {
+        if (picture is not null || !HoldsPicture(slot) || slot.Width <= 0 || slot.Height <= 0) return;
+        Texture2D tex = atlas.Texture;
+        float aw = tex.Width, ah = tex.Height;
+        // Pictures lie upside down in the atlas (see ApplyState).
+        float u0 = slot.SourceX / aw, v0 = (ah - slot.SourceY) / ah, u1 = (slot.SourceX + slot.Width) / aw, v1 = (ah - slot.SourceY - slot.Height) / ah;
+        Vector2 tl = new(slot.X, slot.Y), br = new(slot.X + slot.Width, slot.Y + slot.Height);
+        Vector2 tr = new(br.x, tl.y), bl = new(tl.x, br.y);
+        Reserve(tex, 6, premultiplied: true);
+        Color w = Color.white;
+        Add(tl, w, new Vector2(u0, v0)); Add(tr, w, new Vector2(u1, v0)); Add(br, w, new Vector2(u1, v1));
+        Add(tl, w, new Vector2(u0, v0)); Add(br, w, new Vector2(u1, v1)); Add(bl, w, new Vector2(u0, v1));
+    }
+
+    // The view, moved onto the picture's room while one is drawn.
+    private Affine2D Placed
+    {
+        get
+        {
+            Affine2D v = View;
+            return picture is null ? v : new Affine2D(v.a, v.b, v.c, v.d, v.tx + shiftX, v.ty + shiftY);
+        }
+    }
+
+    // The pixels of the target now drawn into: the frame, or the picture's room.
+    private Xna.Rectangle TargetArea => picture is null ? new Xna.Rectangle(0, 0, Width, Height) : pictureArea;
+
+    // Widens the pixels a picture's drawing reached by those of a box (pixel indices, within the room).
+    private void Widen(float firstX, float firstY, float lastX, float lastY)
+    {
+        drawnMinX = MathF.Min(drawnMinX, firstX);
+        drawnMinY = MathF.Min(drawnMinY, firstY);
+        drawnMaxX = MathF.Max(drawnMaxX, lastX);
+        drawnMaxY = MathF.Max(drawnMaxY, lastY);
+    }
+
+    private void WidenGlyph(in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c, in VertexPositionColorTexture d)
+    {
+        Vector2 p = textTransform.Apply(new Vector2(a.Position.X, a.Position.Y)), q = textTransform.Apply(new Vector2(b.Position.X, b.Position.Y));
+        Vector2 r = textTransform.Apply(new Vector2(c.Position.X, c.Position.Y)), t = textTransform.Apply(new Vector2(d.Position.X, d.Position.Y));
+        ReachesPixel(MathF.Min(MathF.Min(p.x, q.x), MathF.Min(r.x, t.x)), MathF.Min(MathF.Min(p.y, q.y), MathF.Min(r.y, t.y)),
+            MathF.Max(MathF.Max(p.x, q.x), MathF.Max(r.x, t.x)), MathF.Max(MathF.Max(p.y, q.y), MathF.Max(r.y, t.y)));
+    }
+
     public void Dispose()
     {
+        atlas?.Dispose();
         target?.Dispose();
         white.Dispose();
         effect.Dispose();
@@ -360,12 +505,17 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         return existing;
     }
 
-    private void Reserve(Texture2D texture, int vertices)
+    private void Reserve(Texture2D texture, int vertices, bool premultiplied = false)
     {
-        if (texture != batchTexture || count + vertices > MaxVertices || indexCount + vertices > MaxIndices)
+        if (texture != batchTexture || premultiplied != premultipliedBatch || count + vertices > MaxVertices || indexCount + vertices > MaxIndices)
         {
             Flush();
             batchTexture = texture;
+            if (premultiplied != premultipliedBatch)
+            {
+                premultipliedBatch = premultiplied;
+                ApplyBlend();
+            }
         }
     }
 
@@ -396,7 +546,9 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         float lastX = MathF.Min(MathF.Floor(maxX + CentreMargin - 0.5f), areaLastX);
         float firstY = MathF.Max(MathF.Ceiling(minY - CentreMargin - 0.5f), areaTop);
         float lastY = MathF.Min(MathF.Floor(maxY + CentreMargin - 0.5f), areaLastY);
-        return firstX <= lastX && firstY <= lastY;
+        bool reaches = firstX <= lastX && firstY <= lastY;
+        if (reaches && picture is not null) Widen(firstX, firstY, lastX, lastY);
+        return reaches;
     }
 
     private void AddGlyph(in VertexPositionColorTexture v)
@@ -448,29 +600,40 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private void ApplyState()
     {
         // The pixels drawing can reach, kept for the per-triangle test: the innermost clip, else the frame.
-        Xna.Rectangle area = clips.Count > 0 ? clips.Peek() : new Xna.Rectangle(0, 0, Width, Height);
+        Xna.Rectangle area = clips.Count > 0 ? clips.Peek() : TargetArea;
         areaLeft = area.Left;
         areaTop = area.Top;
         areaLastX = area.Right - 1;
         areaLastY = area.Bottom - 1;
-        var projection = Xna.Matrix.CreateOrthographicOffCenter(0, Width, Height, 0, 0, 1);
+        // MonoGame turns drawing into a texture upside down, and with it which of two pixels an edge
+        // through both their centres fills: pictures are drawn the other way up again, so that their
+        // edges fill the pixels they would in the frame (text's lie on pixel centres all along a line).
+        var projection = picture is null
+            ? Xna.Matrix.CreateOrthographicOffCenter(0, Width, Height, 0, 0, 1)
+            : Xna.Matrix.CreateOrthographicOffCenter(0, atlas.Texture.Width, 0, atlas.Texture.Height, 0, 1);
         effect.Projection = plainEffect.Projection = projection;
         effect.View = plainEffect.View = Xna.Matrix.Identity;
         effect.World = plainEffect.World = Xna.Matrix.Identity;
-        device.BlendState = blend switch
-        {
-            BlendMode.Additive => additive,
-            BlendMode.Opaque => BlendState.Opaque,
-            _ => BlendState.NonPremultiplied,
-        };
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        ApplyBlend();
         device.DepthStencilState = DepthStencilState.None;
-        if (clips.Count > 0)
+        // A picture's drawing stays in its room, clipped or not: the rooms around it hold other pictures.
+        if (clips.Count > 0 || picture is not null)
         {
             device.RasterizerState = scissorOn;
-            device.ScissorRectangle = clips.Peek();
+            device.ScissorRectangle = picture is null ? area : new Xna.Rectangle(area.X, atlas.Texture.Height - area.Bottom, area.Width, area.Height);
         }
         else device.RasterizerState = scissorOff;
+    }
+
+    private void ApplyBlend()
+    {
+        device.BlendState = premultipliedBatch ? BlendState.AlphaBlend : blend switch
+        {
+            BlendMode.Additive => picture is null ? additive : pictureAdditive,
+            BlendMode.Opaque => BlendState.Opaque,
+            _ => picture is null ? BlendState.NonPremultiplied : pictureAlpha,
+        };
+        device.SamplerStates[0] = premultipliedBatch ? SamplerState.PointClamp : SamplerState.LinearClamp;
     }
 
     private static Xna.Color ToXna(Color c) => new(Mathf.Clamp01(c.r), Mathf.Clamp01(c.g), Mathf.Clamp01(c.b), Mathf.Clamp01(c.a));

@@ -5,8 +5,11 @@ namespace Skirmora.Engine;
 /// <summary>Advances every running routine once per frame, after the frame's updates.</summary>
 internal static class RoutineRunner
 {
-    private static readonly List<Routine> running = new(128);
-    private static readonly Stack<Routine> spareHolders = new();
+    // Made ahead to more than a fight keeps going at once (hits, shots, dashes and the computer's
+    // waits each hold one for a moment), so that neither the holders nor the lists grow mid-fight.
+    private const int HoldersAhead = 128;
+    private static readonly List<Routine> running = new(HoldersAhead * 2);
+    private static readonly Stack<Routine> spareHolders = MakeHolders();
     /// <summary>What a delayed call waits on: its own seconds.</summary>
     private static readonly object DelayedCallWait = new();
     private static bool anyStopped;
@@ -15,7 +18,15 @@ internal static class RoutineRunner
     {
         running.Clear();
         spareHolders.Clear();
+        for (int i = 0; i < HoldersAhead; i++) spareHolders.Push(new Routine());
         anyStopped = false;
+    }
+
+    private static Stack<Routine> MakeHolders()
+    {
+        var holders = new Stack<Routine>(HoldersAhead * 2);
+        for (int i = 0; i < HoldersAhead; i++) holders.Push(new Routine());
+        return holders;
     }
 
     /// <summary>Frame steps: the first now, then one a frame where a routine waiting a frame would resume.</summary>

@@ -8,11 +8,18 @@ internal sealed class PathCurve
 {
     private readonly List<Vector3> points = new();
     private readonly List<float> distance = new();
+    private readonly List<Vector3> controls = new();
 
-    internal PathCurve(Vector3 start, IReadOnlyList<Vector3> waypoints, PathMode mode, int resolution)
+    internal PathCurve() { }
+
+    /// <summary>Lays the path afresh from <paramref name="start"/> through the waypoints, in the lists it already has.</summary>
+    internal void Lay(Vector3 start, IReadOnlyList<Vector3> waypoints, PathMode mode, int resolution)
     {
-        var controls = new List<Vector3>(waypoints.Count + 1) { start };
-        controls.AddRange(waypoints);
+        points.Clear();
+        distance.Clear();
+        controls.Clear();
+        controls.Add(start);
+        for (int i = 0; i < waypoints.Count; i++) controls.Add(waypoints[i]);
         if (mode == PathMode.Linear || controls.Count < 3) points.AddRange(controls);
         else
         {
@@ -36,7 +43,7 @@ internal sealed class PathCurve
         Length = total;
     }
 
-    internal float Length { get; }
+    internal float Length { get; private set; }
 
     internal Vector3 At(float share)
     {

@@ -30,11 +30,21 @@ internal static class TweenFactory
         where TTarget : EngineObject =>
         target ? Forgotten(GameHost.System<TweenSystem>().SpareVector(), target, getter, setter, endValue, seconds, ValueMaths.Vector3) : null;
 
-    private static Tweener<T> Forgotten<T>(Tweener<T> spare, EngineObject target, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
+    private static Tweener<T> Forgotten<T>(Tweener<T> spare, EngineObject target, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math) =>
+        Forgotten(spare, target, target, getter, setter, endValue, seconds, math);
+
+    /// <summary>
+    /// A float tween nobody will keep whose getter and setter are handed <paramref name="state"/>
+    /// rather than the target (a path's follower), from <paramref name="spare"/> when there is one.
+    /// </summary>
+    internal static Tweener<float> Forgotten(Tweener<float> spare, EngineObject target, object state, Func<object, float> getter, Action<object, float> setter, float endValue, float seconds) =>
+        target ? Forgotten(spare, target, state, getter, setter, endValue, seconds, ValueMaths.Float) : null;
+
+    private static Tweener<T> Forgotten<T>(Tweener<T> spare, EngineObject target, object state, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
     {
         Tweener<T> tween = spare;
-        if (tween is null) tween = new Tweener<T>(target, getter, setter, endValue, seconds, math);
-        else tween.Reuse(target, getter, setter, endValue, seconds, math);
+        if (tween is null) tween = new Tweener<T>(state, getter, setter, endValue, seconds, math);
+        else tween.Reuse(state, getter, setter, endValue, seconds, math);
         tween.target = target;
         tween.forgotten = true;
         return Tween.Start(tween);

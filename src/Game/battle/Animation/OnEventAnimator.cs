@@ -31,11 +31,15 @@ public sealed class OnEventAnimator : StateHook
         }
         else if (nameAnim == SkillPower)
         {
-            if (types == TargetType.Enemy && enemy) Debug.LogDebug("powerSkillCount " + enemy.powerSkillCount);
+            if (types == TargetType.Enemy && enemy) LogCount(enemy.powerSkillCount);
             if (IsPowerTwo()) Power2()?.OnAction();
             else Power1()?.OnAction();
         }
     }
+
+    // A release of the computer's logs which skill it chose: the count is a whole number, written without a new line each time.
+    private static void LogCount(float count) =>
+        Debug.LogDebug(count == (int)count ? NumberTexts.Line("powerSkillCount ", (int)count) : "powerSkillCount " + count);
 
     /// <summary>Only power skill 1 has anything to end when its charge state is left (with the fighters read at the entry).</summary>
     public override void OnStateExit(Animator animator, AnimatorStateInfo state)

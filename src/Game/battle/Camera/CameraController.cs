@@ -173,7 +173,17 @@ public class CameraController : Behaviour
         CallEachFrame(JoltStep, jolt);
     }
 
-    private readonly Stack<JoltState> spareJolts = new();
+    // Hits that land close together shake at once: a few shakes are made with the camera, so that a
+    // flurry in the middle of a match makes none.
+    private const int JoltsAhead = 8;
+    private readonly Stack<JoltState> spareJolts = MakeJolts();
+
+    private static Stack<JoltState> MakeJolts()
+    {
+        var jolts = new Stack<JoltState>(JoltsAhead * 2);
+        for (int i = 0; i < JoltsAhead; i++) jolts.Push(new JoltState());
+        return jolts;
+    }
     private static readonly Func<object, bool> JoltStep = static state => ((JoltState)state).Step();
 
     /// <summary>One shake in progress, as <see cref="Shake"/> runs it: each frame a jolt around where the camera stood, then back there.</summary>

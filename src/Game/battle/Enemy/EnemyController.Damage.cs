@@ -157,8 +157,9 @@ public partial class EnemyController
     public void OnCheckComboOfGod()
     {
         int count = manager.countHitDamePlayer;
-        // The player's ComboOfGod comes with the player's own damage handling; it answers by name.
-        if (count > 0 && count % 10 == 0) player.SendMessage("OnActiveComboOfGod");
+        // The player's ComboOfGod comes with the player's own damage handling. It was asked by name,
+        // which looked the name up over every component of the hero by reflection at the tenth hit.
+        if (count > 0 && count % 10 == 0 && player.enabled) player.OnActiveComboOfGod();
     }
 
     // Damage + damage x (combo / 10, within 1 and 99) / 10 while the player's ComboOfGod is on.

@@ -1,8 +1,11 @@
+using Skirmora.Engine;
+
 namespace Skirmora.Game.Battle;
 
 /// <summary>
-/// Texts of the numbers the HUD shows every frame (KI, combo counts, countdowns), each made once, so
-/// that refreshing a label with an unchanged or a recurring number allocates nothing.
+/// The numbers the HUD shows every frame (KI, combo counts, countdowns), written into a label's own
+/// characters, so that refreshing a label allocates nothing whatever the number; and the texts of
+/// numbers wanted as strings, each made once.
 /// </summary>
 internal static class NumberTexts
 {
@@ -13,6 +16,14 @@ internal static class NumberTexts
     {
         if (value < 0 || value >= Cached) return value.ToString();
         return Texts[value] ??= value.ToString();
+    }
+
+    /// <summary>Shows <paramref name="value"/> in <paramref name="label"/> as its digits, without a string.</summary>
+    public static void Show(Text label, int value)
+    {
+        Span<char> digits = stackalloc char[11];
+        value.TryFormat(digits, out int n, default, System.Globalization.CultureInfo.InvariantCulture);
+        label.SetText(digits[..n]);
     }
 
     private const int LinesPerText = 256;
@@ -32,43 +43,13 @@ internal static class NumberTexts
         return line;
     }
 
-    private static readonly string[] HundredthsTexts = new string[Cached];
-
-    // The last text made for each of a few thousand values, by the value's bits: a countdown runs the
-    // same values each time it runs, and formatting a float to two places is the slow exact kind.
-    private const int ValueSlots = 4096;
-    private static readonly int[] slotBits = new int[ValueSlots];
-    private static readonly string[] slotTexts = new string[ValueSlots];
-
-    /// <summary>The text of <paramref name="value"/> to the hundredth ("F2", invariant), each made once (a countdown shows a new one every frame).</summary>
-    public static string Hundredths(float value)
-    {
-        int bits = BitConverter.SingleToInt32Bits(value);
-        int slot = (int)((uint)(bits * -1640531535) >> 20);
-        string known = slotTexts[slot];
-        if (known is not null && slotBits[slot] == bits) return known;
-        string made = FormatHundredths(value);
-        slotBits[slot] = bits;
-        slotTexts[slot] = made;
-        return made;
-    }
-
-    private static string FormatHundredths(float value)
-    {
-        Span<char> text = stackalloc char[32];
-        if (!value.TryFormat(text, out int n, "F2", System.Globalization.CultureInfo.InvariantCulture)) return value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
-        text = text[..n];
-        // The formatted text itself names the entry, so the cached text is always exactly what formatting gives.
-        int key = 0;
-        foreach (char c in text)
-        {
-            if (c == '.') continue;
-            if (c is < '0' or > '9' || key >= Cached) return new string(text);
-            key = key * 10 + (c - '0');
-        }
-        if (key >= Cached) return new string(text);
-        string kept = HundredthsTexts[key];
-        if (kept is null || !text.SequenceEqual(kept)) HundredthsTexts[key] = kept = new string(text);
-        return kept;
-    }
+    /// <summary>
+    /// <paramref name="value"/> to the hundredth ("F2", invariant), written into <paramref name="into"/>
+    /// (16 characters hold any countdown): a countdown label is given these characters each frame and
+    /// makes no string.
+    /// </summary>
+    public static ReadOnlySpan<char> Hundredths(Span<char> into, float value) =>
+        value.TryFormat(into, out int n, "F2", System.Globalization.CultureInfo.InvariantCulture)
+            ? into[..n]
+            : value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
 }

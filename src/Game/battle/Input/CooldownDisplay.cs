@@ -26,7 +26,7 @@ internal static class CooldownDisplay
         if (label)
         {
             Show(label.gameObject, true);
-            label.text = NumberTexts.Hundredths(timer);
+            label.SetText(NumberTexts.Hundredths(stackalloc char[16], timer));
         }
         return false;
     }

@@ -10,6 +10,8 @@ namespace Skirmora.Game.Battle;
 /// right (melee the largest, the three skills around it, block, charge, teleport and the special),
 /// each with its key shown on its face, its cooldown fill and countdown, the low-KI marks, and the
 /// not-enough-KI notice. Every button is also pressed by its key and gamepad button.
+/// A button's face, its key and its marks keep their look in pictures; the cooldown fills, the
+/// countdowns and the direction control's knob are drawn over them live.
 /// </summary>
 public static class FightButtonsBuilder
 {
@@ -114,6 +116,7 @@ public static class FightButtonsBuilder
         c.Image.SetGradient(Face, FaceTop);
         c.Image.outlineColor = Rim;
         c.Image.outlineWidth = 3f;
+        r.gameObject.AddComponent<KeptPicture>();
         c.Trigger = r.gameObject.AddComponent<EventTrigger>();
         c.Input = r.gameObject.AddComponent<InputButton>();
 
@@ -121,7 +124,10 @@ public static class FightButtonsBuilder
         UiLabels.Shrink(captionText, 9);
         c.Cooldown = Overlay(r.transform, "Cooldown", Shade);
         if (withCountdown)
+        {
             c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(size, 28f), 20f, Countdown, active: false);
+            c.CountdownText.gameObject.AddComponent<DrawnLive>();
+        }
         // Drawn over the cooldown shade: a one-letter key sits on the button's shoulder, a longer name along its top edge.
         Mark(r.transform, "Key", key, KeyFace, key.Length > 1 ? new Vector2(0.5f, 1f) : new Vector2(0.86f, 0.86f), 24f, Rim);
         c.LowKi = Mark(r.transform, "LowKi", LocalizationManager.TextOf(Key.FightLowEnergy), LowKi, new Vector2(0.14f, 0.14f), 24f);
@@ -155,6 +161,7 @@ public static class FightButtonsBuilder
         padImage.color = UiTheme.current.panelInset;
         padImage.outlineColor = Rim;
         padImage.outlineWidth = 3f;
+        pad.gameObject.AddComponent<KeptPicture>();
         RectTransform knob = Rect(pad.transform, "Knob", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(72f, 72f));
         Image knobImage = knob.gameObject.AddComponent<Image>();
         knobImage.shape = ImageShape.Ellipse;
@@ -162,6 +169,7 @@ public static class FightButtonsBuilder
         knobImage.outlineColor = Rim;
         knobImage.outlineWidth = 3f;
         knobImage.raycastTarget = false;
+        knob.gameObject.AddComponent<DrawnLive>();
         var control = pad.gameObject.AddComponent<Joystick>();
         control.handle = knob;
         return control;
@@ -177,6 +185,7 @@ public static class FightButtonsBuilder
         face.SetGradient(Face, FaceTop);
         face.outlineColor = Rim;
         face.outlineWidth = 2f;
+        r.gameObject.AddComponent<KeptPicture>();
         var button = r.gameObject.AddComponent<Button>();
         button.onClick.AddListener(manager.OnChangeMoveDir);
         keyboard.keys.Add(new FightKey { key = KeyCode.M, pad = GamepadButton.Back, image = face, onPress = manager.OnChangeMoveDir });
@@ -208,11 +217,12 @@ public static class FightButtonsBuilder
         overlay.fillOrigin = 2;
         overlay.fillClockwise = true;
         overlay.raycastTarget = false;
+        r.gameObject.AddComponent<DrawnLive>();
         r.gameObject.SetActive(false);
         return overlay;
     }
 
-    /// <summary>A small round badge with a short text: a key shown on its button (with a rim), or a mark that starts hidden.</summary>
+    /// <summary>A small round badge with a short text: a key shown on its button (with a rim), or a mark that starts hidden; drawn over the cooldown fill, it keeps a picture of its own.</summary>
     private static GameObject Mark(Transform button, string name, string text, Color color, Vector2 at, float size, Color? rim = null)
     {
         RectTransform r = Rect(button, name, at, at, Vector2.zero, new Vector2(MathF.Max(size, text.Length * 10f + 12f), size), pivot: new Vector2(0.5f, 0.5f));
@@ -221,6 +231,7 @@ public static class FightButtonsBuilder
         badge.cornerRadius = size / 2f;
         badge.color = color;
         badge.raycastTarget = false;
+        r.gameObject.AddComponent<KeptPicture>();
         if (rim is { } edge)
         {
             badge.outlineColor = edge;

@@ -41,7 +41,7 @@ public partial class GameManager
     {
         GameObject counter = _isPlayer ? objTxtHitPlayer : objTxtHitEnemy;
         Text count = _isPlayer ? txtHitPlayer : txtHitEnemy;
-        if (count) count.text = NumberTexts.Of(_isPlayer ? countHitDamePlayer : countHitDameEnemy);
+        if (count) NumberTexts.Show(count, _isPlayer ? countHitDamePlayer : countHitDameEnemy);
         if (!counter) return;
         counter.SetActive(true);
         Animator pop = counter.GetComponent<Animator>();

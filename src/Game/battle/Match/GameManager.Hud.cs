@@ -69,8 +69,8 @@ public partial class GameManager
 
     private void ShowKiTexts()
     {
-        if (txtKiPlayer) txtKiPlayer.text = NumberTexts.Of((int)charController.Ki);
-        if (txtKiEnemy) txtKiEnemy.text = NumberTexts.Of((int)enemyController.Ki);
+        if (txtKiPlayer) NumberTexts.Show(txtKiPlayer, (int)charController.Ki);
+        if (txtKiEnemy) NumberTexts.Show(txtKiEnemy, (int)enemyController.Ki);
     }
 
     /// <summary>The avatar of hero <paramref name="heroId"/> on the player's or the opponent's plate.</summary>

@@ -26,16 +26,16 @@ public partial class GameManager
         {
             if (imgHealthChar) imgHealthChar.fillAmount = charController.Hp / charController.MaxHp;
             if (imgKiChar) imgKiChar.fillAmount = charController.Ki / charController.MaxKi;
-            if (txtKiPlayer) txtKiPlayer.text = NumberTexts.Of((int)charController.Ki);
+            if (txtKiPlayer) NumberTexts.Show(txtKiPlayer, (int)charController.Ki);
         }
         // The opponent's HP bar is written by its damage code.
         if (enemyController)
         {
             if (imgKIEnemy) imgKIEnemy.fillAmount = enemyController.Ki / enemyController.maxKI;
-            if (txtKiEnemy) txtKiEnemy.text = NumberTexts.Of((int)enemyController.Ki);
+            if (txtKiEnemy) NumberTexts.Show(txtKiEnemy, (int)enemyController.Ki);
         }
-        if (txtHitEnemy) txtHitEnemy.text = NumberTexts.Of(countHitDameEnemy);
-        if (txtHitPlayer) txtHitPlayer.text = NumberTexts.Of(countHitDamePlayer);
+        if (txtHitEnemy) NumberTexts.Show(txtHitEnemy, countHitDameEnemy);
+        if (txtHitPlayer) NumberTexts.Show(txtHitPlayer, countHitDamePlayer);
         if (!isEndMatch && !isPaused) timePlaying += Time.deltaTime;
     }
 

@@ -10,6 +10,8 @@ namespace Skirmora.Game.Battle;
 /// on the right; bars fill toward the middle. Each side's plate stretches from its corner to a gap
 /// beside the pause button, so on a narrower screen (4:3) the bars shorten instead of meeting; the
 /// band is kept low and its bar backings see-through, so a fighter flying high still shows.
+/// The plates and the pause button keep their look in pictures; the bars' fills and the KI number
+/// change all the time and are drawn over them live.
 /// </summary>
 internal static class FightHudBuilder
 {
@@ -66,6 +68,7 @@ internal static class FightHudBuilder
         RectTransform plate = RectTransform.Create(left ? "PlayerPlate" : "EnemyPlate", root);
         plate.Set(new Vector2(left ? 0f : 0.5f, 1f), new Vector2(left ? 0.5f : 1f, 1f), corner,
             new Vector2(Edge * dir, -Top), new Vector2(-(Edge + PauseSize / 2f + PauseGap), PlateHeight));
+        plate.gameObject.AddComponent<KeptPicture>();
         var fade = plate.gameObject.AddComponent<HudPlateFade>();
         fade.group = plate.gameObject.AddComponent<CanvasGroup>();
         fade.plate = plate;
@@ -89,6 +92,7 @@ internal static class FightHudBuilder
         var middleTop = new Vector2(left ? 1f : 0f, 1f);
         side.KiText = Label(plate.transform, "KiText", middleTop, new Vector2(0f, -37f), new Vector2(KiTextWidth - 6f, 26f), 22f,
             Theme.energyTop, TextAnchor.MiddleCenter);
+        side.KiText.gameObject.AddComponent<DrawnLive>();
 
         RectTransform flag = Rect(plate.transform, "Flag", corner, corner, new Vector2(BarsFrom * dir, -66f), new Vector2(36f, 24f));
         side.Flag = flag.gameObject.AddComponent<Image>();
@@ -130,6 +134,7 @@ internal static class FightHudBuilder
         image.outlineColor = Theme.panelRim;
         image.outlineWidth = 3f;
         button.gameObject.AddComponent<Button>();
+        button.gameObject.AddComponent<KeptPicture>();
         for (int i = 0; i < 2; i++)
         {
             RectTransform bar = Rect(button.transform, "Bar" + i, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(i == 0 ? -8f : 8f, 0f), new Vector2(9f, 26f));
@@ -163,6 +168,7 @@ internal static class FightHudBuilder
         bar.fillOrigin = left ? 0 : 1;
         bar.fillAmount = fill;
         bar.raycastTarget = false;
+        inside.gameObject.AddComponent<DrawnLive>();
         return bar;
     }
 

@@ -35,6 +35,7 @@ public sealed class ObjectPool : Behaviour
     // its own use of a copy from a later one the copy was handed out for after coming back.
     private readonly Dictionary<GameObject, (GameObject prefab, int handOut)> spawnedObjects = new(ReferenceEqualityComparer.Instance);
     private int handOuts;
+    private int copiesMade;
     // Startup pools still to be made, by template: each is made at its template's first spawn.
     private readonly Dictionary<GameObject, int> waitingPools = new(ReferenceEqualityComparer.Instance);
 
@@ -111,8 +112,14 @@ public sealed class ObjectPool : Behaviour
         // The template is switched off while copying so that no copy wakes before it is handed out.
         bool wasActive = prefab.activeSelf;
         prefab.SetActive(false);
-        while (list.Count < copies) list.Enqueue(Instantiate(prefab, transform));
+        while (list.Count < copies)
+        {
+            list.Enqueue(Instantiate(prefab, transform));
+            copiesMade++;
+        }
         prefab.SetActive(wasActive);
+        // Room for the record of every copy out at once, and the single-use ones between two sweeps.
+        spawnedObjects.EnsureCapacity(copiesMade + SweepEvery);
     }
 
     /// <summary>Makes now the pools of <paramref name="templates"/> that still wait for their template's first spawn.</summary>

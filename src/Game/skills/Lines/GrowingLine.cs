@@ -154,6 +154,17 @@ public abstract class GrowingLine : SkillObject
     private LineRun kept;
     private bool lineRunning;
 
+    /// <summary>What makes this kind's run (the one handed to <see cref="StartLineRun"/>), or null.</summary>
+    protected virtual Func<LineRun> RunMaker => null;
+
+    // A copy made ahead wakes as the fight loads: its kept run and its hold are made then, not at its first shot.
+    protected override void Awake()
+    {
+        base.Awake();
+        kept = RunMaker?.Invoke();
+        HoldWait();
+    }
+
     /// <summary>The hold at full length of <see cref="LineRun"/>.</summary>
     protected virtual WaitForSeconds HoldWait() => null;
 

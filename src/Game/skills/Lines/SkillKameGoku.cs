@@ -42,6 +42,8 @@ public class SkillKameGoku : GrowingLine
     /// <summary>A step's pause, the growth, the hold of <see cref="timeDestroy"/> seconds and the fade.</summary>
     public override void Action() => StartLineRun(MakeRun);
 
+    protected override Func<LineRun> RunMaker => MakeRun;
+
     private static readonly Func<LineRun> MakeRun = static () => new LineRun
     {
         first = Step, growStep = Step, colliderLimit = 15.5f, colliderStep = 1.2f, fadeStep = Step, fadeAmount = 0.1f,

@@ -43,6 +43,8 @@ public class SkillPower1SpiderMan : GrowingLine
     /// <summary>A first pause, the growth, the hold of <see cref="timeDestroy"/> seconds, and back to the pool.</summary>
     public override void Action() => StartLineRun(MakeRun);
 
+    protected override Func<LineRun> RunMaker => MakeRun;
+
     private static readonly Func<LineRun> MakeRun = static () => new LineRun
     {
         first = First, growStep = Step, colliderLimit = 20f, colliderStep = 1.2f, recycleAtEnd = true,

@@ -44,6 +44,8 @@ public class UltimatePlasmaIronMan : GrowingLine
     /// <summary>The growth, a short hold, a quick fade, a last pause, and back to the pool.</summary>
     public override void Action() => StartLineRun(MakeRun);
 
+    protected override Func<LineRun> RunMaker => MakeRun;
+
     private static readonly Func<LineRun> MakeRun = static () => new LineRun
     {
         growStep = Step, colliderLimit = 15.5f, colliderStep = 1.2f, fadeStep = Step, fadeAmount = 0.6f, last = Last, recycleAtEnd = true,

@@ -102,28 +102,49 @@ public class Skill2DarkSeid : SkillObject
         all = all3;
     }
 
-    private IEnumerator Move()
+    // The run is a kept body taken for each cast, and its tweens' endings are made once per copy: a
+    // beam cast again and again makes nothing.
+    private readonly StepBodyShelf<MoveSteps> moves = new();
+    private Action runEnded, loopEnded;
+
+    private IEnumerator Move() => moves.Take().For(this);
+
+    private sealed class MoveSteps : StepBody<Skill2DarkSeid>
     {
-        yield return Start;
-        Trail(true);
-        bool ultimate = typeSkillDarkSeid == TypeSkillDarkSeid.ultimate;
-        transform.TweenPath(all, time).OnComplete(() =>
+        protected override bool Step(Skill2DarkSeid beam, int step)
         {
-            if (ultimate) return;
-            Trail(false);
-            PlacedStrike.SetCollider(this, false);
-            PutAway();
-        });
-        if (!ultimate) yield break;
-        if (loopWait is null || loopWait.Seconds != time) loopWait = new WaitForSeconds(time);
-        yield return loopWait;
-        GameObject victim = VictimObject;
-        transform.TweenPath(ultimateVT3, time).OnComplete(() =>
-        {
-            PlacedStrike.SetCollider(this, true);
-            Trail(false);
-        });
-        if (victim) victim.transform.TweenPath(ultimateVT3, time);
+            switch (step)
+            {
+                case 0:
+                    return Yield(1, Start);
+                case 1:
+                    beam.Trail(true);
+                    bool ultimate = beam.typeSkillDarkSeid == TypeSkillDarkSeid.ultimate;
+                    // The ultimate's first run only brings the beam round; its loop ends it.
+                    beam.transform.TweenPathAndForget(beam.all, beam.time, ultimate ? null : beam.runEnded ??= beam.EndRun);
+                    if (!ultimate) return End();
+                    if (beam.loopWait is null || beam.loopWait.Seconds != beam.time) beam.loopWait = new WaitForSeconds(beam.time);
+                    return Yield(2, beam.loopWait);
+                default:
+                    GameObject victim = beam.VictimObject;
+                    beam.transform.TweenPathAndForget(beam.ultimateVT3, beam.time, beam.loopEnded ??= beam.EndLoop);
+                    if (victim) victim.transform.TweenPathAndForget(beam.ultimateVT3, beam.time);
+                    return End();
+            }
+        }
+    }
+
+    private void EndRun()
+    {
+        Trail(false);
+        PlacedStrike.SetCollider(this, false);
+        PutAway();
+    }
+
+    private void EndLoop()
+    {
+        PlacedStrike.SetCollider(this, true);
+        Trail(false);
     }
 
     /// <summary>

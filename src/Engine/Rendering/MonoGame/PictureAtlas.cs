@@ -1,0 +1,87 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// The one texture the window's renderer keeps its pictures in, each in a room of its own, rooms
+/// placed in rows. Pictures shown one after another then come from one texture and go to the device
+/// together. Rooms are never given back one by one: when a picture finds no room the atlas is
+/// emptied (every picture in it is drawn again when next shown), and made larger when it fills again
+/// within the same frame.
+/// </summary>
+internal sealed class PictureAtlas : IDisposable
+{
+    private const int FirstSize = 1024, LargestSize = 4096;
+    // Rooms are kept a pixel apart.
+    private const int Gap = 1;
+
+    private readonly GraphicsDevice device;
+    private int rowY, rowHeight, rowX;
+    private int emptiedInFrame = -1;
+
+    public PictureAtlas(GraphicsDevice device)
+    {
+        this.device = device;
+        Make(FirstSize);
+    }
+
+    public RenderTarget2D Texture { get; private set; }
+
+    /// <summary>Counts the times the atlas was emptied; a picture put in before the last time is gone.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Finds a room of at least <paramref name="width"/> x <paramref name="height"/> for the slot, keeping its own when that is large enough; false when none can be had.</summary>
+    public bool Place(PictureSlot slot, int width, int height, IRenderer owner, int frame)
+    {
+        if (slot.Owner == owner && slot.Generation == Generation && slot.RoomWidth >= width && slot.RoomHeight >= height) return true;
+        if (width + Gap > LargestSize || height + Gap > LargestSize) return false;
+        if (!TryRoom(width, height, out int x, out int y))
+        {
+            // Full of rooms left by pictures no longer shown, or too small for this frame's pictures.
+            if (emptiedInFrame == frame && Texture.Width < LargestSize) Make(Texture.Width * 2);
+            Empty(frame);
+            if (!TryRoom(width, height, out x, out y)) return false;
+        }
+        slot.Owner = owner;
+        slot.Generation = Generation;
+        slot.RoomX = x;
+        slot.RoomY = y;
+        slot.RoomWidth = width;
+        slot.RoomHeight = height;
+        return true;
+    }
+
+    public bool Holds(PictureSlot slot, IRenderer owner) => slot.Owner == owner && slot.Generation == Generation;
+
+    private bool TryRoom(int width, int height, out int x, out int y)
+    {
+        int size = Texture.Width;
+        if (rowX + width > size)
+        {
+            rowY += rowHeight + Gap;
+            rowX = 0;
+            rowHeight = 0;
+        }
+        x = rowX;
+        y = rowY;
+        if (x + width > size || y + height > size) return false;
+        rowX += width + Gap;
+        rowHeight = Math.Max(rowHeight, height);
+        return true;
+    }
+
+    private void Empty(int frame)
+    {
+        Generation++;
+        emptiedInFrame = frame;
+        rowX = rowY = rowHeight = 0;
+    }
+
+    private void Make(int size)
+    {
+        Texture?.Dispose();
+        Texture = new RenderTarget2D(device, size, size, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+    }
+
+    public void Dispose() => Texture?.Dispose();
+}
