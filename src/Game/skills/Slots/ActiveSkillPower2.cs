@@ -237,8 +237,9 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     /// </summary>
     public void SetPart2(int Count, float Radius)
     {
-        Circle3 = new Vector3[Count];
-        anggle = new float[Count];
+        // Laid out again for every summons: the points are written into the last ring's arrays when it had as many.
+        if (Circle3.Length != Count) Circle3 = new Vector3[Count];
+        if (anggle.Length != Count) anggle = new float[Count];
         float r = Radius / RadiusScale;
         for (int i = 0; i < Count; i++)
         {
