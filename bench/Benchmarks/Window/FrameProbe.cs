@@ -6,16 +6,19 @@ using Skirmora.Game.Battle;
 namespace Skirmora.Benchmarks.Window;
 
 /// <summary>
-/// Joins the window's frame loop: at the start of each frame it notes the time and the main
-/// thread's CPU, presses the player's seeded random keys once the match runs and heals either fighter
-/// below half its HP, so that the fight stays in the steady state of a running match. It notes too
-/// what the main thread and the whole process have allocated so far: a frame's share runs from one
-/// frame's start to the next, its drawing and showing included.
+/// Joins the window's frame loop: at the start of each frame it notes the time, the main thread's
+/// CPU and when the window last showed a frame and how long that took, presses the player's seeded
+/// random keys once the match runs and heals either fighter below half its HP, so that the fight
+/// stays in the steady state of a running match. It notes too what the main thread and the whole
+/// process have allocated so far: a frame's share runs from one frame's start to the next, its
+/// drawing and showing included.
 /// </summary>
 public sealed class FrameProbe : EngineSystem
 {
     public readonly List<double> Starts = new(8192);
     public readonly List<double> Cpu = new(8192);
+    public readonly List<double> Shown = new(8192);
+    public readonly List<double> ShowWaits = new(8192);
     public readonly List<long> Allocated = new(8192);
     public readonly List<long> ProcessAllocated = new(8192);
     // What the main thread had allocated when each frame's update ended: the rest of the frame drew and showed it.
@@ -32,6 +35,11 @@ public sealed class FrameProbe : EngineSystem
         if (Starts.Count == Skipped) DrawnAtSkip = Window?.DrawnFrames ?? 0;
         Starts.Add(GameHost.Clock.Elapsed.TotalMilliseconds);
         Cpu.Add(ThreadClock.Seconds() * 1000);
+        if (Window is not null && (Shown.Count == 0 || Shown[^1] != Window.LastShownAt))
+        {
+            Shown.Add(Window.LastShownAt);
+            ShowWaits.Add(Window.LastShowMilliseconds);
+        }
         Allocated.Add(GC.GetAllocatedBytesForCurrentThread());
         ProcessAllocated.Add(GC.GetTotalAllocatedBytes(true));
         GameManager gm = GameManager.Instance;

@@ -11,9 +11,11 @@ namespace Skirmora.Benchmarks.Window;
 /// 1280x720x24"), each run a new process. "Drawn" runs the loop flat out, each frame drawn and shown:
 /// the time from one frame to the next, the main thread's CPU per frame, draw calls and vertices.
 /// "Paced" runs the game as a player does, at 60 frames a second for 1,800 frames (30 s): the frames
-/// shown per second and the process's peak resident memory. Both say what a drawn frame allocates,
-/// on the main thread and in the whole process (the graphics driver's threads and the runtime's own
-/// included). The first 300 frames (load and intro) are left out of the frame figures.
+/// shown per second, the time from one shown frame to the next, how long showing a frame waited for
+/// the GL driver, the frames run but not drawn because drawing fell behind, and the process's peak
+/// resident memory. Both say what a drawn frame allocates, on the main thread and in the whole process
+/// (the graphics driver's threads and the runtime's own included). The first 300 frames (load and
+/// intro) are left out of the frame figures.
 /// </summary>
 internal static class WindowedFight
 {
@@ -43,6 +45,9 @@ internal static class WindowedFight
         Console.WriteLine($"    frames shown per second:           {ChildRuns.Range(paced.Select(r => r[3]), "F1")}");
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(paced.Select(r => r[2]), "F2")} ms");
         Console.WriteLine($"    allocated per frame:               main thread {ChildRuns.Range(paced.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(paced.Select(r => r[9]), "F1")} B");
+        Console.WriteLine($"    shown to shown (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[11]), "F2")}, {ChildRuns.Range(paced.Select(r => r[12]), "F2")} ms");
+        Console.WriteLine($"    showing waited (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[13]), "F2")}, {ChildRuns.Range(paced.Select(r => r[14]), "F2")} ms");
+        Console.WriteLine($"    frames run but not drawn:          {ChildRuns.Range(paced.Select(r => r[15]))}");
         Console.WriteLine($"    peak resident memory:              {ChildRuns.Range(paced.Select(r => r[6]))} MB");
     }
 
@@ -83,9 +88,20 @@ internal static class WindowedFight
             double process = (probe.ProcessAllocated[^1] - probe.ProcessAllocated[Skipped]) / (double)measured;
             long drawing = 0;
             for (int i = Skipped + 1; i < probe.Starts.Count; i++) drawing += probe.Allocated[i] - probe.UpdateEnd[i - 1];
+            var gaps = new List<double>();
+            var waits = new List<double>();
+            for (int i = 1; i < probe.Shown.Count; i++)
+            {
+                if (probe.Shown[i - 1] < probe.Starts[Skipped]) continue;
+                gaps.Add(probe.Shown[i] - probe.Shown[i - 1]);
+                waits.Add(probe.ShowWaits[i]);
+            }
+            gaps.Sort();
+            waits.Sort();
+            int undrawn = probe.Starts.Count - Skipped - drawnFrames;
             MonoGameRenderer r = window.WindowRenderer;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{Marker} {intervals[intervals.Count / 2]:F3} {intervals[intervals.Count * 9 / 10]:F3} {cpu[cpu.Count / 2]:F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1}"));
+                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn}"));
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
     }
@@ -102,6 +118,10 @@ internal static class WindowedFight
         probe.Skipped = skipped;
         return probe;
     }
+
+    private static double Median(List<double> sorted) => sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
+
+    private static double Ninetieth(List<double> sorted) => sorted.Count == 0 ? double.NaN : sorted[sorted.Count * 9 / 10];
 
     private static double[] Parse(string line) =>
         line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => double.Parse(s, CultureInfo.InvariantCulture)).ToArray();

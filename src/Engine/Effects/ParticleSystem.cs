@@ -168,8 +168,20 @@ public class ParticleSystem : Renderer
         if (playOnAwake) Play(withChildren: false);
     }
 
+    /// <summary>
+    /// Gives every particle system of the loaded scenes, switched off ones too, room for all the
+    /// particles its settings keep alive: a scene does this once its effects are built, so that an
+    /// effect first shown in the middle of a match (a fighter's aura, a strike's streaks) makes nothing.
+    /// </summary>
+    public static void MakeRoomInScene()
+    {
+        // Templates never play; their copies are given their room as they are made.
+        foreach (ParticleSystem p in FindObjectsOfType<ParticleSystem>(includeInactive: true))
+            if (!p.gameObject.isTemplate) p.MakeRoom();
+    }
+
     // A system built in place (a fighter's aura or sparks) starts with room for a few particles: it is
-    // given room for all its settings keep alive when it wakes with the fight, not over its first plays.
+    // given room for all its settings keep alive when it wakes, not over its first plays.
     private void MakeRoom()
     {
         if (count > 0) return;

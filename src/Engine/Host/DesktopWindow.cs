@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -5,8 +6,9 @@ namespace Skirmora.Engine;
 
 /// <summary>
 /// The desktop window: a resizable MonoGame window whose every update runs one frame of the
-/// host and whose every draw draws the world as it stands and shows it. When updates fall behind,
-/// MonoGame runs several before it draws once, and those frames are never drawn unseen.
+/// host and whose every draw draws the world as it stands. When updates fall behind, MonoGame
+/// runs several before it draws once, and those frames are never drawn unseen. A drawn frame is
+/// handed to the GL driver at once and shown as the next frame starts (see <see cref="EndDraw"/>).
 /// </summary>
 public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 {
@@ -15,8 +17,10 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<GameHost> onReady;
     private MonoGameRenderer renderer;
+    private readonly GraphicsFlush handOn = new();
     private int frames;
     private bool lastFrameRun;
+    private bool framePending;
 
     // Mesa's software rasteriser (llvmpipe, used where there is no graphics card) starts a worker per
     // core: the workers fill a frame's world while the main thread builds its interface, and with
@@ -54,6 +58,12 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <summary>Frames shown in the window so far (fewer than the frames run when drawing falls behind).</summary>
     public int DrawnFrames { get; private set; }
 
+    /// <summary>When the last frame was shown, on <see cref="GameHost.Clock"/>, in milliseconds.</summary>
+    public double LastShownAt { get; private set; }
+
+    /// <summary>How long showing the last frame took, in milliseconds: mostly the GL driver finishing its pixels.</summary>
+    public double LastShowMilliseconds { get; private set; }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -65,6 +75,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             Rectangle bounds = Window.ClientBounds;
             if (bounds.Width <= 0 || bounds.Height <= 0) return;
+            // A frame drawn at the old size is shown before the back buffer changes under it.
+            ShowPendingFrame();
             graphics.PreferredBackBufferWidth = bounds.Width;
             graphics.PreferredBackBufferHeight = bounds.Height;
             graphics.ApplyChanges();
@@ -80,6 +92,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        ShowPendingFrame();
         float delta = settings.FixedStep ? settings.FixedFrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         if (!lastFrameRun)
         {
@@ -103,6 +116,39 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             Exit();
         }
         base.Draw(gameTime);
+    }
+
+    // Showing a frame waits for the GL driver to finish its pixels; Mesa's software rasteriser
+    // (llvmpipe) fills them on worker threads after the main thread has handed the frame on, and in a
+    // paced frame those workers were still filling it for 2 to 13 ms (median to 90th percentile)
+    // when the main thread asked to show it, idle the while. Handed on now and shown as the next frame
+    // starts, after the loop's wait for that frame's time, the workers finish it during the wait
+    // instead; frames are also shown on the frame clock's beat rather than whenever drawing ended.
+    // The last frame is shown at once, as the window closes after it.
+    protected override void EndDraw()
+    {
+        if (lastFrameRun)
+        {
+            Show();
+            return;
+        }
+        handOn.Now();
+        framePending = true;
+    }
+
+    private void ShowPendingFrame()
+    {
+        if (!framePending) return;
+        framePending = false;
+        Show();
+    }
+
+    private void Show()
+    {
+        long start = Stopwatch.GetTimestamp();
+        base.EndDraw();
+        LastShowMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        LastShownAt = GameHost.Clock.Elapsed.TotalMilliseconds;
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -3,8 +3,11 @@ namespace Skirmora.Engine;
 /// <summary>The enabled world renderers, drawn back to front each frame.</summary>
 public static class RenderQueue
 {
-    private static readonly List<Renderer> renderers = new(256);
-    private static readonly List<Renderer> sorted = new(256);
+    // A fight has well over a thousand renderers switched on at its busiest (two rigs, their effects
+    // and every shot and spark): lists that doubled past their first size did so mid-fight.
+    private const int Room = 4096;
+    private static readonly List<Renderer> renderers = new(Room);
+    private static readonly List<Renderer> sorted = new(Room);
     private static int registrations;
 
     public static int Count => renderers.Count;

@@ -7,8 +7,8 @@ namespace Skirmora.Engine;
 public sealed class StepBodyShelf<T> : IStepBodyShelf where T : StepBody, new()
 {
     // A few bodies are made with the shelf, which is made with its owner's kind as a fight loads: a
-    // routine's first runs in a match (or three robots at once) then make nothing.
-    private const int MadeAhead = 4;
+    // routine's first runs in a match (three robots, or five allies at once) then make nothing.
+    private const int MadeAhead = 6;
     private readonly Stack<T> spare = new(MadeAhead * 2);
 
     public StepBodyShelf()

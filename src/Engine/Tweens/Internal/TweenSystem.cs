@@ -8,11 +8,29 @@ internal sealed class TweenSystem : EngineSystem
 {
     private readonly List<Tween> tweens = new(256);
     // Ended float and vector tweens that nobody keeps, for the next such tween.
-    private readonly Stack<Tweener<float>> spareFloats = new();
-    private readonly Stack<Tweener<Vector3>> spareVectors = new();
+    private readonly Stack<Tweener<float>> spareFloats = new(SparesAhead * 4);
+    private readonly Stack<Tweener<Vector3>> spareVectors = new(SparesAhead * 4);
     // Ended path tweens nobody keeps, each with its follower and the follower's path lists.
-    private readonly Stack<Tweener<float>> sparePaths = new();
+    private readonly Stack<Tweener<float>> sparePaths = new(SparesAhead);
     private bool dirty;
+
+    // Made with the system, more than a fight has going at once (every hit pushes a fighter back,
+    // every dash and shield grows or slides), so that a busy moment of a match makes no tween.
+    private const int SparesAhead = 16;
+    private static readonly Func<object, float> NoFloat = static _ => 0f;
+    private static readonly Action<object, float> SetNoFloat = static (_, _) => { };
+    private static readonly Func<object, Vector3> NoVector = static _ => default;
+    private static readonly Action<object, Vector3> SetNoVector = static (_, _) => { };
+
+    public TweenSystem()
+    {
+        for (int i = 0; i < SparesAhead; i++)
+        {
+            spareFloats.Push(new Tweener<float>(null, NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
+            spareVectors.Push(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
+        }
+        for (int i = 0; i < SparesAhead / 4; i++) sparePaths.Push(new Tweener<float>(new PathFollower(), NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
+    }
 
     /// <summary>An ended float tween nobody keeps, or null when there is none.</summary>
     internal Tweener<float> SpareFloat() => spareFloats.Count > 0 ? spareFloats.Pop() : null;

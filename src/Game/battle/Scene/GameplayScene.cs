@@ -72,11 +72,13 @@ public sealed class GameplayScene : ISceneBuilder
         manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(
             VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
         // The fighters' strike boxes, switched off until a swing: their shapes and contact callbacks
-        // are made now rather than at the first swing of the match.
+        // are made now rather than at the first swing of the match; so is the room of every effect's particles.
         manager.lateParts.Add(() =>
         {
             if (manager.objTarget1) Physics2D.Prepare(manager.objTarget1);
             if (manager.objTarget2) Physics2D.Prepare(manager.objTarget2);
+            ParticleSystem.MakeRoomInScene();
+            ActiveSkillPower2.MakeLogLinesAhead();
         });
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);

@@ -146,11 +146,24 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
         isSkilling = false;
     }
 
+    private const string NoEffectLine = "NoEffect";
+
     private void LogNoEffect(int change)
     {
         NoEffect += change;
-        Debug.LogDebug(NumberTexts.Line("NoEffect", NoEffect));
+        Debug.LogDebug(NumberTexts.Line(NoEffectLine, NoEffect));
     }
+
+    /// <summary>
+    /// Makes the developer lines of the power keys' count ahead, for the counts a match reaches (it
+    /// moves with every press of either key): a fight makes them while its intro plays.
+    /// </summary>
+    internal static void MakeLogLinesAhead()
+    {
+        for (int count = -NoEffectLinesAhead / 4; count < NoEffectLinesAhead * 3 / 4; count++) NumberTexts.Line(NoEffectLine, count);
+    }
+
+    private const int NoEffectLinesAhead = 256;
 
     /// <summary>The charge hook, when the owner's animator enters "ChargeSkill" with power skill 2 chosen; false does nothing.</summary>
     public virtual void OnSkill(bool _isValue)
@@ -224,8 +237,9 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     /// </summary>
     public void SetPart2(int Count, float Radius)
     {
-        Circle3 = new Vector3[Count];
-        anggle = new float[Count];
+        // Laid out again for every summons: the points are written into the last ring's arrays when it had as many.
+        if (Circle3.Length != Count) Circle3 = new Vector3[Count];
+        if (anggle.Length != Count) anggle = new float[Count];
         float r = Radius / RadiusScale;
         for (int i = 0; i < Count; i++)
         {
