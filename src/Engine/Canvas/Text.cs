@@ -13,11 +13,6 @@ namespace Skirmora.Engine;
 /// </summary>
 public class Text : Graphic
 {
-    private static readonly (float x, float y)[] OutlineDirections =
-    {
-        (1, 0), (-1, 0), (0, 1), (0, -1), (0.7071f, 0.7071f), (-0.7071f, 0.7071f), (0.7071f, -0.7071f), (-0.7071f, -0.7071f),
-    };
-
     private TextLayout layout = new();
     private TextLayout probe;
     private (int version, TextLayout.Settings settings, float width) measured;
@@ -265,20 +260,19 @@ public class Text : Graphic
             if (shadowOffset != Vector2.zero && shadowColor.a > 0f)
                 Draw(renderer, m, run, x + shadowOffset.x, y + shadowOffset.y, shear, Fade(shadowColor, c.a));
             if (outlineWidth > 0f && outlineColor.a > 0f)
-            {
-                Color oc = Fade(outlineColor, c.a);
-                foreach (var (dx, dy) in OutlineDirections) Draw(renderer, m, run, x + dx * outlineWidth, y + dy * outlineWidth, shear, oc);
-            }
+                renderer.DrawTextOutline(run.text.Span, run.size, run.style, Place(m, x, y, shear), new TextOutline(outlineWidth, outlineColor, c.a, shear));
             Draw(renderer, m, run, x, y, shear, c);
         }
     }
+
+    private static Affine2D Place(in Affine2D m, float x, float y, float shear) => m.Multiply(new Affine2D(1f, 0f, -shear, -1f, x, y));
 
     private static Color Fade(Color effect, float alpha) => effect.WithAlpha(effect.a * alpha);
 
     // Text is drawn with y down from its top-left corner; interface units have y up, so the line is flipped (and sheared for italics).
     private static void Draw(IRenderer renderer, in Affine2D m, in TextLayout.Run run, float x, float y, float shear, Color c)
     {
-        Affine2D place = m.Multiply(new Affine2D(1f, 0f, -shear, -1f, x, y));
+        Affine2D place = Place(m, x, y, shear);
         if (TextSlices.IsWholeString(run.text, out string whole)) renderer.DrawText(whole, run.size, run.style, place, c);
         else renderer.DrawText(run.text.Span, run.size, run.style, place, c);
     }

@@ -6,15 +6,25 @@ namespace Skirmora.Engine;
 /// <summary>
 /// The faces text is drawn with: a Latin face that covers Vietnamese, with a Japanese face behind
 /// it for the glyphs the first lacks. Text is put in composed form first so that Vietnamese
-/// marks draw as one glyph.
+/// marks draw as one glyph. Every face draws into the same glyph atlases (one texture while it has
+/// room), so lines of either weight and their outlines are drawn without changing texture.
 /// </summary>
 internal static class FontLibrary
 {
     private static readonly string[] RegularFiles = { "NotoSans-Regular.ttf", "ipagp.ttf" };
     private static readonly string[] BoldFiles = { "NotoSans-Bold.ttf", "ipagp.ttf" };
     private static FontSystem regular, bold;
+    private static byte[][] regularFonts, boldFonts;
     private static bool triedLoading;
     private static string folder;
+    private static SharedFontSources sources = new();
+    private static readonly List<FontSystem> systems = new();
+    private static readonly Dictionary<(bool bold, int opacity, int share, int phaseX, int phaseY), OutlineFace> outlines = new();
+    // The atlas every face draws into; a face that filled it made the next one, which the others then take.
+    private static FontAtlas sharedAtlas;
+    private static FontSystem grown;
+    // Outline widths are told apart to this share of the text's size (a thousandth of a pixel at 150 pixels).
+    private const float ShareSteps = 131072f;
 
     /// <summary>Where the font files are; defaults to the resources folder's Fonts.</summary>
     public static string Folder
@@ -24,6 +34,12 @@ internal static class FontLibrary
         {
             folder = value;
             regular = bold = null;
+            regularFonts = boldFonts = null;
+            systems.Clear();
+            outlines.Clear();
+            sources = new SharedFontSources();
+            sharedAtlas = null;
+            grown = null;
             triedLoading = false;
             Array.Clear(warmedRegular);
             Array.Clear(warmedBold);
@@ -55,8 +71,50 @@ internal static class FontLibrary
         return font;
     }
 
+    /// <summary>
+    /// The face a line's outline is drawn with: <paramref name="share"/> is the outline's width over
+    /// the text's size, <paramref name="opacity"/> how opaque the outline is where it covers one copy
+    /// of the glyph, and the phases the quarters of a pixel the line's glyphs stand right of and below
+    /// the pixel grid. Null without fonts.
+    /// </summary>
+    public static OutlineFace Outline(TextStyle style, float share, float opacity, int phaseX, int phaseY)
+    {
+        EnsureLoaded();
+        bool isBold = style == TextStyle.Bold && bold is not null;
+        if (regular is null) return null;
+        var key = (isBold, (int)MathF.Round(Math.Clamp(opacity, 0f, 1f) * 255f), (int)MathF.Round(share * ShareSteps), phaseX, phaseY);
+        if (!outlines.TryGetValue(key, out OutlineFace face))
+        {
+            byte[][] fonts = isBold ? boldFonts : regularFonts;
+            face = new OutlineFace(render => NewSystem(fonts, render), key.Item3 / ShareSteps, key.Item2 / 255f, new Vector2(phaseX * 0.25f, phaseY * 0.25f));
+            outlines.Add(key, face);
+        }
+        return face;
+    }
+
+    /// <summary>
+    /// Before a line is drawn: a face that filled the shared atlas has made a new one, and the
+    /// others move to it (and the first atlas made is shared once it exists).
+    /// </summary>
+    public static void ShareAtlas()
+    {
+        if (grown is not null)
+        {
+            sharedAtlas = grown.CurrentAtlas;
+            grown = null;
+        }
+        else if (sharedAtlas is null)
+        {
+            foreach (FontSystem s in systems) sharedAtlas ??= s.CurrentAtlas;
+            if (sharedAtlas is null) return;
+        }
+        else return;
+        foreach (FontSystem s in systems)
+            if (s.CurrentAtlas != sharedAtlas) s.SetFontAtlas(sharedAtlas);
+    }
+
     private static readonly bool[] warmedRegular = new bool[160], warmedBold = new bool[160];
-    private static readonly string DigitPairs = Pairs("0123456789:/.,%+-x ");
+    internal static readonly string DigitPairs = Pairs("0123456789:/.,%+-x ");
 
     private static string Pairs(string signs)
     {
@@ -73,21 +131,34 @@ internal static class FontLibrary
     {
         if (triedLoading) return;
         triedLoading = true;
-        regular = Load(RegularFiles);
-        bold = Load(BoldFiles);
+        regularFonts = Read(RegularFiles);
+        boldFonts = Read(BoldFiles);
+        regular = regularFonts.Length > 0 ? NewSystem(regularFonts, null) : null;
+        bold = boldFonts.Length > 0 ? NewSystem(boldFonts, null) : null;
         if (regular is null) Debug.LogWarning($"No fonts found in '{Folder}': text will not be drawn.");
     }
 
-    private static FontSystem Load(string[] files)
+    private static byte[][] Read(string[] files)
     {
-        FontSystem system = null;
+        var read = new List<byte[]>();
         foreach (string f in files)
         {
             string path = Path.Combine(Folder, f);
-            if (!File.Exists(path)) continue;
-            system ??= new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0, PremultiplyAlpha = false });
-            system.AddFont(File.ReadAllBytes(path));
+            if (File.Exists(path)) read.Add(File.ReadAllBytes(path));
         }
+        return read.ToArray();
+    }
+
+    // A face's font system, drawing into the shared atlas; render bakes its glyphs (null: as they are).
+    private static FontSystem NewSystem(byte[][] fonts, GlyphRenderer render)
+    {
+        var settings = new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0, PremultiplyAlpha = false, FontLoader = sources };
+        if (render is not null) settings.GlyphRenderer = render;
+        var system = new FontSystem(settings);
+        foreach (byte[] font in fonts) system.AddFont(font);
+        system.CurrentAtlasFull += (s, _) => grown = (FontSystem)s;
+        if (sharedAtlas is not null) system.SetFontAtlas(sharedAtlas);
+        systems.Add(system);
         return system;
     }
 }

@@ -51,6 +51,7 @@ public sealed class HeadlessRenderer : IRenderer
     public void DrawTexture(Texture texture, Rect source, Affine2D transform, Color tint) => triangles += 2;
     public void DrawText(string text, float size, TextStyle style, Affine2D transform, Color color) => texts++;
     public void DrawText(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, Color color) => texts++;
+    public void DrawTextOutline(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, in TextOutline outline) => texts++;
 
     public Vector2 MeasureText(string text, float size, TextStyle style) => TextMeasure.Measure(text, size, style);
 

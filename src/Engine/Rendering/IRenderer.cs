@@ -38,6 +38,13 @@ public interface IRenderer
     void DrawText(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, Color color) =>
         DrawText(new string(text), size, style, transform, color);
 
+    /// <summary>
+    /// Draws the outline behind a line that is then drawn with the same text, size, style and
+    /// transform. A renderer that can bakes the widened glyphs and draws the outline in one pass.
+    /// </summary>
+    void DrawTextOutline(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, in TextOutline outline) =>
+        TextOutlineCopies.Draw(this, text, size, style, transform, outline);
+
     /// <summary>The width and line height of <paramref name="text"/> at <paramref name="size"/>.</summary>
     Vector2 MeasureText(string text, float size, TextStyle style);
 

@@ -6,9 +6,12 @@ namespace Skirmora.Engine.Tests.Interface;
 internal sealed class RecordingRenderer : IRenderer
 {
     public readonly record struct DrawnText(string text, float size, TextStyle style, Vector2 topLeft, float pixelSize, Color color);
+    /// <summary>An outline, and how many texts of the frame had been drawn before it.</summary>
+    public readonly record struct DrawnOutline(string text, TextOutline outline, Vector2 topLeft, int textsBefore);
 
     private readonly HeadlessRenderer measure;
     private List<DrawnText> drawing = new();
+    private List<DrawnOutline> outlining = new();
     private List<Rect> clipping = new();
     private float area;
 
@@ -27,6 +30,9 @@ internal sealed class RecordingRenderer : IRenderer
     /// <summary>Texts of the last finished frame, in drawing order.</summary>
     public List<DrawnText> Texts { get; private set; } = new();
 
+    /// <summary>Outlines of the last finished frame, in drawing order.</summary>
+    public List<DrawnOutline> Outlines { get; private set; } = new();
+
     /// <summary>Clip rectangles pushed in the last finished frame.</summary>
     public List<Rect> Clips { get; private set; } = new();
 
@@ -36,6 +42,7 @@ internal sealed class RecordingRenderer : IRenderer
     public void BeginFrame(Color clearColor)
     {
         drawing = new List<DrawnText>();
+        outlining = new List<DrawnOutline>();
         clipping = new List<Rect>();
         area = 0f;
     }
@@ -61,6 +68,9 @@ internal sealed class RecordingRenderer : IRenderer
         drawing.Add(new DrawnText(text, size, style, m.Apply(Vector2.zero), pixels, color));
     }
 
+    public void DrawTextOutline(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, in TextOutline outline) =>
+        outlining.Add(new DrawnOutline(new string(text), outline, View.Multiply(transform).Apply(Vector2.zero), drawing.Count));
+
     public Vector2 MeasureText(string text, float size, TextStyle style) => measure.MeasureText(text, size, style);
 
     public void PushClip(Rect pixels) => clipping.Add(pixels);
@@ -69,6 +79,7 @@ internal sealed class RecordingRenderer : IRenderer
     public void EndFrame()
     {
         Texts = drawing;
+        Outlines = outlining;
         Clips = clipping;
         TriangleArea = area;
     }

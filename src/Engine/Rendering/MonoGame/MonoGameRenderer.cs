@@ -19,6 +19,7 @@ namespace Skirmora.Engine;
 /// (a sliver of a small part) or fully transparent, each of which would still cost the rasteriser its set-up.
 /// Kept pictures live in one texture (<see cref="PictureAtlas"/>), drawn with premultiplied colour so
 /// that a picture laid over the frame gives what drawing its parts there one by one gives.
+/// A line's outline is drawn from glyphs baked widened in the glyph atlas, one quad a glyph.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposable
 {
@@ -28,6 +29,11 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private const int RecentSlots = 256;
     // Vertices snap to 1/256 of a pixel when rasterised: a triangle this close to a pixel centre is kept.
     private const float CentreMargin = 1f / 64f;
+    // Outlines of larger text are drawn as eight copies: such text is short (titles, a "FIGHT!" growing
+    // across the screen), so copies cost few triangles, while its baked glyphs at every size it
+    // grows through would fill the glyph atlas. Slanted text too (a few titles): its glyphs meet the
+    // pixel grid at every offset across a line, which no one baked outline matches.
+    private const float MaxBakedOutlineSize = 64f;
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
@@ -54,6 +60,8 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private int count, indexCount;
     private int drawCalls, vertices, triangles;
     private Affine2D textTransform;
+    // How far the glyphs being drawn stand right of and below where the line's fill glyphs stand (an outline's baked margin and phase).
+    private Vector2 glyphShift;
     private bool frameDone;
     private bool drawnDirect;
     private float areaLeft, areaTop, areaLastX, areaLastY;
@@ -238,9 +246,47 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         if (font is not null) font.DrawText(this, text, Xna.Vector2.Zero, ToXna(color));
     }
 
+    public void DrawTextOutline(ReadOnlySpan<char> text, float size, TextStyle style, Affine2D transform, in TextOutline outline)
+    {
+        if (!text.IsNormalized(System.Text.NormalizationForm.FormC))
+        {
+            DrawTextOutline(FontLibrary.Prepare(new string(text)), size, style, transform, outline);
+            return;
+        }
+        if (text.Length == 0 || size <= 0f || outline.width <= 0f) return;
+        SpriteFontBase fill = PlaceText(size, style, transform);
+        if (fill is null) return;
+        if (fill.FontSize > MaxBakedOutlineSize || outline.slant != 0f)
+        {
+            TextOutlineCopies.Draw(this, text, size, style, transform, outline);
+            return;
+        }
+        // A line drawn upright at its font's size has all its glyphs at one offset from the pixel
+        // grid: the outline is baked for that offset (to a quarter pixel) and drawn on the grid, so
+        // each pixel reads what the eight offset copies gave it.
+        Affine2D t = textTransform;
+        int phaseX = 0, phaseY = 0;
+        if (t.b == 0f && t.c == 0f && MathF.Abs(t.a - 1f) < 0.01f && MathF.Abs(t.d - 1f) < 0.01f)
+        {
+            phaseX = Quarters(t.tx);
+            phaseY = Quarters(t.ty);
+        }
+        OutlineFace face = FontLibrary.Outline(style, outline.width / size, outline.color.a, phaseX, phaseY);
+        if (face is null) return;
+        SpriteFontBase font = face.At(fill.FontSize, out int pad);
+        glyphShift = new Vector2(pad + phaseX * 0.25f, pad + phaseY * 0.25f);
+        font.DrawText(this, TextMeasure.Copy(spanLine, text), Xna.Vector2.Zero, ToXna(outline.color.WithAlpha(outline.opacity)), 0f, Xna.Vector2.Zero, null, 0f, 0f, 0f,
+            FontStashSharp.TextStyle.None, FontSystemEffect.Stroked, pad);
+        glyphShift = Vector2.zero;
+    }
+
+    // The quarters of a pixel a position lies past the grid, rounded (a position just short of the next pixel is on its grid).
+    private static int Quarters(float position) => (int)MathF.Round((position - MathF.Floor(position)) * 4f) & 3;
+
     // The face for a line at its size on screen, with the glyphs' transform set for it (null: no fonts).
     private SpriteFontBase PlaceText(float size, TextStyle style, Affine2D transform)
     {
+        FontLibrary.ShareAtlas();
         Affine2D total = Placed.Multiply(transform);
         float pixels = size * MathF.Sqrt(MathF.Abs(total.a * total.d - total.b * total.c));
         SpriteFontBase font = FontLibrary.Get(style, pixels);
@@ -474,8 +520,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
 
     private void WidenGlyph(in VertexPositionColorTexture a, in VertexPositionColorTexture b, in VertexPositionColorTexture c, in VertexPositionColorTexture d)
     {
-        Vector2 p = textTransform.Apply(new Vector2(a.Position.X, a.Position.Y)), q = textTransform.Apply(new Vector2(b.Position.X, b.Position.Y));
-        Vector2 r = textTransform.Apply(new Vector2(c.Position.X, c.Position.Y)), t = textTransform.Apply(new Vector2(d.Position.X, d.Position.Y));
+        Vector2 p = GlyphCorner(a), q = GlyphCorner(b), r = GlyphCorner(c), t = GlyphCorner(d);
         ReachesPixel(MathF.Min(MathF.Min(p.x, q.x), MathF.Min(r.x, t.x)), MathF.Min(MathF.Min(p.y, q.y), MathF.Min(r.y, t.y)),
             MathF.Max(MathF.Max(p.x, q.x), MathF.Max(r.x, t.x)), MathF.Max(MathF.Max(p.y, q.y), MathF.Max(r.y, t.y)));
     }
@@ -551,9 +596,12 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         return reaches;
     }
 
+    // Where a glyph's corner lands in the target.
+    private Vector2 GlyphCorner(in VertexPositionColorTexture v) => textTransform.Apply(new Vector2(v.Position.X - glyphShift.x, v.Position.Y - glyphShift.y));
+
     private void AddGlyph(in VertexPositionColorTexture v)
     {
-        Vector2 p = textTransform.Apply(new Vector2(v.Position.X, v.Position.Y));
+        Vector2 p = GlyphCorner(v);
         Put(new VertexPositionColorTexture(new Xna.Vector3(p.x, p.y, 0), v.Color, v.TextureCoordinate));
     }
 

@@ -1,0 +1,110 @@
+using FontStashSharp;
+
+namespace Skirmora.Engine;
+
+/// <summary>
+/// The outlines of one style's upright text for one outline opacity and one width (a share of the text's
+/// size, so a label keeps its face while its size animates). Each glyph's outline is baked once into
+/// the glyph atlas: the glyph widened by the width all round, as opaque as eight copies of the glyph
+/// offset by the width in the eight compass directions and drawn over one another would be, which is
+/// how outlines were drawn before (nine passes for a line; now one outline quad and one fill quad a glyph).
+/// A face bakes for one offset of the glyphs from the pixel grid and is drawn on the grid, so each
+/// pixel reads the baked value the eight copies would have given it, to a colour step.
+/// </summary>
+internal sealed class OutlineFace
+{
+    private readonly FontSystem system;
+    private readonly float opacity;
+    private readonly float share;
+    private readonly Vector2 phase;
+    private readonly bool[] warmed = new bool[160];
+    // The outline's width in the atlas's pixels for the size being drawn: glyphs are baked while it is drawn.
+    private float width;
+    private float[] clear = new float[256];
+
+    /// <param name="share">The outline's width over the text's size.</param>
+    /// <param name="opacity">How opaque each of the eight copies is.</param>
+    /// <param name="phase">How far right of and below the pixel grid (in pixels) the glyphs baked stand when drawn.</param>
+    public OutlineFace(Func<GlyphRenderer, FontSystem> newSystem, float share, float opacity, Vector2 phase)
+    {
+        this.phase = phase;
+        this.share = share;
+        this.opacity = opacity;
+        system = newSystem(Bake);
+    }
+
+    /// <summary>
+    /// The face at a size (in the atlas's pixels, the size the fill is drawn at): its glyphs are
+    /// drawn stroked by <paramref name="pad"/>, which leaves room for the outline and its filtering on
+    /// every side, and they stand <paramref name="pad"/> right of and below the fill's glyphs.
+    /// </summary>
+    public SpriteFontBase At(float size, out int pad)
+    {
+        // Whole and simple widths stay exact: where a copy's edge fell on a pixel centre, a hair's
+        // difference would take in or leave out a whole row.
+        width = MathF.Round(share * size * 64f) / 64f;
+        pad = (int)MathF.Ceiling(width) + 1;
+        SpriteFontBase font = system.GetFont(size);
+        if (size < warmed.Length && !warmed[(int)size])
+        {
+            // As for the fill: a counter meets every digit pair's kerning at once, not over minutes.
+            warmed[(int)size] = true;
+            font.MeasureString(FontLibrary.DigitPairs);
+        }
+        return font;
+    }
+
+    internal void Bake(byte[] input, byte[] output, GlyphRenderOptions options)
+    {
+        int w = options.Size.X, h = options.Size.Y, pad = options.EffectAmount;
+        if (options.Effect != FontSystemEffect.Stroked || pad <= 0)
+        {
+            GlyphRenderers.Default(input, output, options);
+            return;
+        }
+        int gw = w - 2 * pad, gh = h - 2 * pad;
+        if (clear.Length < w * h) clear = new float[w * h];
+        Span<float> through = clear.AsSpan(0, w * h);
+        through.Fill(1f);
+        foreach (var (dx, dy) in TextOutlineCopies.Directions)
+        {
+            // The copy's samples, in the glyph's texels: a texel's centre lands between two of the
+            // glyph's, filtered as the copy's quad was; outside the copy's quad nothing was drawn.
+            // A pixel centre on the quad's edge is drawn on its left and bottom edges, as the device
+            // does (its rows count from the bottom).
+            float ox = dx * width + phase.x, oy = dy * width + phase.y;
+            for (int v = 0; v < h; v++)
+            {
+                float gy = v - pad - oy;
+                if (gy <= -0.5f || gy > gh - 0.5f) continue;
+                int y0 = (int)MathF.Floor(gy);
+                float fy = gy - y0;
+                for (int u = 0; u < w; u++)
+                {
+                    float gx = u - pad - ox;
+                    if (gx < -0.5f || gx >= gw - 0.5f) continue;
+                    int x0 = (int)MathF.Floor(gx);
+                    float fx = gx - x0;
+                    float top = Lerp(Texel(input, w, pad, gw, gh, x0, y0), Texel(input, w, pad, gw, gh, x0 + 1, y0), fx);
+                    float bottom = Lerp(Texel(input, w, pad, gw, gh, x0, y0 + 1), Texel(input, w, pad, gw, gh, x0 + 1, y0 + 1), fx);
+                    float coverage = Lerp(top, bottom, fy) * (1f / 255f);
+                    through[v * w + u] *= 1f - opacity * coverage;
+                }
+            }
+        }
+        for (int i = 0; i < w * h; i++)
+        {
+            byte a = (byte)MathF.Round((1f - through[i]) * 255f);
+            int o = i * 4;
+            if (options.PremultiplyAlpha) output[o] = output[o + 1] = output[o + 2] = a;
+            else output[o] = output[o + 1] = output[o + 2] = 255;
+            output[o + 3] = a;
+        }
+    }
+
+    // The glyph's coverage at one of its texels (none outside it: the atlas keeps clear texels around each glyph).
+    private static float Texel(byte[] input, int stride, int pad, int gw, int gh, int x, int y) =>
+        x < 0 || y < 0 || x >= gw || y >= gh ? 0f : input[(y + pad) * stride + x + pad];
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+}
