@@ -26,6 +26,15 @@ public sealed class FrameProbe : EngineSystem
     public DesktopWindow Window;
     public int Skipped;
     public int DrawnAtSkip;
+    /// <summary>
+    /// Plays the fight again a few seconds after it ends and ends the run when the second one does;
+    /// the frames skipped then count from the second start.
+    /// </summary>
+    public bool Rematch;
+    public int RematchAt = -1;
+    private const int FramesOnResult = 180;
+    private int framesSinceEnd;
+    private GameManager firstMatch;
     private RandomFightInput input;
 
     protected override void OnEndOfFrame() => UpdateEnd.Add(GC.GetAllocatedBytesForCurrentThread());
@@ -43,6 +52,23 @@ public sealed class FrameProbe : EngineSystem
         Allocated.Add(GC.GetAllocatedBytesForCurrentThread());
         ProcessAllocated.Add(GC.GetTotalAllocatedBytes(true));
         GameManager gm = GameManager.Instance;
+        if (RematchAt >= 0 && gm && gm != firstMatch && gm.isEndMatch)
+        {
+            // The second fight is measured up to its end, not into its result screen.
+            GameHost.Current.RequestQuit();
+            return;
+        }
+        if (Rematch && RematchAt < 0 && gm && gm.isEndMatch && ++framesSinceEnd == FramesOnResult)
+        {
+            firstMatch = gm;
+            // The same fight again in the same process: what the first one met for the first time
+            // (fonts at new sizes, shapes built once, pictures painted) is there now.
+            RematchAt = Starts.Count - 1;
+            Skipped += RematchAt;
+            input = null;
+            WindowedFight.LoadFight();
+            return;
+        }
         if (!gm || !gm.isStartMatch) return;
         input ??= new RandomFightInput(77);
         if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;

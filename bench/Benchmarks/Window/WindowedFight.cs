@@ -14,8 +14,10 @@ namespace Skirmora.Benchmarks.Window;
 /// shown per second, the time from one shown frame to the next, how long showing a frame waited for
 /// the GL driver, the frames run but not drawn because drawing fell behind, and the process's peak
 /// resident memory. Both say what a drawn frame allocates, on the main thread and in the whole process
-/// (the graphics driver's threads and the runtime's own included). The first 300 frames (load and
-/// intro) are left out of the frame figures.
+/// (the graphics driver's threads and the runtime's own included). "Again" draws flat out the same
+/// fight a second time in the same process and says what its frames allocate, now that what the
+/// first met for the first time is there. The first 300 frames of a fight (load and intro) are left
+/// out of the frame figures.
 /// </summary>
 internal static class WindowedFight
 {
@@ -29,10 +31,12 @@ internal static class WindowedFight
         Console.WriteLine($"A fight ({Settings}) in a 1280x720 window, {runs} runs of each kind:");
         var drawn = new List<double[]>();
         var paced = new List<double[]>();
+        var again = new List<double[]>();
         for (int i = 0; i < runs; i++)
         {
             drawn.Add(Parse(ChildRuns.Run(Marker, "window-child", "drawn", "1500")[0]));
             paced.Add(Parse(ChildRuns.Run(Marker, "window-child", "paced", "1800")[0]));
+            again.Add(Parse(ChildRuns.Run(Marker, "window-child", "again", "6000")[0]));
         }
         Console.WriteLine("  drawn flat out:");
         Console.WriteLine($"    frame to frame (median of a run):  {ChildRuns.Range(drawn.Select(r => r[0]), "F2")} ms");
@@ -41,6 +45,10 @@ internal static class WindowedFight
         Console.WriteLine($"    draw calls, vertices, triangles:   {drawn[0][4]:F0}, {drawn[0][5]:F0}, {(drawn[0].Length > 7 ? drawn[0][7].ToString("F0") : "-")} in the last frame");
         Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(drawn.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(drawn.Select(r => r[9]), "F1")} B");
         Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(drawn.Select(r => r[10]), "F1")} B");
+        Console.WriteLine("  the same fight again in the same process, drawn flat out:");
+        Console.WriteLine($"    frame to frame (median of a run):  {ChildRuns.Range(again.Select(r => r[0]), "F2")} ms");
+        Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(again.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(again.Select(r => r[9]), "F1")} B");
+        Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(again.Select(r => r[10]), "F1")} B");
         Console.WriteLine("  paced at 60 frames a second:");
         Console.WriteLine($"    frames shown per second:           {ChildRuns.Range(paced.Select(r => r[3]), "F1")}");
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(paced.Select(r => r[2]), "F2")} ms");
@@ -53,7 +61,7 @@ internal static class WindowedFight
 
     public static void Child(string[] args)
     {
-        bool flatOut = args[1] == "drawn";
+        bool flatOut = args[1] != "paced";
         int frames = int.Parse(args[2], CultureInfo.InvariantCulture);
         string data = Path.Combine(Path.GetTempPath(), "skirmora-bench-window-" + Guid.NewGuid().ToString("N"));
         Environment.SetEnvironmentVariable(DevSwitch.Prefix + "AUDIO", "off");
@@ -67,38 +75,41 @@ internal static class WindowedFight
                {
                    probe = StartFight(Skipped);
                    probe.Window = shown;
+                   probe.Rematch = args[1] == "again";
                }))
         {
             shown = window;
             window.IsFixedTimeStep = !flatOut;
             window.Run();
-            double wall = GameHost.Clock.Elapsed.TotalMilliseconds - probe.Starts[Skipped];
+            if (probe.Rematch && !host.QuitRequested) throw new InvalidOperationException($"The fight had not been played again to its end within {frames} frames.");
+            int skipped = probe.Skipped;
+            double wall = GameHost.Clock.Elapsed.TotalMilliseconds - probe.Starts[skipped];
             int drawnFrames = window.DrawnFrames - probe.DrawnAtSkip;
             var intervals = new List<double>();
             var cpu = new List<double>();
-            for (int i = Skipped + 1; i < probe.Starts.Count; i++)
+            for (int i = skipped + 1; i < probe.Starts.Count; i++)
             {
                 intervals.Add(probe.Starts[i] - probe.Starts[i - 1]);
                 cpu.Add(probe.Cpu[i] - probe.Cpu[i - 1]);
             }
             intervals.Sort();
             cpu.Sort();
-            int measured = probe.Starts.Count - 1 - Skipped;
-            double thread = (probe.Allocated[^1] - probe.Allocated[Skipped]) / (double)measured;
-            double process = (probe.ProcessAllocated[^1] - probe.ProcessAllocated[Skipped]) / (double)measured;
+            int measured = probe.Starts.Count - 1 - skipped;
+            double thread = (probe.Allocated[^1] - probe.Allocated[skipped]) / (double)measured;
+            double process = (probe.ProcessAllocated[^1] - probe.ProcessAllocated[skipped]) / (double)measured;
             long drawing = 0;
-            for (int i = Skipped + 1; i < probe.Starts.Count; i++) drawing += probe.Allocated[i] - probe.UpdateEnd[i - 1];
+            for (int i = skipped + 1; i < probe.Starts.Count; i++) drawing += probe.Allocated[i] - probe.UpdateEnd[i - 1];
             var gaps = new List<double>();
             var waits = new List<double>();
             for (int i = 1; i < probe.Shown.Count; i++)
             {
-                if (probe.Shown[i - 1] < probe.Starts[Skipped]) continue;
+                if (probe.Shown[i - 1] < probe.Starts[skipped]) continue;
                 gaps.Add(probe.Shown[i] - probe.Shown[i - 1]);
                 waits.Add(probe.ShowWaits[i]);
             }
             gaps.Sort();
             waits.Sort();
-            int undrawn = probe.Starts.Count - Skipped - drawnFrames;
+            int undrawn = probe.Starts.Count - skipped - drawnFrames;
             MonoGameRenderer r = window.WindowRenderer;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn}"));
@@ -109,14 +120,19 @@ internal static class WindowedFight
     /// <summary>Loads the measured fight and joins its frame loop; the probe presses keys and keeps both fighters standing.</summary>
     public static FrameProbe StartFight(int skipped)
     {
-        // Every run plays the same fight, so that runs of two builds draw the same frames.
-        GameRandom.Seed(4242);
         GameSetup.RegisterScenes();
-        GameSetup.PrepareStart(GameplayScene.Name, Settings);
-        SceneManager.LoadScene(GameplayScene.Name);
+        LoadFight();
         FrameProbe probe = GameHost.System<FrameProbe>();
         probe.Skipped = skipped;
         return probe;
+    }
+
+    public static void LoadFight()
+    {
+        // Every run plays the same fight, so that runs of two builds draw the same frames.
+        GameRandom.Seed(4242);
+        GameSetup.PrepareStart(GameplayScene.Name, Settings);
+        SceneManager.LoadScene(GameplayScene.Name);
     }
 
     private static double Median(List<double> sorted) => sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];

@@ -73,6 +73,13 @@ public abstract class Graphic : Behaviour
 
     protected internal override void OnEnable() => SetVerticesDirty();
 
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        mesh?.Release();
+        mesh = null;
+    }
+
     protected internal override void OnCloned(CloneMap map)
     {
         mesh = null;

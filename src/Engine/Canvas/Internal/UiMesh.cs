@@ -38,9 +38,21 @@ internal sealed class UiMesh
     {
         // Half as much again when a shape outgrows its array: one being scaled up (a popup tweening
         // in) takes more corner steps each frame and would otherwise get a new array for each.
-        if (vertices.Count > kept.Length) kept = new Vertex2D[Math.Max(vertices.Count, kept.Length * 3 / 2)];
+        if (vertices.Count > kept.Length)
+        {
+            VertexArrays.Return(kept);
+            kept = VertexArrays.Rent(Math.Max(vertices.Count, kept.Length * 3 / 2));
+        }
         CollectionsMarshal.AsSpan(vertices).CopyTo(kept);
         keptCount = vertices.Count;
+    }
+
+    /// <summary>Hands the kept shape's array on to the next mesh built; the mesh is empty after.</summary>
+    public void Release()
+    {
+        VertexArrays.Return(kept);
+        kept = Array.Empty<Vertex2D>();
+        keptCount = 0;
     }
 
     // ---- contours ------------------------------------------------------------------------
