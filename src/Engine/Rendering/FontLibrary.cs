@@ -19,7 +19,7 @@ internal static class FontLibrary
     private static string folder;
     private static SharedFontSources sources = new();
     private static readonly List<FontSystem> systems = new();
-    private static readonly Dictionary<(bool bold, int opacity, int share, int phaseX, int phaseY), OutlineFace> outlines = new();
+    private static readonly Dictionary<(bool bold, int opacity, int share), OutlineFace> outlines = new();
     // The atlas every face draws into; a face that filled it made the next one, which the others then take.
     private static FontAtlas sharedAtlas;
     private static FontSystem grown;
@@ -74,19 +74,18 @@ internal static class FontLibrary
     /// <summary>
     /// The face a line's outline is drawn with: <paramref name="share"/> is the outline's width over
     /// the text's size, <paramref name="opacity"/> how opaque the outline is where it covers one copy
-    /// of the glyph, and the phases the quarters of a pixel the line's glyphs stand right of and below
-    /// the pixel grid. Null without fonts.
+    /// of the glyph. Null without fonts.
     /// </summary>
-    public static OutlineFace Outline(TextStyle style, float share, float opacity, int phaseX, int phaseY)
+    public static OutlineFace Outline(TextStyle style, float share, float opacity)
     {
         EnsureLoaded();
         bool isBold = style == TextStyle.Bold && bold is not null;
         if (regular is null) return null;
-        var key = (isBold, (int)MathF.Round(Math.Clamp(opacity, 0f, 1f) * 255f), (int)MathF.Round(share * ShareSteps), phaseX, phaseY);
+        var key = (isBold, (int)MathF.Round(Math.Clamp(opacity, 0f, 1f) * 255f), (int)MathF.Round(share * ShareSteps));
         if (!outlines.TryGetValue(key, out OutlineFace face))
         {
             byte[][] fonts = isBold ? boldFonts : regularFonts;
-            face = new OutlineFace(render => NewSystem(fonts, render), key.Item3 / ShareSteps, key.Item2 / 255f, new Vector2(phaseX * 0.25f, phaseY * 0.25f));
+            face = new OutlineFace(render => NewSystem(fonts, render), key.Item3 / ShareSteps, key.Item2 / 255f);
             outlines.Add(key, face);
         }
         return face;

@@ -30,8 +30,8 @@ public class OutlinesBakedIntoGlyphs
     public void Each_pixel_matches_the_eight_copies(float size, float width, float opacity, int quartersX, int quartersY)
     {
         var phase = new Vector2(quartersX * 0.25f, quartersY * 0.25f);
-        OutlineFace face = FontLibrary.Outline(TextStyle.Bold, width / size, opacity, quartersX, quartersY);
-        face.At(size, out int pad);
+        OutlineFace face = FontLibrary.Outline(TextStyle.Bold, width / size, opacity);
+        face.At(size, quartersX, quartersY, out int margin, out int pad);
         int gh = Glyph.GetLength(0), gw = Glyph.GetLength(1);
         int w = gw + 2 * pad, h = gh + 2 * pad;
         var input = new byte[w * h];
@@ -49,9 +49,15 @@ public class OutlinesBakedIntoGlyphs
             Assert.True(MathF.Abs(output[i * 4 + 3] - drawn[i] * 255f) <= 1f,
                 $"texel ({i % w}, {i / w}): baked {output[i * 4 + 3]}, the copies gave {drawn[i] * 255f:F2}");
         }
-        // The outline reaches out from the glyph by its width, within the margin left for it.
+        // The outline reaches out from the glyph by its width, within the margin drawn: what lies
+        // beyond it (the room the stroke's width leaves for telling the offset) is clear.
         Assert.True(output[((pad + 1) * w + pad + 1 - (int)width) * 4 + 3] > 0, "nothing left of the bar");
-        for (int x = 0; x < w; x++) Assert.Equal(0, output[x * 4 + 3]);
+        int cut = pad - margin;
+        for (int i = 0; i < w * h; i++)
+        {
+            int x = i % w, y = i / w;
+            if (x < cut || y < cut || x >= w - cut || y >= h - cut || x == 0 || y == 0) Assert.Equal(0, output[i * 4 + 3]);
+        }
     }
 
     // The copies drawn one after another over a clear pixel grid: each a quad the glyph's size at

@@ -8,15 +8,21 @@ namespace Skirmora.Engine;
 /// the glyph atlas: the glyph widened by the width all round, as opaque as eight copies of the glyph
 /// offset by the width in the eight compass directions and drawn over one another would be, which is
 /// how outlines were drawn before (nine passes for a line; now one outline quad and one fill quad a glyph).
-/// A face bakes for one offset of the glyphs from the pixel grid and is drawn on the grid, so each
-/// pixel reads the baked value the eight copies would have given it, to a colour step.
+/// A glyph is baked for the offset of the line from the pixel grid (to a quarter pixel) and drawn on
+/// the grid, so each pixel reads the baked value the eight copies would have given it, to a colour step.
 /// </summary>
 internal sealed class OutlineFace
 {
     private readonly FontSystem system;
     private readonly float opacity;
     private readonly float share;
-    private readonly Vector2 phase;
+    // The offsets from the pixel grid in quarters, the most common first: a glyph's offset is told by
+    // how much wider than it needs the margin it is stroked with is, which only wastes atlas room.
+    private static readonly (int x, int y)[] Phases =
+    {
+        (0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (3, 0), (0, 1), (0, 3),
+        (2, 1), (2, 3), (1, 2), (3, 2), (1, 1), (3, 1), (1, 3), (3, 3),
+    };
     private readonly bool[] warmed = new bool[160];
     // The outline's width in the atlas's pixels for the size being drawn: glyphs are baked while it is drawn.
     private float width;
@@ -24,26 +30,27 @@ internal sealed class OutlineFace
 
     /// <param name="share">The outline's width over the text's size.</param>
     /// <param name="opacity">How opaque each of the eight copies is.</param>
-    /// <param name="phase">How far right of and below the pixel grid (in pixels) the glyphs baked stand when drawn.</param>
-    public OutlineFace(Func<GlyphRenderer, FontSystem> newSystem, float share, float opacity, Vector2 phase)
+    public OutlineFace(Func<GlyphRenderer, FontSystem> newSystem, float share, float opacity)
     {
-        this.phase = phase;
         this.share = share;
         this.opacity = opacity;
         system = newSystem(Bake);
     }
 
     /// <summary>
-    /// The face at a size (in the atlas's pixels, the size the fill is drawn at): its glyphs are
-    /// drawn stroked by <paramref name="pad"/>, which leaves room for the outline and its filtering on
-    /// every side, and they stand <paramref name="pad"/> right of and below the fill's glyphs.
+    /// The face at a size (in the atlas's pixels, the size the fill is drawn at) for a line standing
+    /// the given quarters of a pixel right of and below the pixel grid: its glyphs are drawn stroked by
+    /// <paramref name="stroke"/> and stand that far right of and below the fill's glyphs; all but
+    /// <paramref name="pad"/> of that margin, on every side, is left out when drawn (the outline and its
+    /// filtering need no more).
     /// </summary>
-    public SpriteFontBase At(float size, out int pad)
+    public SpriteFontBase At(float size, int quartersX, int quartersY, out int pad, out int stroke)
     {
         // Whole and simple widths stay exact: where a copy's edge fell on a pixel centre, a hair's
         // difference would take in or leave out a whole row.
         width = MathF.Round(share * size * 64f) / 64f;
-        pad = (int)MathF.Ceiling(width) + 1;
+        pad = Margin;
+        stroke = pad + Array.IndexOf(Phases, (quartersX & 3, quartersY & 3));
         SpriteFontBase font = system.GetFont(size);
         if (size < warmed.Length && !warmed[(int)size])
         {
@@ -54,14 +61,19 @@ internal sealed class OutlineFace
         return font;
     }
 
+    // The margin the outline and its filtering need all round a glyph.
+    private int Margin => (int)MathF.Ceiling(width) + 1;
+
     internal void Bake(byte[] input, byte[] output, GlyphRenderOptions options)
     {
         int w = options.Size.X, h = options.Size.Y, pad = options.EffectAmount;
-        if (options.Effect != FontSystemEffect.Stroked || pad <= 0)
+        int phaseIndex = pad - Margin;
+        if (options.Effect != FontSystemEffect.Stroked || phaseIndex < 0 || phaseIndex >= Phases.Length)
         {
             GlyphRenderers.Default(input, output, options);
             return;
         }
+        var phase = new Vector2(Phases[phaseIndex].x * 0.25f, Phases[phaseIndex].y * 0.25f);
         int gw = w - 2 * pad, gh = h - 2 * pad;
         if (clear.Length < w * h) clear = new float[w * h];
         Span<float> through = clear.AsSpan(0, w * h);

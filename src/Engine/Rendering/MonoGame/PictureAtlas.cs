@@ -11,7 +11,8 @@ namespace Skirmora.Engine;
 /// </summary>
 internal sealed class PictureAtlas : IDisposable
 {
-    private const int FirstSize = 1024, LargestSize = 4096;
+    // Room enough for a fight's HUD (its plates, buttons and controls take about 1000 x 500 pixels) at 2 MB.
+    private const int FirstWidth = 1024, FirstHeight = 512, LargestSize = 4096;
     // Rooms are kept a pixel apart.
     private const int Gap = 1;
 
@@ -22,7 +23,7 @@ internal sealed class PictureAtlas : IDisposable
     public PictureAtlas(GraphicsDevice device)
     {
         this.device = device;
-        Make(FirstSize);
+        Make(FirstWidth, FirstHeight);
     }
 
     public RenderTarget2D Texture { get; private set; }
@@ -37,10 +38,16 @@ internal sealed class PictureAtlas : IDisposable
         if (width + Gap > LargestSize || height + Gap > LargestSize) return false;
         if (!TryRoom(width, height, out int x, out int y))
         {
-            // Full of rooms left by pictures no longer shown, or too small for this frame's pictures.
-            if (emptiedInFrame == frame && Texture.Width < LargestSize) Make(Texture.Width * 2);
-            Empty(frame);
-            if (!TryRoom(width, height, out x, out y)) return false;
+            // Full of rooms left by pictures no longer shown, or too small for this frame's pictures
+            // (it filled once already in this frame) or for this one picture.
+            bool grow = emptiedInFrame == frame;
+            while (true)
+            {
+                if (grow && !Grow()) return false;
+                Empty(frame);
+                if (TryRoom(width, height, out x, out y)) break;
+                grow = true;
+            }
         }
         slot.Owner = owner;
         slot.Generation = Generation;
@@ -55,8 +62,7 @@ internal sealed class PictureAtlas : IDisposable
 
     private bool TryRoom(int width, int height, out int x, out int y)
     {
-        int size = Texture.Width;
-        if (rowX + width > size)
+        if (rowX + width > Texture.Width)
         {
             rowY += rowHeight + Gap;
             rowX = 0;
@@ -64,7 +70,7 @@ internal sealed class PictureAtlas : IDisposable
         }
         x = rowX;
         y = rowY;
-        if (x + width > size || y + height > size) return false;
+        if (x + width > Texture.Width || y + height > Texture.Height) return false;
         rowX += width + Gap;
         rowHeight = Math.Max(rowHeight, height);
         return true;
@@ -77,10 +83,17 @@ internal sealed class PictureAtlas : IDisposable
         rowX = rowY = rowHeight = 0;
     }
 
-    private void Make(int size)
+    private bool Grow()
+    {
+        if (Texture.Height >= LargestSize) return false;
+        Make(Math.Min(LargestSize, Texture.Height * 2), Texture.Height * 2);
+        return true;
+    }
+
+    private void Make(int width, int height)
     {
         Texture?.Dispose();
-        Texture = new RenderTarget2D(device, size, size, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        Texture = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
 
     public void Dispose() => Texture?.Dispose();

@@ -202,6 +202,8 @@ public static class FightButtonsBuilder
         Text notice = Label(parent, "NotEnoughKI", Caption(Key.NotEnoughKI), centre, new Vector2(0f, 150f), new Vector2(620f, 60f), 40f, LowKi, active: false);
         notice.outlineWidth = 3f;
         UiLabels.Shrink(notice, 24);
+        // Shown again and again with the same words: drawn from a picture after the first time.
+        notice.gameObject.AddComponent<KeptPicture>();
         return notice.gameObject;
     }
 
