@@ -22,7 +22,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- load [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- pictures DIR [REFERENCE_DIR]
-    // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- menu-window [SCREEN ...]
+    // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- menu-window [SCREEN ...] [--screenshot DIR]
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     // dotnet run -c Release --project bench/Benchmarks -- rewards
     // dotnet run -c Release --project bench/Benchmarks -- menu-steady SCREEN [FRAMES] [--wait S]   (one menu screen, for a profiler)

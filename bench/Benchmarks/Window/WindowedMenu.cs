@@ -8,10 +8,12 @@ using Skirmora.Game.Menu;
 namespace Skirmora.Benchmarks.Window;
 
 /// <summary>
-/// "menu-window [SCREEN ...]": a menu screen drawn flat out in a real 1280x720 window (run it under
-/// Xvfb), each screen a new process: the bytes a drawn steady frame allocates, on the main thread
-/// and in the whole process, the frames that allocated, and the time from one frame to the next.
-/// The screens are those of "menu-steady"; with none named, the ones a player sits on longest.
+/// "menu-window [SCREEN ...] [--screenshot DIR]": a menu screen drawn flat out in a real 1280x720
+/// window (run it under Xvfb), each screen a new process: the bytes a drawn steady frame allocates,
+/// on the main thread and in the whole process, the frames that allocated, and the time from one
+/// frame to the next; with --screenshot, the last measured frame is saved as DIR/SCREEN.png (in the
+/// language SKIRMORA_LOCALE names). The screens are those of "menu-steady"; with none named, the
+/// ones a player sits on longest.
 /// </summary>
 internal static class WindowedMenu
 {
@@ -20,17 +22,21 @@ internal static class WindowedMenu
 
     public static int Run(string[] args)
     {
-        string[] screens = args.Length > 1 ? args[1..] : Usual;
+        int shotAt = Array.IndexOf(args, "--screenshot");
+        string shots = shotAt >= 0 && shotAt + 1 < args.Length ? Path.GetFullPath(args[shotAt + 1]) : null;
+        string[] named = shotAt >= 0 ? args[1..shotAt].Concat(args[Math.Min(args.Length, shotAt + 2)..]).ToArray() : args[1..];
+        string[] screens = named.Length > 0 ? named : Usual;
         foreach (string screen in screens)
             if (!MenuSteady.Screens.ContainsKey(screen))
             {
-                Console.Error.WriteLine("menu-window [SCREEN ...]: SCREEN is one of " + string.Join(", ", MenuSteady.Screens.Keys) + ".");
+                Console.Error.WriteLine("menu-window [SCREEN ...] [--screenshot DIR]: SCREEN is one of " + string.Join(", ", MenuSteady.Screens.Keys) + ".");
                 return 1;
             }
         Console.WriteLine($"Menu screens drawn in a 1280x720 window, {MenuWindowProbe.Measured} steady frames each:");
         foreach (string screen in screens)
         {
-            string[] f = ChildRuns.Run(Marker, "menu-window-child", screen)[0].Split(' ', 4);
+            string[] child = shots is null ? new[] { "menu-window-child", screen } : new[] { "menu-window-child", screen, Path.Combine(shots, screen + ".png") };
+            string[] f = ChildRuns.Run(Marker, child)[0].Split(' ', 4);
             Console.WriteLine($"  {screen,-11} main thread {f[0]} B/frame, process {f[1]} B/frame, frame to frame {f[2]} ms; frames that allocated (frame:bytes): {f[3]}");
         }
         return 0;
@@ -44,7 +50,8 @@ internal static class WindowedMenu
         Application.SetDataPath(data);
         var host = new GameHost();
         MenuWindowProbe probe = null;
-        using (var window = new DesktopWindow(host, new RunSettings { FixedStep = true }, _ =>
+        var settings = new RunSettings { FixedStep = true, ScreenshotPath = args.Length > 2 ? args[2] : null };
+        using (var window = new DesktopWindow(host, settings, _ =>
                {
                    GameSetup.RegisterScenes();
                    MenuBenchHost.SkipFirstDayPopups();
