@@ -67,14 +67,23 @@ public class DelayedActions
     }
 
     [Fact]
-    public void Two_delayed_recycles_of_one_copy_recycle_it_then_destroy_it()
+    public void A_delayed_recycle_of_a_copy_given_back_meanwhile_leaves_it_in_its_pool()
     {
         var (host, template) = FightWithPool();
         GameObject shot = template.Spawn();
         Utils.DelayRecycleObj(shot, 0.1f);
         Utils.DelayRecycleObj(shot, 0.1f);
-        host.RunFrames(10, 0.02f);
-        Assert.False(shot);
+        GameObject other = template.Spawn();
+        Utils.DelayRecycleObj(other, 0.3f);
+        other.Recycle();                      // its own end came first
+        host.RunFrames(20, 0.02f);
+
+        Assert.True(shot && other);
+        Assert.Equal(2, ObjectPool.instance.PooledCopies(template).Length);
+        // The next spawns hand out those two again: the pool makes no copy.
+        GameObject[] next = { template.Spawn(), template.Spawn() };
+        Assert.Contains(shot, next);
+        Assert.Contains(other, next);
     }
 
     [Fact]

@@ -271,8 +271,14 @@ public sealed class ObjectPool : Behaviour
             Destroy(obj);
             return;
         }
+        RecycleUnlessBack(obj);
+    }
+
+    /// <summary>Gives a copy back as <see cref="Recycle"/> does, except that one back in its pool already stays there for the next spawn.</summary>
+    public static void RecycleUnlessBack(GameObject obj)
+    {
         ObjectPool pool = instance;
-        if (!obj.activeSelf && !pool.spawnedObjects.ContainsKey(obj) && obj.transform.parent == pool.transform) return;
+        if (obj && !obj.activeSelf && !pool.spawnedObjects.ContainsKey(obj) && obj.transform.parent == pool.transform) return;
         Recycle(obj);
     }
 

@@ -13,12 +13,16 @@ public static partial class Utils
     private const float FadeStep = 0.02f;
     private static readonly WaitForSeconds FadeWait = new(0.01f);
 
-    /// <summary>Hands <paramref name="_obj"/> back to the pool after <paramref name="_time"/> seconds (at least the next frame).</summary>
+    /// <summary>
+    /// Hands <paramref name="_obj"/> back to the pool after <paramref name="_time"/> seconds (at least
+    /// the next frame), unless it is back there already: a summoned ally's dive ends before the hand-back
+    /// its hit asked for, and a copy destroyed in its pool would be made again at the next cast.
+    /// </summary>
     public static void DelayRecycleObj(GameObject _obj, float _time) =>
         FightRoutineHost.Require(nameof(DelayRecycleObj)).CallAfter(_time, RecycleNow, _obj);
 
     // Effects and shots are recycled after nearly every hit: a delayed call makes no garbage, a routine would.
-    private static readonly Action<object> RecycleNow = static obj => ObjectPool.Recycle((GameObject)obj);
+    private static readonly Action<object> RecycleNow = static obj => ObjectPool.RecycleUnlessBack((GameObject)obj);
     private static readonly Action<object> ShowNow = static obj => SetActiveObject((GameObject)obj, true);
     private static readonly Action<object> HideNow = static obj => SetActiveObject((GameObject)obj, false);
 
