@@ -58,11 +58,12 @@ internal static class FightEffectTemplates
 
     // The bursts of the melee, as many as the two fighters can show at once: a spark or a block
     // flash for a blow landing on each physics step (0.02 s) for the 0.2 s it shows, and a punch
-    // effect for each entry into a melee state (at most one a frame, at 60 a second) for its 0.3 s.
+    // effect for each entry into a melee state (at most one a frame, at 60 a second) for its 0.3 s
+    // of game time, which the knock-downs' slow motion (0.4 of normal speed) stretches to 45 frames.
     // A pool smaller than that ran dry in a long exchange and made new copies mid-fight. The sparks
     // of skill hits, which show longer, land meanwhile: a few more of those.
     private const int MeleeSparkCopies = 2 * 14 + 1;
-    private const int PunchCopies = 2 * 18 + 1;
+    private const int PunchCopies = 2 * 45 + 1;
 
     /// <summary>A pool for each template: a few copies, or as many as the melee can show at once.</summary>
     // Waiting for a first spawn: the fight makes them during its intro (see ObjectPool.MakeNow), so
