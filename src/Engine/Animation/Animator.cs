@@ -30,11 +30,14 @@ public sealed class Animator : Behaviour
     private HashSet<string> warned = new();
     // Parameter positions by the name's reference: a fighter writes its whole table by the same literal
     // names every frame, and a reference test is far cheaper than hashing the text. Kept per animator
-    // and per controller (parameters are only ever added, so a position found stays right).
+    // and per controller (parameters are only ever added, so a position found stays right). A name
+    // whose slot is taken goes to one of the next few: with one slot a name, two names of a
+    // fighter's table sharing one put each other out and were looked up anew every frame.
     private string[] askedNames = new string[AskedSlots];
     private int[] askedAt = new int[AskedSlots];
     private AnimatorParameterType[] askedTypes = new AnimatorParameterType[AskedSlots];
-    private const int AskedSlots = 32;
+    private const int AskedSlots = 64;
+    private const int AskedProbes = 4;
     internal bool registered;
 
     /// <summary>Multiplies every state's speed; 0 holds the animator still (its transitions are still tested).</summary>
@@ -115,17 +118,24 @@ public sealed class Animator : Behaviour
     {
         if (controller_ is null) { WarnOnce("", $"Animator on '{name}' has no controller."); return -1; }
         EnsureBound();
-        int slot = parameterName is null ? 0 : RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1);
+        if (parameterName is null) return Resolve(null, type);
         // A name the controller lacks is kept too (as -1): it is asked for every frame, and looking
         // it up and checking its warning each time cost more than the names it has.
-        if (parameterName is not null && ReferenceEquals(askedNames[slot], parameterName) && askedTypes[slot] == type) return askedAt[slot];
-        int i = Resolve(parameterName, type);
-        if (parameterName is not null)
+        int home = RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1), free = home;
+        for (int probe = 0, slot = home; probe < AskedProbes; probe++, slot = (slot + 1) & (AskedSlots - 1))
         {
-            askedNames[slot] = parameterName;
-            askedTypes[slot] = type;
-            askedAt[slot] = i;
+            string asked = askedNames[slot];
+            if (asked is null)
+            {
+                free = slot;
+                break;
+            }
+            if (ReferenceEquals(asked, parameterName) && askedTypes[slot] == type) return askedAt[slot];
         }
+        int i = Resolve(parameterName, type);
+        askedNames[free] = parameterName;
+        askedTypes[free] = type;
+        askedAt[free] = i;
         return i;
     }
 
