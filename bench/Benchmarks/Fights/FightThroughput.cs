@@ -133,7 +133,7 @@ internal static class FightThroughput
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
-        for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
+        Measured(session, frames);
         var (cpu, wall, bytes) = cost.Stop();
         if (!print) return;
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
@@ -166,6 +166,14 @@ internal static class FightThroughput
     private const int MoreSettleRounds = 4;
     private static bool compiledWhileWaiting;
 
+    /// <summary>The measured frames, in a method of their own so that a profiler's allocation stacks tell them from the settling ones.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Measured(FightSession session, int frames)
+    {
+        for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void Settle(FightSession session, int frames)
     {
         for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
