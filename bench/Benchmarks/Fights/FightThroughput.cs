@@ -1,11 +1,13 @@
+using System.Runtime;
 using Skirmora.Engine;
 
 namespace Skirmora.Benchmarks.Fights;
 
 /// <summary>
 /// "fights": complete automatic fights in every mode, then a long stretch of running fight, measured
-/// in the steady state (after a warm-up fight of each mode): simulated frames per second of the
-/// process's CPU time, and bytes allocated on the fight's thread per frame.
+/// in the steady state (after ten warm-up fights of each mode, which leave the runtime little to
+/// compile): simulated frames per second of the process's CPU time, and bytes allocated on the
+/// fight's thread per frame.
 /// </summary>
 internal static class FightThroughput
 {
@@ -15,23 +17,29 @@ internal static class FightThroughput
         var session = new FightSession(draw);
         Console.WriteLine($"Automatic fights at the fixed step of {FightSession.Step} s, headless{(draw ? ", drawing each frame" : ", not drawing")}.");
 
-        // Warm-up: three fights of each mode, so that the code is compiled to its optimised form and the
-        // pools and caches are full (the first fights of a process run much slower).
-        for (int i = 0; i < FightModes.Modes.Length * 3; i++) PlayOne(session, i, 1000 + i, print: false);
+        // Warm-up: ten rounds of one fight of each mode. A method called once a fight (the load, the
+        // intro and the end sequence call many) is compiled again, optimised, only after dozens of
+        // fights, on another thread that shares the pinned core: fights 19 to about 48 of a process
+        // spent a third to a half of their CPU time in the compiler, and with three rounds the
+        // measured fights below were exactly those. The number of rounds is fixed, not found by
+        // watching the compiler: the player's progress the warm-up leaves decides the course of the
+        // measured fights, which must not hang on the compiler's timing.
+        var warm = new Tally();
+        int seed = 1000;
+        long compiledInRound = 0;
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            long before = JitInfo.GetCompiledMethodCount();
+            for (int m = 0; m < FightModes.Modes.Length; m++) warm.Add(PlayOne(session, m, seed++, print: false));
+            compiledInRound = JitInfo.GetCompiledMethodCount() - before;
+        }
+        Console.WriteLine($"Warm-up: {warm.Fights} fights ({WarmUpRounds} rounds of every mode), {warm.Describe()}; the last round compiled {compiledInRound} methods.");
 
         Console.WriteLine();
-        Console.WriteLine("Whole fights (intro, play, end sequence to the result):");
-        long frames = 0;
-        TimeSpan cpu = TimeSpan.Zero;
-        long bytes = 0;
-        for (int i = 0; i < FightModes.Modes.Length * 2; i++)
-        {
-            var (f, c, b) = PlayOne(session, i, 2000 + i, print: true);
-            frames += f;
-            cpu += c;
-            bytes += b;
-        }
-        Console.WriteLine($"  all: {frames} frames in {cpu.TotalSeconds:F2} s of CPU = {frames / cpu.TotalSeconds:N0} frames/s; {bytes / (double)frames:F1} bytes allocated per frame");
+        Console.WriteLine("Whole fights (intro, play, end sequence to the result), each after a wait for the compiler to finish what its load started:");
+        var measured = new Tally();
+        for (int i = 0; i < FightModes.Modes.Length * 2; i++) measured.Add(PlayOne(session, i, 2000 + i, print: true, waitForCompiler: true));
+        Console.WriteLine($"  all: {measured.Frames} frames, {measured.Describe()}");
 
         Console.WriteLine();
         Console.WriteLine("Steady state (the running match only, 20,000 frames per mode):");
@@ -46,16 +54,46 @@ internal static class FightThroughput
         }
     }
 
-    private static (int frames, TimeSpan cpu, long bytes) PlayOne(FightSession session, int index, int seed, bool print)
+    /// <summary>Rounds of one fight of each mode before the measured fights (9 or 10 left the compiler almost nothing more to do).</summary>
+    private const int WarmUpRounds = 10;
+
+    private static FightCost PlayOne(FightSession session, int index, int seed, bool print, bool waitForCompiler = false)
     {
         string settings = FightModes.Settings(index, seed);
         session.Load(settings, seed);
+        if (waitForCompiler) WaitForCompiling();
+        TimeSpan compiling = JitInfo.GetCompilationTime();
         var cost = RunCost.Start();
         var (frames, result) = session.PlayOut();
         var (cpu, wall, bytes) = cost.Stop();
+        compiling = JitInfo.GetCompilationTime() - compiling;
         if (print)
-            Console.WriteLine($"  {settings,-52} {result,-20} {frames,6} frames  {frames / cpu.TotalSeconds,8:N0} frames/s of CPU ({frames / wall.TotalSeconds,6:N0} wall)  {bytes / (double)frames,7:F1} B/frame");
-        return (frames, cpu, bytes);
+            Console.WriteLine($"  {settings,-52} {result,-20} {frames,6} frames  {frames / cpu.TotalSeconds,8:N0} frames/s of CPU ({frames / wall.TotalSeconds,6:N0} wall)  {bytes / (double)frames,7:F1} B/frame  compiler {compiling.TotalMilliseconds,4:F0} ms");
+        return new FightCost(frames, cpu, bytes, compiling);
+    }
+
+    private readonly record struct FightCost(int Frames, TimeSpan Cpu, long Bytes, TimeSpan Compiling);
+
+    /// <summary>The sum of fights' costs.</summary>
+    private sealed class Tally
+    {
+        public int Fights;
+        public long Frames, Bytes;
+        public TimeSpan Cpu, Compiling;
+
+        public void Add(FightCost c)
+        {
+            Fights++;
+            Frames += c.Frames;
+            Cpu += c.Cpu;
+            Bytes += c.Bytes;
+            Compiling += c.Compiling;
+        }
+
+        /// <summary>The compiler's time is the runtime's own count, on any thread, within the fights' frames (on a shared core it includes time the compiler's thread waited for it).</summary>
+        public string Describe() =>
+            $"{Cpu.TotalSeconds:F2} s of CPU = {Frames / Cpu.TotalSeconds:N0} frames/s; {Bytes / (double)Frames:F1} bytes allocated per frame; " +
+            $"the compiler busy {Compiling.TotalMilliseconds:N0} ms of it";
     }
 
     /// <summary>
@@ -92,7 +130,7 @@ internal static class FightThroughput
 
         var cost = RunCost.Start();
         int gcs0 = GC.CollectionCount(0);
-        for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
+        Measured(session, frames);
         var (cpu, wall, bytes) = cost.Stop();
         if (!print) return;
         Console.WriteLine($"  {FightModes.Modes[index],-10} {frames / cpu.TotalSeconds,9:N0} frames/s of CPU ({frames / wall.TotalSeconds:N0} of wall time)  " +
@@ -110,11 +148,11 @@ internal static class FightThroughput
     private static double WaitForCompiling()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        long first = System.Runtime.JitInfo.GetCompiledMethodCount(), before = first;
+        long first = JitInfo.GetCompiledMethodCount(), before = first;
         while (clock.Elapsed.TotalSeconds < 5)
         {
             Thread.Sleep(100);
-            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            long now = JitInfo.GetCompiledMethodCount();
             if (now == before) break;
             before = now;
         }
@@ -125,6 +163,14 @@ internal static class FightThroughput
     private const int MoreSettleRounds = 4;
     private static bool compiledWhileWaiting;
 
+    /// <summary>The measured frames, in a method of their own so that a profiler's allocation stacks tell them from the settling ones.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Measured(FightSession session, int frames)
+    {
+        for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void Settle(FightSession session, int frames)
     {
         for (int i = 0; i < frames; i++) session.FrameKeepingBothStanding();

@@ -27,14 +27,24 @@ public sealed class Animator : Behaviour
     private float pendingTime;
     private Dictionary<AnimatorState, List<StateHook>> hooks = new();
     private Dictionary<AnimatorState, int> hooksCopied = new();
+    // The hooks of the state last asked for (the current state's are asked every step), and how many
+    // of the controller's hooks of it they were copied from.
+    private AnimatorState lastHooked;
+    private List<StateHook> lastHooks;
+    private int lastHooksCopied;
+    // The state last found to have no hooks at all (most states), until it gets some.
+    private AnimatorState lastHookless;
     private HashSet<string> warned = new();
     // Parameter positions by the name's reference: a fighter writes its whole table by the same literal
     // names every frame, and a reference test is far cheaper than hashing the text. Kept per animator
-    // and per controller (parameters are only ever added, so a position found stays right).
+    // and per controller (parameters are only ever added, so a position found stays right). A name
+    // whose slot is taken goes to one of the next few: with one slot a name, two names of a
+    // fighter's table sharing one put each other out and were looked up anew every frame.
     private string[] askedNames = new string[AskedSlots];
     private int[] askedAt = new int[AskedSlots];
     private AnimatorParameterType[] askedTypes = new AnimatorParameterType[AskedSlots];
-    private const int AskedSlots = 32;
+    private const int AskedSlots = 64;
+    private const int AskedProbes = 4;
     internal bool registered;
 
     /// <summary>Multiplies every state's speed; 0 holds the animator still (its transitions are still tested).</summary>
@@ -55,6 +65,7 @@ public sealed class Animator : Behaviour
             controller_ = value;
             hooks.Clear();
             hooksCopied.Clear();
+            lastHooked = lastHookless = null;
             warned.Clear();
             System.Array.Clear(askedNames);
             boundVersion = -1;
@@ -115,17 +126,24 @@ public sealed class Animator : Behaviour
     {
         if (controller_ is null) { WarnOnce("", $"Animator on '{name}' has no controller."); return -1; }
         EnsureBound();
-        int slot = parameterName is null ? 0 : RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1);
+        if (parameterName is null) return Resolve(null, type);
         // A name the controller lacks is kept too (as -1): it is asked for every frame, and looking
         // it up and checking its warning each time cost more than the names it has.
-        if (parameterName is not null && ReferenceEquals(askedNames[slot], parameterName) && askedTypes[slot] == type) return askedAt[slot];
-        int i = Resolve(parameterName, type);
-        if (parameterName is not null)
+        int home = RuntimeHelpers.GetHashCode(parameterName) & (AskedSlots - 1), free = home;
+        for (int probe = 0, slot = home; probe < AskedProbes; probe++, slot = (slot + 1) & (AskedSlots - 1))
         {
-            askedNames[slot] = parameterName;
-            askedTypes[slot] = type;
-            askedAt[slot] = i;
+            string asked = askedNames[slot];
+            if (asked is null)
+            {
+                free = slot;
+                break;
+            }
+            if (ReferenceEquals(asked, parameterName) && askedTypes[slot] == type) return askedAt[slot];
         }
+        int i = Resolve(parameterName, type);
+        askedNames[free] = parameterName;
+        askedTypes[free] = type;
+        askedAt[free] = i;
         return i;
     }
 
@@ -175,6 +193,7 @@ public sealed class Animator : Behaviour
     // controller later are copied on the next use.
     private List<StateHook> HooksOf(AnimatorState s)
     {
+        if (s == lastHooked && lastHooksCopied == s.hooks.Count) return lastHooks;
         if (!hooks.TryGetValue(s, out List<StateHook> list)) hooks[s] = list = new List<StateHook>(2);
         hooksCopied.TryGetValue(s, out int copied);
         if (copied < s.hooks.Count)
@@ -182,6 +201,10 @@ public sealed class Animator : Behaviour
             for (int i = copied; i < s.hooks.Count; i++) list.Insert(i, s.hooks[i].Clone());
             hooksCopied[s] = s.hooks.Count;
         }
+        if (s == lastHookless) lastHookless = null;
+        lastHooked = s;
+        lastHooks = list;
+        lastHooksCopied = s.hooks.Count;
         return list;
     }
 
@@ -201,6 +224,8 @@ public sealed class Animator : Behaviour
         values = (float[])values.Clone();
         hooks = new Dictionary<AnimatorState, List<StateHook>>();
         hooksCopied = new Dictionary<AnimatorState, int>();
+        lastHooked = lastHookless = null;
+        lastHooks = null;
         warned = new HashSet<string>();
         askedNames = new string[AskedSlots];
         askedAt = new int[AskedSlots];
@@ -388,7 +413,11 @@ public sealed class Animator : Behaviour
     private void CallHooks(AnimatorState state, HookCall call)
     {
         // Most states have no hooks: they get no entry, so that a state first entered mid-fight makes nothing.
-        if (state.hooks.Count == 0 && !hooks.ContainsKey(state)) return;
+        if (state.hooks.Count == 0 && state != lastHooked && (state == lastHookless || !hooks.ContainsKey(state)))
+        {
+            lastHookless = state;
+            return;
+        }
         List<StateHook> list = HooksOf(state);
         if (list.Count == 0) return;
         AnimatorStateInfo info = new(state, seconds);

@@ -22,8 +22,11 @@ public sealed class AudioSystem : EngineSystem
     private static readonly object outputGate = new();
     private static IAudioOutput chosenOutput;
 
-    private readonly List<AudioVoice> voices = new();
-    private readonly Stack<AudioVoice> spare = new();
+    // Voices are made with the system, more than a fight plays at once (about six), so that a
+    // busy moment of a match makes none and neither list grows.
+    private const int VoicesAhead = 16;
+    private readonly List<AudioVoice> voices = new(VoicesAhead * 2);
+    private readonly Stack<AudioVoice> spare = MakeVoices();
     private IAudioOutput output;
 
     /// <summary>True when sound reaches a device.</summary>
@@ -38,6 +41,13 @@ public sealed class AudioSystem : EngineSystem
     internal static void ForgetOutput()
     {
         lock (outputGate) chosenOutput = null;
+    }
+
+    private static Stack<AudioVoice> MakeVoices()
+    {
+        var made = new Stack<AudioVoice>(VoicesAhead * 2);
+        for (int i = 0; i < VoicesAhead; i++) made.Push(new AudioVoice(null, null, false, 0f));
+        return made;
     }
 
     /// <summary>A voice for a source to play, a released one when there is one (sounds start often in a fight).</summary>
@@ -78,8 +88,10 @@ public sealed class AudioSystem : EngineSystem
             if (!v.source)
             {
                 voices.RemoveAt(i);
-                // Not handed out again: the gone source may still hold it.
+                // Not handed out again: the gone source may still hold it. A new spare takes its
+                // place now, as its scene goes (a scene's sources go together), not in a later match.
                 Output.Release(v, cutShort: true);
+                spare.Push(new AudioVoice(null, null, false, 0f));
                 continue;
             }
             if (v.paused) continue;

@@ -27,16 +27,27 @@ public sealed class CanvasGroup : Behaviour
     /// <summary>Whether the groups over an object let pointer events reach it.</summary>
     internal static bool AllowsRaycasts(GameObject go) => Allows(go, static g => g.blocksRaycasts);
 
-    // The nearest groups decide, up to one that ignores its parents.
+    // The nearest groups decide, up to one that ignores its parents. Every control asks this every
+    // frame, up its whole branch: each object's components are tested against this one sealed kind
+    // directly, where the shared generic lookup tested each through the runtime's cast cache.
     private static bool Allows(GameObject go, Func<CanvasGroup, bool> flag)
     {
         for (Transform t = go.transform; t is not null; t = t.parent)
         {
-            CanvasGroup g = t.gameObject.GetComponent<CanvasGroup>();
+            CanvasGroup g = On(t.gameObject);
             if (g is null || !g.enabled) continue;
             if (!flag(g)) return false;
             if (g.ignoreParentGroups) return true;
         }
         return true;
+    }
+
+    /// <summary>The object's first group not destroyed, as <see cref="GameObject.GetComponent{T}"/> finds it.</summary>
+    private static CanvasGroup On(GameObject go)
+    {
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is CanvasGroup g && !g.isDestroyed) return g;
+        return null;
     }
 }

@@ -63,6 +63,16 @@ public class Text : Graphic
     /// text it was given, then reused): a label that counts down writes each second's digits here
     /// and makes no string. Laid out and drawn just as the same text set as a string.
     /// </summary>
+    /// <summary>
+    /// Makes the label's own characters ahead, room for <paramref name="characters"/>, for a label that
+    /// will be given characters (a countdown): its first countdown in the middle of a match then makes
+    /// nothing. What it shows does not change.
+    /// </summary>
+    public void MakeRoomFor(int characters)
+    {
+        if (chars is null || chars.Length < characters) chars = new char[Math.Max(16, characters)];
+    }
+
     public void SetText(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(Shown.Span)) return;

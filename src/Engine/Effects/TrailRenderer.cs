@@ -43,6 +43,20 @@ public class TrailRenderer : Renderer
         return points[(first + index) % points.Length].position;
     }
 
+    /// <summary>
+    /// Makes room for <paramref name="most"/> points ahead (a point a frame over the trail's time at
+    /// the slowest the game runs), so that the trail never grows in the middle of play; copies of the
+    /// trail have the same room.
+    /// </summary>
+    public void MakeRoomFor(int most)
+    {
+        if (most <= points.Length) return;
+        var room = new TrailPoint[most];
+        for (int i = 0; i < count; i++) room[i] = points[(first + i) % points.Length];
+        points = room;
+        first = 0;
+    }
+
     /// <summary>Forgets every point.</summary>
     public void Clear()
     {
@@ -74,13 +88,7 @@ public class TrailRenderer : Renderer
 
     private TrailPoint Newest() => points[(first + count - 1) % points.Length];
 
-    private void Grow()
-    {
-        var bigger = new TrailPoint[points.Length * 2];
-        for (int i = 0; i < count; i++) bigger[i] = points[(first + i) % points.Length];
-        points = bigger;
-        first = 0;
-    }
+    private void Grow() => MakeRoomFor(points.Length * 2);
 
     protected internal override void Draw(IRenderer renderer)
     {

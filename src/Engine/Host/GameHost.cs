@@ -82,8 +82,13 @@ public sealed class GameHost
         GameHost host = Current;
         if (host is null) return null;
         if (Found<T>.host == host.number) return Found<T>.system;
+        // A system never made is asked for every frame too (the event system asks for the overlay's):
+        // the answer holds while the host has made no other system.
+        if (Found<T>.missedHost == host.number && Found<T>.missedAtCount == host.systems.Count) return null;
         foreach (EngineSystem s in host.systems)
             if (s is T t) return Found<T>.Keep(host, t);
+        Found<T>.missedHost = host.number;
+        Found<T>.missedAtCount = host.systems.Count;
         return null;
     }
 
@@ -94,6 +99,7 @@ public sealed class GameHost
     {
         public static int host;
         public static T system;
+        public static int missedHost, missedAtCount;
 
         public static T Keep(GameHost h, T s)
         {

@@ -11,7 +11,10 @@ public static class Input
     private static readonly InputFrame Nothing = new();
 
     private static InputFrame Current => Polled()?.current ?? Nothing;
-    private static InputFrame Previous => Polled()?.previous ?? Nothing;
+
+    // A question about a change looks at both frames: it reads the system once for both (a fight's
+    // keys ask several such questions of each key every frame).
+    private static (InputFrame now, InputFrame before) Frames => Polled() is { } s ? (s.current, s.previous) : (Nothing, Nothing);
 
     // The first question of a frame reads the devices if nothing has yet (the input system is made on first use).
     private static InputSystem Polled()
@@ -28,8 +31,8 @@ public static class Input
     // ---- keyboard ------------------------------------------------------------------------
 
     public static bool GetKey(KeyCode key) => Current.keys[(int)key];
-    public static bool GetKeyDown(KeyCode key) => Current.keys[(int)key] && !Previous.keys[(int)key];
-    public static bool GetKeyUp(KeyCode key) => !Current.keys[(int)key] && Previous.keys[(int)key];
+    public static bool GetKeyDown(KeyCode key) => Frames is var (now, before) && now.keys[(int)key] && !before.keys[(int)key];
+    public static bool GetKeyUp(KeyCode key) => Frames is var (now, before) && !now.keys[(int)key] && before.keys[(int)key];
 
     public static bool anyKey
     {
@@ -45,7 +48,8 @@ public static class Input
     {
         get
         {
-            bool[] k = Current.keys, p = Previous.keys;
+            var (now, before) = Frames;
+            bool[] k = now.keys, p = before.keys;
             for (int i = 1; i < k.Length; i++) if (k[i] && !p[i]) return true;
             return false;
         }
@@ -72,8 +76,8 @@ public static class Input
 
     /// <summary>Whether the mouse button (0 left, 1 right, 2 middle) is held.</summary>
     public static bool GetMouseButton(int button) => InRange(button) && Current.mouseButtons[button];
-    public static bool GetMouseButtonDown(int button) => InRange(button) && Current.mouseButtons[button] && !Previous.mouseButtons[button];
-    public static bool GetMouseButtonUp(int button) => InRange(button) && !Current.mouseButtons[button] && Previous.mouseButtons[button];
+    public static bool GetMouseButtonDown(int button) => InRange(button) && Frames is var (now, before) && now.mouseButtons[button] && !before.mouseButtons[button];
+    public static bool GetMouseButtonUp(int button) => InRange(button) && Frames is var (now, before) && !now.mouseButtons[button] && before.mouseButtons[button];
 
     // ---- touch ---------------------------------------------------------------------------
 
@@ -96,8 +100,8 @@ public static class Input
     public static Vector2 gamepadRightStick => Current.rightStick;
 
     public static bool GetButton(GamepadButton button) => Current.padButtons[(int)button];
-    public static bool GetButtonDown(GamepadButton button) => Current.padButtons[(int)button] && !Previous.padButtons[(int)button];
-    public static bool GetButtonUp(GamepadButton button) => !Current.padButtons[(int)button] && Previous.padButtons[(int)button];
+    public static bool GetButtonDown(GamepadButton button) => Frames is var (now, before) && now.padButtons[(int)button] && !before.padButtons[(int)button];
+    public static bool GetButtonUp(GamepadButton button) => Frames is var (now, before) && !now.padButtons[(int)button] && before.padButtons[(int)button];
 
     private static bool InRange(int button) => button is >= 0 and < InputFrame.MouseButtonCount;
 }

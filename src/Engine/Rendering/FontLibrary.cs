@@ -137,16 +137,20 @@ internal static class FontLibrary
         if (regular is null) Debug.LogWarning($"No fonts found in '{Folder}': text will not be drawn.");
     }
 
+    // The stand-ins for a style's faces that are there: the first is read now, those behind it when first needed.
     private static byte[][] Read(string[] files)
     {
         var read = new List<byte[]>();
         foreach (string f in files)
         {
             string path = Path.Combine(Folder, f);
-            if (File.Exists(path)) read.Add(File.ReadAllBytes(path));
+            if (File.Exists(path)) read.Add(sources.Face(path, whenFirstNeeded: read.Count > 0));
         }
         return read.ToArray();
     }
+
+    /// <summary>How many font files have been read so far.</summary>
+    internal static int FacesRead => sources.FacesRead;
 
     // A face's font system, drawing into the shared atlas; render bakes its glyphs (null: as they are).
     private static FontSystem NewSystem(byte[][] fonts, GlyphRenderer render)

@@ -88,6 +88,34 @@ public class LabelsShowKeptCharacters
         Assert.Equal("Ends in 23:53:20", clock.text);
     }
 
+    // A fight's cooldown labels are given their room while the fight loads: their first countdown in
+    // the middle of a match made the label's characters (56 bytes a button).
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_label_given_room_ahead_shows_its_first_characters_without_making_them(bool roomAhead)
+    {
+        GameHost host = Ui.Host();
+        Transform canvas = Ui.Canvas().transform;
+        // Another label of the same look first, so that the font's digits are ready and only the label's own first characters are measured.
+        Text warm = Label(canvas, "warm", 40, 200f, wrapped: false, bestFit: false);
+        warm.SetText("0123456789.".AsSpan());
+        Text countdown = Label(canvas, "countdown", 300, 200f, wrapped: false, bestFit: false);
+        countdown.text = "Ready";
+        if (roomAhead) countdown.MakeRoomFor(16);
+        host.RunFrames(2);
+        Assert.Equal("Ready", countdown.text);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        countdown.SetText("1.25".AsSpan());
+        host.RunFrames(1);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        if (roomAhead) Assert.Equal(0, made);
+        else Assert.True(made > 0, "a label without room made its characters");
+        Assert.Equal("1.25", countdown.text);
+    }
+
     [Fact]
     public void A_label_turns_between_its_string_and_its_characters_and_a_copy_keeps_its_own()
     {

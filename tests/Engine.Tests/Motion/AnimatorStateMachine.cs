@@ -167,6 +167,25 @@ public class AnimatorStateMachine
         Assert.Equal(0, ((CountingHook)c.GetState("punch").hooks[0]).entries);
     }
 
+    // A state without hooks is passed over at each step; one given a hook while it runs (on the
+    // controller, or on this animator alone) has it called from the next step on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hook_given_to_the_running_state_is_called_from_the_next_step(bool onController)
+    {
+        var c = new AnimatorController("plain");
+        c.AddState("idle", 1f, loop: true);
+        var (host, anim) = Make(c);
+        host.RunFrames(3, Step);
+        var log = new List<string>();
+        var hook = new LogHook { log = log, label = "idle" };
+        if (onController) c.GetState("idle").AddHook(hook);
+        else anim.AddHook("idle", hook);
+        host.RunFrames(2, Step);
+        Assert.Equal(new[] { "idle.update", "idle.update" }, log);
+    }
+
     [Fact]
     public void Disabling_forgets_the_state_and_parameters()
     {
@@ -278,5 +297,32 @@ public class AnimatorStateMachine
         anim.SetBool("isTeleport", true);
         host.Frame(Step);
         Assert.True(anim.GetBool("isTeleport"));
+    }
+
+    // The positions of names asked are kept in a small table by the name's reference: a table of
+    // names larger than it (names sharing and losing places) still reads and writes each its own
+    // parameter, frame after frame, and a name asked as two kinds keeps both answers.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    [InlineData(150)]
+    public void Every_parameter_of_a_large_table_written_each_frame_reads_back_its_own_value(int count)
+    {
+        var c = new AnimatorController("wide");
+        string[] names = Enumerable.Range(0, count).Select(i => "value" + i).ToArray();
+        foreach (string n in names) c.AddFloat(n);
+        c.AddBool("flag");
+        c.AddState("idle", 1f, true);
+        var (host, anim) = Make(c);
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            for (int i = 0; i < count; i++) anim.SetFloat(names[i], frame * 1000 + i);
+            anim.SetBool("flag", frame % 2 == 1);
+            anim.SetFloat("flag", 5f);
+            host.Frame(Step);
+            for (int i = 0; i < count; i++) Assert.Equal(frame * 1000 + i, anim.GetFloat(names[i]));
+            Assert.Equal(frame % 2 == 1, anim.GetBool("flag"));
+            Assert.Equal(0f, anim.GetFloat("flag"));
+        }
     }
 }

@@ -98,6 +98,36 @@ public class LinesAndTrails
         Assert.Equal(0, trail.positionCount);
     }
 
+    // In slow motion a trail's time holds more frames: the dark beam's (0.35 s) outgrew the 32 points a
+    // trail starts with, at every copy's first run in a match, until its room was made as it was built.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trail_given_room_for_its_time_in_slow_motion_keeps_every_point_without_growing(bool roomAhead)
+    {
+        var host = new GameHost(new HeadlessRenderer(320, 200)) { DrawFrames = false };
+        var trail = new GameObject("beam").AddComponent<TrailRenderer>();
+        trail.time = 0.35f;
+        trail.minVertexDistance = 0.01f;
+        var mover = trail.gameObject.AddComponent<MoveRight>();
+        mover.speed = 20f;
+        if (roomAhead) trail.MakeRoomFor(64);
+        host.RunFrames(2, 1f / 60f);
+        Time.timeScale = 0.4f;
+        try
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrames(90, 1f / 60f);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // 0.35 s of game time is 52 or 53 frames of a 60th of a second at 0.4 speed.
+            Assert.InRange(trail.positionCount, 51, 54);
+            if (roomAhead) Assert.Equal(0, made);
+            else Assert.True(made > 0, "a trail without room grew its points");
+        }
+        finally { Time.timeScale = 1f; }
+    }
+
     [Fact]
     public void A_trail_does_not_leave_points_while_its_object_stands_still()
     {

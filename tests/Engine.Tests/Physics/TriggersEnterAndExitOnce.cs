@@ -98,6 +98,31 @@ public class TriggersEnterAndExitOnce
         Assert.Empty(aLog.log);
     }
 
+    // A callback goes to every enabled component of the object that has it, in the object's order,
+    // over the components there when it began: one a receiver adds in its enter hears from the next step.
+    [Fact]
+    public void A_callback_reaches_each_enabled_receiver_of_the_object_and_one_added_in_it_from_the_next_step()
+    {
+        GameHost host = PhysicsScene.NewHost();
+        var (fighter, shot, first) = PhysicsScene.ShotInsideFighter();
+        var switchedOff = fighter.Listen<ContactLog>();
+        switchedOff.enabled = false;
+        var adder = fighter.Listen<AddsALogOnEnter>();
+        var last = fighter.Listen<ContactLog>();
+        host.Run(3);
+
+        Assert.Equal(new[] { "TriggerEnter:shot", "TriggerStay:shot", "TriggerStay:shot" }, first.log);
+        Assert.Equal(first.log, last.log);
+        Assert.Empty(switchedOff.log);
+        Assert.Equal(new[] { "TriggerStay:shot", "TriggerStay:shot" }, adder.added.log);
+    }
+
+    private sealed class AddsALogOnEnter : Behaviour
+    {
+        public ContactLog added;
+        private void OnTriggerEnter2D(Collider2D other) => added = gameObject.AddComponent<ContactLog>();
+    }
+
     private sealed class Mover : Behaviour
     {
         public Vector3 step;

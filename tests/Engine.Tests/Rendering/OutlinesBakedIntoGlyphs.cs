@@ -31,7 +31,7 @@ public class OutlinesBakedIntoGlyphs
     {
         var phase = new Vector2(quartersX * 0.25f, quartersY * 0.25f);
         OutlineFace face = FontLibrary.Outline(TextStyle.Bold, width / size, opacity);
-        face.At(size, quartersX, quartersY, out int margin, out int pad);
+        face.At(size, quartersX, quartersY, out int pad);
         int gh = Glyph.GetLength(0), gw = Glyph.GetLength(1);
         int w = gw + 2 * pad, h = gh + 2 * pad;
         var input = new byte[w * h];
@@ -39,7 +39,7 @@ public class OutlinesBakedIntoGlyphs
             for (int x = 0; x < gw; x++) input[(y + pad) * w + x + pad] = Glyph[y, x];
         var output = new byte[w * h * 4];
 
-        face.Bake(input, output, new GlyphRenderOptions { Effect = FontSystemEffect.Stroked, EffectAmount = pad, Size = new XnaPoint(w, h) });
+        face.Bake(input, output, new GlyphRenderOptions { Effect = FontSystemEffect.Stroked, EffectAmount = pad, Size = new XnaPoint(w, h) }, quartersX, quartersY);
 
         // The copies' colour reached the device in bytes.
         float[] drawn = EightCopies(w, h, pad + phase.x, pad + phase.y, width, MathF.Round(opacity * 255f) / 255f);
@@ -49,14 +49,15 @@ public class OutlinesBakedIntoGlyphs
             Assert.True(MathF.Abs(output[i * 4 + 3] - drawn[i] * 255f) <= 1f,
                 $"texel ({i % w}, {i / w}): baked {output[i * 4 + 3]}, the copies gave {drawn[i] * 255f:F2}");
         }
-        // The outline reaches out from the glyph by its width, within the margin drawn: what lies
-        // beyond it (the room the stroke's width leaves for telling the offset) is clear.
+        // The outline reaches out from the glyph by its width, within the margin drawn. Whatever the
+        // offset, a glyph takes the room its outline needs and no more: its width and a texel for
+        // the filtering on every side, the first row and column clear.
         Assert.True(output[((pad + 1) * w + pad + 1 - (int)width) * 4 + 3] > 0, "nothing left of the bar");
-        int cut = pad - margin;
+        Assert.Equal((int)MathF.Ceiling(width) + 1, pad);
         for (int i = 0; i < w * h; i++)
         {
             int x = i % w, y = i / w;
-            if (x < cut || y < cut || x >= w - cut || y >= h - cut || x == 0 || y == 0) Assert.Equal(0, output[i * 4 + 3]);
+            if (x == 0 || y == 0) Assert.Equal(0, output[i * 4 + 3]);
         }
     }
 

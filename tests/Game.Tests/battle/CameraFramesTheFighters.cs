@@ -170,4 +170,31 @@ public class CameraFramesTheFighters : FightTestBase
         Run(0.4f);
         Assert.Equal(before, cam.transform.position);
     }
+
+    // A beam's hits every frame each shake for a while: running matches have had 18 shakes going at
+    // once, more than the camera once made ahead, and its spares then outgrew their stack.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(18)]
+    [InlineData(30)]
+    public void PositionShakesPilingUpMakeNoGarbageAndAllEnd(int atOnce)
+    {
+        Place(-4f, 4f);
+        Run(6f);
+        cam.isSmoothMoves = false;
+
+        long made = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < atOnce; i++)
+        {
+            cam.ShakeCamera(0.5f, 0.2f, true);
+            host.Frame(Step);
+        }
+        Run(0.6f);
+        made = GC.GetAllocatedBytesForCurrentThread() - made;
+        Vector3 settled = cam.transform.position;
+        Run(0.2f);
+
+        Assert.Equal(0, made);
+        Assert.Equal(settled, cam.transform.position);
+    }
 }

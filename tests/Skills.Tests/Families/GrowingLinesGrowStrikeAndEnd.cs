@@ -41,6 +41,24 @@ public class GrowingLinesGrowStrikeAndEnd : FamilyFightBase
         Assert.True(RunUntil(() => Opponent.Hp < hp, 0.6f), "the second use never hit");
     }
 
+    // A crackling beam's copy once grew its crackle line's points at its first frame in a match.
+    [Fact]
+    public void EveryCopyOfACracklingBeamHasItsCracklePointsBeforeItsFirstFrame()
+    {
+        int crackling = 0;
+        foreach (GameObject[] templates in new[] { Power1, Power2 })
+            foreach (GameObject template in templates)
+            {
+                if (!template || template.GetComponentInChildren<BeamLook>(true) is not { crackle: { } }) continue;
+                GameObject copy = template.Spawn(Hand);
+                foreach (BeamLook look in copy.GetComponentsInChildren<BeamLook>(true))
+                    if (look.crackle) Assert.Equal(BeamLook.CrackleSegments + 1, look.crackle.positionCount);
+                ObjectPool.Recycle(copy);
+                crackling++;
+            }
+        Assert.True(crackling > 0);
+    }
+
     [Theory]
     [InlineData(0, typeof(SkillKameGoku))]
     [InlineData(10, typeof(SkillPower1SpiderMan))]

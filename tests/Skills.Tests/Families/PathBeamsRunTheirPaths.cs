@@ -25,13 +25,15 @@ public class PathBeamsRunTheirPaths : FamilyFightBase
     {
         Vector3 b = Vector3.zero, e = new(apart, 0f, 0f);
         Assert.Equal(steps, ZigzagPath.Steps(b, e));
-        Vector3[] forward = ZigzagPath.Forward(b, e);
-        Assert.Equal(steps + 1, forward.Length);
+        var forward = new List<Vector3>();
+        ZigzagPath.Forward(b, e, forward);
+        Assert.Equal(steps + 1, forward.Count);
         float swing = apart / steps * apart / 4f;
         for (int j = 0; j < steps; j++) Assert.InRange(MathF.Abs(forward[j].y), 0f, swing + 1e-4f);
         Assert.Equal(10f, Vector3.Distance(forward[steps - 1], forward[steps]), 3);
-        Vector3[] back = ZigzagPath.Backward(b, e, out _, out _);
-        Assert.Equal(2 * steps + 4, back.Length);
+        var back = new List<Vector3>();
+        ZigzagPath.Backward(b, e, back);
+        Assert.Equal(2 * steps + 4, back.Count);
         Assert.Equal(e, back[^1]);
         Assert.Equal(-20f, back[steps + 1].y, 3);
         Assert.Equal(-20f, back[steps + 2].y, 3);
@@ -63,7 +65,7 @@ public class PathBeamsRunTheirPaths : FamilyFightBase
         Skill2DarkSeid beam = Beam(TypeSkillDarkSeid.xuoi);
         ReadyForPlayer(beam);
         beam.Action();
-        Assert.Equal(2, beam.all.Length);
+        Assert.Equal(2, beam.all.Count);
         Run(0.6f);
         Assert.Equal(beam.all[^1].x, beam.transform.position.x, 2);
     }
@@ -77,13 +79,38 @@ public class PathBeamsRunTheirPaths : FamilyFightBase
         float hp = Opponent.Hp;
         beam.Action();
         Assert.False(beam.GetComponent<Collider2D>().enabled);
-        Assert.Equal(5, beam.ultimateVT3.Length);
+        Assert.Equal(5, beam.ultimateVT3.Count);
         Run(0.1f + beam.time + 0.2f);
         Assert.Equal(hp, Opponent.Hp);
         Assert.True(Vector3.Distance(victimAt, gm.objTarget2.transform.position) > 0.5f);
         Assert.True(RunUntil(() => Opponent.Hp < hp, beam.time + 0.2f));
         Assert.Equal(victimAt.x, gm.objTarget2.transform.position.x, 2);
         Assert.Throws<NotImplementedException>(() => beam.CheckTarget());
+    }
+
+    // A cast once laid its zigzag in three new arrays, and each copy made its run's endings and its
+    // loop's wait at its first cast.
+    [Theory]
+    [InlineData(TypeSkillDarkSeid.xuoi, 17)]
+    [InlineData(TypeSkillDarkSeid.nguoc, 17)]
+    [InlineData(TypeSkillDarkSeid.ultimate, 19)]
+    public void ABeamCastAgainAndAgainMakesNothing(TypeSkillDarkSeid type, int template)
+    {
+        long made = 0;
+        for (int cast = 0; cast < 4; cast++)
+        {
+            Skill2DarkSeid beam = Beam(type, template);
+            ReadyForPlayer(beam, damage: 1f, effect: 7);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            beam.Action();
+            Run(0.1f + 2f * beam.time + 0.3f);
+            if (cast > 0) made += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (beam.gameObject.activeSelf) ObjectPool.Recycle(beam.gameObject);
+            // The pool hands its copies out in turn; a fight's intro readies its heroes' copies in the world.
+            if (cast == 0)
+                foreach (GameObject copy in ObjectPool.instance.PooledCopies(Power1[template])) Physics2D.Prepare(copy);
+        }
+        Assert.Equal(0, made);
     }
 
     [Fact]
@@ -94,5 +121,16 @@ public class PathBeamsRunTheirPaths : FamilyFightBase
         Run(0.1f + omega.time + 0.1f);
         Assert.Equal(omega.end.position.x, omega.SpawOject.transform.position.x, 3);
         Assert.Equal(omega.end.position.y, omega.SpawOject.transform.position.y, 3);
+        // Shown again, it lays its path afresh and runs it again, making nothing.
+        ObjectPool.Recycle(streak);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int shown = 0; shown < 3; shown++)
+        {
+            GameObject again = Power2[42].Spawn(new Vector3(0f, 2f, 0f));
+            Run(0.1f + omega.time + 0.1f);
+            ObjectPool.Recycle(again);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(omega.end.position.x, omega.SpawOject.transform.position.x, 3);
     }
 }

@@ -120,10 +120,31 @@ internal sealed class ContactTracker
     /// <summary>Sends callback number <paramref name="callback"/> of <see cref="Callbacks"/> to both sides.</summary>
     private static void Send(ContactPair pair, int callback)
     {
-        string message = Callbacks[callback];
         GameObject a = pair.first.gameObject, b = pair.second.gameObject;
-        if (HasReceiver(a, callback)) MessageDispatcher.Send(a, message, pair.trigger ? pair.second : pair.ForFirst());
-        if (HasReceiver(b, callback)) MessageDispatcher.Send(b, message, pair.trigger ? pair.first : pair.ForSecond());
+        if (HasReceiver(a, callback)) Send(a, callback, pair.trigger ? pair.second : pair.ForFirst());
+        if (HasReceiver(b, callback)) Send(b, callback, pair.trigger ? pair.first : pair.ForSecond());
+    }
+
+    /// <summary>
+    /// Calls the callback on each component of the object that answers it, as a message by name
+    /// would (over the components there when it began, skipping switched-off behaviours): the
+    /// others, most of a fighter's, are passed over by what they answer, without a look-up by name.
+    /// </summary>
+    private static void Send(GameObject go, int callback, object argument)
+    {
+        string message = Callbacks[callback];
+        List<Component> components = ListPool<Component>.Get();
+        components.AddRange(go.components);
+        try
+        {
+            foreach (Component c in components)
+            {
+                if (c.isDestroyed || c is Behaviour { enabled: false }) continue;
+                if (c.contactAnswers < 0) c.contactAnswers = MessageDispatcher.Answers(c, Callbacks);
+                if ((c.contactAnswers & (1 << callback)) != 0) MessageDispatcher.Call(c, message, argument);
+            }
+        }
+        finally { ListPool<Component>.Release(components); }
     }
 
     /// <summary>True when a live, active object has a component that answers the callback (most do not, and asking is cheap).</summary>

@@ -22,8 +22,10 @@ internal sealed class Physics2DSystem : EngineSystem
     internal readonly AWorld world = new(AVector2.Zero);
     internal readonly LayerMatrix layers = new();
     internal readonly ContactTracker contacts = new();
-    private readonly List<Rigidbody2D> bodies = new();
-    private readonly List<Collider2D> colliders = new();
+    // Room for more than a fight has switched on at once (its shots, summons and strike boxes come and
+    // go from pools), so that a copy switched on in the middle of a match grows neither list.
+    private readonly List<Rigidbody2D> bodies = new(256);
+    private readonly List<Collider2D> colliders = new(512);
     private Vector2 gravity = new(0f, -9.81f);
     private int carrierVersion;
     private int filterVersion;

@@ -10,20 +10,20 @@ namespace Skirmora.Engine;
 /// how outlines were drawn before (nine passes for a line; now one outline quad and one fill quad a glyph).
 /// A glyph is baked for the offset of the line from the pixel grid (to a quarter pixel) and drawn on
 /// the grid, so each pixel reads the baked value the eight copies would have given it, to a colour step.
+/// Each offset met has a font system of its own, whose glyphs keep only the margin the outline needs:
+/// the offset was told apart by a wider margin in one system, which, on a fight's result screen,
+/// filled the glyph atlas with empty room and made a second one (4 MB more, and the draw calls that
+/// switching between two atlases takes).
 /// </summary>
 internal sealed class OutlineFace
 {
-    private readonly FontSystem system;
+    private const int WarmedSizes = 160;
+    private readonly Func<GlyphRenderer, FontSystem> newSystem;
     private readonly float opacity;
     private readonly float share;
-    // The offsets from the pixel grid in quarters, the most common first: a glyph's offset is told by
-    // how much wider than it needs the margin it is stroked with is, which only wastes atlas room.
-    private static readonly (int x, int y)[] Phases =
-    {
-        (0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (3, 0), (0, 1), (0, 3),
-        (2, 1), (2, 3), (1, 2), (3, 2), (1, 1), (3, 1), (1, 3), (3, 3),
-    };
-    private readonly bool[] warmed = new bool[160];
+    // The font system for each offset from the pixel grid, by quarters right and below (x + 4 y), made when first met.
+    private readonly FontSystem[] systems = new FontSystem[16];
+    private readonly bool[] warmed = new bool[16 * WarmedSizes];
     // The outline's width in the atlas's pixels for the size being drawn: glyphs are baked while it is drawn.
     private float width;
     private float[] clear = new float[256];
@@ -34,46 +34,53 @@ internal sealed class OutlineFace
     {
         this.share = share;
         this.opacity = opacity;
-        system = newSystem(Bake);
+        this.newSystem = newSystem;
+        systems[0] = newSystem(Bake);
     }
 
     /// <summary>
     /// The face at a size (in the atlas's pixels, the size the fill is drawn at) for a line standing
     /// the given quarters of a pixel right of and below the pixel grid: its glyphs are drawn stroked by
-    /// <paramref name="stroke"/> and stand that far right of and below the fill's glyphs; all but
-    /// <paramref name="pad"/> of that margin, on every side, is left out when drawn (the outline and its
-    /// filtering need no more).
+    /// <paramref name="pad"/>, the margin the outline and its filtering need on every side, and stand
+    /// that far right of and below the fill's glyphs.
     /// </summary>
-    public SpriteFontBase At(float size, int quartersX, int quartersY, out int pad, out int stroke)
+    public SpriteFontBase At(float size, int quartersX, int quartersY, out int pad)
     {
         // Whole and simple widths stay exact: where a copy's edge fell on a pixel centre, a hair's
         // difference would take in or leave out a whole row.
         width = MathF.Round(share * size * 64f) / 64f;
         pad = Margin;
-        stroke = pad + Array.IndexOf(Phases, (quartersX & 3, quartersY & 3));
+        int phase = (quartersX & 3) + 4 * (quartersY & 3);
+        FontSystem system = systems[phase] ??= PhaseSystem(phase);
         SpriteFontBase font = system.GetFont(size);
-        if (size < warmed.Length && !warmed[(int)size])
+        int warmedAt = phase * WarmedSizes + (int)size;
+        if (size < WarmedSizes && !warmed[warmedAt])
         {
             // As for the fill: a counter meets every digit pair's kerning at once, not over minutes.
-            warmed[(int)size] = true;
+            warmed[warmedAt] = true;
             font.MeasureString(FontLibrary.DigitPairs);
         }
         return font;
     }
 
+    // Made apart from At, whose every call would otherwise make the closure's captured offset.
+    private FontSystem PhaseSystem(int phase) => newSystem((input, output, options) => Bake(input, output, options, phase & 3, phase >> 2));
+
     // The margin the outline and its filtering need all round a glyph.
     private int Margin => (int)MathF.Ceiling(width) + 1;
 
-    internal void Bake(byte[] input, byte[] output, GlyphRenderOptions options)
+    private void Bake(byte[] input, byte[] output, GlyphRenderOptions options) => Bake(input, output, options, 0, 0);
+
+    /// <summary>Bakes a glyph's outline for a line standing the given quarters of a pixel right of and below the pixel grid.</summary>
+    internal void Bake(byte[] input, byte[] output, GlyphRenderOptions options, int quartersX, int quartersY)
     {
         int w = options.Size.X, h = options.Size.Y, pad = options.EffectAmount;
-        int phaseIndex = pad - Margin;
-        if (options.Effect != FontSystemEffect.Stroked || phaseIndex < 0 || phaseIndex >= Phases.Length)
+        if (options.Effect != FontSystemEffect.Stroked || pad != Margin)
         {
             GlyphRenderers.Default(input, output, options);
             return;
         }
-        var phase = new Vector2(Phases[phaseIndex].x * 0.25f, Phases[phaseIndex].y * 0.25f);
+        var phase = new Vector2(quartersX * 0.25f, quartersY * 0.25f);
         int gw = w - 2 * pad, gh = h - 2 * pad;
         if (clear.Length < w * h) clear = new float[w * h];
         Span<float> through = clear.AsSpan(0, w * h);

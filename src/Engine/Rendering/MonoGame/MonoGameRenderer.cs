@@ -62,8 +62,6 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     private Affine2D textTransform;
     // How far the glyphs being drawn stand right of and below where the line's fill glyphs stand (an outline's baked margin and phase).
     private Vector2 glyphShift;
-    // How much of the glyphs' margin (texels on every side) is left out when drawn.
-    private int glyphTrim;
     private bool frameDone;
     private bool drawnDirect;
     private float areaLeft, areaTop, areaLastX, areaLastY;
@@ -275,13 +273,11 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         }
         OutlineFace face = FontLibrary.Outline(style, outline.width / size, outline.color.a);
         if (face is null) return;
-        SpriteFontBase font = face.At(fill.FontSize, phaseX, phaseY, out int pad, out int stroke);
+        SpriteFontBase font = face.At(fill.FontSize, phaseX, phaseY, out int stroke);
         glyphShift = new Vector2(stroke + phaseX * 0.25f, stroke + phaseY * 0.25f);
-        glyphTrim = stroke - pad;
         font.DrawText(this, TextMeasure.Copy(spanLine, text), Xna.Vector2.Zero, ToXna(outline.color.WithAlpha(outline.opacity)), 0f, Xna.Vector2.Zero, null, 0f, 0f, 0f,
             FontStashSharp.TextStyle.None, FontSystemEffect.Stroked, stroke);
         glyphShift = Vector2.zero;
-        glyphTrim = 0;
     }
 
     // The quarters of a pixel a position lies past the grid, rounded (a position just short of the next pixel is on its grid).
@@ -322,14 +318,6 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
         Reserve(texture, 6);
-        if (glyphTrim > 0)
-        {
-            float du = glyphTrim / (float)texture.Width, dv = glyphTrim / (float)texture.Height;
-            Trim(ref topLeft, glyphTrim, glyphTrim, du, dv);
-            Trim(ref topRight, -glyphTrim, glyphTrim, -du, dv);
-            Trim(ref bottomLeft, glyphTrim, -glyphTrim, du, -dv);
-            Trim(ref bottomRight, -glyphTrim, -glyphTrim, -du, -dv);
-        }
         if (picture is not null) WidenGlyph(topLeft, topRight, bottomLeft, bottomRight);
         AddGlyph(topLeft); AddGlyph(topRight); AddGlyph(bottomRight);
         AddGlyph(topLeft); AddGlyph(bottomRight); AddGlyph(bottomLeft);
@@ -607,14 +595,6 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         bool reaches = firstX <= lastX && firstY <= lastY;
         if (reaches && picture is not null) Widen(firstX, firstY, lastX, lastY);
         return reaches;
-    }
-
-    private static void Trim(ref VertexPositionColorTexture v, float dx, float dy, float du, float dv)
-    {
-        v.Position.X += dx;
-        v.Position.Y += dy;
-        v.TextureCoordinate.X += du;
-        v.TextureCoordinate.Y += dv;
     }
 
     // Where a glyph's corner lands in the target.

@@ -9,7 +9,10 @@ internal static class World
 {
     internal static readonly List<GameObject> objects = new(1024);
     private static readonly List<Behaviour> behaviours = new(1024);
-    private static readonly List<Behaviour> pendingBehaviours = new(64);
+    // The behaviours woken or started in one frame: a flurry of hits in slow motion switches on many
+    // pooled effects at once, and 64 places were outgrown in the middle of a match.
+    private const int WokenInAFrame = 512;
+    private static readonly List<Behaviour> pendingBehaviours = new(WokenInAFrame);
     // The behaviours (in the same order) that fill in each per-frame callback: most behaviours fill
     // in none, and a fight holds thousands of pooled ones, so the passes walk only these.
     private static readonly List<Behaviour> fixedUpdaters = new(256);
@@ -17,8 +20,8 @@ internal static class World
     private static readonly List<Behaviour> lateUpdaters = new(256);
     private static readonly Dictionary<Type, Passes> passesByType = new();
     private static bool behavioursDirty;
-    private static readonly List<Behaviour> pendingStart = new(64);
-    private static readonly List<Behaviour> startBatch = new(64);
+    private static readonly List<Behaviour> pendingStart = new(WokenInAFrame);
+    private static readonly List<Behaviour> startBatch = new(WokenInAFrame);
     private static readonly List<EngineObject> destroyQueue = new(64);
     private static readonly List<(EngineObject target, float time)> delayedDestroys = new();
     private static readonly List<GameObject> buildQueue = new(256);
@@ -224,6 +227,12 @@ internal static class World
         if ((p & Passes.Fixed) != 0) fixedUpdaters.Add(b);
         if ((p & Passes.Frame) != 0) updaters.Add(b);
         if ((p & Passes.Late) != 0) lateUpdaters.Add(b);
+    }
+
+    /// <summary>Finds which update passes a behaviour kind fills in, once per kind (see <see cref="KindReadier"/>).</summary>
+    internal static void ReadyPasses(Type kind)
+    {
+        if (typeof(Behaviour).IsAssignableFrom(kind)) PassesOf(kind);
     }
 
     private static Passes PassesOf(Type type)

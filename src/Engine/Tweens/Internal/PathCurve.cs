@@ -6,9 +6,12 @@ namespace Skirmora.Engine;
 /// </summary>
 internal sealed class PathCurve
 {
-    private readonly List<Vector3> points = new();
-    private readonly List<float> distance = new();
-    private readonly List<Vector3> controls = new();
+    // Room for the longest straight path a fight runs (a dark beam round its victim across the arena
+    // has about 60 points), so that a longer path than the last grows no list mid-match.
+    internal const int PointsAhead = 64;
+    private readonly List<Vector3> points = new(PointsAhead);
+    private readonly List<float> distance = new(PointsAhead);
+    private readonly List<Vector3> controls = new(PointsAhead);
 
     internal PathCurve() { }
 

@@ -7,7 +7,7 @@ namespace Skirmora.Engine;
 internal sealed class PathFollower
 {
     private Transform transform;
-    private readonly List<Vector3> waypoints = new();
+    private readonly List<Vector3> waypoints = new(PathCurve.PointsAhead);
     private PathMode mode;
     private int resolution;
     private bool local;

@@ -29,7 +29,8 @@ internal sealed class TweenSystem : EngineSystem
             spareFloats.Push(new Tweener<float>(null, NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
             spareVectors.Push(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
         }
-        for (int i = 0; i < SparesAhead / 4; i++) sparePaths.Push(new Tweener<float>(new PathFollower(), NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
+        // The spare paths are made with the follower's own steps, which also makes those at the load, not at the first path of a match.
+        for (int i = 0; i < SparesAhead / 4; i++) sparePaths.Push(new Tweener<float>(new PathFollower(), PathFollower.BeginOf, PathFollower.MoveToOf, 0f, 0f, ValueMaths.Float));
     }
 
     /// <summary>An ended float tween nobody keeps, or null when there is none.</summary>

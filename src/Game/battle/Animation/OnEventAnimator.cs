@@ -39,7 +39,10 @@ public sealed class OnEventAnimator : StateHook
 
     // A release of the computer's logs which skill it chose: the count is a whole number, written without a new line each time.
     private static void LogCount(float count) =>
-        Debug.LogDebug(count == (int)count ? NumberTexts.Line("powerSkillCount ", (int)count) : "powerSkillCount " + count);
+        Debug.LogDebug(count == (int)count ? NumberTexts.Line(CountLine, (int)count) : CountLine + count);
+
+    /// <summary>The developer line of the computer's release: this text and its chosen skill (0 or 1).</summary>
+    internal const string CountLine = "powerSkillCount ";
 
     /// <summary>Only power skill 1 has anything to end when its charge state is left (with the fighters read at the entry).</summary>
     public override void OnStateExit(Animator animator, AnimatorStateInfo state)

@@ -173,9 +173,11 @@ public class CameraController : Behaviour
         CallEachFrame(JoltStep, jolt);
     }
 
-    // Hits that land close together shake at once: a few shakes are made with the camera, so that a
-    // flurry in the middle of a match makes none.
-    private const int JoltsAhead = 8;
+    // Hits that land close together shake at once: the shakes are made with the camera, so that a
+    // flurry in the middle of a match makes none. Running matches have had 18 going at once (a beam's
+    // hits every frame, each shaking for a while; longer still in a knock-down's slow motion): eight
+    // ran out, and their spares outgrew the stack.
+    private const int JoltsAhead = 32;
     private readonly Stack<JoltState> spareJolts = MakeJolts();
 
     private static Stack<JoltState> MakeJolts()
@@ -221,10 +223,10 @@ public class CameraController : Behaviour
     private static readonly WaitForSeconds ShakeWait = new(ShakeStep);
 
     // The turning shake of a power skill, kept and started again for each shake: a routine body of
-    // its own would be made on every cast.
-    private RotationShakeSteps rotationShake;
+    // its own would be made on every cast. Made with the camera, not at the match's first power skill.
+    private readonly RotationShakeSteps rotationShake = new();
 
-    private IEnumerator RotationShake() => (rotationShake ??= new RotationShakeSteps()).For(this);
+    private IEnumerator RotationShake() => rotationShake.For(this);
 
     /// <summary>
     /// Turns the camera by a random tilt every <see cref="ShakeStep"/> while the shake lasts, the

@@ -188,8 +188,15 @@ public partial class EnemyController
     private void DashThenPress(Vector3 to, float seconds) =>
         transform.TweenMoveAndForget(to, seconds, Ease.Linear, pressAfterDash ??= PressAfterDash);
 
-    // Kept, so a dash on every attack makes no new callback.
+    // Kept, so a dash on every attack makes no new callback; made as the fighter wakes at the load,
+    // not at its first dash in the middle of a match.
     private System.Action pressAfterDash;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        pressAfterDash = PressAfterDash;
+    }
 
     private void PressAfterDash()
     {

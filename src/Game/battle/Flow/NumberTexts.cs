@@ -36,11 +36,18 @@ internal static class NumberTexts
     /// </summary>
     public static string Line(string text, int value)
     {
-        if (!Lines.TryGetValue(text, out Dictionary<int, string> byValue)) Lines[text] = byValue = new();
+        // Each text's store is made at its full size: a new number in the middle of a match never grows it.
+        if (!Lines.TryGetValue(text, out Dictionary<int, string> byValue)) Lines[text] = byValue = new(LinesPerText);
         if (byValue.TryGetValue(value, out string line)) return line;
         line = text + Of(value);
         if (byValue.Count < LinesPerText) byValue[value] = line;
         return line;
+    }
+
+    /// <summary>Makes the lines of <paramref name="text"/> for the numbers <paramref name="from"/> to <paramref name="to"/> ahead.</summary>
+    public static void MakeLinesAhead(string text, int from, int to)
+    {
+        for (int value = from; value <= to; value++) Line(text, value);
     }
 
     /// <summary>

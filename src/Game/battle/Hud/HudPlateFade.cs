@@ -21,20 +21,31 @@ public sealed class HudPlateFade : Behaviour
         Camera view = Camera.main;
         if (!gm || !view || !group || !plate) return;
         Rect area = plate.ScreenBounds();
-        bool behind = IsBehind(gm.objTarget1, view, area) || IsBehind(gm.objTarget2, view, area);
+        Affine2D toScreen = ToScreen(view);
+        bool behind = IsBehind(gm.objTarget1, toScreen, area) || IsBehind(gm.objTarget2, toScreen, area);
         group.alpha = Mathf.MoveTowards(group.alpha, behind ? FadedAlpha : 1f, FadePerSecond * Time.unscaledDeltaTime);
     }
 
     /// <summary>The fighter's body on the screen (pixels), from its feet up.</summary>
-    public static Rect ScreenBody(GameObject fighter, Camera view)
+    public static Rect ScreenBody(GameObject fighter, Camera view) => ScreenBody(fighter, ToScreen(view));
+
+    // The view's mapping to the screen, as each of its WorldToScreenPoint answers works it out: made
+    // once for every corner of both fighters' bodies.
+    private static Affine2D ToScreen(Camera view)
+    {
+        Vector2 size = Camera.ScreenSize;
+        return view.WorldToScreenMatrix(size.x, size.y);
+    }
+
+    private static Rect ScreenBody(GameObject fighter, in Affine2D toScreen)
     {
         Vector3 feet = fighter.transform.position;
         float half = FighterRigBuilder.BodyWidth / 2f;
-        Vector2 a = view.WorldToScreenPoint(new Vector2(feet.x - half, feet.y));
-        Vector2 b = view.WorldToScreenPoint(new Vector2(feet.x + half, feet.y + FighterRigBuilder.BodyHeight));
+        Vector2 a = toScreen.Apply(new Vector2(feet.x - half, feet.y));
+        Vector2 b = toScreen.Apply(new Vector2(feet.x + half, feet.y + FighterRigBuilder.BodyHeight));
         return Rect.FromMinMax(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Max(a.x, b.x), MathF.Max(a.y, b.y));
     }
 
-    private static bool IsBehind(GameObject fighter, Camera view, Rect area) =>
-        fighter && fighter.activeInHierarchy && ScreenBody(fighter, view).Overlaps(area);
+    private static bool IsBehind(GameObject fighter, in Affine2D toScreen, Rect area) =>
+        fighter && fighter.activeInHierarchy && ScreenBody(fighter, toScreen).Overlaps(area);
 }

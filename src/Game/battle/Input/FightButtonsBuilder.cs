@@ -98,6 +98,9 @@ public static class FightButtonsBuilder
         return panel;
     }
 
+    // A countdown to the hundredth fits in these (as NumberTexts.Hundredths writes it).
+    private const int CountdownCharacters = 16;
+
     private sealed class Control
     {
         public Image Image;
@@ -127,6 +130,7 @@ public static class FightButtonsBuilder
         {
             c.CountdownText = Label(r.transform, "Countdown", "", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(size, 28f), 20f, Countdown, active: false);
             c.CountdownText.gameObject.AddComponent<DrawnLive>();
+            c.CountdownText.MakeRoomFor(CountdownCharacters);
         }
         // Drawn over the cooldown shade: a one-letter key sits on the button's shoulder, a longer name along its top edge.
         Mark(r.transform, "Key", key, KeyFace, key.Length > 1 ? new Vector2(0.5f, 1f) : new Vector2(0.86f, 0.86f), 24f, Rim);

@@ -78,7 +78,7 @@ public sealed class GameplayScene : ISceneBuilder
             if (manager.objTarget1) Physics2D.Prepare(manager.objTarget1);
             if (manager.objTarget2) Physics2D.Prepare(manager.objTarget2);
             ParticleSystem.MakeRoomInScene();
-            ActiveSkillPower2.MakeLogLinesAhead();
+            FightLogLines.MakeAhead();
         });
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);

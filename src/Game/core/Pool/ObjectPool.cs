@@ -63,6 +63,9 @@ public sealed class ObjectPool : Behaviour
     protected override void Awake()
     {
         _instance = this;
+        // The sweep walks the handed-out copies through the dictionary's view of its keys, which the
+        // dictionary makes at the first look and keeps: made now, not at the first sweep mid-match.
+        _ = spawnedObjects.Keys;
         if (startupPoolMode == StartupPoolMode.Awake) CreateStartupPools();
     }
 

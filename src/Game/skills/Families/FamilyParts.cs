@@ -51,6 +51,8 @@ public static class FamilyParts
         {
             Color c = SkillColors.Parse(data.crackle, where + " beam crackle");
             look.crackle = Line(holder, name + " Crackle", data.width * 0.2f, c, c.WithAlpha(0.5f), SkillLookBuilder.Order + 3);
+            // Its points are made here, so that every copy has them: a copy once grew its line at its first frame in a match.
+            look.crackle.positionCount = BeamLook.CrackleSegments + 1;
             look.crackleReach = data.crackleReach;
         }
         if (data.tip is not null) look.tip = Child(holder, name + " Tip", data.tip, where).transform;

@@ -81,7 +81,15 @@ public static class SkillLookBuilder
         trail.minVertexDistance = 0.08f;
         trail.blend = BlendMode.Additive;
         trail.sortingOrder = Order - 4;
+        trail.MakeRoomFor(TrailPoints(data.time));
     }
+
+    // A trail leaves at most a point a frame, each living its time in game seconds: room for 120
+    // frames a second in the knock-downs' slow motion (0.4) holds any trail whole, so none grows in a
+    // match (the dark beam's, 0.35 s, outgrew the 32 points a trail starts with in slow motion).
+    private const float MostFramesASecond = 120f, SlowestMotion = 0.4f;
+
+    internal static int TrailPoints(float seconds) => (int)MathF.Ceiling(seconds * MostFramesASecond / SlowestMotion) + 2;
 
     /// <summary>A spark stream (or a one-off burst) in the game's additive look.</summary>
     public static ParticleSystem Sparks(Transform parent, SkillSparksData data, string where)

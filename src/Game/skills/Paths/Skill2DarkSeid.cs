@@ -21,16 +21,27 @@ public class Skill2DarkSeid : SkillObject
     public Transform end;
     public int count;
     public float magnitude;
-    public Vector3[] all = Array.Empty<Vector3>();
-    public Vector3[] all1 = Array.Empty<Vector3>();
-    public Vector3[] all2 = Array.Empty<Vector3>();
-    public Vector3[] all3 = Array.Empty<Vector3>();
-    public Vector3[] ultimateVT3 = Array.Empty<Vector3>();
+    // The paths of the last cast, laid afresh at each cast into lists each copy keeps (a cast once made
+    // three new arrays for its zigzag): the path tweens copy their points when they start.
+    public List<Vector3> all = new(ZigzagPath.MostPoints);
+    public List<Vector3> ultimateVT3 = new(ZigzagPath.MostPoints);
     /// <summary>Seconds of each path move.</summary>
     public float time = 0.4f;
     public TypeSkillDarkSeid typeSkillDarkSeid;
 
     private WaitForSeconds loopWait;
+
+    /// <summary>A copy lays its paths into lists of its own, not into its template's.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        all = new List<Vector3>(ZigzagPath.MostPoints);
+        ultimateVT3 = new List<Vector3>(ZigzagPath.MostPoints);
+        // The copy's own endings (the template's are bound to the template) and its loop's wait, made with the copy.
+        runEnded = EndRun;
+        loopEnded = EndLoop;
+        loopWait = new WaitForSeconds(time);
+    }
 
     protected override void Awake()
     {
@@ -82,24 +93,18 @@ public class Skill2DarkSeid : SkillObject
         {
             case TypeSkillDarkSeid.ultimate:
                 PlacedStrike.SetCollider(this, false);
-                RandomPosition2(b, e);
-                ultimateVT3 = ZigzagPath.Loop(b, e);
+                ZigzagPath.Backward(b, e, all);
+                ZigzagPath.Loop(b, e, ultimateVT3);
                 break;
             case TypeSkillDarkSeid.nguoc:
-                RandomPosition2(b, e);
+                ZigzagPath.Backward(b, e, all);
                 break;
             default:
-                all = ZigzagPath.Forward(b, e);
+                ZigzagPath.Forward(b, e, all);
                 break;
         }
         transform.position = b;
         StartRoutineAndForget(Move());
-    }
-
-    private void RandomPosition2(Vector3 b, Vector3 e)
-    {
-        all3 = ZigzagPath.Backward(b, e, out all1, out all2);
-        all = all3;
     }
 
     // The run is a kept body taken for each cast, and its tweens' endings are made once per copy: a

@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 
 namespace Skirmora.Game.Skills;
@@ -10,7 +9,7 @@ namespace Skirmora.Game.Skills;
 /// </summary>
 public class SkillOmega : Behaviour
 {
-    private static readonly WaitForSeconds Start = new(0.1f);
+    private const float StartSeconds = 0.1f;
 
     public Transform Begin;
     public Transform end;
@@ -19,14 +18,19 @@ public class SkillOmega : Behaviour
     public float time = 0.4f;
     public int count;
     public float magnitude;
-    public Vector3[] all = Array.Empty<Vector3>();
+    // The path of the last showing, laid afresh into a list the copy keeps, and run by a delayed call
+    // and a path tween handed back when it ends: a streak shown again and again makes nothing.
+    public List<Vector3> all = new(ZigzagPath.MostPoints);
+
+    /// <summary>A copy lays its path into a list of its own, not into its template's.</summary>
+    protected override void OnCloned(CloneMap map) => all = new List<Vector3>(ZigzagPath.MostPoints);
 
     protected override void OnEnable()
     {
         Trail(false);
         RandomPosition();
         if (SpawOject && Begin) SpawOject.transform.position = Begin.position;
-        StartRoutineAndForget(Run());
+        CallAfter(StartSeconds, Run, this);
     }
 
     private void RandomPosition()
@@ -35,17 +39,17 @@ public class SkillOmega : Behaviour
         Vector3 e = end ? end.position : b;
         magnitude = Vector3.Distance(b, e);
         count = ZigzagPath.Steps(b, e);
-        all = new Vector3[count + 1];
-        ZigzagPath.Fill(all, 0, b, e - b, magnitude, count);
-        all[count] = e;
+        all.Clear();
+        ZigzagPath.Fill(all, b, e - b, magnitude, count);
+        all.Add(e);
     }
 
-    private IEnumerator Run()
+    private static readonly Action<object> Run = static o =>
     {
-        yield return Start;
-        Trail(true);
-        if (SpawOject) SpawOject.transform.TweenPath(all, time);
-    }
+        var streak = (SkillOmega)o;
+        streak.Trail(true);
+        if (streak.SpawOject) streak.SpawOject.transform.TweenPathAndForget(streak.all, streak.time);
+    };
 
     protected override void OnDisable() => Trail(false);
 

@@ -10,6 +10,8 @@ public partial class ActiveSKillKame_Goku
 {
     private const int ChargeSound = 0;
     private const int ChargeVoice = 0;
+    /// <summary>The developer line of the computer's charge with a web rig: this text and the opponent's hero number.</summary>
+    internal const string OpponentLine = "VariableSystem.idEnemyVerus ________________     ";
     private static readonly HitValues HammerHit = new(4f, true, 0f, 22, 5f, true, 0.2f, true, true);
 
     partial void OnChargeTable(bool isStart)
@@ -45,7 +47,7 @@ public partial class ActiveSKillKame_Goku
                 ShowWhiteChargeEffect(true);
                 break;
             case Characters.SpiderMan or Characters.Venom:
-                if (!IsPlayer) Debug.Log(NumberTexts.Line("VariableSystem.idEnemyVerus ________________     ", VariableSystem.idEnemyVerus));
+                if (!IsPlayer) Debug.Log(NumberTexts.Line(OpponentLine, VariableSystem.idEnemyVerus));
                 if (IsSpiderLine(id)) this.ShowHands(true);
                 else if (IsSpiderDash(id)) ChargeForStrike();
                 break;

@@ -10,12 +10,15 @@ public partial class ActiveSKillKame_Goku
     private const int ReleaseSound = 1;
     private static readonly HitValues BoltHit = new(4f, false, 0f, 7, 3f, true, 0.2f, true, true);
 
+    /// <summary>The developer line of each release: this text and the caster's rig number.</summary>
+    internal const string RigLine = "Name ";
+
     partial void OnReleaseTable()
     {
         Characters rig = SlotOwner.RigOf(this);
         charged.Released();
         // Rigs are logged by number: the log never names a hero.
-        Debug.Log(NumberTexts.Line("Name ", (int)rig));
+        Debug.Log(NumberTexts.Line(RigLine, (int)rig));
         FrameArena(onCaster: false);
         int id = HeroId;
         switch (rig)

@@ -94,7 +94,10 @@ public partial class ActiveSKillKame_Goku
     private void StrikeOnArrival() => this.ArmStrikeBox(objSkill, DashHit);
 
     /// <summary>Throws the hammer the charge spawned, 0.6 s into the release, from the owner's power-2 point.</summary>
-    public IEnumerator Run_WinterSoldier() => TwoParts(static _ => ThrowWait, Throw);
+    public IEnumerator Run_WinterSoldier() => TwoParts(WaitForThrow, Throw);
+
+    // Kept in a field, made with the kind as the fight loads (a lambda in the call is made at its first throw mid-match).
+    private static readonly Func<ActiveSKillKame_Goku, object> WaitForThrow = static _ => ThrowWait;
 
     private static readonly Action<ActiveSKillKame_Goku> Throw = static s =>
     {
@@ -126,8 +129,17 @@ public partial class ActiveSKillKame_Goku
         return seconds;
     }
 
-    // The arrivals, kept so that a dash on every cast makes no new callback.
+    // The arrivals, kept so that a dash on every cast makes no new callback; made as the fighter
+    // wakes at the load, not at its first dash in the middle of a match.
     private System.Action endStrikeAfterHalfSecond, touchForOne, strikeOnArrival;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        endStrikeAfterHalfSecond = EndStrikeAfterHalfSecond;
+        touchForOne = TouchForOne;
+        strikeOnArrival = StrikeOnArrival;
+    }
 
     /// <summary>
     /// A point <paramref name="gap"/> units past the player on x, at the player's height or, along

@@ -68,11 +68,14 @@ public class ActiveSkill1_Spam : BaseActiveSkill
         timerCooldown = TimeCooldown;
     }
 
+    /// <summary>The developer line of each player's shot: this text and the rig number.</summary>
+    internal const string RigLine = "chars   ";
+
     /// <summary>The player's shot for its rig and chosen hero.</summary>
     public void OnSkillPlayer(Characters chars)
     {
         // Rigs are logged by number: the log never names a hero.
-        Debug.LogDebug(NumberTexts.Line("chars   ", (int)chars));
+        Debug.LogDebug(NumberTexts.Line(RigLine, (int)chars));
         if (SpamShotTable.TryFind(chars, VariableSystem.IDSelected, out SpamShot shot)) Fire(TargetType.Player, shot, shot.playerWait);
     }
 
@@ -93,7 +96,8 @@ public class ActiveSkill1_Spam : BaseActiveSkill
         }
     }
 
-    private readonly Queue<(TargetType side, int template, int effect)> delayedShots = new();
+    // Room for more shots than a rapid volley of both fighters has waiting at once, so that it never grows mid-match.
+    private readonly Queue<(TargetType side, int template, int effect)> delayedShots = new(16);
 
     private static readonly Action<object> FireDelayedShot = static slot =>
     {

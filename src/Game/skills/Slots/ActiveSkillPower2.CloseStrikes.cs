@@ -173,7 +173,12 @@ public partial class ActiveSkillPower2
     }
 
     /// <summary>The close strike: 0.22 s into the release the strike box comes on for half a second.</summary>
-    public IEnumerator Step2UltimateJoker() => TwoParts(static _ => StrikeWait, ArmCloseStrike);
+    public IEnumerator Step2UltimateJoker() => TwoParts(WaitForStrike, ArmCloseStrike);
+
+    // The waits' parts are kept in fields, made with the kind as the fight loads: a lambda written in
+    // the call is made at its first run, the first such strike in the middle of a match.
+    private static readonly Func<ActiveSkillPower2, object> WaitForStrike = static _ => StrikeWait;
+    private static readonly Func<ActiveSkillPower2, object> WaitHalfASecond = static _ => HalfSecond;
 
     private static readonly Action<ActiveSkillPower2> ArmCloseStrike = static s =>
     {
@@ -193,7 +198,7 @@ public partial class ActiveSkillPower2
 
     /// <summary>The end of a close strike: the hands go dark and the strike box off.</summary>
     public IEnumerator IEdelayEndAction(float _time, bool SetPositionIdle) =>
-        _time == StrikeLength ? TwoParts(static _ => HalfSecond, EndCloseStrike) : EndCloseStrikeAfter(new WaitForSeconds(_time));
+        _time == StrikeLength ? TwoParts(WaitHalfASecond, EndCloseStrike) : EndCloseStrikeAfter(new WaitForSeconds(_time));
 
     private IEnumerator EndCloseStrikeAfter(WaitForSeconds wait)
     {
