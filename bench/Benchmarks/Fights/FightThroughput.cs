@@ -5,7 +5,7 @@ namespace Skirmora.Benchmarks.Fights;
 
 /// <summary>
 /// "fights": complete automatic fights in every mode, then a long stretch of running fight, measured
-/// in the steady state (after warm-up fights of each mode, until the runtime has little left to
+/// in the steady state (after ten warm-up fights of each mode, which leave the runtime little to
 /// compile): simulated frames per second of the process's CPU time, and bytes allocated on the
 /// fight's thread per frame.
 /// </summary>
@@ -17,25 +17,23 @@ internal static class FightThroughput
         var session = new FightSession(draw);
         Console.WriteLine($"Automatic fights at the fixed step of {FightSession.Step} s, headless{(draw ? ", drawing each frame" : ", not drawing")}.");
 
-        // Warm-up: three fights of each mode, then more rounds of one fight of each mode until a round
-        // leaves the runtime almost nothing more to compile. A method called once a fight (the load,
-        // the intro and the end sequence call many) is compiled again, optimised, only after dozens of
+        // Warm-up: ten rounds of one fight of each mode. A method called once a fight (the load, the
+        // intro and the end sequence call many) is compiled again, optimised, only after dozens of
         // fights, on another thread that shares the pinned core: fights 19 to about 48 of a process
-        // spent a third to a half of their CPU time in the compiler, and with only the three rounds
-        // the measured fights below were exactly those.
+        // spent a third to a half of their CPU time in the compiler, and with three rounds the
+        // measured fights below were exactly those. The number of rounds is fixed, not found by
+        // watching the compiler: the player's progress the warm-up leaves decides the course of the
+        // measured fights, which must not hang on the compiler's timing.
         var warm = new Tally();
-        int seed = 1000, rounds = 0;
-        for (; rounds < 3; rounds++)
-            for (int m = 0; m < FightModes.Modes.Length; m++) warm.Add(PlayOne(session, m, seed++, print: false));
-        long compiledInRound;
-        do
+        int seed = 1000;
+        long compiledInRound = 0;
+        for (int round = 0; round < WarmUpRounds; round++)
         {
             long before = JitInfo.GetCompiledMethodCount();
             for (int m = 0; m < FightModes.Modes.Length; m++) warm.Add(PlayOne(session, m, seed++, print: false));
             compiledInRound = JitInfo.GetCompiledMethodCount() - before;
-            rounds++;
-        } while (compiledInRound >= QuietRound && rounds < MostWarmUpRounds);
-        Console.WriteLine($"Warm-up: {warm.Fights} fights ({rounds} rounds of every mode), {warm.Describe()}; the last round compiled {compiledInRound} methods.");
+        }
+        Console.WriteLine($"Warm-up: {warm.Fights} fights ({WarmUpRounds} rounds of every mode), {warm.Describe()}; the last round compiled {compiledInRound} methods.");
 
         Console.WriteLine();
         Console.WriteLine("Whole fights (intro, play, end sequence to the result), each after a wait for the compiler to finish what its load started:");
@@ -56,9 +54,8 @@ internal static class FightThroughput
         }
     }
 
-    /// <summary>A warm-up round of six fights that compiles fewer methods than this ends the warm-up.</summary>
-    private const int QuietRound = 30;
-    private const int MostWarmUpRounds = 15;
+    /// <summary>Rounds of one fight of each mode before the measured fights (9 or 10 left the compiler almost nothing more to do).</summary>
+    private const int WarmUpRounds = 10;
 
     private static FightCost PlayOne(FightSession session, int index, int seed, bool print, bool waitForCompiler = false)
     {

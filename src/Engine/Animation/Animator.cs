@@ -27,6 +27,13 @@ public sealed class Animator : Behaviour
     private float pendingTime;
     private Dictionary<AnimatorState, List<StateHook>> hooks = new();
     private Dictionary<AnimatorState, int> hooksCopied = new();
+    // The hooks of the state last asked for (the current state's are asked every step), and how many
+    // of the controller's hooks of it they were copied from.
+    private AnimatorState lastHooked;
+    private List<StateHook> lastHooks;
+    private int lastHooksCopied;
+    // The state last found to have no hooks at all (most states), until it gets some.
+    private AnimatorState lastHookless;
     private HashSet<string> warned = new();
     // Parameter positions by the name's reference: a fighter writes its whole table by the same literal
     // names every frame, and a reference test is far cheaper than hashing the text. Kept per animator
@@ -58,6 +65,7 @@ public sealed class Animator : Behaviour
             controller_ = value;
             hooks.Clear();
             hooksCopied.Clear();
+            lastHooked = lastHookless = null;
             warned.Clear();
             System.Array.Clear(askedNames);
             boundVersion = -1;
@@ -185,6 +193,7 @@ public sealed class Animator : Behaviour
     // controller later are copied on the next use.
     private List<StateHook> HooksOf(AnimatorState s)
     {
+        if (s == lastHooked && lastHooksCopied == s.hooks.Count) return lastHooks;
         if (!hooks.TryGetValue(s, out List<StateHook> list)) hooks[s] = list = new List<StateHook>(2);
         hooksCopied.TryGetValue(s, out int copied);
         if (copied < s.hooks.Count)
@@ -192,6 +201,10 @@ public sealed class Animator : Behaviour
             for (int i = copied; i < s.hooks.Count; i++) list.Insert(i, s.hooks[i].Clone());
             hooksCopied[s] = s.hooks.Count;
         }
+        if (s == lastHookless) lastHookless = null;
+        lastHooked = s;
+        lastHooks = list;
+        lastHooksCopied = s.hooks.Count;
         return list;
     }
 
@@ -211,6 +224,8 @@ public sealed class Animator : Behaviour
         values = (float[])values.Clone();
         hooks = new Dictionary<AnimatorState, List<StateHook>>();
         hooksCopied = new Dictionary<AnimatorState, int>();
+        lastHooked = lastHookless = null;
+        lastHooks = null;
         warned = new HashSet<string>();
         askedNames = new string[AskedSlots];
         askedAt = new int[AskedSlots];
@@ -398,7 +413,11 @@ public sealed class Animator : Behaviour
     private void CallHooks(AnimatorState state, HookCall call)
     {
         // Most states have no hooks: they get no entry, so that a state first entered mid-fight makes nothing.
-        if (state.hooks.Count == 0 && !hooks.ContainsKey(state)) return;
+        if (state.hooks.Count == 0 && state != lastHooked && (state == lastHookless || !hooks.ContainsKey(state)))
+        {
+            lastHookless = state;
+            return;
+        }
         List<StateHook> list = HooksOf(state);
         if (list.Count == 0) return;
         AnimatorStateInfo info = new(state, seconds);

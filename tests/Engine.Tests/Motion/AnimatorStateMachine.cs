@@ -167,6 +167,25 @@ public class AnimatorStateMachine
         Assert.Equal(0, ((CountingHook)c.GetState("punch").hooks[0]).entries);
     }
 
+    // A state without hooks is passed over at each step; one given a hook while it runs (on the
+    // controller, or on this animator alone) has it called from the next step on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hook_given_to_the_running_state_is_called_from_the_next_step(bool onController)
+    {
+        var c = new AnimatorController("plain");
+        c.AddState("idle", 1f, loop: true);
+        var (host, anim) = Make(c);
+        host.RunFrames(3, Step);
+        var log = new List<string>();
+        var hook = new LogHook { log = log, label = "idle" };
+        if (onController) c.GetState("idle").AddHook(hook);
+        else anim.AddHook("idle", hook);
+        host.RunFrames(2, Step);
+        Assert.Equal(new[] { "idle.update", "idle.update" }, log);
+    }
+
     [Fact]
     public void Disabling_forgets_the_state_and_parameters()
     {
