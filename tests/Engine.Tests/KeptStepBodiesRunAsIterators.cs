@@ -6,7 +6,9 @@ namespace Skirmora.Engine.Tests;
 /// <summary>
 /// A routine written as kept steps resumes on the same frames as the iterator it stands for, goes
 /// back to its shelf when it ends (so starting it again makes nothing), and a run stopped from outside
-/// is never handed out again while its routine could still hold it.
+/// is never handed out again while its routine could still hold it, but goes back to its shelf once
+/// the runner has let the stopped routine go (it was once never used again: every cut-short use of a
+/// skill made its shelf make another).
 /// </summary>
 public class KeptStepBodiesRunAsIterators
 {
@@ -74,7 +76,7 @@ public class KeptStepBodiesRunAsIterators
     }
 
     [Fact]
-    public void An_ended_body_is_used_again_and_a_stopped_one_is_not()
+    public void An_ended_body_is_used_again_and_a_stopped_one_only_once_its_routine_is_let_go()
     {
         var host = new GameHost();
         var r = new GameObject("runner").AddComponent<Runner>();
@@ -83,13 +85,19 @@ public class KeptStepBodiesRunAsIterators
         host.RunFrames(8, Step);
         Assert.Same(first, r.Kept("b"));
 
-        // Stopped halfway (its object switched off): the body stays with its routine, and the next start gets another.
+        // Stopped halfway (its object switched off): the body stays with its routine, and a start now gets another...
         Steps stopped = r.Kept("c");
         r.StartRoutineAndForget(stopped);
         r.gameObject.SetActive(false);
+        Assert.NotSame(stopped, r.Kept("d"));
+        // ...until the runner has let the stopped routine go: then it is on its shelf again, and runs as new.
         host.RunFrames(2, Step);
         r.gameObject.SetActive(true);
-        Assert.NotSame(stopped, r.Kept("d"));
+        Steps again = r.Kept("e");
+        Assert.Same(stopped, again);
+        r.StartRoutineAndForget(again);
+        host.RunFrames(8, Step);
+        Assert.Equal(new[] { "e0", "e1", "e2" }, r.log.Where(l => l.StartsWith('e')).Select(l => l[..2]));
 
         for (int i = 0; i < 4; i++) { r.StartRoutineAndForget(r.Kept(null)); host.RunFrames(8, Step); }
         r.steps = 0;
@@ -97,5 +105,32 @@ public class KeptStepBodiesRunAsIterators
         for (int i = 0; i < 20; i++) { r.StartRoutineAndForget(r.Kept(null)); host.RunFrames(8, Step); }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(20 * 3, r.steps);
+    }
+
+    // Uses cut short again and again (a hit on the caster stops its charge's runs): the shelf's bodies
+    // come back each time, so the shelf never makes another.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Runs_cut_short_again_and_again_make_no_body(bool stoppedByItsBehaviour)
+    {
+        var host = new GameHost();
+        var r = new GameObject("runner").AddComponent<Runner>();
+        for (int i = 0; i < 3; i++) { r.StartRoutineAndForget(r.Kept(null)); host.RunFrames(8, Step); }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int cut = 0; cut < 20; cut++)
+        {
+            r.StartRoutineAndForget(r.Kept(null));
+            host.Frame(Step);
+            if (stoppedByItsBehaviour) r.StopAllRoutines();
+            else
+            {
+                r.gameObject.SetActive(false);
+                r.gameObject.SetActive(true);
+            }
+            host.RunFrames(2, Step);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -28,6 +28,10 @@ public sealed class Routine
     // Started with StartRoutineAndForget: nobody holds it, so the runner takes it back when it ends.
     internal bool forgotten;
 
+    // A kept body the routine was stopped in the middle of, handed back to its shelf by the runner
+    // once it has let this routine go.
+    internal StepBody stoppedBody;
+
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
@@ -77,6 +81,7 @@ public sealed class Routine
     {
         if (!IsRunning) return;
         IsRunning = false;
+        if (top is StepBody body && body.runBy == this) stoppedBody = body;
         top = null;
         outer?.Clear();
         wait = null;

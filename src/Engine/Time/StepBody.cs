@@ -12,7 +12,10 @@ namespace Skirmora.Engine;
 /// <see cref="Yield"/> (what to wait for and the step to resume at, as a <c>yield return</c> would)
 /// or with <see cref="End"/>, which calls <see cref="Ended"/> and gives a body taken from a
 /// <see cref="StepBodyShelf{T}"/> back to it for the next start. A routine stopped from outside (its
-/// behaviour switched off or destroyed) never reaches its end: its body is simply not used again.
+/// behaviour switched off or destroyed, a use cut short by a hit) never reaches its end: its body goes
+/// back to its shelf once the runner has let the stopped routine go, between frames' steps, and
+/// never while the routine could still hold it. (Such bodies were once simply not used again, and
+/// every cut-short use made its shelf make another.)
 /// A body run for an owner derives from <see cref="StepBody{T}"/>, which hands the owner to each step.
 /// </para>
 /// </summary>
@@ -21,6 +24,8 @@ public abstract class StepBody : IEnumerator
     private object current;
     private int next = -1;
     internal IStepBodyShelf shelf;
+    // The routine running the body now (set as it starts, cleared as the body ends).
+    internal Routine runBy;
 
     public object Current => current;
 
@@ -48,6 +53,7 @@ public abstract class StepBody : IEnumerator
     /// <summary>Ends the run: the body lets go of what it held and goes back to its shelf, if it has one.</summary>
     protected bool End()
     {
+        runBy = null;
         next = -1;
         current = null;
         Ended();
@@ -56,6 +62,16 @@ public abstract class StepBody : IEnumerator
         shelf = null;
         home?.Put(this);
         return false;
+    }
+
+    /// <summary>
+    /// The routine <paramref name="stopped"/> was stopped before the body's end and the runner has let
+    /// it go: a body taken from a shelf, still that routine's, goes back to it as an ended one would.
+    /// </summary>
+    internal void GiveBackAfter(Routine stopped)
+    {
+        if (runBy != stopped || shelf is null) return;
+        End();
     }
 
     /// <summary>Lets go of the objects of the run that ended (so a kept body holds nothing of it).</summary>

@@ -171,6 +171,15 @@ public class SlotTimersPauseAndCutShortUses : SkillFightBase
         slot.SetPart2(0, 5f);
         Assert.Empty(slot.Circle3);
         Assert.Empty(slot.anggle);
+
+        // Rings of three drones and of five echoes one after another, the first of each in the middle
+        // of a match too, are laid into arrays the slot made as it woke.
+        int[] rings = { 3, 5, 3, 8, 1, 5 };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (int ring in rings) slot.SetPart2(ring, 5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5, slot.Circle3.Length);
+        Assert.Equal(5, slot.anggle.Length);
     }
 
     [Theory]

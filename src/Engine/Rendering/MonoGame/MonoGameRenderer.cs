@@ -33,7 +33,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     // across the screen), so copies cost few triangles, while its baked glyphs at every size it
     // grows through would fill the glyph atlas. Slanted text too (a few titles): its glyphs meet the
     // pixel grid at every offset across a line, which no one baked outline matches.
-    private const float MaxBakedOutlineSize = 64f;
+    internal const float MaxBakedOutlineSize = 64f;
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;

@@ -23,6 +23,7 @@ internal static class World
     private static readonly List<Behaviour> pendingStart = new(WokenInAFrame);
     private static readonly List<Behaviour> startBatch = new(WokenInAFrame);
     private static readonly List<EngineObject> destroyQueue = new(64);
+    private static readonly List<EngineObject> destroyBatch = new(64);
     private static readonly List<(EngineObject target, float time)> delayedDestroys = new();
     private static readonly List<GameObject> buildQueue = new(256);
     // What the queue holds, for the is-it-queued check: a menu build queues thousands of objects and
@@ -344,11 +345,13 @@ internal static class World
 
     internal static void ProcessDestroyQueue()
     {
+        // A batch at a time, through a list kept for it: destroying may queue more.
         while (destroyQueue.Count > 0)
         {
-            EngineObject[] batch = destroyQueue.ToArray();
+            destroyBatch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (EngineObject o in batch) DestroyNow(o);
+            foreach (EngineObject o in destroyBatch) DestroyNow(o);
+            destroyBatch.Clear();
         }
     }
 

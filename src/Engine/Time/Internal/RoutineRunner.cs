@@ -52,6 +52,7 @@ internal static class RoutineRunner
     {
         Routine r = spareHolders.Count > 0 ? spareHolders.Pop() : new Routine();
         r.BeginForgotten(owner, body);
+        if (body is StepBody kept) kept.runBy = r;
         running.Add(r);
         Step(r);
     }
@@ -59,6 +60,7 @@ internal static class RoutineRunner
     internal static Routine Start(Behaviour owner, IEnumerator body)
     {
         var r = new Routine(owner, body);
+        if (body is StepBody kept) kept.runBy = r;
         running.Add(r);
         Step(r);
         return r;
@@ -95,8 +97,17 @@ internal static class RoutineRunner
             for (int i = 0; i < running.Count; i++)
             {
                 Routine r = running[i];
-                if (r.IsRunning) running[kept++] = r;
-                else if (r.IsRunnersOwn)
+                if (r.IsRunning)
+                {
+                    running[kept++] = r;
+                    continue;
+                }
+                if (r.stoppedBody is { } body)
+                {
+                    r.stoppedBody = null;
+                    body.GiveBackAfter(r);
+                }
+                if (r.IsRunnersOwn)
                 {
                     r.delayedCall = null;
                     r.frameStep = null;

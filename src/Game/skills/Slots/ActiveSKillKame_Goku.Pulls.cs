@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
@@ -36,6 +37,7 @@ public partial class ActiveSKillKame_Goku
         // The strand is drawn in world space; its own object only carries the glow at the eye.
         GameObject ToNhen = SpawnPower1(template, p1);
         if (!ToNhen) yield break;
+        int handOut = ObjectPool.HandOutOf(ToNhen);
         Transform Childr = ToNhen.transform.childCount > 0 ? ToNhen.transform.GetChild(0) : null;
         LineRenderer NewTrail = ToNhen.GetComponent<LineRenderer>();
 
@@ -80,7 +82,12 @@ public partial class ActiveSKillKame_Goku
         FillOwners();
         this.ArmStrikeBox(objSkill, PullHit);
         EndActionAfter(StrikeEnd);
-        // The strand is spent: it is destroyed, not handed back to the pool.
-        Destroy(ToNhen);
+        // The spent strand is shown to the end of this frame, as it was when it was destroyed, and then
+        // goes back to its pool (a new strand for every cast made its pool make a copy each time). Its
+        // line's and tip's tweens end with it, so that none runs on into the strand's next cast.
+        yield return WaitForEndOfFrame.Instance;
+        if (NewTrail) Tween.Kill(NewTrail);
+        if (Childr) Tween.Kill(Childr);
+        ObjectPool.RecycleIfStillOut(ToNhen, handOut);
     }
 }

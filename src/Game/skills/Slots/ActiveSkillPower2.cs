@@ -237,7 +237,14 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
     /// </summary>
     public void SetPart2(int Count, float Radius)
     {
-        // Laid out again for every summons: the points are written into the last ring's arrays when it had as many.
+        // Laid out again for every summons, into the arrays of a ring of its size made as the fighter
+        // woke (a drone ring of three after an echo ring of five once made new ones, and so did each
+        // slot's first summons in the middle of a match).
+        if (ringPoints is not null && Count >= 0 && Count < ringPoints.Length)
+        {
+            Circle3 = ringPoints[Count];
+            anggle = ringAngles[Count];
+        }
         if (Circle3.Length != Count) Circle3 = new Vector3[Count];
         if (anggle.Length != Count) anggle = new float[Count];
         float r = Radius / RadiusScale;
@@ -246,6 +253,23 @@ public partial class ActiveSkillPower2 : BaseActiveSkill
             float a = FullTurn / Count * i + FirstPointAngle;
             anggle[i] = a;
             Circle3[i] = new Vector3(r * MathF.Cos(a), r * MathF.Sin(a), 0f);
+        }
+    }
+
+    // Rings of up to eight points: the summonses lay three drones or five echoes.
+    private const int LargestRing = 8;
+    private Vector3[][] ringPoints;
+    private float[][] ringAngles;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ringPoints = new Vector3[LargestRing + 1][];
+        ringAngles = new float[LargestRing + 1][];
+        for (int n = 0; n <= LargestRing; n++)
+        {
+            ringPoints[n] = new Vector3[n];
+            ringAngles[n] = new float[n];
         }
     }
 
