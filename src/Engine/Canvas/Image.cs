@@ -116,6 +116,28 @@ public class Image : Graphic
         return reach <= 0f ? r : Rect.FromMinMax(r.xMin - reach, r.yMin - reach, r.xMax + reach, r.yMax + reach);
     }
 
+    /// <summary>
+    /// Builds the shape now, hidden or not; a filled image is built at every fill amount to a
+    /// 64th too, its kept shape given room for the most triangles any of them is cut into (a
+    /// cooldown wheel that starts full and empties in a running match makes nothing then).
+    /// </summary>
+    public override void Prepare()
+    {
+        if (type_ == ImageType.Filled)
+        {
+            float shown = fillAmount_;
+            for (int i = 1; i < FillSteps; i++)
+            {
+                fillAmount_ = i / (float)FillSteps;
+                MakeRoomForShape();
+            }
+            fillAmount_ = shown;
+        }
+        base.Prepare();
+    }
+
+    private const int FillSteps = 64;
+
     private protected override void PopulateMesh(UiMesh into, Rect rect, float pixel)
     {
         if (rect.width <= 0f || rect.height <= 0f) return;

@@ -222,11 +222,31 @@ public class Text : Graphic
         layoutDirty = false;
     }
 
-    /// <summary>Lays the text out now (its glyphs measured at their size), hidden or not.</summary>
+    /// <summary>
+    /// Lays the text out now (its glyphs measured at their size), hidden or not, and makes its fonts
+    /// ready at the size it is drawn at on the screen, the outline's for every offset from the pixel
+    /// grid (see <see cref="FontLibrary.MakeReady"/>): a count shown later in a running screen (a
+    /// combo, a cooldown) meets its fonts then, not mid-match. A label that shows nothing yet is laid
+    /// out with a digit, which leaves its layout's lists made for its first count.
+    /// </summary>
     public override void Prepare()
     {
+        TextLayout.Settings s = Settings();
         if (Shown.Length > 0) EnsureLayout();
+        else
+        {
+            layout.Build(Digit, s, rectTransform.rect.size);
+            layoutDirty = true;
+        }
+        TextStyle style = s.bold ? TextStyle.Bold : TextStyle.Regular;
+        float size = layout.usedSize;
+        Affine2D m = transform.localToWorld;
+        float pixels = size * MathF.Sqrt(MathF.Abs(m.a * m.d - m.b * m.c));
+        bool outlined = outlineWidth > 0f && outlineColor.a > 0f && size > 0f;
+        FontLibrary.MakeReady(style, pixels, outlined ? outlineWidth / size : 0f, outlineColor.a);
     }
+
+    private static readonly ReadOnlyMemory<char> Digit = "0".AsMemory();
 
     internal override void AddLook(ref LookPrint print, float alpha)
     {

@@ -56,11 +56,23 @@ internal sealed class OutlineFace
         int warmedAt = phase * WarmedSizes + (int)size;
         if (size < WarmedSizes && !warmed[warmedAt])
         {
-            // As for the fill: a counter meets every digit pair's kerning at once, not over minutes.
+            // As for the fill: a counter meets every digit pair's kerning at once, not over minutes,
+            // and the digits' outline glyphs (stroked: glyphs of their own, apart from the plain ones).
             warmed[warmedAt] = true;
-            font.MeasureString(FontLibrary.DigitPairs);
+            font.MeasureString(FontLibrary.DigitPairs, null, 0f, 0f, FontSystemEffect.Stroked, pad);
         }
         return font;
+    }
+
+    /// <summary>
+    /// Makes the face ready at a size for a line at any offset from the pixel grid: each offset's
+    /// font system, and in it the digits' outline glyphs and their pairs' kerning (see <see cref="At"/>).
+    /// A label that counts in a running match (a combo, a cooldown) stands at a new offset whenever
+    /// its width changes, each met for the first time mid-match otherwise.
+    /// </summary>
+    public void MakeReady(float size)
+    {
+        for (int phase = 0; phase < systems.Length; phase++) At(size, phase & 3, phase >> 2, out _);
     }
 
     // Made apart from At, whose every call would otherwise make the closure's captured offset.

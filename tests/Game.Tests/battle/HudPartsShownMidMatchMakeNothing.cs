@@ -1,0 +1,44 @@
+using Skirmora.Engine;
+using Skirmora.Game.Battle;
+using Skirmora.TestSupport;
+
+namespace Skirmora.Game.Tests.Battle;
+
+/// <summary>
+/// The HUD's parts that first show once the match runs (either side's combo count climbing, the
+/// skill buttons' cooldown wheels emptying with their countdowns, the low-energy notice) were made
+/// during the intro: showing them mid-match, drawn each frame, allocates nothing. Their layouts,
+/// fonts and wheel shapes were each made in the frame they first showed.
+/// </summary>
+public class HudPartsShownMidMatchMakeNothing : FightTestBase
+{
+    public HudPartsShownMidMatchMakeNothing() => host.DrawFrames = true;
+
+    [Fact]
+    public void Counts_wheels_and_the_notice_shown_in_a_running_match_allocate_nothing()
+    {
+        GameManager gm = StartFight("mode=story,level=12,hero=3");
+        gm.isTesting = true;
+        Assert.True(host.RunUntil(() => gm.isStartMatch, 600, Step));
+        host.RunFrames(300, Step);
+        ButtonSkillCanvas buttons = gm.btnSkillCanvas;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        buttons.StartCountdown(SkillButton.Spam, 3f);
+        buttons.StartCountdown(SkillButton.Power1, 3f);
+        buttons.StartCountdown(SkillButton.Power2, 3f);
+        gm.PlayNotEnoughKI();
+        for (int hit = 1; hit <= 40; hit++)
+        {
+            gm.countHitDamePlayer = hit;
+            gm.countHitDameEnemy = hit * 7;
+            gm.ShowHitDame(true);
+            gm.ShowHitDame(false);
+            host.RunFrames(4, Step);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(gm.isStartMatch && !gm.isEndMatch);
+        Assert.Equal(0, allocated);
+    }
+}
