@@ -31,6 +31,8 @@ public sealed class FrameProbe : EngineSystem
     /// the frames skipped then count from the second start.
     /// </summary>
     public bool Rematch;
+    /// <summary>The frame the first fight ended at (-1 while it runs): its allocations can be told up to its end, apart from its result banner.</summary>
+    public int FightEndedAt = -1;
     public int RematchAt = -1;
     private const int FramesOnResult = 180;
     private int framesSinceEnd;
@@ -58,6 +60,7 @@ public sealed class FrameProbe : EngineSystem
             GameHost.Current.RequestQuit();
             return;
         }
+        if (FightEndedAt < 0 && RematchAt < 0 && gm && gm.isEndMatch) FightEndedAt = Starts.Count - 1;
         if (Rematch && RematchAt < 0 && gm && gm.isEndMatch && ++framesSinceEnd == FramesOnResult)
         {
             firstMatch = gm;

@@ -17,7 +17,8 @@ namespace Skirmora.Benchmarks.Window;
 /// (the graphics driver's threads and the runtime's own included). "Again" draws flat out the same
 /// fight a second time in the same process and says what its frames allocate, now that what the
 /// first met for the first time is there. The first 300 frames of a fight (load and intro) are left
-/// out of the frame figures.
+/// out of the frame figures. A drawn fight's allocations are told up to its end, as the second one's
+/// are; its 1,500 frames can run into the result banner, whose drawing is told apart.
 /// </summary>
 internal static class WindowedFight
 {
@@ -44,7 +45,7 @@ internal static class WindowedFight
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(drawn.Select(r => r[2]), "F2")} ms");
         Console.WriteLine($"    draw calls, vertices, triangles:   {drawn[0][4]:F0}, {drawn[0][5]:F0}, {(drawn[0].Length > 7 ? drawn[0][7].ToString("F0") : "-")} in the last frame");
         Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(drawn.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(drawn.Select(r => r[9]), "F1")} B");
-        Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(drawn.Select(r => r[10]), "F1")} B");
+        Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(drawn.Select(r => r[10]), "F1")} B up to the fight's end; with the result banner's first frames {ChildRuns.Range(drawn.Select(r => r[16]), "F1")} B");
         Console.WriteLine("  the same fight again in the same process, drawn flat out:");
         Console.WriteLine($"    frame to frame (median of a run):  {ChildRuns.Range(again.Select(r => r[0]), "F2")} ms");
         Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(again.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(again.Select(r => r[9]), "F1")} B");
@@ -94,11 +95,20 @@ internal static class WindowedFight
             }
             intervals.Sort();
             cpu.Sort();
-            int measured = probe.Starts.Count - 1 - skipped;
-            double thread = (probe.Allocated[^1] - probe.Allocated[skipped]) / (double)measured;
-            double process = (probe.ProcessAllocated[^1] - probe.ProcessAllocated[skipped]) / (double)measured;
-            long drawing = 0;
-            for (int i = skipped + 1; i < probe.Starts.Count; i++) drawing += probe.Allocated[i] - probe.UpdateEnd[i - 1];
+            // A flat-out fight's allocations are told up to its end, as the second fight's are; those of
+            // all its frames, its result banner's first ones included, apart.
+            int last = probe.Starts.Count - 1;
+            int end = !probe.Rematch && flatOut && probe.FightEndedAt > skipped ? probe.FightEndedAt : last;
+            int measured = end - skipped;
+            double thread = (probe.Allocated[end] - probe.Allocated[skipped]) / (double)measured;
+            double process = (probe.ProcessAllocated[end] - probe.ProcessAllocated[skipped]) / (double)measured;
+            long drawing = 0, drawingAll = 0;
+            for (int i = skipped + 1; i <= last; i++)
+            {
+                long d = probe.Allocated[i] - probe.UpdateEnd[i - 1];
+                drawingAll += d;
+                if (i <= end) drawing += d;
+            }
             var gaps = new List<double>();
             var waits = new List<double>();
             for (int i = 1; i < probe.Shown.Count; i++)
@@ -112,7 +122,7 @@ internal static class WindowedFight
             int undrawn = probe.Starts.Count - skipped - drawnFrames;
             MonoGameRenderer r = window.WindowRenderer;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn}"));
+                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn} {drawingAll / (double)(last - skipped):F1}"));
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
     }
