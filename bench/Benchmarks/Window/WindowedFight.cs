@@ -12,13 +12,12 @@ namespace Skirmora.Benchmarks.Window;
 /// the time from one frame to the next, the main thread's CPU per frame, draw calls and vertices.
 /// "Paced" runs the game as a player does, at 60 frames a second for 1,800 frames (30 s): the frames
 /// shown per second, the time from one shown frame to the next, how long showing a frame waited for
-/// the GL driver, the frames run but not drawn because drawing fell behind, and the process's peak
-/// resident memory. Both say what a drawn frame allocates, on the main thread and in the whole process
-/// (the graphics driver's threads and the runtime's own included). "Again" draws flat out the same
-/// fight a second time in the same process and says what its frames allocate, now that what the
-/// first met for the first time is there. The first 300 frames of a fight (load and intro) are left
-/// out of the frame figures. A drawn fight's allocations are told up to its end, as the second one's
-/// are; its 1,500 frames can run into the result banner, whose drawing is told apart.
+/// the GL driver, the frames run but not drawn because drawing fell behind, whether 60 drawn frames a
+/// second were held, and the process's peak resident memory. Both say what a drawn frame allocates,
+/// on the main thread and in the whole process (the graphics driver's threads and the runtime's own
+/// included). "Again" draws flat out the same fight a second time in the same process and says what
+/// its frames allocate, now that what the first met for the first time is there. The first 300 frames
+/// of a fight (load and intro) are left out of the frame figures.
 /// </summary>
 internal static class WindowedFight
 {
@@ -45,7 +44,7 @@ internal static class WindowedFight
         Console.WriteLine($"    main thread's CPU per frame:       {ChildRuns.Range(drawn.Select(r => r[2]), "F2")} ms");
         Console.WriteLine($"    draw calls, vertices, triangles:   {drawn[0][4]:F0}, {drawn[0][5]:F0}, {(drawn[0].Length > 7 ? drawn[0][7].ToString("F0") : "-")} in the last frame");
         Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(drawn.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(drawn.Select(r => r[9]), "F1")} B");
-        Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(drawn.Select(r => r[10]), "F1")} B up to the fight's end; with the result banner's first frames {ChildRuns.Range(drawn.Select(r => r[16]), "F1")} B");
+        Console.WriteLine($"      of which drawing and showing:    {ChildRuns.Range(drawn.Select(r => r[10]), "F1")} B");
         Console.WriteLine("  the same fight again in the same process, drawn flat out:");
         Console.WriteLine($"    frame to frame (median of a run):  {ChildRuns.Range(again.Select(r => r[0]), "F2")} ms");
         Console.WriteLine($"    allocated per drawn frame:         main thread {ChildRuns.Range(again.Select(r => r[8]), "F1")} B, process {ChildRuns.Range(again.Select(r => r[9]), "F1")} B");
@@ -57,6 +56,8 @@ internal static class WindowedFight
         Console.WriteLine($"    shown to shown (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[11]), "F2")}, {ChildRuns.Range(paced.Select(r => r[12]), "F2")} ms");
         Console.WriteLine($"    showing waited (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[13]), "F2")}, {ChildRuns.Range(paced.Select(r => r[14]), "F2")} ms");
         Console.WriteLine($"    frames run but not drawn:          {ChildRuns.Range(paced.Select(r => r[15]))}");
+        int held = paced.Count(Held);
+        Console.WriteLine($"    60 drawn frames a second held:     {(held == paced.Count ? "yes" : "no")}, in {held} of {paced.Count} runs (held: no frame run but not drawn, 90% of shown frames within {HeldGap:F1} ms of the one before)");
         Console.WriteLine($"    peak resident memory:              {ChildRuns.Range(paced.Select(r => r[6]))} MB");
     }
 
@@ -77,6 +78,8 @@ internal static class WindowedFight
                    probe = StartFight(Skipped);
                    probe.Window = shown;
                    probe.Rematch = args[1] == "again";
+                   // The second fight is measured up to its end: only the others are kept going.
+                   probe.Toughened = !probe.Rematch;
                }))
         {
             shown = window;
@@ -95,20 +98,11 @@ internal static class WindowedFight
             }
             intervals.Sort();
             cpu.Sort();
-            // A flat-out fight's allocations are told up to its end, as the second fight's are; those of
-            // all its frames, its result banner's first ones included, apart.
-            int last = probe.Starts.Count - 1;
-            int end = !probe.Rematch && flatOut && probe.FightEndedAt > skipped ? probe.FightEndedAt : last;
-            int measured = end - skipped;
-            double thread = (probe.Allocated[end] - probe.Allocated[skipped]) / (double)measured;
-            double process = (probe.ProcessAllocated[end] - probe.ProcessAllocated[skipped]) / (double)measured;
-            long drawing = 0, drawingAll = 0;
-            for (int i = skipped + 1; i <= last; i++)
-            {
-                long d = probe.Allocated[i] - probe.UpdateEnd[i - 1];
-                drawingAll += d;
-                if (i <= end) drawing += d;
-            }
+            int measured = probe.Starts.Count - 1 - skipped;
+            double thread = (probe.Allocated[^1] - probe.Allocated[skipped]) / (double)measured;
+            double process = (probe.ProcessAllocated[^1] - probe.ProcessAllocated[skipped]) / (double)measured;
+            long drawing = 0;
+            for (int i = skipped + 1; i < probe.Starts.Count; i++) drawing += probe.Allocated[i] - probe.UpdateEnd[i - 1];
             var gaps = new List<double>();
             var waits = new List<double>();
             for (int i = 1; i < probe.Shown.Count; i++)
@@ -122,7 +116,7 @@ internal static class WindowedFight
             int undrawn = probe.Starts.Count - skipped - drawnFrames;
             MonoGameRenderer r = window.WindowRenderer;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn} {drawingAll / (double)(last - skipped):F1}"));
+                $"{Marker} {Median(intervals):F3} {Ninetieth(intervals):F3} {Median(cpu):F3} {drawnFrames * 1000.0 / wall:F2} {r.DrawCalls} {r.Vertices} {ThreadClock.PeakResidentMegabytes():F1} {r.Triangles} {thread:F1} {process:F1} {drawing / (double)measured:F1} {Median(gaps):F3} {Ninetieth(gaps):F3} {Median(waits):F3} {Ninetieth(waits):F3} {undrawn}"));
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
     }
@@ -144,6 +138,11 @@ internal static class WindowedFight
         GameSetup.PrepareStart(GameplayScene.Name, Settings);
         SceneManager.LoadScene(GameplayScene.Name);
     }
+
+    // A frame of 60 a second and one millisecond: how far the window's beat may drift and still look even.
+    private const double HeldGap = 1000.0 / 60 + 1;
+
+    private static bool Held(double[] run) => run[15] == 0 && run[12] <= HeldGap;
 
     private static double Median(List<double> sorted) => sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
 
