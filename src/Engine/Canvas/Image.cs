@@ -117,21 +117,34 @@ public class Image : Graphic
     }
 
     /// <summary>
-    /// Builds the shape now, hidden or not; a filled image is built at every fill amount to a
-    /// 64th too, its kept shape given room for the most triangles any of them is cut into (a
-    /// cooldown wheel that starts full and empties in a running match makes nothing then).
+    /// Builds the shape now, hidden or not; a filled image's kept shape is given room for the most
+    /// triangles any fill amount cuts it into (a bar or a cooldown wheel that moves in a running match
+    /// makes nothing then). A straight cut leaves at most four corners of each triangle, two
+    /// triangles: twice the whole shape. A wheel's cut is tried at every 64th of a turn, with a
+    /// quarter more for the amounts between.
     /// </summary>
     public override void Prepare()
     {
         if (type_ == ImageType.Filled)
         {
             float shown = fillAmount_;
-            for (int i = 1; i < FillSteps; i++)
+            int most = 0;
+            if (fillMethod_ is FillMethod.Horizontal or FillMethod.Vertical)
             {
-                fillAmount_ = i / (float)FillSteps;
-                MakeRoomForShape();
+                fillAmount_ = 1f;
+                most = 2 * TryShape();
+            }
+            else
+            {
+                for (int i = 1; i < FillSteps; i++)
+                {
+                    fillAmount_ = i / (float)FillSteps;
+                    most = Math.Max(most, TryShape());
+                }
+                most += most / 4;
             }
             fillAmount_ = shown;
+            MakeRoomForShape(most);
         }
         base.Prepare();
     }

@@ -87,6 +87,7 @@ public sealed class GameplayScene : ISceneBuilder
         {
             if (manager.canvasGroup)
                 foreach (Graphic part in manager.canvasGroup.GetComponentsInChildren<Graphic>(true)) part.Prepare();
+            (manager.formTextNotify as Menu.FormTextNotify)?.PrepareEndBanners();
         });
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
