@@ -83,7 +83,7 @@ internal static class WindowedFight
                }))
         {
             shown = window;
-            window.IsFixedTimeStep = !flatOut;
+            window.Paced = !flatOut;
             window.Run();
             if (probe.Rematch && !host.QuitRequested) throw new InvalidOperationException($"The fight had not been played again to its end within {frames} frames.");
             int skipped = probe.Skipped;
