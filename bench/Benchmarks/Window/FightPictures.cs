@@ -60,7 +60,7 @@ internal static class FightPictures
         var settings = new RunSettings { FixedStep = true, MaxFrames = frames, ScreenshotPath = args[2] };
         using (var window = new DesktopWindow(new GameHost(), settings, _ => WindowedFight.StartFight(skipped: 0)))
         {
-            window.IsFixedTimeStep = false;
+            window.Paced = false;
             window.Run();
         }
         try { Directory.Delete(data, true); } catch (IOException) { }

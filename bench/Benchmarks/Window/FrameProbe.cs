@@ -9,9 +9,9 @@ namespace Skirmora.Benchmarks.Window;
 /// Joins the window's frame loop: at the start of each frame it notes the time, the main thread's
 /// CPU and when the window last showed a frame and how long that took, presses the player's seeded
 /// random keys once the match runs and heals either fighter below half its HP, so that the fight
-/// stays in the steady state of a running match. It notes too what the main thread and the whole
-/// process have allocated so far: a frame's share runs from one frame's start to the next, its
-/// drawing and showing included.
+/// stays in the steady state of a running match (see <see cref="Toughened"/>). It notes too what
+/// the main thread and the whole process have allocated so far: a frame's share runs from one
+/// frame's start to the next, its drawing and showing included.
 /// </summary>
 public sealed class FrameProbe : EngineSystem
 {
@@ -32,7 +32,15 @@ public sealed class FrameProbe : EngineSystem
     /// </summary>
     public bool Rematch;
     public int RematchAt = -1;
+    /// <summary>
+    /// Gives both fighters a thousand times their HP as the match starts: a strong hit can take more
+    /// than a fighter's whole HP at once (the player's ultimate knocked the opponent down about 16 s
+    /// in, and a 30 s run went on through the knock-down to the result screen), and the measured
+    /// frames are to be those of a running match.
+    /// </summary>
+    public bool Toughened;
     private const int FramesOnResult = 180;
+    private const float Toughening = 1000f;
     private int framesSinceEnd;
     private GameManager firstMatch;
     private RandomFightInput input;
@@ -70,7 +78,17 @@ public sealed class FrameProbe : EngineSystem
             return;
         }
         if (!gm || !gm.isStartMatch) return;
-        input ??= new RandomFightInput(77);
+        if (input is null)
+        {
+            input = new RandomFightInput(77);
+            if (Toughened)
+            {
+                gm.charController.MaxHp *= Toughening;
+                gm.charController.Hp = gm.charController.MaxHp;
+                gm.enemyController.MaxHp *= Toughening;
+                gm.enemyController.Hp = gm.enemyController.MaxHp;
+            }
+        }
         if (gm.charController.Hp < gm.charController.MaxHp * 0.5f) gm.charController.Hp = gm.charController.MaxHp;
         if (gm.enemyController.Hp < gm.enemyController.MaxHp * 0.5f) gm.enemyController.Hp = gm.enemyController.MaxHp;
         input.Step(gm);

@@ -12,12 +12,12 @@ namespace Skirmora.Benchmarks.Window;
 /// the time from one frame to the next, the main thread's CPU per frame, draw calls and vertices.
 /// "Paced" runs the game as a player does, at 60 frames a second for 1,800 frames (30 s): the frames
 /// shown per second, the time from one shown frame to the next, how long showing a frame waited for
-/// the GL driver, the frames run but not drawn because drawing fell behind, and the process's peak
-/// resident memory. Both say what a drawn frame allocates, on the main thread and in the whole process
-/// (the graphics driver's threads and the runtime's own included). "Again" draws flat out the same
-/// fight a second time in the same process and says what its frames allocate, now that what the
-/// first met for the first time is there. The first 300 frames of a fight (load and intro) are left
-/// out of the frame figures.
+/// the GL driver, the frames run but not drawn because drawing fell behind, whether 60 drawn frames a
+/// second were held, and the process's peak resident memory. Both say what a drawn frame allocates,
+/// on the main thread and in the whole process (the graphics driver's threads and the runtime's own
+/// included). "Again" draws flat out the same fight a second time in the same process and says what
+/// its frames allocate, now that what the first met for the first time is there. The first 300 frames
+/// of a fight (load and intro) are left out of the frame figures.
 /// </summary>
 internal static class WindowedFight
 {
@@ -56,6 +56,8 @@ internal static class WindowedFight
         Console.WriteLine($"    shown to shown (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[11]), "F2")}, {ChildRuns.Range(paced.Select(r => r[12]), "F2")} ms");
         Console.WriteLine($"    showing waited (median, 90th pc.): {ChildRuns.Range(paced.Select(r => r[13]), "F2")}, {ChildRuns.Range(paced.Select(r => r[14]), "F2")} ms");
         Console.WriteLine($"    frames run but not drawn:          {ChildRuns.Range(paced.Select(r => r[15]))}");
+        int held = paced.Count(Held);
+        Console.WriteLine($"    60 drawn frames a second held:     {(held == paced.Count ? "yes" : "no")}, in {held} of {paced.Count} runs (held: no frame run but not drawn, 90% of shown frames within {HeldGap:F1} ms of the one before)");
         Console.WriteLine($"    peak resident memory:              {ChildRuns.Range(paced.Select(r => r[6]))} MB");
     }
 
@@ -76,10 +78,12 @@ internal static class WindowedFight
                    probe = StartFight(Skipped);
                    probe.Window = shown;
                    probe.Rematch = args[1] == "again";
+                   // The second fight is measured up to its end: only the others are kept going.
+                   probe.Toughened = !probe.Rematch;
                }))
         {
             shown = window;
-            window.IsFixedTimeStep = !flatOut;
+            window.Paced = !flatOut;
             window.Run();
             if (probe.Rematch && !host.QuitRequested) throw new InvalidOperationException($"The fight had not been played again to its end within {frames} frames.");
             int skipped = probe.Skipped;
@@ -135,6 +139,11 @@ internal static class WindowedFight
         GameSetup.PrepareStart(GameplayScene.Name, Settings);
         SceneManager.LoadScene(GameplayScene.Name);
     }
+
+    // A frame of 60 a second and one millisecond: how far the window's beat may drift and still look even.
+    private const double HeldGap = 1000.0 / 60 + 1;
+
+    private static bool Held(double[] run) => run[15] == 0 && run[12] <= HeldGap;
 
     private static double Median(List<double> sorted) => sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
 

@@ -61,7 +61,7 @@ internal static class WindowedMenu
                    probe.Open = MenuSteady.Screens[args[1]];
                }))
         {
-            window.IsFixedTimeStep = false;
+            window.Paced = false;
             window.Run();
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

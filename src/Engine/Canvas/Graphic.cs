@@ -100,6 +100,26 @@ public abstract class Graphic : Behaviour
     /// </summary>
     public virtual void Prepare() => Built(transform.localToWorld);
 
+    /// <summary>
+    /// Builds the shape as it stands now at its size on the screen without keeping it, and says how
+    /// many vertices it takes: a shape that changes while shown (a wheel filling) is tried ahead at
+    /// its largest. The shape is built again when next drawn.
+    /// </summary>
+    private protected int TryShape()
+    {
+        Affine2D m = transform.localToWorld;
+        float pixelsPerUnit = MathF.Sqrt(MathF.Abs(m.a * m.d - m.b * m.c));
+        if (pixelsPerUnit < 1e-6f) return 0;
+        mesh ??= new UiMesh();
+        mesh.Clear();
+        PopulateMesh(mesh, rectTransform.rect, 1f / pixelsPerUnit);
+        meshDirty = true;
+        return mesh.BuiltCount;
+    }
+
+    /// <summary>Gives the kept shape room for <paramref name="vertices"/> (see <see cref="UiMesh.MakeRoomFor"/>).</summary>
+    private protected void MakeRoomForShape(int vertices) => (mesh ??= new UiMesh()).MakeRoomFor(vertices);
+
     /// <summary>The shape in the object's own units, built again when it or its size on the screen changed.</summary>
     private UiMesh Built(in Affine2D m)
     {

@@ -116,6 +116,41 @@ public class Image : Graphic
         return reach <= 0f ? r : Rect.FromMinMax(r.xMin - reach, r.yMin - reach, r.xMax + reach, r.yMax + reach);
     }
 
+    /// <summary>
+    /// Builds the shape now, hidden or not; a filled image's kept shape is given room for the most
+    /// triangles any fill amount cuts it into (a bar or a cooldown wheel that moves in a running match
+    /// makes nothing then). A straight cut leaves at most four corners of each triangle, two
+    /// triangles: twice the whole shape. A wheel's cut is tried at every 64th of a turn, with a
+    /// quarter more for the amounts between.
+    /// </summary>
+    public override void Prepare()
+    {
+        if (type_ == ImageType.Filled)
+        {
+            float shown = fillAmount_;
+            int most = 0;
+            if (fillMethod_ is FillMethod.Horizontal or FillMethod.Vertical)
+            {
+                fillAmount_ = 1f;
+                most = 2 * TryShape();
+            }
+            else
+            {
+                for (int i = 1; i < FillSteps; i++)
+                {
+                    fillAmount_ = i / (float)FillSteps;
+                    most = Math.Max(most, TryShape());
+                }
+                most += most / 4;
+            }
+            fillAmount_ = shown;
+            MakeRoomForShape(most);
+        }
+        base.Prepare();
+    }
+
+    private const int FillSteps = 64;
+
     private protected override void PopulateMesh(UiMesh into, Rect rect, float pixel)
     {
         if (rect.width <= 0f || rect.height <= 0f) return;

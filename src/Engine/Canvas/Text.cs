@@ -222,10 +222,56 @@ public class Text : Graphic
         layoutDirty = false;
     }
 
-    /// <summary>Lays the text out now (its glyphs measured at their size), hidden or not.</summary>
+    /// <summary>
+    /// Lays the text out now (its glyphs measured at their size), hidden or not, and makes its fonts
+    /// ready at the size it is drawn at on the screen, the outline's for every offset from the pixel
+    /// grid, with its digits and its own text's glyphs (see <see cref="FontLibrary.MakeReady"/>): a
+    /// count or a notice shown later in a running screen (a combo, a cooldown) meets its fonts then, not mid-match. A label that shows nothing yet is laid
+    /// out with a digit, which leaves its layout's lists made for its first count.
+    /// </summary>
     public override void Prepare()
     {
+        LayOutAhead();
+        MakeFontsReady(ScreenSize());
+    }
+
+    /// <summary>
+    /// Prepares the label (see <see cref="Prepare()"/>), and its fonts at every whole pixel size it
+    /// passes through while scaled from <paramref name="smallest"/> to <paramref name="largest"/>
+    /// times its size now: a word that punches in from large meets a new size each frame of it.
+    /// </summary>
+    public void Prepare(float smallest, float largest)
+    {
+        LayOutAhead();
+        float pixels = ScreenSize();
+        for (int px = (int)MathF.Floor(pixels * smallest); px <= (int)MathF.Ceiling(pixels * largest); px++) MakeFontsReady(px);
+    }
+
+    private void LayOutAhead()
+    {
         if (Shown.Length > 0) EnsureLayout();
+        else
+        {
+            layout.Build(Digit, Settings(), rectTransform.rect.size);
+            layoutDirty = true;
+        }
+    }
+
+    private static readonly ReadOnlyMemory<char> Digit = "0".AsMemory();
+
+    // The size the laid-out text is drawn at on the screen, in pixels.
+    private float ScreenSize()
+    {
+        Affine2D m = transform.localToWorld;
+        return layout.usedSize * MathF.Sqrt(MathF.Abs(m.a * m.d - m.b * m.c));
+    }
+
+    private void MakeFontsReady(float pixels)
+    {
+        float size = layout.usedSize;
+        bool outlined = outlineWidth > 0f && outlineColor.a > 0f && size > 0f;
+        TextStyle style = fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic ? TextStyle.Bold : TextStyle.Regular;
+        FontLibrary.MakeReady(style, pixels, outlined ? outlineWidth / size : 0f, outlineColor.a, Shown.Span);
     }
 
     internal override void AddLook(ref LookPrint print, float alpha)

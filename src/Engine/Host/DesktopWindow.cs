@@ -5,10 +5,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Skirmora.Engine;
 
 /// <summary>
-/// The desktop window: a resizable MonoGame window whose every update runs one frame of the
-/// host and whose every draw draws the world as it stands. When updates fall behind, MonoGame
-/// runs several before it draws once, and those frames are never drawn unseen. A drawn frame is
-/// handed to the GL driver at once and shown as the next frame starts (see <see cref="EndDraw"/>).
+/// The desktop window: a resizable MonoGame window whose every update runs the host's frames due
+/// and whose every draw draws the world as it stands. Paced (see <see cref="Paced"/>), frames run
+/// on a beat of the target frame rate; when they fall behind, the frames missed run at the next
+/// beat before it draws once, and those frames are never drawn unseen. A drawn frame is handed to
+/// the GL driver at once and shown as the next frame starts (see <see cref="EndDraw"/>).
 /// </summary>
 public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 {
@@ -21,6 +22,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private int frames;
     private bool lastFrameRun;
     private bool framePending;
+    private readonly FrameBeat beat;
 
     // Mesa's software rasteriser (llvmpipe, used where there is no graphics card) starts a worker per
     // core: the workers fill a frame's world while the main thread builds its interface, and with
@@ -45,12 +47,24 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = !settings.FixedStep,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-        IsFixedTimeStep = true;
+        // The window keeps its own beat: MonoGame's fixed step spins for the last two milliseconds
+        // before each frame, a core taken from the GL driver's workers, and waits for the frame
+        // after SDL's events are read, so that they are older by the wait when the frame runs.
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, Application.targetFrameRate));
+        // At most half a second of frames is caught up without drawing, as MonoGame's fixed step did.
+        beat = new FrameBeat(TargetElapsedTime, TimeSpan.FromSeconds(0.5));
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = settings.Title;
     }
+
+    /// <summary>
+    /// Runs frames on the beat of the target frame rate, each a frame's time long (unless the run's
+    /// step is fixed); off, the window runs a frame and draws it as fast as it can, each as long as
+    /// the real time that passed.
+    /// </summary>
+    public bool Paced { get; set; } = true;
 
     /// <summary>The window's renderer once the graphics device exists.</summary>
     public MonoGameRenderer WindowRenderer => renderer;
@@ -92,9 +106,20 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        int due = 1;
+        if (Paced)
+        {
+            do
+            {
+                beat.Wait();
+                due = beat.Due(Stopwatch.GetTimestamp());
+            }
+            while (due == 0);
+        }
         ShowPendingFrame();
-        float delta = settings.FixedStep ? settings.FixedFrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
-        if (!lastFrameRun)
+        float delta = settings.FixedStep ? settings.FixedFrameSeconds
+            : Paced ? (float)TargetElapsedTime.TotalSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        for (int i = 0; i < due && !lastFrameRun; i++)
         {
             host.Frame(delta);
             frames++;
@@ -122,8 +147,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     // (llvmpipe) fills them on worker threads after the main thread has handed the frame on, and in a
     // paced frame those workers were still filling it for 2 to 13 ms (median to 90th percentile)
     // when the main thread asked to show it, idle the while. Handed on now and shown as the next frame
-    // starts, after the loop's wait for that frame's time, the workers finish it during the wait
-    // instead; frames are also shown on the frame clock's beat rather than whenever drawing ended.
+    // starts, after the wait for that frame's beat, the workers finish it during the wait instead;
+    // frames are also shown on the beat rather than whenever drawing ended. The wait is here, before
+    // the window reads SDL's events, so that the next frame meets input as fresh as can be.
     // The last frame is shown at once, as the window closes after it.
     protected override void EndDraw()
     {
@@ -134,6 +160,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
         handOn.Now();
         framePending = true;
+        if (Paced) beat.Wait();
     }
 
     private void ShowPendingFrame()

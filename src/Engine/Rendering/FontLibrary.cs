@@ -92,6 +92,24 @@ internal static class FontLibrary
     }
 
     /// <summary>
+    /// Makes ready ahead what drawing <paramref name="text"/> in <paramref name="style"/> at
+    /// <paramref name="pixelSize"/> first meets (the face at that size, with its digits and their
+    /// pairs' kerning, and the text's glyphs), and with an outline of <paramref name="share"/> of the
+    /// size and <paramref name="opacity"/> (share 0: none) the outline's face at that size for every
+    /// offset from the pixel grid, with the same glyphs. Made once, ahead: it allocates.
+    /// </summary>
+    public static void MakeReady(TextStyle style, float pixelSize, float share, float opacity, ReadOnlySpan<char> text)
+    {
+        if (Get(style, pixelSize) is not { } fill) return;
+        string line = text.IsEmpty ? null : Prepare(new string(text));
+        if (!string.IsNullOrEmpty(line)) fill.MeasureString(line);
+        if (share <= 0f || opacity <= 0f) return;
+        // Larger text draws its outline as copies of the fill, with no face of its own.
+        if (fill.FontSize > MonoGameRenderer.MaxBakedOutlineSize) return;
+        Outline(style, share, opacity)?.MakeReady(fill.FontSize, line);
+    }
+
+    /// <summary>
     /// Before a line is drawn: a face that filled the shared atlas has made a new one, and the
     /// others move to it (and the first atlas made is shared once it exists).
     /// </summary>

@@ -13,6 +13,10 @@ public class ShapeRenderer : Renderer
     private static readonly List<Vertex2D> world = new(256);
     private static readonly List<Vector2> ring = new(48);
 
+    // Shapes are made and drawn on the main thread: its working lists in the tessellator are made
+    // with the first shape (while a scene loads), not by the first rounded one drawn.
+    static ShapeRenderer() => ShapeTessellator.MakeRoomOnThisThread();
+
     public ShapeKind shape = ShapeKind.Rectangle;
     public Vector2 size = Vector2.one;
     public float cornerRadius = 0.1f;

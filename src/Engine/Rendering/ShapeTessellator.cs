@@ -14,10 +14,23 @@ public static class ShapeTessellator
 
     [ThreadStatic] private static List<Vector2> outlineScratch;
     [ThreadStatic] private static List<int> cornersLeft;
+    // Room for the longest polygon drawn: its corners' list grew to it mid-match otherwise.
+    private const int CornersAhead = 256;
+
+    /// <summary>
+    /// Makes the calling thread's working lists now: the main thread's first rounded shape or polygon
+    /// is otherwise often an effect first shown mid-match.
+    /// </summary>
+    public static void MakeRoomOnThisThread()
+    {
+        outlineScratch ??= new List<Vector2>(4 * (CornerSegments + 1));
+        cornersLeft ??= new List<int>(CornersAhead);
+    }
 
     private static List<Vector2> Outline()
     {
-        List<Vector2> outline = outlineScratch ??= new List<Vector2>(4 * (CornerSegments + 1));
+        MakeRoomOnThisThread();
+        List<Vector2> outline = outlineScratch;
         outline.Clear();
         return outline;
     }
@@ -66,7 +79,8 @@ public static class ShapeTessellator
     {
         if (points is null || points.Count < 3) return;
         Rect bounds = Bounds(points);
-        List<int> idx = cornersLeft ??= new List<int>(points.Count);
+        MakeRoomOnThisThread();
+        List<int> idx = cornersLeft;
         idx.Clear();
         for (int i = 0; i < points.Count; i++) idx.Add(i);
         if (SignedArea(points) < 0) idx.Reverse();

@@ -64,6 +64,21 @@ public abstract class EngineObject
         else World.QueueDestroy(obj);
     }
 
+    /// <summary>
+    /// Retires <paramref name="obj"/> instead of destroying it: <paramref name="end"/> is called with it
+    /// and <paramref name="token"/> at the very point where <see cref="Destroy"/> with the same delay
+    /// would have destroyed it (at the end of this frame, or of the frame its time comes in), unless it
+    /// is destroyed first. So an object handed back to a pool instead of destroyed is drawn to the same
+    /// last frame; the token tells the end which use of the object asked (it may be out again by then).
+    /// </summary>
+    public static void Retire(GameObject obj, float delay, Action<GameObject, int> end, int token)
+    {
+        ArgumentNullException.ThrowIfNull(end);
+        if (obj is null || obj.isDestroyed) return;
+        if (delay > 0f) World.ScheduleRetire(obj, delay, end, token);
+        else World.QueueRetire(obj, end, token);
+    }
+
     /// <summary>Destroys at once, running the disable and destroy callbacks now.</summary>
     public static void DestroyImmediate(EngineObject obj)
     {

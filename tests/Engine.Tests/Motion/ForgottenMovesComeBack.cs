@@ -3,7 +3,7 @@ using Skirmora.Engine;
 namespace Skirmora.Engine.Tests.Motion;
 
 /// <summary>
-/// A move (along x or in full), a scale or a path that the caller does not keep plays as a kept one
+/// A move (along x or in full), a scale, a path or a line's point that the caller does not keep plays as a kept one
 /// does, stops with its transform's tweens, and once ended its tween is handed out for the next such
 /// one, so moves made over and over make no garbage.
 /// </summary>
@@ -131,5 +131,41 @@ public class ForgottenMovesComeBack
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(12, arrivals);
         Assert.Equal(path[^1], forgotten.position);
+    }
+
+    [Fact]
+    public void Line_points_nobody_keeps_move_as_kept_ones_stop_with_the_line_and_make_no_garbage()
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        LineRenderer kept = new GameObject("kept").AddComponent<LineRenderer>(), forgotten = new GameObject("forgotten").AddComponent<LineRenderer>();
+        foreach (LineRenderer line in new[] { kept, forgotten }) line.positionCount = 2;
+        var to = new Vector3(5f, 2f, 0f);
+        kept.TweenPosition(1, to, 0.5f);
+        forgotten.TweenPositionAndForget(1, to, 0.5f);
+        for (int i = 0; i < 5; i++)
+        {
+            host.RunFrames(4, Step);
+            Assert.Equal(kept.GetPosition(1), forgotten.GetPosition(1));
+        }
+        Assert.Equal(to, forgotten.GetPosition(1));
+        Assert.Equal(Vector3.zero, forgotten.GetPosition(0));
+
+        forgotten.TweenPositionAndForget(0, to, 1f);
+        host.RunFrames(4, Step);
+        Tween.Kill(forgotten);
+        Vector3 stopped = forgotten.GetPosition(0);
+        host.RunFrames(8, Step);
+        Assert.Equal(stopped, forgotten.GetPosition(0));
+
+        void Cast(int i)
+        {
+            forgotten.TweenPositionAndForget(i % 2, i % 2 == 0 ? to : -to, 0.125f);
+            host.RunFrames(6, Step);
+        }
+        for (int warm = 0; warm < 2; warm++) Cast(warm);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) Cast(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(-to, forgotten.GetPosition(1));
     }
 }

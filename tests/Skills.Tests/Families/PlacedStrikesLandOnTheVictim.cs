@@ -24,7 +24,9 @@ public class PlacedStrikesLandOnTheVictim : FamilyFightBase
         Assert.Equal(1f, bolt.objLight.transform.position.x, 3);
         Assert.Equal(Arena.SpawnY + 7f, bolt.objLight.transform.position.y, 3);
         Assert.True(RunUntil(() => Opponent.Hp < hp, 0.3f));
-        Assert.True(RunUntil(() => !bolt, 0.5f));
+        // Spent, it goes back to its pool for the next cast rather than being destroyed.
+        Assert.True(RunUntil(() => Gone(bolt), 0.5f));
+        Assert.Contains(bolt.gameObject, ObjectPool.instance.PooledCopies(Power1[2]));
     }
 
     [Fact]

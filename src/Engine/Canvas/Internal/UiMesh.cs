@@ -47,6 +47,24 @@ internal sealed class UiMesh
         keptCount = vertices.Count;
     }
 
+    /// <summary>How many vertices the shape built since <see cref="Clear"/> has so far.</summary>
+    public int BuiltCount => vertices.Count;
+
+    /// <summary>
+    /// Gives the kept shape's array room for <paramref name="count"/> vertices (the shape kept stays as
+    /// it is), and the working lists a shape is built and cut in.
+    /// </summary>
+    public void MakeRoomFor(int count)
+    {
+        if (vertices.Capacity < count) vertices.Capacity = count;
+        if (clipped.Capacity < count) clipped.Capacity = count;
+        if (count <= kept.Length) return;
+        Vertex2D[] room = VertexArrays.Rent(count);
+        Span.CopyTo(room);
+        VertexArrays.Return(kept);
+        kept = room;
+    }
+
     /// <summary>Hands the kept shape's array on to the next mesh built; the mesh is empty after.</summary>
     public void Release()
     {

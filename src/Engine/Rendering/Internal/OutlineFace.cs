@@ -56,11 +56,32 @@ internal sealed class OutlineFace
         int warmedAt = phase * WarmedSizes + (int)size;
         if (size < WarmedSizes && !warmed[warmedAt])
         {
-            // As for the fill: a counter meets every digit pair's kerning at once, not over minutes.
+            // As for the fill: a counter meets every digit pair's kerning at once, not over minutes,
+            // and the digits' outline glyphs (stroked: glyphs of their own, apart from the plain ones).
             warmed[warmedAt] = true;
-            font.MeasureString(FontLibrary.DigitPairs);
+            font.MeasureString(FontLibrary.DigitPairs, null, 0f, 0f, FontSystemEffect.Stroked, pad);
         }
         return font;
+    }
+
+    /// <summary>
+    /// Makes the face ready at a size for a line at any offset from the pixel grid: each offset's
+    /// font system, and in it the digits' outline glyphs and their pairs' kerning (see <see cref="At"/>),
+    /// with those of <paramref name="line"/> (if any), and room to bake glyphs of that size in.
+    /// A label that counts in a running match (a combo, a cooldown) stands at a new offset whenever
+    /// its width changes, each met for the first time mid-match otherwise.
+    /// </summary>
+    public void MakeReady(float size, string line)
+    {
+        for (int phase = 0; phase < systems.Length; phase++)
+        {
+            SpriteFontBase font = At(size, phase & 3, phase >> 2, out int pad);
+            if (!string.IsNullOrEmpty(line)) font.MeasureString(line, null, 0f, 0f, FontSystemEffect.Stroked, pad);
+        }
+        // A glyph's box stays within its size across and half as much again down (accents and
+        // descenders), plus the margin all round.
+        int most = (int)MathF.Ceiling((size + 2 * Margin) * (size * 1.5f + 2 * Margin));
+        if (clear.Length < most) clear = new float[most];
     }
 
     // Made apart from At, whose every call would otherwise make the closure's captured offset.

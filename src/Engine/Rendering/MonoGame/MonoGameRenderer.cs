@@ -33,7 +33,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     // across the screen), so copies cost few triangles, while its baked glyphs at every size it
     // grows through would fill the glyph atlas. Slanted text too (a few titles): its glyphs meet the
     // pixel grid at every offset across a line, which no one baked outline matches.
-    private const float MaxBakedOutlineSize = 64f;
+    internal const float MaxBakedOutlineSize = 64f;
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
@@ -460,6 +460,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     {
         if (picture is null) return;
         Flush();
+        atlas.Keep(pictureArea.X, pictureArea.Y, pictureArea.Width, pictureArea.Height);
         PictureSlot slot = picture;
         if (drawnMaxX >= drawnMinX && drawnMaxY >= drawnMinY)
         {
@@ -484,7 +485,7 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
     public void DrawPicture(PictureSlot slot)
     {
         if (picture is not null || !HoldsPicture(slot) || slot.Width <= 0 || slot.Height <= 0) return;
-        Texture2D tex = atlas.Texture;
+        Texture2D tex = atlas.Shown;
         float aw = tex.Width, ah = tex.Height;
         // Pictures lie upside down in the atlas (see ApplyState).
         float u0 = slot.SourceX / aw, v0 = (ah - slot.SourceY) / ah, u1 = (slot.SourceX + slot.Width) / aw, v1 = (ah - slot.SourceY - slot.Height) / ah;

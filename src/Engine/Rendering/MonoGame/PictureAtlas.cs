@@ -7,7 +7,11 @@ namespace Skirmora.Engine;
 /// placed in rows. Pictures shown one after another then come from one texture and go to the device
 /// together. Rooms are never given back one by one: when a picture finds no room the atlas is
 /// emptied (every picture in it is drawn again when next shown), and made larger when it fills again
-/// within the same frame.
+/// within the same frame. Pictures are painted into a render target and shown from a plain texture
+/// that each finished picture is copied to: Mesa's software rasteriser (llvmpipe) waited, at the
+/// first picture a frame showed from the render target, until its workers had filled all of the
+/// frame handed to them before (the world, 3 to 10 ms with the main thread idle), where a plain
+/// texture is sampled at once.
 /// </summary>
 internal sealed class PictureAtlas : IDisposable
 {
@@ -26,7 +30,13 @@ internal sealed class PictureAtlas : IDisposable
         Make(FirstWidth, FirstHeight);
     }
 
+    /// <summary>What pictures are painted into.</summary>
     public RenderTarget2D Texture { get; private set; }
+
+    /// <summary>What pictures are shown from: a copy of each painted room, or the render target itself where no copy can be made.</summary>
+    public Texture2D Shown { get; private set; }
+
+    private int shownName;
 
     /// <summary>Counts the times the atlas was emptied; a picture put in before the last time is gone.</summary>
     public int Generation { get; private set; }
@@ -60,6 +70,16 @@ internal sealed class PictureAtlas : IDisposable
 
     public bool Holds(PictureSlot slot, IRenderer owner) => slot.Owner == owner && slot.Generation == Generation;
 
+    /// <summary>
+    /// Copies a painted room (in the atlas's rows, top first) from the render target, which must be
+    /// the one drawn into, to the texture pictures are shown from.
+    /// </summary>
+    public void Keep(int x, int y, int width, int height)
+    {
+        // The render target's rows run from the bottom, as GL's framebuffer does.
+        if (Shown != Texture) FramebufferCopy.Into(shownName, x, Texture.Height - y - height, width, height);
+    }
+
     private bool TryRoom(int width, int height, out int x, out int y)
     {
         if (rowX + width > Texture.Width)
@@ -92,9 +112,25 @@ internal sealed class PictureAtlas : IDisposable
 
     private void Make(int width, int height)
     {
-        Texture?.Dispose();
+        DisposeTextures();
         Texture = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        var shown = new Texture2D(device, width, height, false, SurfaceFormat.Color);
+        shownName = FramebufferCopy.NameOf(shown);
+        if (shownName > 0) Shown = shown;
+        else
+        {
+            shown.Dispose();
+            Shown = Texture;
+        }
     }
 
-    public void Dispose() => Texture?.Dispose();
+    private void DisposeTextures()
+    {
+        if (Shown != Texture) Shown?.Dispose();
+        Texture?.Dispose();
+        Shown = null;
+        Texture = null;
+    }
+
+    public void Dispose() => DisposeTextures();
 }

@@ -23,7 +23,11 @@ internal static class World
     private static readonly List<Behaviour> pendingStart = new(WokenInAFrame);
     private static readonly List<Behaviour> startBatch = new(WokenInAFrame);
     private static readonly List<EngineObject> destroyQueue = new(64);
-    private static readonly List<(EngineObject target, float time)> delayedDestroys = new();
+    private static readonly List<EngineObject> destroyBatch = new(64);
+    // Destroys after a delay; an entry with an end is an object retired instead (see EngineObject.Retire),
+    // whose end is called where its destroy would have been.
+    private static readonly List<(EngineObject target, float time, Action<GameObject, int> end, int token)> delayedDestroys = new(64);
+    private static readonly List<(GameObject target, Action<GameObject, int> end, int token)> retireQueue = new(64);
     private static readonly List<GameObject> buildQueue = new(256);
     // What the queue holds, for the is-it-queued check: a menu build queues thousands of objects and
     // a scan of the list per added component made the build quadratic.
@@ -48,6 +52,7 @@ internal static class World
         pendingStart.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();
+        retireQueue.Clear();
         buildQueue.Clear();
         buildQueued.Clear();
         buildDepth = 0;
@@ -304,18 +309,24 @@ internal static class World
         if (!destroyQueue.Contains(obj)) destroyQueue.Add(obj);
     }
 
-    internal static void ScheduleDestroy(EngineObject obj, float delay) => delayedDestroys.Add((obj, Time.time + delay));
+    internal static void ScheduleDestroy(EngineObject obj, float delay) => delayedDestroys.Add((obj, Time.time + delay, null, 0));
+
+    internal static void QueueRetire(GameObject obj, Action<GameObject, int> end, int token) => retireQueue.Add((obj, end, token));
+
+    internal static void ScheduleRetire(GameObject obj, float delay, Action<GameObject, int> end, int token) =>
+        delayedDestroys.Add((obj, Time.time + delay, end, token));
 
     internal static void ProcessDelayedDestroys()
     {
         for (int i = delayedDestroys.Count - 1; i >= 0; i--)
         {
-            var (target, time) = delayedDestroys[i];
+            var (target, time, end, token) = delayedDestroys[i];
             if (target.isDestroyed) { delayedDestroys.RemoveAt(i); continue; }
             if (Time.Reached(Time.time, time))
             {
                 delayedDestroys.RemoveAt(i);
-                if (!destroyQueue.Contains(target)) destroyQueue.Add(target);
+                if (end is not null) retireQueue.Add(((GameObject)target, end, token));
+                else if (!destroyQueue.Contains(target)) destroyQueue.Add(target);
             }
         }
     }
@@ -346,11 +357,21 @@ internal static class World
 
     internal static void ProcessDestroyQueue()
     {
+        // The retired first, where their destroy would have come: their ends may destroy something.
+        for (int i = 0; i < retireQueue.Count; i++)
+        {
+            var (target, end, token) = retireQueue[i];
+            if (target.isDestroyed) continue;
+            try { end(target, token); } catch (Exception e) { Debug.LogException(e, target); }
+        }
+        retireQueue.Clear();
+        // A batch at a time, through a list kept for it: destroying may queue more.
         while (destroyQueue.Count > 0)
         {
-            EngineObject[] batch = destroyQueue.ToArray();
+            destroyBatch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (EngineObject o in batch) DestroyNow(o);
+            foreach (EngineObject o in destroyBatch) DestroyNow(o);
+            destroyBatch.Clear();
         }
     }
 

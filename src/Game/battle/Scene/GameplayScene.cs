@@ -80,6 +80,15 @@ public sealed class GameplayScene : ISceneBuilder
             ParticleSystem.MakeRoomInScene();
             FightLogLines.MakeAhead();
         });
+        // The HUD's parts shown only once the match runs (the combo counts, the cooldown wheels and
+        // their countdowns, the low-energy notice): their shapes, layouts and fonts at their size on
+        // the screen are made during the intro, once the HUD has its scale, not in the frame each first shows.
+        manager.lateParts.Add(() =>
+        {
+            if (manager.canvasGroup)
+                foreach (Graphic part in manager.canvasGroup.GetComponentsInChildren<Graphic>(true)) part.Prepare();
+            (manager.formTextNotify as Menu.FormTextNotify)?.PrepareEndBanners();
+        });
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
     }

@@ -130,6 +130,12 @@ public class LocalizedText : Behaviour
         Fill();
     }
 
+    /// <summary>Fills the label now, while it is hidden too (it is filled again whenever it shows).</summary>
+    internal void FillNow()
+    {
+        if (!isNotLocalize) Fill();
+    }
+
     private void Fill()
     {
         if (multiKeyTexts is { Length: > 0 }) MultiSetLanguage(multiKeyTexts);

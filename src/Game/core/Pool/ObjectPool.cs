@@ -262,6 +262,22 @@ public sealed class ObjectPool : Behaviour
     }
 
     /// <summary>
+    /// Gives a handed-out copy back at the very point where <c>Destroy(copy, delay)</c> would have
+    /// destroyed it (at the end of this frame, or of the frame its time comes in), so that it is drawn
+    /// to the same last frame; only while it is still out for this hand-out (a hit may hand it back
+    /// sooner, and it may be out again for another use by then). Anything else is destroyed so.
+    /// </summary>
+    public static void RecycleInsteadOfDestroy(GameObject copy, float delay = 0f)
+    {
+        if (!copy) return;
+        int handOut = HandOutOf(copy);
+        if (handOut == 0) Destroy(copy, delay);
+        else Retire(copy, delay, RecycleIfStillOutNow, handOut);
+    }
+
+    private static readonly Action<GameObject, int> RecycleIfStillOutNow = static (copy, handOut) => RecycleIfStillOut(copy, handOut);
+
+    /// <summary>
     /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
     /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
     /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed.

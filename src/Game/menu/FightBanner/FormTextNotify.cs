@@ -72,6 +72,32 @@ public class FormTextNotify : FormBase, IFightBanner
         Close();
     }
 
+    /// <summary>
+    /// Makes the win and lose banners ready ahead (their shapes and words, and each word's fonts at
+    /// every size its punch passes through): they first show at the match's end, a new size of the
+    /// word's glyphs each frame of the punch otherwise.
+    /// </summary>
+    public void PrepareEndBanners()
+    {
+        foreach (GameObject banner in new[] { tweenImgWin, tweenImgLose })
+        {
+            if (!banner) continue;
+            foreach (Graphic part in banner.GetComponentsInChildren<Graphic>(true))
+            {
+                if (part is Text word)
+                {
+                    // The word is filled in from the language when it first shows: it is now, to be laid out.
+                    word.GetComponent<LocalizedText>()?.FillNow();
+                    word.Prepare(PunchSmallest, PunchFrom);
+                }
+                else part.Prepare();
+            }
+        }
+    }
+
+    // The punch's scale: from this large down to its size, past it by about a tenth of the way (its ease backs out).
+    private const float PunchFrom = 1.8f, PunchSmallest = 0.9f;
+
     private GameObject[] Banners() => new[] { tweenImgFight, tweenImgWin, tweenImgLose, tweenTxtStage ? tweenTxtStage.gameObject : null };
 
     // The banner punches in from large, as its tween in the scene would play it.
@@ -86,7 +112,7 @@ public class FormTextNotify : FormBase, IFightBanner
         }
         Transform t = banner.transform;
         Tween.Kill(t);
-        t.localScale = new Vector3(1.8f, 1.8f, 1f);
+        t.localScale = new Vector3(PunchFrom, PunchFrom, 1f);
         t.TweenScale(1f, 0.35f).SetEase(Ease.OutBack);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
@@ -37,11 +36,13 @@ public class SkillThanosGreat69Child : SkillObject
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
     }
 
-    public override void Action() => StartRoutineAndForget(Thor());
+    // Armed after its wait by a delayed call, which comes when the routine it stands for would and makes nothing.
+    public override void Action() => CallAfter(Arm.Seconds, Launch, this);
 
-    private IEnumerator Thor()
+    private static readonly Action<object> Launch = static blade => ((SkillThanosGreat69Child)blade).Launched();
+
+    private void Launched()
     {
-        yield return Arm;
         PlacedStrike.SetCollider(this, true);
         float r = GameRandom.Range(-1f, 1f);
         Vector3 aim = (VictimObject ? PooledMover.AimPoint(VictimObject) : Vector3.zero) + new Vector3(r, 0f, 0f);

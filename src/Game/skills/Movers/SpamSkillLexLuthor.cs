@@ -16,7 +16,7 @@ public class SpamSkillLexLuthor : PooledMover
     public const float DamageBoost = 1.5f;
     private const float LeapTime = 0.2f;
     private static readonly Vector3 BelowTheMiddle = new(0f, 1f, 0f);
-    private static readonly WaitForSeconds Step = new(0.2f);
+    private static readonly WaitForSeconds Beat = new(0.2f);
     private static readonly WaitForSeconds LastStep = new(0.1f);
 
     /// <summary>This strike knocks down.</summary>
@@ -57,18 +57,40 @@ public class SpamSkillLexLuthor : PooledMover
     }
 
     /// <summary>The leap, the burst, the strike and the end.</summary>
-    public IEnumerator On()
+    public IEnumerator On() => runs.Take().For(this);
+
+    // Strikes that ended, for the next: the spam throws one on every press, and a new routine for
+    // each made garbage in the middle of a match.
+    private static readonly StepBodyShelf<Leap> runs = new();
+
+    /// <summary>The steps of <see cref="On"/>, kept and used again once it ends.</summary>
+    private sealed class Leap : StepBody<SpamSkillLexLuthor>
     {
-        Transform burst = transform.childCount > 0 ? transform.GetChild(0) : null;
-        if (burst) burst.gameObject.SetActive(false);
-        transform.TweenMoveAndForget(AimPoint(objTarget) - BelowTheMiddle, LeapTime, Ease.OutQuad);
-        yield return Step;
-        if (burst) burst.gameObject.SetActive(true);
-        yield return Step;
-        SetCollider(true);
-        yield return LastStep;
-        // Handed back rather than destroyed: a destroyed copy would leave the pool to make a new one for every strike.
-        ObjectPool.Recycle(gameObject);
+        private Transform burst;
+
+        protected override bool Step(SpamSkillLexLuthor s, int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    burst = s.transform.childCount > 0 ? s.transform.GetChild(0) : null;
+                    if (burst) burst.gameObject.SetActive(false);
+                    s.transform.TweenMoveAndForget(AimPoint(s.objTarget) - BelowTheMiddle, LeapTime, Ease.OutQuad);
+                    return Yield(1, Beat);
+                case 1:
+                    if (burst) burst.gameObject.SetActive(true);
+                    return Yield(2, Beat);
+                case 2:
+                    s.SetCollider(true);
+                    return Yield(3, LastStep);
+                default:
+                    // Handed back rather than destroyed: a destroyed copy would leave the pool to make a new one for every strike.
+                    ObjectPool.Recycle(s.gameObject);
+                    return End();
+            }
+        }
+
+        protected override void Ended() => burst = null;
     }
 
     protected override void Update() => Move(Time.deltaTime);

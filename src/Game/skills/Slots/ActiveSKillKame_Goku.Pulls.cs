@@ -1,6 +1,7 @@
 using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
+using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
@@ -27,60 +28,117 @@ public partial class ActiveSKillKame_Goku
     public IEnumerator RopeWonderWorman(bool isMovePlayerOrEnemy, bool is_eye2) =>
         Tether(RopeTemplate, isMovePlayerOrEnemy, is_eye2, RopeTipTravel, RopeHold);
 
-    private IEnumerator Tether(int template, bool pulls, bool fromSecondEye, float tipTravel, WaitForSeconds hold)
+    private IEnumerator Tether(int template, bool pulls, bool fromSecondEye, float tipTravel, WaitForSeconds hold) =>
+        tethers.Take().With(template, pulls, fromSecondEye, tipTravel, hold).For(this);
+
+    // Casts that ended, for the next: each use runs two at once, one from each eye.
+    private readonly StepBodyShelf<TetherRun> tethers = new();
+
+    /// <summary>The steps of a web's or a rope's cast, one per wait, kept and used again once it ends.</summary>
+    private sealed class TetherRun : StepBody<ActiveSKillKame_Goku>
     {
-        yield return WebWait;
-        Transform eye = Eye(fromSecondEye);
-        Vector3 p1 = eye ? eye.position : transform.position;
-        Vector3 p2 = OpponentPosition();
-        // The strand is drawn in world space; its own object only carries the glow at the eye.
-        GameObject ToNhen = SpawnPower1(template, p1);
-        if (!ToNhen) yield break;
-        Transform Childr = ToNhen.transform.childCount > 0 ? ToNhen.transform.GetChild(0) : null;
-        LineRenderer NewTrail = ToNhen.GetComponent<LineRenderer>();
+        private int template, handOut;
+        private bool pulls, fromSecondEye;
+        private float tipTravel;
+        private WaitForSeconds hold;
+        private Vector3 p1, p2;
+        private GameObject strand;
+        private Transform tip;
+        private LineRenderer line;
 
-        Vector3 d = p2 - p1;
-        if (Childr)
+        public TetherRun With(int of, bool pull, bool secondEye, float travel, WaitForSeconds wait)
         {
-            Childr.eulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
-            Childr.position = p1;
-            Childr.TweenMoveAndForget(p2, tipTravel, Ease.OutQuad);
+            (template, pulls, fromSecondEye, tipTravel, hold) = (of, pull, secondEye, travel, wait);
+            return this;
         }
-        if (NewTrail)
-        {
-            NewTrail.positionCount = 2;
-            NewTrail.SetPosition(0, p1);
-            NewTrail.SetPosition(1, p1);
-            NewTrail.TweenPosition(0, p2, TetherTravel);
-        }
-        yield return hold;
 
-        Vector3 e = eye ? eye.position : transform.position;
-        Vector3 t = OpponentPosition();
-        Vector3 pullPoint = e + (t - e).normalized;
-        if (NewTrail)
+        protected override bool Step(ActiveSKillKame_Goku s, int step)
         {
-            NewTrail.startWidth = TetherWidth;
-            NewTrail.endWidth = TetherWidth;
-            NewTrail.positionCount = 2;
-            NewTrail.SetPosition(0, t);
-            NewTrail.SetPosition(1, e);
-            NewTrail.TweenPosition(0, e, TetherTravel);
+            switch (step)
+            {
+                case 0:
+                    return Yield(1, WebWait);
+                case 1:
+                    Cast(s);
+                    return strand ? Yield(2, hold) : End();
+                case 2:
+                    DrawBack(s);
+                    return Yield(3, TetherHold);
+                case 3:
+                    s.ShowPlayersWhiteChargeEffect(false);
+                    s.FillOwners();
+                    s.ArmStrikeBox(s.objSkill, PullHit);
+                    s.EndActionAfter(StrikeEnd);
+                    // The spent strand is shown to the end of this frame, as it was when it was destroyed, and
+                    // then goes back to its pool (a new strand for every cast made its pool make a copy each time).
+                    return Yield(4, WaitForEndOfFrame.Instance);
+                default:
+                    // Its line's and tip's tweens end with it, so that none runs on into its next cast.
+                    if (line) Tween.Kill(line);
+                    if (tip) Tween.Kill(tip);
+                    ObjectPool.RecycleIfStillOut(strand, handOut);
+                    return End();
+            }
         }
-        if (Childr)
-        {
-            Childr.position = p2;
-            Childr.TweenMoveAndForget(p1, TetherTravel, Ease.OutQuad);
-        }
-        GameObject opponent = this.OpponentTarget();
-        if (pulls && opponent) opponent.transform.TweenMoveAndForget(pullPoint, TetherTravel, Ease.OutQuad);
-        yield return TetherHold;
 
-        ShowPlayersWhiteChargeEffect(false);
-        FillOwners();
-        this.ArmStrikeBox(objSkill, PullHit);
-        EndActionAfter(StrikeEnd);
-        // The strand is spent: it is destroyed, not handed back to the pool.
-        Destroy(ToNhen);
+        private void Cast(ActiveSKillKame_Goku s)
+        {
+            Transform eye = s.Eye(fromSecondEye);
+            p1 = eye ? eye.position : s.transform.position;
+            p2 = s.OpponentPosition();
+            // The strand is drawn in world space; its own object only carries the glow at the eye.
+            strand = s.SpawnPower1(template, p1);
+            if (!strand) return;
+            handOut = ObjectPool.HandOutOf(strand);
+            tip = strand.transform.childCount > 0 ? strand.transform.GetChild(0) : null;
+            line = strand.GetComponent<LineRenderer>();
+
+            Vector3 d = p2 - p1;
+            if (tip)
+            {
+                tip.eulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
+                tip.position = p1;
+                tip.TweenMoveAndForget(p2, tipTravel, Ease.OutQuad);
+            }
+            if (line)
+            {
+                line.positionCount = 2;
+                line.SetPosition(0, p1);
+                line.SetPosition(1, p1);
+                line.TweenPositionAndForget(0, p2, TetherTravel);
+            }
+        }
+
+        private void DrawBack(ActiveSKillKame_Goku s)
+        {
+            Transform eye = s.Eye(fromSecondEye);
+            Vector3 e = eye ? eye.position : s.transform.position;
+            Vector3 t = s.OpponentPosition();
+            Vector3 pullPoint = e + (t - e).normalized;
+            if (line)
+            {
+                line.startWidth = TetherWidth;
+                line.endWidth = TetherWidth;
+                line.positionCount = 2;
+                line.SetPosition(0, t);
+                line.SetPosition(1, e);
+                line.TweenPositionAndForget(0, e, TetherTravel);
+            }
+            if (tip)
+            {
+                tip.position = p2;
+                tip.TweenMoveAndForget(p1, TetherTravel, Ease.OutQuad);
+            }
+            GameObject opponent = s.OpponentTarget();
+            if (pulls && opponent) opponent.transform.TweenMoveAndForget(pullPoint, TetherTravel, Ease.OutQuad);
+        }
+
+        protected override void Ended()
+        {
+            strand = null;
+            tip = null;
+            line = null;
+            hold = null;
+        }
     }
 }

@@ -143,7 +143,7 @@ public partial class ActiveSkillPower2
             NewTrail.positionCount = 2;
             NewTrail.SetPosition(0, position1);
             NewTrail.SetPosition(1, position1);
-            NewTrail.TweenPosition(0, position2, RopeFlight);
+            NewTrail.TweenPositionAndForget(0, position2, RopeFlight);
         }
         Childr.position = position1;
         Childr.TweenMoveAndForget(position2, RopeFlight, Ease.OutQuad);
@@ -157,7 +157,7 @@ public partial class ActiveSkillPower2
             NewTrail.positionCount = 2;
             NewTrail.SetPosition(0, from);
             NewTrail.SetPosition(1, hand);
-            NewTrail.TweenPosition(0, hand, RopeFlight);
+            NewTrail.TweenPositionAndForget(0, hand, RopeFlight);
         }
         Childr.position = position2;
         Childr.TweenMoveAndForget(position1, RopeFlight, Ease.OutQuad);

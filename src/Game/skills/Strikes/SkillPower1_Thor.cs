@@ -1,16 +1,19 @@
-using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
 
 namespace Skirmora.Game.Skills;
 
-/// <summary>A bolt that comes down on the victim a second after release, seven units above where it stands then, live for half a second.</summary>
-public class SkillPower1_Thor : SkillObject, ISingleUseCopy
+/// <summary>
+/// A bolt that comes down on the victim a second after release, seven units above where it stands
+/// then, live for half a second. Its copy goes back to the pool where it was once destroyed, and its
+/// readying puts the bolt back as the template has it (hidden, its hit box off).
+/// </summary>
+public class SkillPower1_Thor : SkillObject
 {
     private const float Above = 7f;
     private const float Live = 0.5f;
-    private static readonly WaitForSeconds Gather = new(1f);
+    private const float GatherSeconds = 1f;
 
     public bool isSkillPlayer;
     /// <summary>The bolt's box collider, on <see cref="objLight"/>.</summary>
@@ -45,15 +48,21 @@ public class SkillPower1_Thor : SkillObject, ISingleUseCopy
 
     private void Ready(TargetType side)
     {
+        isActive = false;
+        timeDur = 0f;
+        if (colliderLight) colliderLight.enabled = false;
+        if (objLight) objLight.SetActive(false);
         SetSide(side, FightTags.SkillPower1, FightTags.SkillPower1Enemy);
         objTarget = VictimObject ? VictimObject.transform : null;
     }
 
-    public override void Action() => StartRoutineAndForget(Wait());
+    // The bolt waits as a routine started at release would, by a delayed call, which makes nothing.
+    public override void Action() => CallAfter(GatherSeconds, StrikeNow, this);
 
-    private IEnumerator Wait()
+    private static readonly Action<object> StrikeNow = static bolt => ((SkillPower1_Thor)bolt).Strike();
+
+    private void Strike()
     {
-        yield return Gather;
         if (objLight)
         {
             Vector3 v = objTarget ? objTarget.position : transform.position;
@@ -78,6 +87,6 @@ public class SkillPower1_Thor : SkillObject, ISingleUseCopy
         timeDur = 0f;
         if (colliderLight) colliderLight.enabled = false;
         isActive = false;
-        Destroy(gameObject);
+        ObjectPool.RecycleInsteadOfDestroy(gameObject);
     }
 }

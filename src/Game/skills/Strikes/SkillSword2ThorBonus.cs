@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 using Skirmora.Game.Battle;
 using Skirmora.Game.Core;
@@ -52,11 +51,13 @@ public class SkillSword2ThorBonus : SkillObject
         if (WonderWorMan) WonderWorMan.SetActive(!isThor);
     }
 
-    public override void Action() => StartRoutineAndForget(Thor());
+    // Armed after its wait by a delayed call, which comes when the routine it stands for would and makes nothing.
+    public override void Action() => CallAfter(Arm.Seconds, Launch, this);
 
-    private IEnumerator Thor()
+    private static readonly Action<object> Launch = static blade => ((SkillSword2ThorBonus)blade).Launched();
+
+    private void Launched()
     {
-        yield return Arm;
         PlacedStrike.SetCollider(this, true);
         Vector3 v = VictimObject ? VictimObject.transform.position : Vector3.zero;
         Vector3 o = OwnerObject ? OwnerObject.transform.position : Vector3.zero;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Skirmora.Engine;
 
 namespace Skirmora.Game.Battle;
@@ -78,12 +77,34 @@ public abstract class BaseSkill : Behaviour
     public virtual void CompleteMoveToDir() { }
 
     /// <summary>After <paramref name="_timeDelay"/> s, moves to the point <paramref name="_dir"/> over <paramref name="_time"/> s, evenly.</summary>
-    public void MoveToDir(Vector3 _dir, float _time, float _timeDelay) => StartRoutineAndForget(IEMoveToDir(_dir, _time, _timeDelay));
+    public void MoveToDir(Vector3 _dir, float _time, float _timeDelay) =>
+        StartRoutineAndForget(moves.Take().To(_dir, _time, _timeDelay).For(this));
 
-    private IEnumerator IEMoveToDir(Vector3 target, float seconds, float delay)
+    // The moves that ended, for the next: falling strikes and thrown swords move on every cast, and a
+    // new routine and a new tween for each made garbage in the middle of a match.
+    private static readonly StepBodyShelf<MoveAfterDelay> moves = new();
+    private static readonly WaitForSeconds NoDelay = new(0f);
+    private Action completeMove;
+
+    /// <summary>The steps of <see cref="MoveToDir"/>: the delay, then the even move that calls <see cref="CompleteMoveToDir"/> on arrival.</summary>
+    private sealed class MoveAfterDelay : StepBody<BaseSkill>
     {
-        yield return new WaitForSeconds(delay);
-        transform.TweenMove(target, seconds).SetEase(Ease.Linear).OnComplete(CompleteMoveToDir);
+        private Vector3 to;
+        private float seconds, delay;
+
+        public MoveAfterDelay To(Vector3 target, float time, float wait)
+        {
+            (to, seconds, delay) = (target, time, wait);
+            return this;
+        }
+
+        protected override bool Step(BaseSkill of, int step)
+        {
+            // No skill moves after a delay of its own; one that did would wait as before, on a wait of its own.
+            if (step == 0) return Yield(1, delay == 0f ? NoDelay : new WaitForSeconds(delay));
+            of.transform.TweenMoveAndForget(to, seconds, Ease.Linear, of.completeMove ??= of.CompleteMoveToDir);
+            return End();
+        }
     }
 
     public void DOScaleObject(float _value, float _time, float _delay) =>
