@@ -22,30 +22,41 @@ public partial class ActiveSKillKame_Goku
     private static readonly HitValues ShardHit = new(0.5f, true, 0f, 6, 0.5f, true, 0.2f, false, true);
 
     /// <summary>Seven shots from the two eyes in turn, a tenth of a second apart.</summary>
-    public IEnumerator IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool()
+    public IEnumerator IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool() => volleys.Take().For(this);
+
+    // Volleys that ended, for the next: a new routine for each made garbage in the middle of a match.
+    private readonly StepBodyShelf<Volley> volleys = new();
+
+    /// <summary>The steps of the eye volley, one per shot, kept and used again once it ends.</summary>
+    private sealed class Volley : StepBody<ActiveSKillKame_Goku>
     {
-        if (SlotOwner.RigOf(this) == Characters.Joker) this.Tilt(true);
-        for (int i = 0; i < VolleyShots; i++)
+        protected override bool Step(ActiveSKillKame_Goku s, int shot)
         {
-            if (i > 0) yield return VolleyGap;
-            this.PlayWeaponSound(0);
-            Transform start = Eye(i % 2 == 1);
-            (int template, int effect) = HeroId switch
-            {
-                >= 27 and <= 29 => (17, 6),
-                31 => (9, 3),
-                45 or 46 => (19, 6),
-                _ => (4, 3),
-            };
-            GameObject shot = SpawnSpam(template, start ? start.position : transform.position);
-            ShowChargeEffect(false);
-            this.ShowHands(false);
-            BaseSkill mover = SkillOf<BaseSkill>(shot);
-            if (!mover) continue;
-            mover.types = targetType;
-            this.Ready(mover, new HitValues(0.875f, false, 2f, effect, 3f, true, 0.2f, true, true));
-            mover.Action();
+            if (shot == 0 && SlotOwner.RigOf(s) == Characters.Joker) s.Tilt(true);
+            s.FireVolleyShot(shot);
+            return shot + 1 < VolleyShots ? Yield(shot + 1, VolleyGap) : End();
         }
+    }
+
+    private void FireVolleyShot(int i)
+    {
+        this.PlayWeaponSound(0);
+        Transform start = Eye(i % 2 == 1);
+        (int template, int effect) = HeroId switch
+        {
+            >= 27 and <= 29 => (17, 6),
+            31 => (9, 3),
+            45 or 46 => (19, 6),
+            _ => (4, 3),
+        };
+        GameObject shot = SpawnSpam(template, start ? start.position : transform.position);
+        ShowChargeEffect(false);
+        this.ShowHands(false);
+        BaseSkill mover = SkillOf<BaseSkill>(shot);
+        if (!mover) return;
+        mover.types = targetType;
+        this.Ready(mover, new HitValues(0.875f, false, 2f, effect, 3f, true, 0.2f, true, true));
+        mover.Action();
     }
 
     /// <summary>Ten swords that fall on the opponent, a tenth of a second apart.</summary>
