@@ -38,6 +38,7 @@ internal static class Program
         string scene = options.Scene ?? GameSetup.StartScene;
         Action<GameHost> start = host =>
         {
+            SceneManager.CollectAfterLoads = true;
             GameSetup.RegisterScenes();
             GameSetup.PrepareStart(scene, options.Fight);
             GameSetup.StartOnlineServices();

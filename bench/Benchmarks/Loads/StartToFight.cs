@@ -98,6 +98,7 @@ internal static class StartToFight
         StartupProfile.Begin(Application.persistentDataPath);
         GameSetup.ReadAhead();
         var host = new GameHost(new HeadlessRenderer(1280, 720));
+        SceneManager.CollectAfterLoads = true;
         GameSetup.RegisterScenes();
         GameSetup.PrepareStart(scene, fightSettings);
         return host;

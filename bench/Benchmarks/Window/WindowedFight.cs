@@ -124,6 +124,7 @@ internal static class WindowedFight
     /// <summary>Loads the measured fight and joins its frame loop; the probe presses keys and keeps both fighters standing.</summary>
     public static FrameProbe StartFight(int skipped)
     {
+        SceneManager.CollectAfterLoads = true;
         GameSetup.RegisterScenes();
         LoadFight();
         FrameProbe probe = GameHost.System<FrameProbe>();

@@ -53,6 +53,7 @@ internal static class WindowedMenu
         var settings = new RunSettings { FixedStep = true, ScreenshotPath = args.Length > 2 ? args[2] : null };
         using (var window = new DesktopWindow(host, settings, _ =>
                {
+                   SceneManager.CollectAfterLoads = true;
                    GameSetup.RegisterScenes();
                    MenuBenchHost.SkipFirstDayPopups();
                    SceneManager.LoadScene(MenuScene.Name);

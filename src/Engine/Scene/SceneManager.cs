@@ -84,9 +84,26 @@ public static class SceneManager
     /// </summary>
     public static void WakeAsMade(Action make) => World.OutsideBuild(make);
 
+    /// <summary>
+    /// Whether a load is followed, at the end of the new scene's second frame, by a full collection
+    /// that hands the freed memory back to the system. The last scene's objects, what building the
+    /// new one made and threw away, and the room the collector took while both were there are
+    /// garbage by then; a fight or a menu that runs allocates nothing, so nothing else would collect
+    /// them, and a fight after the menu kept 50 MB more than one started on its own. By the second
+    /// frame the routines and queues of the last scene have let its objects go, and the frame after
+    /// a load is long anyway. Off by default: tests load scenes thousands of times.
+    /// </summary>
+    public static bool CollectAfterLoads { get; set; }
+
+    // Frames left until the collection after the last load (0: none due).
+    private const int FramesBeforeCollecting = 2;
+    private static int framesToCollection;
+
     /// <summary>Called by the host at the end of each frame.</summary>
     internal static void EndOfFrame()
     {
+        if (framesToCollection > 0 && --framesToCollection == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         for (int i = 0; i < asyncLoads.Count; i++)
         {
             SceneLoadOperation op = asyncLoads[i];
@@ -114,6 +131,7 @@ public static class SceneManager
         old.roots.Clear();
         old.isLoaded = false;
         active = new Scene(sceneName);
+        if (CollectAfterLoads) framesToCollection = FramesBeforeCollecting;
         World.BeginBuild();
         try { builders[sceneName](); }
         finally { World.EndBuild(); }
@@ -147,6 +165,7 @@ public static class SceneManager
         aliases.Clear();
         asyncLoads.Clear();
         queuedLoad = null;
+        framesToCollection = 0;
         active = new Scene("Untitled");
         persistent.roots.Clear();
         sceneLoaded = null;

@@ -66,6 +66,19 @@ public sealed class Routine
         delayedState = state;
     }
 
+    /// <summary>
+    /// Lets go of all the routine ran for, its owner above all, before the runner shelves it: a spare
+    /// holder that still named its last owner kept that owner's whole scene alive after the scene was
+    /// gone (a menu's thousands of objects through the fight that followed it).
+    /// </summary>
+    internal void Release()
+    {
+        Owner = null;
+        delayedCall = null;
+        frameStep = null;
+        forgotten = false;
+    }
+
     internal bool IsDelayedCall => delayedCall is not null || frameStep is not null;
 
     /// <summary>The runner's own: a delayed call, frame steps, or a routine nobody holds.</summary>

@@ -95,6 +95,8 @@ internal sealed class Physics2DSystem : EngineSystem
         foreach (Collider2D c in colliders)
             if (c.carrier == (object)rb) Detach(c);
         world.Remove(rb.body);
+        ForgetLastSolve();
+        rb.body.Tag = null;
         rb.spareBody = rb.body;
         rb.Release();
         RemoveByCreation(bodies, rb);
@@ -115,6 +117,18 @@ internal sealed class Physics2DSystem : EngineSystem
         RemoveByCreation(colliders, c);
     }
 
+    /// <summary>
+    /// Aether keeps what has left its world in places it only writes over: the bodies of the solver's
+    /// last island, and the fixtures of the broad phase's freed proxies. Neither may lead back to the
+    /// scene, or a fight's objects outlive the fight: so a body or fixture out of the world names no
+    /// component (its tag is set again when it comes back), and the island's bodies are let go.
+    /// </summary>
+    private void ForgetLastSolve()
+    {
+        Body[] solved = world.Island.Bodies;
+        if (solved is not null) Array.Clear(solved);
+    }
+
     private void Detach(Collider2D c)
     {
         if (c.fixture is not null)
@@ -131,6 +145,7 @@ internal sealed class Physics2DSystem : EngineSystem
     /// <summary>Keeps the collider's fixture, already off its body, as its spare (reshaped when it comes back, if it must be).</summary>
     private static void Retire(Collider2D c)
     {
+        c.fixture.Tag = null;
         c.spareFixture = c.fixture;
         c.spareFrame = c.builtFrame;
         c.fixture = null;
@@ -140,6 +155,8 @@ internal sealed class Physics2DSystem : EngineSystem
     {
         if (c.ownBody is null) return;
         world.Remove(c.ownBody);
+        ForgetLastSolve();
+        c.ownBody.Tag = null;
         c.spareBody = c.ownBody;
         c.ownBody = null;
     }
@@ -161,6 +178,7 @@ internal sealed class Physics2DSystem : EngineSystem
                 Affine2D onCarrier = AetherMath.BodyFrame(up.position, up.rotation * Mathf.Deg2Rad).Inverse().Multiply(t.localToWorld);
                 Fixture carried = NewFixture(c, contactSearch, onCarrier);
                 contactSearch.Remove(carried);
+                carried.Tag = null;
                 c.spareFixture = carried;
                 c.spareFrame = onCarrier;
                 return;
@@ -172,9 +190,11 @@ internal sealed class Physics2DSystem : EngineSystem
         Affine2D toBody = AetherMath.BodyFrame(p, angle).Inverse().Multiply(t.localToWorld);
         Fixture f = NewFixture(c, body, toBody);
         body.Remove(f);
+        f.Tag = null;
         c.spareFixture = f;
         c.spareFrame = toBody;
         world.Remove(body);
+        body.Tag = null;
         c.spareBody = body;
     }
 
@@ -321,6 +341,7 @@ internal sealed class Physics2DSystem : EngineSystem
             else
             {
                 body.Remove(f);
+                f.Tag = null;
                 c.fixture = null;
                 f = NewFixture(c, body, toBody);
             }
@@ -332,6 +353,7 @@ internal sealed class Physics2DSystem : EngineSystem
             bool fits = f is not null && (!c.shapeDirty && AetherMath.Near(toBody, c.spareFrame) || c.Reshape(f.Shape, toBody));
             if (fits)
             {
+                f.Tag = c;
                 body.Add(f);
                 // A new fixture would have been refiltered from Aether's defaults, which searches for contacts.
                 searchContacts = true;

@@ -219,6 +219,8 @@ internal static class World
                 Safe(b, static x => x.Start());
             }
         }
+        // Kept filled, the last batch held its behaviours (and their scene) after they had gone.
+        startBatch.Clear();
     }
 
     [Flags]

@@ -109,9 +109,7 @@ internal static class RoutineRunner
                 }
                 if (r.IsRunnersOwn)
                 {
-                    r.delayedCall = null;
-                    r.frameStep = null;
-                    r.forgotten = false;
+                    r.Release();
                     spareHolders.Push(r);
                 }
             }

@@ -124,6 +124,12 @@ public partial class GameManager : Singleton<GameManager>
         FightRoutineHost.Register(this);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        FightRoutineHost.Forget(this);
+    }
+
     /// <summary>How many rigs a side can show: one per <see cref="Characters"/> value.</summary>
     public static readonly int RigCount = Enum.GetValues<Characters>().Length;
 

@@ -54,6 +54,9 @@ public class LocalizedText : Behaviour
 
     protected override void OnEnable() => RegisterAndFill();
 
+    // Left on the bus, a text of a scene that has gone kept that whole scene alive.
+    protected override void OnDestroy() => NotificationCenter.Leave(this, LocalizationManager.ChangeLanguageNotification);
+
     protected override void Start() => RegisterAndFill();
 
     /// <summary>Fills the label from one key (the single-key fill).</summary>

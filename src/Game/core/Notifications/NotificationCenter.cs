@@ -7,7 +7,8 @@ namespace Skirmora.Game.Core;
 /// object of each observer registered for its name, the operation of that name with the
 /// notification as its argument, synchronously and in registration order. The bus is made on first
 /// use and goes with the scene loaded then, so each scene starts with a fresh, empty bus.
-/// Observers are dropped only when a post finds them destroyed.
+/// Observers leave when they go (see <see cref="Leave"/>), or when a post finds them destroyed; the
+/// bus lets go of them all when it goes itself, so that a bus kept after its scene keeps no scene.
 /// </summary>
 public sealed class NotificationCenter : Behaviour
 {
@@ -37,6 +38,18 @@ public sealed class NotificationCenter : Behaviour
         if (!notifications.TryGetValue(name, out List<Component> list))
             notifications[name] = list = new List<Component>();
         if (!list.Contains(observer)) list.Add(observer);
+    }
+
+    /// <summary>Takes <paramref name="observer"/> off the bus in use for <paramref name="name"/>, making no bus when there is none.</summary>
+    public static void Leave(Component observer, string name)
+    {
+        if (defaultCenter) defaultCenter.RemoveObserver(observer, name);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(defaultCenter, this)) defaultCenter = null;
+        notifications.Clear();
     }
 
     public void RemoveObserver(Component observer, string name)

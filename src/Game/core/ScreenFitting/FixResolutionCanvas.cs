@@ -47,6 +47,12 @@ public class FixResolutionCanvas : Behaviour
         if (Utils.GetFloat(screenRatio) > 2f) Apply(WitdhOrHeightFactor199, 9);
     }
 
+    // Left set, the last canvas would keep its whole scene alive after the scene has gone.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+
     private void Apply(float factor, int screenClass)
     {
         CanvasScaler scaler = GetComponent<CanvasScaler>();

@@ -16,6 +16,12 @@ public static class FightRoutineHost
 
     public static void Register(Behaviour matchManager) => host = matchManager;
 
+    /// <summary>Lets go of <paramref name="matchManager"/> as it goes, so that its fight scene does not outlive it.</summary>
+    public static void Forget(Behaviour matchManager)
+    {
+        if (ReferenceEquals(host, matchManager)) host = null;
+    }
+
     internal static Behaviour Require(string operation) =>
         Current ?? throw new InvalidOperationException($"{operation} runs on the fight's match manager, and none is registered in this scene.");
 }

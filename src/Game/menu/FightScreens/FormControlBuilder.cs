@@ -39,10 +39,12 @@ public static class FormControlBuilder
         Header(table, t);
         for (int i = 0; i < Rows.Length; i++) Row(table, form, i, t);
 
-        // The fight's buttons tell the help which pictures the current hero's attacks wear.
+        // The fight's buttons tell the help which pictures the current hero's attacks wear. The help is
+        // held weakly: the listener outlives the fight, and held fast it kept the whole fight scene.
+        var help = new WeakReference<FormControl>(form);
         ButtonSkillCanvas.OnSkinChanged = buttons =>
         {
-            if (form) form.SetImgSkill(buttons.imgMeleeAtk, buttons.imgSkill1, buttons.imgPower1, buttons.imgPower2, buttons.imgTeleport, buttons.imgBlock, buttons.imgRegen);
+            if (help.TryGetTarget(out FormControl shown) && shown) shown.SetImgSkill(buttons.imgMeleeAtk, buttons.imgSkill1, buttons.imgPower1, buttons.imgPower2, buttons.imgTeleport, buttons.imgBlock, buttons.imgRegen);
         };
         return form;
     }

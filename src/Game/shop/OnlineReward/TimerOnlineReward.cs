@@ -85,6 +85,9 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
 
     protected override void Update()
     {
+        // The label is the menu's: held on after the menu has gone, it kept the whole menu scene
+        // alive through the fight that followed.
+        if (txtTimer is not null && !txtTimer) txtTimer = null;
         if (isDoneRunTime || !isRunning || indexOnlineReward >= timerTarget.Length) return;
         float target = timerTarget[indexOnlineReward];
         if (countdowntime >= target)
