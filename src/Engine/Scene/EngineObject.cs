@@ -79,6 +79,21 @@ public abstract class EngineObject
         else World.QueueRetire(obj, end, token);
     }
 
+    /// <summary>
+    /// Gives a switched-off object that is about to be used again (a pooled copy handed out once
+    /// more) the place a new copy made now would take: new numbers, in the order a copy gets them,
+    /// for it, its components and everything under it, so physics bodies, contacts and lookups,
+    /// which follow creation order, take it as the newest; and its woken behaviours leave their
+    /// places in the update lists and join them again at the end, as if woken now.
+    /// </summary>
+    public static void Reissue(GameObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        if (obj.isDestroyed) return;
+        if (obj.activeInHierarchy) throw new InvalidOperationException("Only a switched-off object can be reissued: " + obj.name);
+        World.Reissue(obj);
+    }
+
     /// <summary>Destroys at once, running the disable and destroy callbacks now.</summary>
     public static void DestroyImmediate(EngineObject obj)
     {

@@ -9,6 +9,8 @@ internal sealed class ContactPair
     internal Collider2D first;
     internal Collider2D second;
     internal bool trigger;
+    // The key the pair is filed under: a collider's number may be renewed before the pair ends (see EngineObject.Reissue).
+    internal (int, int, bool) key;
     internal int lastTouchStep;
     internal bool entered;
 

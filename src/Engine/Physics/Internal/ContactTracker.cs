@@ -71,6 +71,7 @@ internal sealed class ContactTracker
             {
                 pair = pool.Count > 0 ? pool.Pop() : new ContactPair();
                 pair.Begin(first, second, trigger);
+                pair.key = key;
                 byColliders.Add(key, pair);
                 pairs.Add(pair);
             }
@@ -105,7 +106,7 @@ internal sealed class ContactTracker
             ContactPair pair = pairs[i];
             if (pair.lastTouchStep == step) continue;
             pairs.RemoveAt(i);
-            byColliders.Remove((pair.first.InstanceId, pair.second.InstanceId, pair.trigger));
+            byColliders.Remove(pair.key);
             pair.End();
             pool.Push(pair);
         }

@@ -117,6 +117,34 @@ internal static class World
         RefreshActive(go);
     }
 
+    /// <summary>See <see cref="EngineObject.Reissue"/>: the object and what is under it, in the order a copy is made.</summary>
+    internal static void Reissue(GameObject go)
+    {
+        go.InstanceId = EngineObject.NewId();
+        if (ByReference.Remove(objects, go)) objects.Add(go);
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            c.InstanceId = EngineObject.NewId();
+            if (c is Behaviour { inUpdateList: true } b && !b.isDestroyed) Rejoin(b);
+        }
+        List<Transform> children = go.transform.children;
+        for (int i = 0; i < children.Count; i++)
+            if (!children[i].isDestroyed) Reissue(children[i].gameObject);
+    }
+
+    /// <summary>Takes a woken behaviour out of the update lists and puts it back at their end, as one woken now.</summary>
+    private static void Rejoin(Behaviour b)
+    {
+        ByReference.Remove(pendingBehaviours, b);
+        ByReference.Remove(behaviours, b);
+        ByReference.Remove(fixedUpdaters, b);
+        ByReference.Remove(updaters, b);
+        ByReference.Remove(lateUpdaters, b);
+        if (InFrame) pendingBehaviours.Add(b); else Commit(b);
+    }
+
     // ---- activation ----------------------------------------------------------------------
 
     private static void WakeComponents(GameObject go)

@@ -36,6 +36,11 @@ public sealed class ObjectPool : Behaviour
     private readonly Dictionary<GameObject, (GameObject prefab, int handOut)> spawnedObjects = new(ReferenceEqualityComparer.Instance);
     private int handOuts;
     private int copiesMade;
+    // Templates whose copies were once destroyed after each use and now come back instead
+    // (see RecycleInsteadOfDestroy), and their copies back from a use: such a copy is handed out
+    // again as the new copy it once was (see EngineObject.Reissue), so a fight goes as it did.
+    private readonly HashSet<GameObject> asNewTemplates = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<GameObject> toReissue = new(ReferenceEqualityComparer.Instance);
     // Startup pools still to be made, by template: each is made at its template's first spawn.
     private readonly Dictionary<GameObject, int> waitingPools = new(ReferenceEqualityComparer.Instance);
 
@@ -123,6 +128,7 @@ public sealed class ObjectPool : Behaviour
         prefab.SetActive(wasActive);
         // Room for the record of every copy out at once, and the single-use ones between two sweeps.
         spawnedObjects.EnsureCapacity(copiesMade + SweepEvery);
+        toReissue.EnsureCapacity(copiesMade);
     }
 
     /// <summary>Makes now the pools of <paramref name="templates"/> that still wait for their template's first spawn.</summary>
@@ -204,7 +210,11 @@ public sealed class ObjectPool : Behaviour
             return Place(Instantiate(prefab, parent), parent, position, rotation);
 
         GameObject copy = null;
-        while (list.Count > 0 && !copy) copy = list.Dequeue(); // copies destroyed meanwhile are dropped
+        while (list.Count > 0 && !copy)
+        {
+            copy = list.Dequeue(); // copies destroyed meanwhile are dropped
+            if (pool.toReissue.Remove(copy) && copy) EngineObject.Reissue(copy);
+        }
         if (copy)
         {
             Place(copy, parent, position, rotation);
@@ -241,6 +251,7 @@ public sealed class ObjectPool : Behaviour
         if (obj is not null && pool.spawnedObjects.Remove(obj, out var spawned) && obj)
         {
             pool.pooledObjects[spawned.prefab].Enqueue(obj);
+            if (pool.asNewTemplates.Contains(spawned.prefab)) pool.toReissue.Add(obj);
             // Its own tweens end with it, or a grow or a slide begun in this use would go on into the next.
             Tween.Kill(obj.transform);
             obj.transform.SetParent(pool.transform, worldPositionStays: false);
@@ -272,7 +283,11 @@ public sealed class ObjectPool : Behaviour
         if (!copy) return;
         int handOut = HandOutOf(copy);
         if (handOut == 0) Destroy(copy, delay);
-        else Retire(copy, delay, RecycleIfStillOutNow, handOut);
+        else
+        {
+            instance.asNewTemplates.Add(TemplateOf(copy));
+            Retire(copy, delay, RecycleIfStillOutNow, handOut);
+        }
     }
 
     private static readonly Action<GameObject, int> RecycleIfStillOutNow = static (copy, handOut) => RecycleIfStillOut(copy, handOut);
@@ -280,14 +295,17 @@ public sealed class ObjectPool : Behaviour
     /// <summary>
     /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
     /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
-    /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed.
+    /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed (a single-use
+    /// copy whose template's copies come back instead, see <see cref="RecycleInsteadOfDestroy"/>, comes back where its destroy would come).
     /// </summary>
     public static void Release(GameObject obj)
     {
         if (!obj) return;
         if (obj.GetComponent<ISingleUseCopy>() is not null)
         {
-            Destroy(obj);
+            // One whose template's copies come back after each use comes back here too, where its destroy would have come.
+            if (TemplateOf(obj) is { } template && instance.asNewTemplates.Contains(template)) RecycleInsteadOfDestroy(obj);
+            else Destroy(obj);
             return;
         }
         RecycleUnlessBack(obj);

@@ -26,10 +26,15 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
     public float Distance;
     public bool isAction;
     public float length;
+    // What a use changes, as the copy came: a reach handed out again starts as a new copy would.
+    private float startLength;
+    private Vector3 strikeHome;
 
     protected override void Awake()
     {
         isAction = false;
+        startLength = length;
+        if (collider2D && collider2D.transform != transform) strikeHome = collider2D.transform.localPosition;
         if (transform.childCount > 0)
         {
             chilrden = transform.GetChild(0).gameObject;
@@ -53,7 +58,18 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
 
     private void Ready(TargetType side)
     {
-        if (collider2D) collider2D.enabled = false;
+        isAction = false;
+        length = startLength;
+        if (chilrden) chilrden.SetActive(false);
+        if (collider2D)
+        {
+            collider2D.enabled = false;
+            if (collider2D.transform != transform)
+            {
+                collider2D.transform.localPosition = strikeHome;
+                collider2D.gameObject.SetActive(true);
+            }
+        }
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
         ObjTarget = VictimObject;
     }
@@ -69,7 +85,7 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
         if (collider2D) collider2D.enabled = true;
         isAction = true;
         if (chilrden) chilrden.SetActive(true);
-        Destroy(gameObject, TimeDestroy);
+        ObjectPool.RecycleInsteadOfDestroy(gameObject, TimeDestroy);
     }
 
     protected override void Update()
