@@ -120,8 +120,8 @@ public class Image : Graphic
     /// Builds the shape now, hidden or not; a filled image's kept shape is given room for the most
     /// triangles any fill amount cuts it into (a bar or a cooldown wheel that moves in a running match
     /// makes nothing then). A straight cut leaves at most four corners of each triangle, two
-    /// triangles: twice the whole shape. A wheel's cut is tried at every 64th of a turn, with a
-    /// quarter more for the amounts between.
+    /// triangles: twice the whole shape. A wheel's cut is tried at every 16th of a turn, with half
+    /// as much again for the amounts between.
     /// </summary>
     public override void Prepare()
     {
@@ -141,7 +141,7 @@ public class Image : Graphic
                     fillAmount_ = i / (float)FillSteps;
                     most = Math.Max(most, TryShape());
                 }
-                most += most / 4;
+                most += most / 2;
             }
             fillAmount_ = shown;
             MakeRoomForShape(most);
@@ -149,7 +149,7 @@ public class Image : Graphic
         base.Prepare();
     }
 
-    private const int FillSteps = 64;
+    private const int FillSteps = 16;
 
     private protected override void PopulateMesh(UiMesh into, Rect rect, float pixel)
     {

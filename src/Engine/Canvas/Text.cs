@@ -225,14 +225,16 @@ public class Text : Graphic
     /// <summary>
     /// Lays the text out now (its glyphs measured at their size), hidden or not, and makes its fonts
     /// ready at the size it is drawn at on the screen, the outline's for every offset from the pixel
-    /// grid, with its digits and its own text's glyphs (see <see cref="FontLibrary.MakeReady"/>): a
-    /// count or a notice shown later in a running screen (a combo, a cooldown) meets its fonts then, not mid-match. A label that shows nothing yet is laid
-    /// out with a digit, which leaves its layout's lists made for its first count.
+    /// grid across its line's row, with its digits and its own text's glyphs (see
+    /// <see cref="FontLibrary.MakeReady(TextStyle, float, in Affine2D, float, float, ReadOnlySpan{char})"/>):
+    /// a count or a notice shown later in a running screen (a combo, a cooldown) meets its fonts then,
+    /// not mid-match. A label that shows nothing yet is laid out with a digit, which leaves its
+    /// layout's lists made for its first count.
     /// </summary>
     public override void Prepare()
     {
         LayOutAhead();
-        MakeFontsReady(ScreenSize());
+        MakeFontsReady();
     }
 
     /// <summary>
@@ -243,8 +245,9 @@ public class Text : Graphic
     public void Prepare(float smallest, float largest)
     {
         LayOutAhead();
+        MakeFontsReady();
         float pixels = ScreenSize();
-        for (int px = (int)MathF.Floor(pixels * smallest); px <= (int)MathF.Ceiling(pixels * largest); px++) MakeFontsReady(px);
+        for (int px = (int)MathF.Floor(pixels * smallest); px <= (int)MathF.Ceiling(pixels * largest); px++) FontLibrary.MakeReady(Style, px, Shown.Span);
     }
 
     private void LayOutAhead()
@@ -266,12 +269,21 @@ public class Text : Graphic
         return layout.usedSize * MathF.Sqrt(MathF.Abs(m.a * m.d - m.b * m.c));
     }
 
-    private void MakeFontsReady(float pixels)
+    private TextStyle Style => fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic ? TextStyle.Bold : TextStyle.Regular;
+
+    // The fonts of the first line as it stands, placed as Render places it (the outline's offset from
+    // the pixel grid follows from the place). A hidden branch is laid out only once shown: a hidden
+    // label's place is not yet where it will be drawn, and its outline is made ready at every offset.
+    private void MakeFontsReady()
     {
         float size = layout.usedSize;
-        bool outlined = outlineWidth > 0f && outlineColor.a > 0f && size > 0f;
-        TextStyle style = fontStyle_ is FontStyle.Bold or FontStyle.BoldAndItalic ? TextStyle.Bold : TextStyle.Regular;
-        FontLibrary.MakeReady(style, pixels, outlined ? outlineWidth / size : 0f, outlineColor.a, Shown.Span);
+        if (layout.runs.Count == 0 || size <= 0f) return;
+        TextLayout.Run run = layout.runs[0];
+        Rect r = rectTransform.rect;
+        float shear = run.italic ? 0.2f : 0f;
+        Affine2D place = Place(transform.localToWorld, r.xMin + run.x - scrollX + shear * run.size * 0.5f, r.yMax - run.y, shear);
+        bool outlined = outlineWidth > 0f && outlineColor.a > 0f;
+        FontLibrary.MakeReady(run.style, run.size, place, outlined ? outlineWidth / run.size : 0f, outlineColor.a, Shown.Span, placed: gameObject.activeInHierarchy);
     }
 
     internal override void AddLook(ref LookPrint print, float alpha)

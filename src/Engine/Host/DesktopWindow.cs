@@ -121,7 +121,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             : Paced ? (float)TargetElapsedTime.TotalSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         for (int i = 0; i < due && !lastFrameRun; i++)
         {
-            host.Frame(delta);
+            // The first frame runs as the window opens, no time before it (as MonoGame's first update).
+            host.Frame(frames == 0 && Paced && !settings.FixedStep ? 0f : delta);
             frames++;
             lastFrameRun = host.QuitRequested || (settings.MaxFrames > 0 && frames >= settings.MaxFrames);
         }

@@ -93,20 +93,38 @@ internal static class FontLibrary
 
     /// <summary>
     /// Makes ready ahead what drawing <paramref name="text"/> in <paramref name="style"/> at
-    /// <paramref name="pixelSize"/> first meets (the face at that size, with its digits and their
-    /// pairs' kerning, and the text's glyphs), and with an outline of <paramref name="share"/> of the
-    /// size and <paramref name="opacity"/> (share 0: none) the outline's face at that size for every
-    /// offset from the pixel grid, with the same glyphs. Made once, ahead: it allocates.
+    /// <paramref name="pixelSize"/> first meets: the face at that size, with its digits and their
+    /// pairs' kerning, and the text's glyphs. Made once, ahead: it allocates.
     /// </summary>
-    public static void MakeReady(TextStyle style, float pixelSize, float share, float opacity, ReadOnlySpan<char> text)
+    public static void MakeReady(TextStyle style, float pixelSize, ReadOnlySpan<char> text) => MadeReady(style, pixelSize, text, out _);
+
+    /// <summary>
+    /// Makes ready ahead what drawing a line of <paramref name="text"/> of <paramref name="size"/>
+    /// placed by <paramref name="place"/> on the screen first meets (see the other overload), and
+    /// with an outline of <paramref name="share"/> of the size and <paramref name="opacity"/> (share
+    /// 0: none) the outline's face at the line's size on the screen, with the digits' and the text's
+    /// outline glyphs, for each offset from the pixel grid a line of that row can stand at (see
+    /// <see cref="OutlineFace.Row"/>); for every offset unless the line is <paramref name="placed"/>
+    /// where it will be drawn (a hidden branch is laid out when shown).
+    /// </summary>
+    public static void MakeReady(TextStyle style, float size, in Affine2D place, float share, float opacity, ReadOnlySpan<char> text, bool placed)
     {
-        if (Get(style, pixelSize) is not { } fill) return;
-        string line = text.IsEmpty ? null : Prepare(new string(text));
-        if (!string.IsNullOrEmpty(line)) fill.MeasureString(line);
-        if (share <= 0f || opacity <= 0f) return;
+        // As the renderer places a line: its size on the screen, and its transform at the font's size.
+        float pixels = size * MathF.Sqrt(MathF.Abs(place.a * place.d - place.b * place.c));
+        SpriteFontBase fill = MadeReady(style, pixels, text, out string line);
+        if (fill is null || share <= 0f || opacity <= 0f) return;
         // Larger text draws its outline as copies of the fill, with no face of its own.
         if (fill.FontSize > MonoGameRenderer.MaxBakedOutlineSize) return;
-        Outline(style, share, opacity)?.MakeReady(fill.FontSize, line);
+        float k = size / fill.FontSize;
+        Outline(style, share, opacity)?.MakeReady(fill.FontSize, line, placed ? OutlineFace.Row(place.Multiply(new Affine2D(k, 0, 0, k, 0, 0))) : OutlineFace.AnyRow);
+    }
+
+    private static SpriteFontBase MadeReady(TextStyle style, float pixelSize, ReadOnlySpan<char> text, out string line)
+    {
+        line = text.IsEmpty ? null : Prepare(new string(text));
+        SpriteFontBase fill = Get(style, pixelSize);
+        if (fill is not null && !string.IsNullOrEmpty(line)) fill.MeasureString(line);
+        return fill;
     }
 
     /// <summary>

@@ -4,11 +4,11 @@ using System.Runtime.InteropServices;
 namespace Skirmora.Engine;
 
 /// <summary>
-/// The paced window's frame clock: beats a fixed period apart, counted from the first frame, so
-/// that a late frame does not move the later ones. Frames that fell a whole beat or more behind are
-/// run at the next beat without being drawn, at most <see cref="MostFramesAtOnce"/> of them; after a
-/// longer hold-up (a scene loading) the beats start again from then. Times are
-/// <see cref="Stopwatch"/> timestamps.
+/// The paced window's frame clock: the first frame is due at once and the others on beats a fixed
+/// period apart, counted from it, so that a late frame does not move the later ones. Frames that
+/// fell a whole beat or more behind are run at the next beat without being drawn, at most
+/// <see cref="MostFramesAtOnce"/> of them; after a longer hold-up (a scene loading) the beats start
+/// again from then. Times are <see cref="Stopwatch"/> timestamps.
 /// </summary>
 internal sealed class FrameBeat
 {
@@ -32,7 +32,7 @@ internal sealed class FrameBeat
         {
             started = true;
             next = now + period;
-            return 0;
+            return 1;
         }
         if (now < next) return 0;
         long late = (now - next) / period + 1;

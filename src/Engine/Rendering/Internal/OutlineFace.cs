@@ -65,23 +65,42 @@ internal sealed class OutlineFace
     }
 
     /// <summary>
-    /// Makes the face ready at a size for a line at any offset from the pixel grid: each offset's
-    /// font system, and in it the digits' outline glyphs and their pairs' kerning (see <see cref="At"/>),
-    /// with those of <paramref name="line"/> (if any), and room to bake glyphs of that size in.
-    /// A label that counts in a running match (a combo, a cooldown) stands at a new offset whenever
-    /// its width changes, each met for the first time mid-match otherwise.
+    /// Makes the face ready at a size for a line in <paramref name="row"/> (see <see cref="Row"/>):
+    /// each offset's font system a line there can stand at, and in it the digits' outline glyphs and
+    /// their pairs' kerning (see <see cref="At"/>), with those of <paramref name="line"/> (if any),
+    /// and room to bake glyphs of that size in. A label that counts in a running match (a combo, a
+    /// cooldown) stands at a new offset across whenever its width changes, each met for the first
+    /// time mid-match otherwise.
     /// </summary>
-    public void MakeReady(float size, string line)
+    public void MakeReady(float size, string line, int row)
     {
         for (int phase = 0; phase < systems.Length; phase++)
         {
-            SpriteFontBase font = At(size, phase & 3, phase >> 2, out int pad);
+            int across = phase & 3, down = phase >> 2;
+            if (row == -1 ? phase != 0 : row != AnyRow && down != row) continue;
+            SpriteFontBase font = At(size, across, down, out int pad);
             if (!string.IsNullOrEmpty(line)) font.MeasureString(line, null, 0f, 0f, FontSystemEffect.Stroked, pad);
         }
         // A glyph's box stays within its size across and half as much again down (accents and
         // descenders), plus the margin all round.
         int most = (int)MathF.Ceiling((size + 2 * Margin) * (size * 1.5f + 2 * Margin));
         if (clear.Length < most) clear = new float[most];
+    }
+
+    /// <summary>A row for <see cref="MakeReady"/>: every offset, across and down.</summary>
+    internal const int AnyRow = 4;
+
+    /// <summary>
+    /// The quarters of a pixel below the pixel grid that a line drawn with <paramref name="textTransform"/>
+    /// (its transform at its font's size) stands, as the renderer bakes its outline: upright at its
+    /// font's size it is drawn at the offset of its corner, across and down; otherwise at none, and
+    /// the row is -1 (the line's offset across then does not change either).
+    /// </summary>
+    internal static int Row(in Affine2D textTransform)
+    {
+        Affine2D t = textTransform;
+        bool upright = t.b == 0f && t.c == 0f && MathF.Abs(t.a - 1f) < 0.01f && MathF.Abs(t.d - 1f) < 0.01f;
+        return upright ? (int)MathF.Round((t.ty - MathF.Floor(t.ty)) * 4f) & 3 : -1;
     }
 
     // Made apart from At, whose every call would otherwise make the closure's captured offset.

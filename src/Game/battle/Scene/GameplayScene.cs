@@ -80,18 +80,26 @@ public sealed class GameplayScene : ISceneBuilder
             ParticleSystem.MakeRoomInScene();
             FightLogLines.MakeAhead();
         });
-        // The HUD's parts shown only once the match runs (the combo counts, the cooldown wheels and
-        // their countdowns, the low-energy notice): their shapes, layouts and fonts at their size on
-        // the screen are made during the intro, once the HUD has its scale, not in the frame each first shows.
-        manager.lateParts.Add(() =>
-        {
-            if (manager.canvasGroup)
-                foreach (Graphic part in manager.canvasGroup.GetComponentsInChildren<Graphic>(true)) part.Prepare();
-            (manager.formTextNotify as Menu.FormTextNotify)?.PrepareEndBanners();
-        });
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
+        // The HUD's parts shown only once the match runs (the combo counts, the cooldown wheels and
+        // their countdowns, the low-energy notice): their shapes, layouts and fonts at their size on
+        // the screen are made during the intro, once the HUD has its scale, not in the frame each
+        // first shows; a few a frame, as a label's fonts take a millisecond or two, after the screens.
+        Graphic[] hud = manager.canvasGroup ? manager.canvasGroup.GetComponentsInChildren<Graphic>(true) : Array.Empty<Graphic>();
+        for (int first = 0; first < hud.Length; first += HudPartsAFrame)
+        {
+            int from = first;
+            manager.lateParts.Add(() =>
+            {
+                for (int i = from; i < Math.Min(from + HudPartsAFrame, hud.Length); i++)
+                    if (hud[i]) hud[i].Prepare();
+            });
+        }
+        manager.lateParts.Add(() => (manager.formTextNotify as Menu.FormTextNotify)?.PrepareEndBanners());
     }
+
+    private const int HudPartsAFrame = 6;
 
     private static CameraController BuildCamera()
     {

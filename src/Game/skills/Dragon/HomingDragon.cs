@@ -72,6 +72,14 @@ public abstract class HomingDragon : SkillObject
 
     private Vector3 VictimAt => Victim ? PooledMover.AimPoint(Victim.gameObject) : transform.position;
 
+    private Action gathered;
+
+    /// <summary>
+    /// <see cref="_Init"/> for the end of the gathering move, kept by this copy so a cast makes no
+    /// delegate (a copy of a copy carries its original's, so it is checked to be this one's).
+    /// </summary>
+    internal Action Gathered => gathered is not null && gathered.Target == (object)this ? gathered : gathered = () => { if (this) _Init(); };
+
     /// <summary>Starts the dragon.</summary>
     public void _Init()
     {

@@ -271,7 +271,7 @@ public partial class ActiveSkillPower2
             dragon.transform.position = at;
             var gather = new Vector3(at.x + GameRandom.Range(-1, 1), at.y + GameRandom.Range(-3, 3), 0f);
             DragonSkillShot shot = dragon.GetComponent<DragonSkillShot>();
-            dragon.transform.TweenMove(gather, DragonGather).OnComplete(() => { if (shot) shot._Init(); });
+            dragon.transform.TweenMoveAndForget(gather, DragonGather, Ease.OutQuad, shot ? shot.Gathered : null);
         }
     }
 }

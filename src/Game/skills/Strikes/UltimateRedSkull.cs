@@ -84,7 +84,6 @@ public class UltimateRedSkull : SkillObject, ISingleUseCopy
         if (Distance >= maxDistance) return;
         if (collider2D && ObjTarget) collider2D.transform.position = ObjTarget.transform.position;
         StartRoutineAndForget(TurnOff());
-        Debug.Log("Distance   " + Distance);
     }
 
     private IEnumerator TurnOff()
