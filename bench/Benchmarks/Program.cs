@@ -23,6 +23,7 @@ internal static class Program
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- window [N]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- pictures DIR [REFERENCE_DIR]
     // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- menu-window [SCREEN ...] [--screenshot DIR]
+    // xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Benchmarks -- session-window [N]   (peak memory of menu, fight, menu, fight, menu)
     // dotnet run -c Release --project bench/Benchmarks -- menu [N]
     // dotnet run -c Release --project bench/Benchmarks -- rewards
     // dotnet run -c Release --project bench/Benchmarks -- menu-steady SCREEN [FRAMES] [--wait S]   (one menu screen, for a profiler)
@@ -87,6 +88,11 @@ internal static class Program
                 return Window.WindowedMenu.Run(args);
             case "menu-window-child":
                 Window.WindowedMenu.Child(args);
+                return 0;
+            case "session-window":
+                return Window.WindowedSession.Run(args);
+            case "session-window-child":
+                Window.WindowedSession.Child();
                 return 0;
             case "pvp":
                 return PvpFrames.Run(args);

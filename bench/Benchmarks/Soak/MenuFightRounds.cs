@@ -158,7 +158,7 @@ internal static class MenuFightRounds
     }
 
     /// <summary>One side falls to a blow too strong to live through.</summary>
-    private static void LastBlow(GameManager fight, bool playerFalls)
+    internal static void LastBlow(GameManager fight, bool playerFalls)
     {
         ReleaseKeys();
         IHealth victim = playerFalls ? fight.charController : fight.enemyController;
@@ -167,7 +167,7 @@ internal static class MenuFightRounds
         victim.TakeDamage(1e6f, null, false, 0f, 0, 0.5f, Vector3.zero, false, 0f, true, false);
     }
 
-    private static void ReleaseKeys()
+    internal static void ReleaseKeys()
     {
         foreach (KeyCode key in new[] { KeyCode.A, KeyCode.D, KeyCode.W, KeyCode.S, KeyCode.K, KeyCode.L })
             Input.simulated.ReleaseKey(key);

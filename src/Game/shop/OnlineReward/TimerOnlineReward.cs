@@ -25,7 +25,6 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
     public float timerCountdown;
     public bool isRunning;
     public bool isDoneRunTime { get; set; }
-    public Text txtTimer;
     public int minute = -1, second = -1;
 
     /// <summary>Playing seconds between two stores of the count while it runs.</summary>
@@ -79,15 +78,14 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         if (indexOnlineReward >= Steps) return;
         if (!isDoneRunTime) isRunning = true;
         minute = second = -1;
-        Text label = MenuManager.Instance?.formMenu ? MenuManager.Instance.formMenu.txtTimer : null;
-        if (label) txtTimer = label;
     }
+
+    // The main menu's countdown, looked up rather than kept: the timer outlives every menu, and a
+    // label held on after its menu had gone kept the whole menu scene alive through the next fight.
+    private static Text Label => MenuManager.Instance?.formMenu ? MenuManager.Instance.formMenu.txtTimer : null;
 
     protected override void Update()
     {
-        // The label is the menu's: held on after the menu has gone, it kept the whole menu scene
-        // alive through the fight that followed.
-        if (txtTimer is not null && !txtTimer) txtTimer = null;
         if (isDoneRunTime || !isRunning || indexOnlineReward >= timerTarget.Length) return;
         float target = timerTarget[indexOnlineReward];
         if (countdowntime >= target)
@@ -107,6 +105,6 @@ public class TimerOnlineReward : Behaviour, IOnlineRewardTimer
         int m = (int)(left / 60f) % 60, s = (int)left % 60;
         if (m == minute && s == second) return;
         (minute, second) = (m, s);
-        ClockText.Show(txtTimer, 0, minute, second, hourDigits: 1);
+        ClockText.Show(Label, 0, minute, second, hourDigits: 1);
     }
 }
