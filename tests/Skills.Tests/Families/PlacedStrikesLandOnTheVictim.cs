@@ -97,7 +97,9 @@ public class PlacedStrikesLandOnTheVictim : FamilyFightBase
         Run(0.6f);
         Assert.False(reach.isAction);
         Assert.Equal(strikes, Opponent.Hp < hp);
-        Assert.True(RunUntil(() => !reach, reach.TimeDestroy));
+        // Spent, it goes back to its pool for the next cast rather than being destroyed.
+        Assert.True(RunUntil(() => Gone(reach), reach.TimeDestroy));
+        Assert.Contains(reach.gameObject, ObjectPool.instance.PooledCopies(Power2[19]));
     }
 
     [Theory]

@@ -40,7 +40,9 @@ public class SpecialPiecesAct : FamilyFightBase
         hammer.Action();
         Assert.False(hammer.Rotate.isActive);
         Assert.True(RunUntil(() => Opponent.Hp < hp, 0.45f));
-        Assert.True(RunUntil(() => !hammer, 0.2f));
+        // Spent, it goes back to its pool for the next cast rather than being destroyed.
+        Assert.True(RunUntil(() => Gone(hammer), 0.2f));
+        Assert.Contains(hammer.gameObject, ObjectPool.instance.PooledCopies(Power2[5]));
     }
 
     [Fact]

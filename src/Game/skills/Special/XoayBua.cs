@@ -21,6 +21,12 @@ public class XoayBua : SkillObject, ISingleUseCopy
     public Sprite[] Type = Array.Empty<Sprite>();
     public SpriteRenderer thisSprite;
     public Tween Rotate, Scale;
+    // The size the copy came with: a hammer handed out again starts its charge from it, as a new copy would.
+    private Vector3 homeScale;
+
+    protected override void Awake() => homeScale = transform.localScale;
+
+    protected override void OnEnable() => transform.localScale = homeScale;
 
     /// <summary>Shows look <paramref name="ID_Image"/> of <see cref="Type"/>.</summary>
     public void SetImage(int ID_Image)
@@ -65,7 +71,7 @@ public class XoayBua : SkillObject, ISingleUseCopy
         else GetAngleWithEnemy(true);
         if (victim) transform.TweenMoveAndForget(victim.transform.position, FlightTime, Ease.InQuad);
         transform.TweenScaleAndForget(ReleasedScale, FlightTime, Ease.InQuad);
-        Destroy(gameObject, 0.5f);
+        ObjectPool.RecycleInsteadOfDestroy(gameObject, 0.5f);
     }
 
     /// <summary>True faces the computer's fighter; false straightens the hammer.</summary>
