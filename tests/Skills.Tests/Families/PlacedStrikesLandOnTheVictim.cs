@@ -80,7 +80,9 @@ public class PlacedStrikesLandOnTheVictim : FamilyFightBase
         Run(Step * 2f);
         Assert.NotNull(spider.toNhen.spriteRenderer.sprite);
         Assert.True(RunUntil(() => Opponent.Hp < hp, 0.7f));
-        Assert.True(RunUntil(() => !spider, 1.1f));
+        // Spent, it goes back to its pool for the next cast rather than being destroyed.
+        Assert.True(RunUntil(() => Gone(spider), 1.1f));
+        Assert.Contains(spider.gameObject, ObjectPool.instance.PooledCopies(Power2[17]));
     }
 
     [Theory]

@@ -18,8 +18,19 @@ public class SkillChumToNhen : Behaviour
     public float frequency = 0.6f;
 
     private WaitForSeconds step;
+    // The picture the web came with: a web switched on again (its strike handed out once more) shows it, as a new one would.
+    private Sprite firstSprite;
 
-    protected override void Awake() => spriteRenderer = GetComponent<SpriteRenderer>();
+    protected override void Awake()
+    {
+        spriteRenderer = GetComponent<SpriteRenderer>();
+        if (spriteRenderer) firstSprite = spriteRenderer.sprite;
+    }
+
+    protected override void OnEnable()
+    {
+        if (spriteRenderer) spriteRenderer.sprite = firstSprite;
+    }
 
     public void Run() => StartRoutineAndForget(Set());
 

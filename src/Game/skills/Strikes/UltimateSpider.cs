@@ -18,6 +18,12 @@ public class UltimateSpider : SkillObject, ISingleUseCopy
     public SkillChumToNhen toNhen;
     /// <summary>The flying form (a template setting).</summary>
     public bool isSuperMan;
+    // The size the copy came with: a strike handed out again grows from it, as a new copy would.
+    private Vector3 homeScale;
+
+    protected override void Awake() => homeScale = transform.localScale;
+
+    protected override void OnEnable() => transform.localScale = homeScale;
 
     public override void Init(CharController _char, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
         float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
@@ -68,6 +74,6 @@ public class UltimateSpider : SkillObject, ISingleUseCopy
         }
         transform.position = start;
         MoveToDir(end, time, 0f);
-        Destroy(gameObject, 1f);
+        ObjectPool.RecycleInsteadOfDestroy(gameObject, 1f);
     }
 }
