@@ -59,11 +59,6 @@ public class Text : Graphic
     }
 
     /// <summary>
-    /// Shows <paramref name="value"/>, copied into characters the label keeps (grown to the longest
-    /// text it was given, then reused): a label that counts down writes each second's digits here
-    /// and makes no string. Laid out and drawn just as the same text set as a string.
-    /// </summary>
-    /// <summary>
     /// Makes the label's own characters ahead, room for <paramref name="characters"/>, for a label that
     /// will be given characters (a countdown): its first countdown in the middle of a match then makes
     /// nothing. What it shows does not change.
@@ -73,6 +68,11 @@ public class Text : Graphic
         if (chars is null || chars.Length < characters) chars = new char[Math.Max(16, characters)];
     }
 
+    /// <summary>
+    /// Shows <paramref name="value"/>, copied into characters the label keeps (grown to the longest
+    /// text it was given, then reused): a label that counts down writes each second's digits here
+    /// and makes no string. Laid out and drawn just as the same text set as a string.
+    /// </summary>
     public void SetText(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(Shown.Span)) return;
@@ -244,8 +244,7 @@ public class Text : Graphic
     /// </summary>
     public void Prepare(float smallest, float largest)
     {
-        LayOutAhead();
-        MakeFontsReady();
+        Prepare();
         float pixels = ScreenSize();
         for (int px = (int)MathF.Floor(pixels * smallest); px <= (int)MathF.Ceiling(pixels * largest); px++) FontLibrary.MakeReady(Style, px, Shown.Span);
     }
