@@ -25,10 +25,11 @@ internal sealed class AllocationSampler : EventListener
         lock (samples) samples[type] = samples.GetValueOrDefault(type) + 1;
     }
 
-    /// <summary>Writes the <paramref name="top"/> most sampled types, most first.</summary>
-    public void Print(int top)
+    /// <summary>Writes the <paramref name="top"/> most sampled types, most first (to the standard output unless told).</summary>
+    public void Print(int top, TextWriter to = null)
     {
+        to ??= Console.Out;
         lock (samples)
-            foreach (var (type, count) in samples.OrderByDescending(p => p.Value).Take(top)) Console.WriteLine($"  {count,6}  {type}");
+            foreach (var (type, count) in samples.OrderByDescending(p => p.Value).Take(top)) to.WriteLine($"  {count,6}  {type}");
     }
 }

@@ -7,8 +7,8 @@ namespace Skirmora.Benchmarks.Window;
 
 /// <summary>
 /// Joins the window's frame loop: at the start of each frame it notes the time, the main thread's
-/// CPU and when the window last showed a frame and how long that took, presses the player's seeded
-/// random keys once the match runs and heals either fighter below half its HP, so that the fight
+/// CPU and the whole process's, when the window last showed a frame and how long that took, presses
+/// the player's seeded random keys once the match runs and heals either fighter below half its HP, so that the fight
 /// stays in the steady state of a running match (see <see cref="Toughened"/>). It notes too what
 /// the main thread and the whole process have allocated so far: a frame's share runs from one
 /// frame's start to the next, its drawing and showing included.
@@ -17,6 +17,8 @@ public sealed class FrameProbe : EngineSystem
 {
     public readonly List<double> Starts = new(8192);
     public readonly List<double> Cpu = new(8192);
+    // The whole process's CPU: the main thread's and that of the GL driver's workers filling pixels.
+    public readonly List<double> ProcessCpu = new(8192);
     public readonly List<double> Shown = new(8192);
     public readonly List<double> ShowWaits = new(8192);
     public readonly List<long> Allocated = new(8192);
@@ -45,13 +47,21 @@ public sealed class FrameProbe : EngineSystem
     private GameManager firstMatch;
     private RandomFightInput input;
 
-    protected override void OnEndOfFrame() => UpdateEnd.Add(GC.GetAllocatedBytesForCurrentThread());
+    /// <summary>Counts the runtime's allocation samples by type during the measured frames' updates (bench window --where).</summary>
+    internal AllocationSampler Sampler;
+
+    protected override void OnEndOfFrame()
+    {
+        UpdateEnd.Add(GC.GetAllocatedBytesForCurrentThread());
+        if (Sampler is not null) Sampler.counting = false;
+    }
 
     protected override void OnFrameStart()
     {
         if (Starts.Count == Skipped) DrawnAtSkip = Window?.DrawnFrames ?? 0;
         Starts.Add(GameHost.Clock.Elapsed.TotalMilliseconds);
         Cpu.Add(ThreadClock.Seconds() * 1000);
+        ProcessCpu.Add(ThreadClock.ProcessSeconds() * 1000);
         if (Window is not null && (Shown.Count == 0 || Shown[^1] != Window.LastShownAt))
         {
             Shown.Add(Window.LastShownAt);
@@ -59,6 +69,7 @@ public sealed class FrameProbe : EngineSystem
         }
         Allocated.Add(GC.GetAllocatedBytesForCurrentThread());
         ProcessAllocated.Add(GC.GetTotalAllocatedBytes(true));
+        if (Sampler is not null) Sampler.counting = Starts.Count > Skipped;
         GameManager gm = GameManager.Instance;
         if (RematchAt >= 0 && gm && gm != firstMatch && gm.isEndMatch)
         {
