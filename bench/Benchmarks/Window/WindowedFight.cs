@@ -20,7 +20,8 @@ namespace Skirmora.Benchmarks.Window;
 /// included). "Again" draws flat out the same fight a second time in the same process and says what
 /// its frames allocate, now that what the first met for the first time is there. The first 300 frames
 /// of a fight (load and intro) are left out of the frame figures. With --where each run lists the
-/// measured frames whose update allocated, and the types the runtime sampled in those updates.
+/// measured frames whose update allocated, and the types the runtime sampled in those updates, and the
+/// frames run but not drawn with what the frame before each spent its time on.
 /// </summary>
 internal static class WindowedFight
 {
@@ -70,7 +71,7 @@ internal static class WindowedFight
     public static void Child(string[] args)
     {
         bool flatOut = args[1] != "paced";
-        using var sampler = args.Contains("--where") ? new AllocationSampler() : null;
+        using var sampler = args.Contains("--where") ? new AllocationSampler(keepTicks: true) : null;
         int frames = int.Parse(args[2], CultureInfo.InvariantCulture);
         string data = Path.Combine(Path.GetTempPath(), "skirmora-bench-window-" + Guid.NewGuid().ToString("N"));
         Environment.SetEnvironmentVariable(DevSwitch.Prefix + "AUDIO", "off");
@@ -87,7 +88,6 @@ internal static class WindowedFight
                    probe.Rematch = args[1] == "again";
                    // The second fight is measured up to its end: only the others are kept going.
                    probe.Toughened = !probe.Rematch;
-                   probe.Sampler = sampler;
                }))
         {
             shown = window;
@@ -133,7 +133,8 @@ internal static class WindowedFight
     private const int MostFramesListed = 40;
 
     // With --where (on the error output, as the parent reads only the figures): the measured frames
-    // whose update allocated anything, with their bytes, and the types the runtime sampled then.
+    // whose update allocated anything, with their bytes (marked * when the frame before was run but not
+    // drawn), and the allocation samples the runtime took in those updates, by type.
     private static void Where(string kind, FrameProbe probe, AllocationSampler sampler)
     {
         var frames = new List<string>();
@@ -145,10 +146,36 @@ internal static class WindowedFight
             if (made <= 0) continue;
             allocating++;
             bytes += made;
-            if (frames.Count < MostFramesListed) frames.Add($"{i} ({made} B)");
+            bool afterUndrawn = i > 0 && probe.DrawnAtStart[i] == probe.DrawnAtStart[i - 1];
+            if (frames.Count < MostFramesListed) frames.Add($"{i}{(afterUndrawn ? "*" : "")} ({made} B)");
         }
         Console.Error.WriteLine($"  {kind}: {allocating} measured frames allocated in their update, {bytes} B in all{(frames.Count > 0 ? ": " + string.Join(", ", frames) : "")}");
-        sampler.Print(10, Console.Error);
+        Late(kind, probe);
+        lock (sampler.Ticks)
+            foreach (var (at, type, amount) in sampler.Ticks)
+            {
+                int frame = probe.UpdateStartedAt.FindIndex(probe.Skipped, t => t > at) - 1;
+                if (frame >= probe.Skipped && frame < probe.UpdateEndedAt.Count && at <= probe.UpdateEndedAt[frame])
+                    Console.Error.WriteLine($"    sampled in frame {frame}'s update: {type} (last {amount} B)");
+            }
+    }
+
+    // The measured frames run but not drawn, and what the frame before each spent its time on: a frame
+    // is left undrawn when the one before it ends more than a beat late.
+    private static void Late(string kind, FrameProbe probe)
+    {
+        int listed = 0;
+        for (int i = probe.Skipped + 1; i + 1 < probe.Starts.Count && listed < MostFramesListed; i++)
+        {
+            if (probe.DrawnAtStart[i + 1] != probe.DrawnAtStart[i]) continue;
+            listed++;
+            int b = i - 1;
+            double update = probe.UpdateEndedMs[b] - probe.Starts[b];
+            double draw = probe.DrawEndedMs[b] - probe.UpdateEndedMs[b];
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {kind}: frame {i} run but not drawn, {probe.Starts[i] - probe.Starts[b]:F1} ms after frame {b} started; that one waited {probe.ShowWaitBefore[b]:F1} ms to show the frame before, " +
+                $"updated for {update:F1} ms, drew for {draw:F1} ms (main thread's CPU {probe.Cpu[i] - probe.Cpu[b]:F1} ms, JIT {probe.JitMs[i] - probe.JitMs[b]:F1} ms, {probe.Collections[i] - probe.Collections[b]} collections), and showing it waited {probe.ShowWaitBefore[i]:F1} ms"));
+        }
     }
 
     /// <summary>Loads the measured fight and joins its frame loop; the probe presses keys and keeps both fighters standing.</summary>
