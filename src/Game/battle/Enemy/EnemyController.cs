@@ -98,8 +98,10 @@ public partial class EnemyController : BaseEnemy, IHealth
     public float damesSkill;
     /// <summary>The rig's skeleton: facing, tint and ghost trail.</summary>
     public SkeletonAnimation skeletonRig;
-    /// <summary>Skill objects held while a power skill runs; a hit destroys them.</summary>
-    public GameObject objSkill, objSkill_Bonus;
+    /// <summary>Skill objects held while a power skill runs; a hit ends them.</summary>
+    public GameObject objSkill { get => heldSkill.Object; set => heldSkill.Object = value; }
+    public GameObject objSkill_Bonus { get => heldBonus.Object; set => heldBonus.Object = value; }
+    private HeldCopy heldSkill, heldBonus;
     /// <summary>Anchor points the hero skills aim from.</summary>
     public Transform eye1, eye2;
     /// <summary>The current move is a dodge that followed a melee hit.</summary>
@@ -183,10 +185,8 @@ public partial class EnemyController : BaseEnemy, IHealth
             }
         }
         // Back to their pools, like the player's (destroying them left each pool a copy short).
-        ObjectPool.Release(objSkill);
-        ObjectPool.Release(objSkill_Bonus);
-        objSkill = null;
-        objSkill_Bonus = null;
+        heldSkill.Release();
+        heldBonus.Release();
         if (activeSkillPower2 && activeSkillPower2.objCharHelp) Destroy(activeSkillPower2.objCharHelp);
         SetShown(effChargeSkill, false);
         SetShown(effChargeWhite, false);

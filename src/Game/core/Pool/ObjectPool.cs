@@ -312,6 +312,21 @@ public sealed class ObjectPool : Behaviour
         RecycleUnlessBack(obj);
     }
 
+    /// <summary>
+    /// Ends what a holder took for hand-out <paramref name="handOut"/> as <see cref="Release"/> does,
+    /// except a copy no longer out for that hand-out that once ended destroyed (a single-use copy, or
+    /// one of a template whose copies now come back instead, see <see cref="RecycleInsteadOfDestroy"/>):
+    /// the holder's reference to such a copy was dead from its end on, and the copy, waiting in its
+    /// pool or out again for another use, is no longer the holder's to end.
+    /// </summary>
+    public static void ReleaseHeld(GameObject held, int handOut)
+    {
+        if (held && handOut != 0 && HandOutOf(held) != handOut &&
+            (held.GetComponent<ISingleUseCopy>() is not null || (TemplateOf(held) is { } template && instance.asNewTemplates.Contains(template))))
+            return;
+        Release(held);
+    }
+
     /// <summary>Gives a copy back as <see cref="Recycle"/> does, except that one back in its pool already stays there for the next spawn.</summary>
     public static void RecycleUnlessBack(GameObject obj)
     {
