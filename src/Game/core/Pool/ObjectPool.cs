@@ -296,15 +296,16 @@ public sealed class ObjectPool : Behaviour
     /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
     /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
     /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed (a single-use
-    /// copy whose template's copies come back instead, see <see cref="RecycleInsteadOfDestroy"/>, comes back where its destroy would come).
+    /// copy whose template's copies come back instead, see <see cref="RecycleInsteadOfDestroy"/> and
+    /// <see cref="IReissuedCopy"/>, comes back where its destroy would come).
     /// </summary>
     public static void Release(GameObject obj)
     {
         if (!obj) return;
-        if (obj.GetComponent<ISingleUseCopy>() is not null)
+        if (obj.GetComponent<ISingleUseCopy>() is { } once)
         {
             // One whose template's copies come back after each use comes back here too, where its destroy would have come.
-            if (TemplateOf(obj) is { } template && instance.asNewTemplates.Contains(template)) RecycleInsteadOfDestroy(obj);
+            if (once is IReissuedCopy || (TemplateOf(obj) is { } template && instance.asNewTemplates.Contains(template))) RecycleInsteadOfDestroy(obj);
             else Destroy(obj);
             return;
         }

@@ -9,7 +9,7 @@ namespace Skirmora.Game.Skills;
 /// stops where it is, faces the victim and flies onto it in 0.4 s as it grows, and is gone half a
 /// second after the release. It spins forward (positive) when its caster stands left of the victim.
 /// </summary>
-public class XoayBua : SkillObject, ISingleUseCopy
+public class XoayBua : SkillObject, IReissuedCopy
 {
     private const float SpinDegrees = 7200f;
     private const float ChargeTime = 2f;
