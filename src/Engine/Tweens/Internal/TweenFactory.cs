@@ -18,6 +18,19 @@ internal static class TweenFactory
     }
 
     /// <summary>
+    /// The same played by <paramref name="again"/>, a tween its holder keeps for the next time, when
+    /// it has ended and left the system's list (else a new tween, as <see cref="For{T, TTarget}"/>).
+    /// </summary>
+    internal static Tweener<T> Again<T, TTarget>(Tweener<T> again, TTarget target, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
+        where TTarget : EngineObject
+    {
+        if (again is null || again.listed || again.forgotten || again.isActive) return For(target, getter, setter, endValue, seconds, math);
+        again.Reuse(target, getter, setter, endValue, seconds, math);
+        again.target = target;
+        return target ? Tween.Start(again) : Tween.Dead(again);
+    }
+
+    /// <summary>
     /// A float tween that nobody will keep, from the system's ended ones when it has one: the system
     /// takes it back when it ends. None is made for a missing target.
     /// </summary>

@@ -55,6 +55,7 @@ internal sealed class TweenSystem : EngineSystem
     internal void Add(Tween t)
     {
         t.createdFrame = Time.frameCount;
+        t.listed = true;
         tweens.Add(t);
     }
 
@@ -105,8 +106,13 @@ internal sealed class TweenSystem : EngineSystem
             for (int i = 0; i < tweens.Count; i++)
             {
                 Tween t = tweens[i];
-                if (t.isActive && t.parent is null) tweens[kept++] = t;
-                else if (t.forgotten && t is Tweener<float> spare)
+                if (t.isActive && t.parent is null)
+                {
+                    tweens[kept++] = t;
+                    continue;
+                }
+                t.listed = false;
+                if (t.forgotten && t is Tweener<float> spare)
                 {
                     spare.LetGo();
                     (spare.State is PathFollower ? sparePaths : spareFloats).Push(spare);
