@@ -112,8 +112,16 @@ internal sealed class TweenSystem : EngineSystem
                     continue;
                 }
                 t.listed = false;
-                if (t.forgotten && t is Tweener<float> spare) (spare.State is PathFollower ? sparePaths : spareFloats).Push(spare);
-                else if (t.forgotten && t is Tweener<Vector3> spareVector) spareVectors.Push(spareVector);
+                if (t.forgotten && t is Tweener<float> spare)
+                {
+                    spare.LetGo();
+                    (spare.State is PathFollower ? sparePaths : spareFloats).Push(spare);
+                }
+                else if (t.forgotten && t is Tweener<Vector3> spareVector)
+                {
+                    spareVector.LetGo();
+                    spareVectors.Push(spareVector);
+                }
             }
             tweens.RemoveRange(kept, tweens.Count - kept);
             dirty = false;

@@ -74,6 +74,13 @@ public sealed class ObjectPool : Behaviour
         if (startupPoolMode == StartupPoolMode.Awake) CreateStartupPools();
     }
 
+    // The pool goes with its scene: kept here, it would keep every copy it made, and what they
+    // reached of the scene, alive after the scene is left.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
     protected override void Start()
     {
         if (startupPoolMode == StartupPoolMode.Start) CreateStartupPools();
