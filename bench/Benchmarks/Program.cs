@@ -10,7 +10,7 @@ internal static class Program
     // dotnet run -c Release --project bench/Benchmarks -- fights [--draw]
     // dotnet run -c Release --project bench/Benchmarks -- steady MODE [FRAMES] [--settle N]   (one running match, for a profiler)
     // dotnet run -c Release --project bench/Benchmarks -- allocations [--idle] [--settle N] [--seed S] [--where] [--only MODE] [--course]
-    // dotnet run -c Release --project bench/Benchmarks -- made [FRAMES] [SETTLE]   (objects a running match keeps making)
+    // dotnet run -c Release --project bench/Benchmarks -- made [FRAMES] [SETTLE] [--seed S] [--only MODE]   (objects a running match keeps making)
     // dotnet run -c Release --project bench/Benchmarks -- ultimates [hero ...]
     // dotnet run -c Release --project bench/Benchmarks -- pools [FILE]   (writes the fight's pool sizes by hero)
     // dotnet run -c Release --project bench/Benchmarks -- families [--no-hits]

@@ -32,6 +32,28 @@ public class SceneTests
         Assert.Equal("Gameplay", SceneManager.activeScene.name);
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_scene_asked_to_be_built_on_a_collected_heap_is(bool collecting, bool collectedBefore, bool expected)
+    {
+        var host = HostWithScenes();
+        int fullCollections = -1;
+        SceneManager.Register("Big", () => fullCollections = GC.CollectionCount(GC.MaxGeneration));
+        if (collectedBefore) SceneManager.CollectBeforeBuilding("Big");
+        SceneManager.LoadScene("Menu");
+        host.Frame(1f / 60f);
+        SceneManager.CollectAfterLoads = collecting;
+        try
+        {
+            int before = GC.CollectionCount(GC.MaxGeneration);
+            SceneManager.LoadScene("Big");
+            Assert.Equal(expected, fullCollections > before);
+        }
+        finally { SceneManager.CollectAfterLoads = false; }
+    }
+
     [Fact]
     public void Async_load_reports_progress_until_done()
     {

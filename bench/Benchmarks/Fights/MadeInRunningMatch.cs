@@ -5,17 +5,20 @@ using Skirmora.Game.Core;
 namespace Skirmora.Benchmarks.Fights;
 
 /// <summary>
-/// "made [FRAMES] [SETTLE]": the objects a running match of each mode keeps making after SETTLE
-/// frames (500), by their place in the scene, over FRAMES frames (20,000): a pool running dry or a
-/// copy destroyed where it should have gone back to its pool shows here by name; and the routine
-/// bodies made fresh for each start (the compiler's iterators), by their method.
+/// "made [FRAMES] [SETTLE] [--seed S] [--only MODE]": the objects a running match of each mode keeps
+/// making after SETTLE frames (500), by their place in the scene, over FRAMES frames (20,000): a pool
+/// running dry or a copy destroyed where it should have gone back to its pool shows here by name; and
+/// the routine bodies made fresh for each start (the compiler's iterators), by their method. The
+/// fights are drawn from seed S on (3000 by default) as in "allocations", and --only runs one mode.
 /// </summary>
 internal static class MadeInRunningMatch
 {
     public static void Run(string[] args)
     {
-        int frames = args.Length > 1 ? int.Parse(args[1]) : 20000;
-        int warm = args.Length > 2 ? int.Parse(args[2]) : 500;
+        int frames = args.Length > 1 && int.TryParse(args[1], out int given) ? given : 20000;
+        int warm = args.Length > 2 && int.TryParse(args[2], out int settle) ? settle : 500;
+        int seed = Array.IndexOf(args, "--seed") is var seedAt and >= 0 && seedAt + 1 < args.Length ? int.Parse(args[seedAt + 1]) : 3000;
+        string only = Array.IndexOf(args, "--only") is var onlyAt and >= 0 && onlyAt + 1 < args.Length ? args[onlyAt + 1] : null;
         var field = typeof(GameObject).Assembly.GetType("Skirmora.Engine.World")!.GetField("objects", BindingFlags.NonPublic | BindingFlags.Static)!;
         var objects = (List<GameObject>)field.GetValue(null)!;
         var runner = typeof(GameObject).Assembly.GetType("Skirmora.Engine.RoutineRunner")!;
@@ -25,7 +28,8 @@ internal static class MadeInRunningMatch
         var session = new FightSession();
         for (int m = 0; m < FightModes.Modes.Length; m++)
         {
-            session.Load(FightModes.Settings(m, 3000 + m), 3000 + m);
+            if (only is not null && FightModes.Modes[m] != only) continue;
+            session.Load(FightModes.Settings(m, seed + m), seed + m);
             session.PlayIntro();
             for (int i = 0; i < warm; i++) session.FrameKeepingBothStanding();
             var seen = new HashSet<GameObject>(objects, ReferenceEqualityComparer.Instance);

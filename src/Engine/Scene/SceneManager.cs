@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmora.Engine;
 
 /// <summary>
@@ -9,6 +11,7 @@ public static class SceneManager
 {
     private static readonly Dictionary<string, Action> builders = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, string> aliases = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> collectedBefore = new(StringComparer.Ordinal);
     private static readonly List<SceneLoadOperation> asyncLoads = new();
     private static string queuedLoad;
     private static Scene active = new("Untitled");
@@ -95,6 +98,14 @@ public static class SceneManager
     /// </summary>
     public static bool CollectAfterLoads { get; set; }
 
+    /// <summary>
+    /// Makes each load of <paramref name="sceneName"/> (while <see cref="CollectAfterLoads"/> is on)
+    /// collect the scene left before it builds, for a scene whose build makes much: the two scenes
+    /// are then never in memory together. It lengthens those loads by the collection, so a scene
+    /// that should come up at once (a fight) is better left without.
+    /// </summary>
+    public static void CollectBeforeBuilding(string sceneName) => collectedBefore.Add(sceneName);
+
     // Frames left until the collection after the last load (0: none due).
     private const int FramesBeforeCollecting = 2;
     private static int framesToCollection;
@@ -103,7 +114,10 @@ public static class SceneManager
     internal static void EndOfFrame()
     {
         if (framesToCollection > 0 && --framesToCollection == 0)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
         for (int i = 0; i < asyncLoads.Count; i++)
         {
             SceneLoadOperation op = asyncLoads[i];
@@ -126,16 +140,25 @@ public static class SceneManager
 
     private static void DoLoad(string sceneName)
     {
-        Scene old = active;
-        foreach (GameObject root in old.roots.ToArray()) World.DestroyNow(root);
-        old.roots.Clear();
-        old.isLoaded = false;
+        Leave(active);
         active = new Scene(sceneName);
+        if (CollectAfterLoads && collectedBefore.Contains(sceneName))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         if (CollectAfterLoads) framesToCollection = FramesBeforeCollecting;
         World.BeginBuild();
         try { builders[sceneName](); }
         finally { World.EndBuild(); }
         sceneLoaded?.Invoke(active);
+    }
+
+    // On its own, so that nothing of the scene left is still held on the stack while the next builds.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Leave(Scene old)
+    {
+        foreach (GameObject root in old.roots.ToArray()) World.DestroyNow(root);
+        old.roots.Clear();
+        old.isLoaded = false;
+        World.ForgetDestroyed();
     }
 
     internal static void AddRoot(GameObject go)
@@ -163,6 +186,7 @@ public static class SceneManager
     {
         builders.Clear();
         aliases.Clear();
+        collectedBefore.Clear();
         asyncLoads.Clear();
         queuedLoad = null;
         framesToCollection = 0;

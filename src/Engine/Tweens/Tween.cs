@@ -27,6 +27,8 @@ public abstract class Tween
     internal int createdFrame;
     /// <summary>Nobody keeps a reference to it: the tween system takes it back once it has ended.</summary>
     internal bool forgotten;
+    /// <summary>In the tween system's list: from its start until the frame after it ended.</summary>
+    internal bool listed;
 
     private protected const Ease DefaultEase = Ease.OutQuad;
 
@@ -181,6 +183,15 @@ public abstract class Tween
     public static int Kill(object target, bool complete = false) => GameHost.Existing<TweenSystem>()?.Kill(target, complete) ?? 0;
 
     public static int KillAll(bool complete = false) => GameHost.Existing<TweenSystem>()?.Kill(null, complete) ?? 0;
+
+    /// <summary>
+    /// An ended vector tween for a holder to keep and play again (the transform tweens that take one to
+    /// reuse): made ahead, with the holder, its first use makes no tween either.
+    /// </summary>
+    public static Tweener<Vector3> EndedVector() => Dead(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
+
+    private static readonly Func<object, Vector3> NoVector = static _ => default;
+    private static readonly Action<object, Vector3> SetNoVector = static (_, _) => { };
 
     public static bool IsTweening(object target) => GameHost.Existing<TweenSystem>()?.IsTweening(target) ?? false;
 

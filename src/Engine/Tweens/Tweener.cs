@@ -67,6 +67,21 @@ public sealed class Tweener<T> : Tween
         resolveEnd = null;
     }
 
+    /// <summary>
+    /// Lets go of everything an ended tween nobody keeps was aimed at, as it waits to be handed out
+    /// again: its target, callbacks and state would otherwise keep a scene left since alive. A path
+    /// tween keeps its follower (and the follower its lists), aimed at nothing.
+    /// </summary>
+    internal void LetGo()
+    {
+        ResetSettings();
+        getter = null;
+        setter = null;
+        resolveEnd = null;
+        if (state is PathFollower follower) follower.LetGo();
+        else state = null;
+    }
+
     /// <summary>What the getter and setter are handed (a path tween's follower), or null.</summary>
     internal object State => state;
 

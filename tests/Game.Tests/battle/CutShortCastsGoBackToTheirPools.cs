@@ -12,14 +12,20 @@ namespace Skirmora.Game.Tests.Battle;
 /// </summary>
 public class CutShortCastsGoBackToTheirPools : FightTestBase
 {
+    private GameManager RunningMatch()
+    {
+        GameManager gm = StartFight("mode=versus,hero=3,opponent=40");
+        gm.isTesting = true;
+        Assert.True(host.RunUntil(() => gm.isStartMatch, 600, Step));
+        return gm;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_hit_returns_the_readied_objects_to_their_pool(bool player)
     {
-        GameManager gm = StartFight("mode=versus,hero=3,opponent=40");
-        gm.isTesting = true;
-        Assert.True(host.RunUntil(() => gm.isStartMatch, 600, Step));
+        GameManager gm = RunningMatch();
         GameObject template = gm.arrPrefabSkillPower1Mavel[0];
         GameObject shot = template.Spawn(Vector3.zero), bonus = template.Spawn(Vector3.zero);
 
@@ -42,5 +48,35 @@ public class CutShortCastsGoBackToTheirPools : FightTestBase
         GameObject[] waiting = ObjectPool.instance.PooledCopies(template);
         Assert.Contains(shot, waiting);
         Assert.Contains(bonus, waiting);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_leaves_alone_a_spent_single_use_copy_back_in_its_pool_or_out_again(bool outAgain)
+    {
+        GameManager gm = RunningMatch();
+        GameObject template = gm.arrPrefabSkillPower2Mavel[19]; // the reach: back to its pool at its end
+        GameObject reach = template.Spawn(Vector3.zero);
+        Assert.NotNull(reach.GetComponent<ISingleUseCopy>());
+        gm.charController.objSkill = reach;
+        // Spent, it comes back to its pool while the caster still holds it.
+        ObjectPool.RecycleInsteadOfDestroy(reach);
+        host.RunFrames(1, Step);
+        Assert.Contains(reach, ObjectPool.instance.PooledCopies(template));
+        if (outAgain)
+        {
+            GameObject next;
+            do next = template.Spawn(Vector3.zero);
+            while (next != reach);
+        }
+
+        gm.charController.OnHit();
+        host.RunFrames(1, Step);
+
+        Assert.True(reach);
+        Assert.Equal(outAgain, reach.activeSelf);
+        Assert.Equal(outAgain, ObjectPool.instance.IsHandedOut(reach));
+        if (!outAgain) Assert.Contains(reach, ObjectPool.instance.PooledCopies(template));
     }
 }

@@ -6,8 +6,9 @@ namespace Skirmora.Game.Tests.Battle;
 
 /// <summary>
 /// The developer lines a match logs with a number (the caster's rig at each release and each player's
-/// shot, the computer's chosen skill, the opponent) are made while the intro plays, for every number
-/// the match can log: the first release of a rig in the middle of a match makes no line and grows no store.
+/// shot, the computer's chosen skill, the opponent, the hits of a caped hero's ultimate) are made
+/// while the intro plays, for every number the match can log: the first release of a rig in the
+/// middle of a match makes no line and grows no store.
 /// </summary>
 public class FightLogLinesAreMadeDuringTheIntro : FightTestBase
 {
@@ -18,6 +19,7 @@ public class FightLogLinesAreMadeDuringTheIntro : FightTestBase
         (ActiveSKillKame_Goku.RigLine, 0, LastRig),
         (ActiveSkill1_Spam.RigLine, 0, LastRig),
         (OnEventAnimator.CountLine, 0, 1),
+        (EnemyController.UltimateHitLine, 1, EnemyController.UltimateHitLinesAhead),
     };
 
     private static int LastRig => Enum.GetValues<Characters>().Max(r => (int)r);
@@ -26,6 +28,7 @@ public class FightLogLinesAreMadeDuringTheIntro : FightTestBase
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void EveryNumberOfTheLineIsMadeBeforeTheMatch(int line)
     {
         (string text, int from, int to) = Lines[line];

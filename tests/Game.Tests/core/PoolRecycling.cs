@@ -317,4 +317,23 @@ public class PoolRecycling
         Assert.False(copy.activeSelf);
         Assert.Equal(new[] { copy }, ObjectPool.instance.PooledCopies(template));
     }
+
+    [Fact]
+    public void The_pool_and_its_copies_go_with_their_scene()
+    {
+        var (host, _) = HostWithPool(3);
+        WeakReference pool = PoolInUse();
+        SceneManager.Register("Elsewhere", () => { });
+
+        SceneManager.LoadScene("Elsewhere");
+        host.Frame(Step);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(pool.IsAlive, "the scene left's pool was kept");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference PoolInUse() => new(ObjectPool.instance);
 }

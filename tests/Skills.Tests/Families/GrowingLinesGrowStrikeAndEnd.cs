@@ -138,26 +138,42 @@ public class GrowingLinesGrowStrikeAndEnd : FamilyFightBase
     public void TheRingHidesItsCasterHoldsTheFightStrikesEightTimesAndLeavesTheCasterWhereTheVictimStood()
     {
         var ring = Take<UltimateThanos69>(Power2, 23, Vector3.zero);
-        Vector3 victimAt = gm.objTarget2.transform.position;
-        ring.Init(Player, 5f, false, 2f, 8, 3f, false, 0.2f, true, true);
-        Assert.False(ring.IsMakeObjHitFalling);
-        Assert.False(ring.IsTurnOffColl);
-        Assert.Equal(victimAt, ring.transform.position);
-        float hp = Opponent.Hp;
-        ring.Action();
-        Run(0.1f);
-        Assert.False(gm.objTarget1.GetComponent<SkeletonAnimation>().enabled);
-        Assert.False(gm.canvasGroup.blocksRaycasts);
-        Assert.False(gm.directionControl.gameObject.activeSelf);
-        Assert.True(Opponent.isFeeze);
-        Assert.True(RunUntil(() => !ring, 6f));
-        Assert.Equal(hp - 8f * 5f, Opponent.Hp, 2);
-        Assert.True(gm.objTarget1.GetComponent<SkeletonAnimation>().enabled);
-        Assert.True(gm.canvasGroup.blocksRaycasts);
-        Assert.True(gm.directionControl.gameObject.activeSelf);
-        Assert.False(Opponent.isFeeze);
-        Assert.True(Player.boxCollider2D.enabled);
-        Assert.Equal(victimAt.x, gm.objTarget1.transform.position.x, 3);
+        Vector3[] freshLines = ring.lineRenderers.Select(l => new Vector3(l.GetPosition(1).x, l.startWidth, l.endWidth)).ToArray();
+        Vector3 freshCore = ring.transform.GetChild(0).localScale;
+        // Spent, it goes back to its pool, and handed out again it plays as a new copy would.
+        for (int use = 0; use < 2; use++)
+        {
+            if (use == 1)
+            {
+                UltimateThanos69 next;
+                do next = Take<UltimateThanos69>(Power2, 23, Vector3.zero);
+                while (next != ring);
+                Assert.Equal(freshLines, ring.lineRenderers.Select(l => new Vector3(l.GetPosition(1).x, l.startWidth, l.endWidth)));
+                Assert.Equal(freshCore, ring.transform.GetChild(0).localScale);
+                Place(-4f, 4f);
+            }
+            Vector3 victimAt = gm.objTarget2.transform.position;
+            ring.Init(Player, 5f, false, 2f, 8, 3f, false, 0.2f, true, true);
+            Assert.False(ring.IsMakeObjHitFalling);
+            Assert.False(ring.IsTurnOffColl);
+            Assert.Equal(victimAt, ring.transform.position);
+            float hp = Opponent.Hp;
+            ring.Action();
+            Run(0.1f);
+            Assert.False(gm.objTarget1.GetComponent<SkeletonAnimation>().enabled);
+            Assert.False(gm.canvasGroup.blocksRaycasts);
+            Assert.False(gm.directionControl.gameObject.activeSelf);
+            Assert.True(Opponent.isFeeze);
+            Assert.True(RunUntil(() => Gone(ring), 6f));
+            Assert.Equal(hp - 8f * 5f, Opponent.Hp, 2);
+            Assert.True(gm.objTarget1.GetComponent<SkeletonAnimation>().enabled);
+            Assert.True(gm.canvasGroup.blocksRaycasts);
+            Assert.True(gm.directionControl.gameObject.activeSelf);
+            Assert.False(Opponent.isFeeze);
+            Assert.True(Player.boxCollider2D.enabled);
+            Assert.Equal(victimAt.x, gm.objTarget1.transform.position.x, 3);
+            Assert.Contains(ring.gameObject, ObjectPool.instance.PooledCopies(Power2[23]));
+        }
     }
 
     [Fact]

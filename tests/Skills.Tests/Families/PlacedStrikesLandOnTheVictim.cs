@@ -86,6 +86,33 @@ public class PlacedStrikesLandOnTheVictim : FamilyFightBase
     }
 
     [Theory]
+    [InlineData(5)] // the spinning hammer
+    [InlineData(17)] // the spider heroes' falling strike
+    [InlineData(19)] // the reach
+    public void ACopyCutShortBeforeItsReleaseGoesBackToItsPoolAndStrikesAsNewNextTime(int template)
+    {
+        Place(-2f, 2f);
+        var first = Take<BaseSkill>(Power2, template, Hand);
+        Vector3 freshScale = first.transform.localScale;
+        ReadyForPlayer(first);
+        Run(0.3f);
+        // The caster's hit reaction ends the charged copy, before any copy of its template ended by itself.
+        ObjectPool.Release(first.gameObject);
+        Run(Step * 2f);
+        Assert.True(first);
+        Assert.Contains(first.gameObject, ObjectPool.instance.PooledCopies(Power2[template]));
+
+        BaseSkill again;
+        do again = Take<BaseSkill>(Power2, template, Hand);
+        while (again != first);
+        Assert.Equal(freshScale, again.transform.localScale);
+        ReadyForPlayer(again, damage: 9f);
+        float hp = Opponent.Hp;
+        again.Action();
+        Assert.True(RunUntil(() => Opponent.Hp < hp, 1.2f));
+    }
+
+    [Theory]
     [InlineData(4f, true)]
     [InlineData(10f, false)]
     public void TheReachStrikesOnlyWithinItsGreatestDistance(float apart, bool strikes)

@@ -44,7 +44,11 @@ internal sealed class CanvasSystem : EngineSystem
 
     public void Unregister(Canvas canvas)
     {
-        if (canvases.Remove(canvas)) LayoutChanges.Mark();
+        if (!canvases.Remove(canvas)) return;
+        // Out of the layers too, not at the next layout: a scene being left lets go of its canvases
+        // (and all under them) before the next scene builds.
+        layers.Remove(canvas);
+        LayoutChanges.Mark();
     }
 
     protected internal override void OnFrameStart()
@@ -63,8 +67,9 @@ internal sealed class CanvasSystem : EngineSystem
     protected internal override void OnDrawScreen(IRenderer renderer)
     {
         if (layoutForDrawing) LayoutAll();
-        foreach (Canvas layer in layers)
+        for (int i = 0; i < layers.Count; i++)
         {
+            Canvas layer = layers[i];
             if (!layer || !layer.isActiveAndEnabled) continue;
             try { CanvasDrawer.Draw(layer, renderer); }
             catch (Exception e) { Debug.LogException(e, layer); }

@@ -368,6 +368,12 @@ internal static class World
             foreach (Behaviour b in pendingBehaviours) Commit(b);
             pendingBehaviours.Clear();
         }
+        ForgetDestroyed();
+    }
+
+    /// <summary>Takes the destroyed objects and behaviours off the lists (at the end of a frame, and when a scene is left).</summary>
+    internal static void ForgetDestroyed()
+    {
         if (behavioursDirty)
         {
             behavioursDirty = false;

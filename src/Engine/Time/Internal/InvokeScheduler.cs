@@ -15,7 +15,11 @@ internal static class InvokeScheduler
     private static readonly List<Entry> entries = new();
     private static readonly List<Entry> batch = new();
 
-    internal static void Reset() => entries.Clear();
+    internal static void Reset()
+    {
+        entries.Clear();
+        batch.Clear();
+    }
 
     internal static void Add(Behaviour target, string method, float delay, float repeat)
     {
@@ -55,6 +59,9 @@ internal static class InvokeScheduler
             else e.cancelled = true;
             MessageDispatcher.Call(e.target, e.method, null);
         }
+        // Emptied at once: once no call is due any more this list is not looked at again, and what it
+        // held (a behaviour of a scene since left, and all it reaches) would stay alive with it.
+        batch.Clear();
         entries.RemoveAll(static e => e.cancelled || e.target.isDestroyed);
     }
 }

@@ -31,6 +31,13 @@ internal sealed class PathFollower
         laid = false;
     }
 
+    /// <summary>Aimed at nothing while its tween waits to be handed out again.</summary>
+    internal void LetGo()
+    {
+        transform = null;
+        laid = false;
+    }
+
     /// <summary>Lays the path from the present position; the tween's progress starts at 0.</summary>
     internal float Begin()
     {

@@ -18,6 +18,29 @@ internal static class TweenFactory
     }
 
     /// <summary>
+    /// A vector tween as <see cref="For{T, TTarget}"/>, played by <paramref name="again"/> (the one its
+    /// holder got last time) when that has ended and left the system's list. One still playing, or
+    /// ended in this frame, plays on as a tween nobody keeps, which the system takes back at its end,
+    /// and an ended one of those plays the new tween instead (a new tween when there is none): the
+    /// holder must drop the tween it hands in.
+    /// </summary>
+    internal static Tweener<Vector3> Again<TTarget>(Tweener<Vector3> again, TTarget target, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 endValue, float seconds)
+        where TTarget : EngineObject
+    {
+        Tweener<Vector3> tween = again is { forgotten: false } ? again : null;
+        if (tween is not null && (tween.listed || tween.isActive))
+        {
+            tween.forgotten = true;
+            tween = GameHost.System<TweenSystem>().SpareVector();
+        }
+        if (tween is null) return For(target, getter, setter, endValue, seconds, ValueMaths.Vector3);
+        tween.Reuse(target, getter, setter, endValue, seconds, ValueMaths.Vector3);
+        tween.target = target;
+        tween.forgotten = false;
+        return target ? Tween.Start(tween) : Tween.Dead(tween);
+    }
+
+    /// <summary>
     /// A float tween that nobody will keep, from the system's ended ones when it has one: the system
     /// takes it back when it ends. None is made for a missing target.
     /// </summary>

@@ -43,7 +43,7 @@ public partial class EnemyController
             if (VariableSystem.IDSelected is >= 15 and <= 19)
             {
                 countDameUltimateSuperMan += 1;
-                Debug.LogDebug("Hit by the ultimate of heroes 15 to 19: " + countDameUltimateSuperMan);
+                Debug.LogDebug(NumberTexts.Line(UltimateHitLine, countDameUltimateSuperMan));
             }
         }
 

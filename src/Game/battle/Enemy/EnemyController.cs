@@ -26,6 +26,9 @@ public partial class EnemyController : BaseEnemy, IHealth
     public float scaleSave;
     /// <summary>Skill hits taken while the player fights with one of the caped heroes (ids 15 to 19); only logged.</summary>
     public int countDameUltimateSuperMan;
+    internal const string UltimateHitLine = "Hit by the ultimate of heroes 15 to 19: ";
+    /// <summary>The counts whose lines a fight makes during its intro: a cast's hits come to about a dozen.</summary>
+    internal const int UltimateHitLinesAhead = 48;
 
     public MoveType moveType = MoveType.None;
     public AIState aiState = AIState.NormalState;
@@ -98,8 +101,10 @@ public partial class EnemyController : BaseEnemy, IHealth
     public float damesSkill;
     /// <summary>The rig's skeleton: facing, tint and ghost trail.</summary>
     public SkeletonAnimation skeletonRig;
-    /// <summary>Skill objects held while a power skill runs; a hit destroys them.</summary>
-    public GameObject objSkill, objSkill_Bonus;
+    /// <summary>Skill objects held while a power skill runs; a hit ends them.</summary>
+    public GameObject objSkill { get => heldSkill.Object; set => heldSkill.Object = value; }
+    public GameObject objSkill_Bonus { get => heldBonus.Object; set => heldBonus.Object = value; }
+    private HeldCopy heldSkill, heldBonus;
     /// <summary>Anchor points the hero skills aim from.</summary>
     public Transform eye1, eye2;
     /// <summary>The current move is a dodge that followed a melee hit.</summary>
@@ -183,10 +188,8 @@ public partial class EnemyController : BaseEnemy, IHealth
             }
         }
         // Back to their pools, like the player's (destroying them left each pool a copy short).
-        ObjectPool.Release(objSkill);
-        ObjectPool.Release(objSkill_Bonus);
-        objSkill = null;
-        objSkill_Bonus = null;
+        heldSkill.Release();
+        heldBonus.Release();
         if (activeSkillPower2 && activeSkillPower2.objCharHelp) Destroy(activeSkillPower2.objCharHelp);
         SetShown(effChargeSkill, false);
         SetShown(effChargeWhite, false);

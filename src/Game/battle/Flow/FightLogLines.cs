@@ -18,6 +18,7 @@ internal static class FightLogLines
         NumberTexts.MakeLinesAhead(ActiveSkill1_Spam.RigLine, 0, lastRig);
         NumberTexts.MakeLinesAhead(OnEventAnimator.CountLine, 0, 1);
         NumberTexts.MakeLinesAhead(ActiveSKillKame_Goku.OpponentLine, VariableSystem.idEnemyVerus, VariableSystem.idEnemyVerus);
+        NumberTexts.MakeLinesAhead(EnemyController.UltimateHitLine, 1, EnemyController.UltimateHitLinesAhead);
         ActiveSkillPower2.MakeLogLinesAhead();
     }
 }

@@ -67,10 +67,8 @@ public partial class CharController
     // short, so the next cast copied its template anew).
     private void DestroyChargingSkillObjects()
     {
-        ObjectPool.Release(objSkill);
-        ObjectPool.Release(objSkill_Bonus);
-        objSkill = null;
-        objSkill_Bonus = null;
+        heldSkill.Release();
+        heldBonus.Release();
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Skirmora.Engine;
+using Skirmora.Game.Core;
 using Skirmora.Game.State;
 
 namespace Skirmora.Game.Battle;
@@ -103,9 +104,10 @@ public partial class CharController : BasePlayer, IHealth
     public bool isChargeKI;
     public bool isScalecheck;
 
-    /// <summary>Skill objects of a charging power skill, destroyed when the fighter is hit.</summary>
-    public GameObject objSkill;
-    public GameObject objSkill_Bonus;
+    /// <summary>Skill objects of a charging power skill, ended when the fighter is hit.</summary>
+    public GameObject objSkill { get => heldSkill.Object; set => heldSkill.Object = value; }
+    public GameObject objSkill_Bonus { get => heldBonus.Object; set => heldBonus.Object = value; }
+    private HeldCopy heldSkill, heldBonus;
     /// <summary>The kind of break-through aura.</summary>
     public int idSkill;
 

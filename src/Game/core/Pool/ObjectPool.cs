@@ -74,6 +74,13 @@ public sealed class ObjectPool : Behaviour
         if (startupPoolMode == StartupPoolMode.Awake) CreateStartupPools();
     }
 
+    // The pool goes with its scene: kept here, it would keep every copy it made, and what they
+    // reached of the scene, alive after the scene is left.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
     protected override void Start()
     {
         if (startupPoolMode == StartupPoolMode.Start) CreateStartupPools();
@@ -296,19 +303,35 @@ public sealed class ObjectPool : Behaviour
     /// Ends a copy cut short, which something may still be holding after it ended by itself: a copy
     /// in use goes back to its pool, one already back in its pool stays there for the next spawn, a
     /// single-use copy (<see cref="ISingleUseCopy"/>) and anything else is destroyed (a single-use
-    /// copy whose template's copies come back instead, see <see cref="RecycleInsteadOfDestroy"/>, comes back where its destroy would come).
+    /// copy whose template's copies come back instead, see <see cref="RecycleInsteadOfDestroy"/> and
+    /// <see cref="IReissuedCopy"/>, comes back where its destroy would come).
     /// </summary>
     public static void Release(GameObject obj)
     {
         if (!obj) return;
-        if (obj.GetComponent<ISingleUseCopy>() is not null)
+        if (obj.GetComponent<ISingleUseCopy>() is { } once)
         {
             // One whose template's copies come back after each use comes back here too, where its destroy would have come.
-            if (TemplateOf(obj) is { } template && instance.asNewTemplates.Contains(template)) RecycleInsteadOfDestroy(obj);
+            if (once is IReissuedCopy || (TemplateOf(obj) is { } template && instance.asNewTemplates.Contains(template))) RecycleInsteadOfDestroy(obj);
             else Destroy(obj);
             return;
         }
         RecycleUnlessBack(obj);
+    }
+
+    /// <summary>
+    /// Ends what a holder took for hand-out <paramref name="handOut"/> as <see cref="Release"/> does,
+    /// except a copy no longer out for that hand-out that once ended destroyed (a single-use copy, or
+    /// one of a template whose copies now come back instead, see <see cref="RecycleInsteadOfDestroy"/>):
+    /// the holder's reference to such a copy was dead from its end on, and the copy, waiting in its
+    /// pool or out again for another use, is no longer the holder's to end.
+    /// </summary>
+    public static void ReleaseHeld(GameObject held, int handOut)
+    {
+        if (held && handOut != 0 && HandOutOf(held) != handOut &&
+            (held.GetComponent<ISingleUseCopy>() is not null || (TemplateOf(held) is { } template && instance.asNewTemplates.Contains(template))))
+            return;
+        Release(held);
     }
 
     /// <summary>Gives a copy back as <see cref="Recycle"/> does, except that one back in its pool already stays there for the next spawn.</summary>

@@ -18,7 +18,15 @@ public sealed class MenuScene : ISceneBuilder
 {
     public const string Name = "Menu";
 
-    public static void Register() => SceneManager.Register(Name, new MenuScene());
+    /// <summary>
+    /// Registers the scene. Its build makes some fifteen thousand objects: the fight it comes back
+    /// from is collected first, so that the two are never in memory together.
+    /// </summary>
+    public static void Register()
+    {
+        SceneManager.Register(Name, new MenuScene());
+        SceneManager.CollectBeforeBuilding(Name);
+    }
 
     public void Build()
     {

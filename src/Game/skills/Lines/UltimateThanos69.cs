@@ -11,7 +11,7 @@ namespace Skirmora.Game.Skills;
 /// time, each laying its collider on the victim as it grows so that each can land one hit; then
 /// the ring fades, control comes back and the object goes.
 /// </summary>
-public class UltimateThanos69 : GrowingLine, ISingleUseCopy
+public class UltimateThanos69 : GrowingLine, IReissuedCopy
 {
     public const int Lines = 8;
     private const float RingRadius = 3f;
@@ -32,6 +32,50 @@ public class UltimateThanos69 : GrowingLine, ISingleUseCopy
     public int i;
 
     public UltimateThanos69() => value_crease = 2.2f;
+
+    // What a use changes, as the copy came: a ring handed out again starts as a new copy would (its
+    // lines at their first length and width, its hit colliders where they were, its core unscaled).
+    private Vector3[] farAtRest = Array.Empty<Vector3>();
+    private Vector2[] widthsAtRest = Array.Empty<Vector2>();
+    private Vector3[] hitsAtRest = Array.Empty<Vector3>();
+    private Vector3 coreAtRest;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        farAtRest = new Vector3[lineRenderers.Length];
+        widthsAtRest = new Vector2[lineRenderers.Length];
+        for (int k = 0; k < lineRenderers.Length; k++)
+            if (lineRenderers[k] is { } l)
+            {
+                farAtRest[k] = l.GetPosition(1);
+                widthsAtRest[k] = new Vector2(l.startWidth, l.endWidth);
+            }
+        hitsAtRest = new Vector3[collider2Ds.Length];
+        for (int k = 0; k < collider2Ds.Length; k++)
+            if (collider2Ds[k]) hitsAtRest[k] = collider2Ds[k].transform.localPosition;
+        if (transform.childCount > 0) coreAtRest = transform.GetChild(0).localScale;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        i = 0;
+        for (int k = 0; k < lineRenderers.Length; k++)
+            if (lineRenderers[k] is { } l)
+            {
+                l.SetPosition(1, farAtRest[k]);
+                (l.startWidth, l.endWidth) = (widthsAtRest[k].x, widthsAtRest[k].y);
+            }
+        for (int k = 0; k < collider2Ds.Length; k++)
+            if (collider2Ds[k]) collider2Ds[k].transform.localPosition = hitsAtRest[k];
+        if (transform.childCount > 0)
+        {
+            Transform core = transform.GetChild(0);
+            Tween.Kill(core);
+            core.localScale = coreAtRest;
+        }
+    }
 
     public override void Init(CharController _char, float _damage, bool _isDestroyWhenHit, float _timeDestroy, int _idEffHit,
         float _timeDesEffHit, bool _isShake, float _timeSharking, bool _isHitFalling, bool _isTurnOffColl)
@@ -113,7 +157,7 @@ public class UltimateThanos69 : GrowingLine, ISingleUseCopy
         FightLock.ShowFighter(caster, true);
         FightLock.PlayerControls(true, directionToo: true);
         FightLock.Freeze(enemyController, false);
-        Destroy(gameObject, 0.1f);
+        ObjectPool.RecycleInsteadOfDestroy(gameObject, 0.1f);
     }
 
     /// <summary>Rounds over the even (0) or odd (1) lines until the first of them has grown past x = -20.</summary>

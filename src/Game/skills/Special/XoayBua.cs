@@ -9,7 +9,7 @@ namespace Skirmora.Game.Skills;
 /// stops where it is, faces the victim and flies onto it in 0.4 s as it grows, and is gone half a
 /// second after the release. It spins forward (positive) when its caster stands left of the victim.
 /// </summary>
-public class XoayBua : SkillObject, ISingleUseCopy
+public class XoayBua : SkillObject, IReissuedCopy
 {
     private const float SpinDegrees = 7200f;
     private const float ChargeTime = 2f;
@@ -20,11 +20,17 @@ public class XoayBua : SkillObject, ISingleUseCopy
     /// <summary>The hammer's looks, chosen by <see cref="SetImage"/>.</summary>
     public Sprite[] Type = Array.Empty<Sprite>();
     public SpriteRenderer thisSprite;
-    public Tween Rotate, Scale;
+    // Each copy's charge tweens, made as it wakes and played again on its every charge rather than made anew.
+    public Tweener<Vector3> Rotate, Scale;
     // The size the copy came with: a hammer handed out again starts its charge from it, as a new copy would.
     private Vector3 homeScale;
 
-    protected override void Awake() => homeScale = transform.localScale;
+    protected override void Awake()
+    {
+        homeScale = transform.localScale;
+        Rotate = Tween.EndedVector();
+        Scale = Tween.EndedVector();
+    }
 
     protected override void OnEnable() => transform.localScale = homeScale;
 
@@ -55,8 +61,8 @@ public class XoayBua : SkillObject, ISingleUseCopy
         bool playerLeft = gm && gm.objTarget1 && gm.objTarget2 && gm.objTarget1.transform.position.x < gm.objTarget2.transform.position.x;
         float spin = side == TargetType.Player ? (playerLeft ? SpinDegrees : -SpinDegrees) : (playerLeft ? -SpinDegrees : SpinDegrees);
         Vector3 e = transform.localEulerAngles;
-        Rotate = transform.TweenLocalRotate(new Vector3(e.x, e.y, e.z + spin), ChargeTime, RotateMode.FastBeyond360).SetEase(Ease.InQuad);
-        Scale = transform.TweenScale(ChargedScale, ChargeTime).SetEase(Ease.InQuad);
+        Rotate = transform.TweenLocalRotate(new Vector3(e.x, e.y, e.z + spin), ChargeTime, RotateMode.FastBeyond360, Rotate).SetEase(Ease.InQuad);
+        Scale = transform.TweenScale(ChargedScale, ChargeTime, Scale).SetEase(Ease.InQuad);
         PlacedStrike.SetCollider(this, false);
         SetSide(side, FightTags.SkillPower2, FightTags.SkillPower2Enemy);
     }

@@ -10,7 +10,7 @@ namespace Skirmora.Game.Skills;
 /// strikes the victim only if they stand closer than <see cref="maxDistance"/>; with
 /// <see cref="isFlash"/> its owner dashes along. Gone <see cref="TimeDestroy"/> seconds after release.
 /// </summary>
-public class UltimateRedSkull : SkillObject, ISingleUseCopy
+public class UltimateRedSkull : SkillObject, IReissuedCopy
 {
     private const float DashTime = 0.5f;
     private static readonly WaitForSeconds StrikeLife = new(0.4f);

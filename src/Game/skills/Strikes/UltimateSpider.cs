@@ -9,7 +9,7 @@ namespace Skirmora.Game.Skills;
 /// The spider heroes' falling strike: the ground form drops onto the victim in half a second and
 /// springs its web trap; the flying form dives in from one side and stops beside the victim.
 /// </summary>
-public class UltimateSpider : SkillObject, ISingleUseCopy
+public class UltimateSpider : SkillObject, IReissuedCopy
 {
     private static readonly WaitForSeconds Arm = new(0.5f);
     private const float DropTime = 0.5f;
