@@ -57,6 +57,19 @@ public class FightPoolsAreMadeDuringTheIntro : SkillFightBase, IDisposable
         Assert.Subset(ready, drones);
     }
 
+    [Fact]
+    public void Stand_ins_are_counted_by_the_larger_of_each_heros_two_rows()
+    {
+        SkillPoolSizes sizes = SkillPoolSizes.Shared();
+        Dictionary<string, int> own = sizes.ForFight(5, 38), both = sizes.ForFightByBothRows(5, 38);
+        // Hero 5's run on the player's side never sent its echoes; its run on the computer's sent five.
+        Assert.False(own.ContainsKey("Weaver Echo"));
+        Assert.Equal(5, both["Weaver Echo"]);
+        Assert.All(own, p => Assert.True(both[p.Key] >= p.Value, p.Key));
+        Assert.Equal(Math.Max(sizes.For(5, true)["HitSpark"], sizes.For(5, false)["HitSpark"])
+            + Math.Max(sizes.For(38, true)["HitSpark"], sizes.For(38, false)["HitSpark"]), both["HitSpark"]);
+    }
+
     [Theory]
     [InlineData("""{"both": {}}""", "there is no side \"both\"")]
     [InlineData("""{"player": {"x": {}}}""", "player: \"x\" is no hero id")]

@@ -71,6 +71,9 @@ public sealed class GameplayScene : ISceneBuilder
         // The two heroes' copies, made during the intro rather than at their first casts in the match.
         manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(
             VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
+        // And stand-ins for the copies of casts those counts may not have seen.
+        manager.lateParts.Add(() => pool.MakeStandInsAhead(SkillPoolSizes.Shared().ForFightByBothRows(
+            VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
         // The fighters' strike boxes, switched off until a swing: their shapes and contact callbacks
         // are made now rather than at the first swing of the match; so is the room of every effect's particles.
         manager.lateParts.Add(() =>

@@ -41,6 +41,30 @@ public sealed class SkillPoolSizes
         return copies;
     }
 
+    /// <summary>
+    /// As <see cref="ForFight"/>, each hero read by the larger count of its two rows (its run on the
+    /// other side cast other skills): the copies to make ahead as stand-ins for copies the match would
+    /// otherwise make new (see ObjectPool.MakeStandInsAhead).
+    /// </summary>
+    public Dictionary<string, int> ForFightByBothRows(int playerHero, params int[] computerHeroes)
+    {
+        Dictionary<string, int> both = BothRows(playerHero);
+        var computerMost = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (int id in computerHeroes)
+            foreach (var (name, n) in BothRows(id))
+                computerMost[name] = Math.Max(n, computerMost.GetValueOrDefault(name));
+        foreach (var (name, n) in computerMost) both[name] = both.GetValueOrDefault(name) + n;
+        return both;
+    }
+
+    // The larger count of a hero's two rows for each template.
+    private Dictionary<string, int> BothRows(int heroId)
+    {
+        var most = new Dictionary<string, int>(For(heroId, playerSide: true), StringComparer.Ordinal);
+        foreach (var (name, n) in For(heroId, playerSide: false)) most[name] = Math.Max(n, most.GetValueOrDefault(name));
+        return most;
+    }
+
     /// <summary>The file of <paramref name="folder"/> (the shipped one by default), read on first use and kept; empty when it cannot be read.</summary>
     public static SkillPoolSizes Shared(string folder = null)
     {
