@@ -65,11 +65,13 @@ public static class TransformTweens
         TweenScale(t, new Vector3(uniform, uniform, uniform), seconds);
 
     /// <summary>
-    /// The same played by <paramref name="again"/> once that has ended (see <see cref="Tween.EndedVector"/>),
-    /// else by a new tween: a holder that scales on every use keeps one tween instead of making one each time.
+    /// The same played by <paramref name="again"/>, the tween the holder got last time (or one made ahead,
+    /// see <see cref="Tween.EndedVector"/>), once that has ended; one still playing plays on and the
+    /// engine takes it back at its end. A holder that scales on every use makes no tween each time; it
+    /// keeps only the tween handed back.
     /// </summary>
     public static Tweener<Vector3> TweenScale(this Transform t, float uniform, float seconds, Tweener<Vector3> again) =>
-        TweenFactory.Again(again, t, ScaleGetter, ScaleSetter, new Vector3(uniform, uniform, uniform), seconds, ValueMaths.Vector3);
+        TweenFactory.Again(again, t, ScaleGetter, ScaleSetter, new Vector3(uniform, uniform, uniform), seconds);
 
     public static Tweener<float> TweenScaleX(this Transform t, float x, float seconds) =>
         Float(t, static o => T(o).localScale.x, static (o, v) => { Transform t = T(o); Vector3 s = t.localScale; s.x = v; t.localScale = s; }, x, seconds);
@@ -84,9 +86,9 @@ public static class TransformTweens
     public static Tweener<Vector3> TweenLocalRotate(this Transform t, Vector3 euler, float seconds, RotateMode mode = RotateMode.Fast) =>
         Rotation(Vector(t, LocalEulerGetter, LocalEulerSetter, euler, seconds), mode);
 
-    /// <summary>The same played by <paramref name="again"/> once that has ended, else by a new tween (see <see cref="TweenScale(Transform, float, float, Tweener{Vector3})"/>).</summary>
+    /// <summary>The same played by <paramref name="again"/> (see <see cref="TweenScale(Transform, float, float, Tweener{Vector3})"/>).</summary>
     public static Tweener<Vector3> TweenLocalRotate(this Transform t, Vector3 euler, float seconds, RotateMode mode, Tweener<Vector3> again) =>
-        Rotation(TweenFactory.Again(again, t, LocalEulerGetter, LocalEulerSetter, euler, seconds, ValueMaths.Vector3), mode);
+        Rotation(TweenFactory.Again(again, t, LocalEulerGetter, LocalEulerSetter, euler, seconds), mode);
 
     private static readonly Func<object, Vector3> LocalEulerGetter = static o => T(o).localEulerAngles;
     private static readonly Action<object, Vector3> LocalEulerSetter = static (o, v) => T(o).localEulerAngles = v;

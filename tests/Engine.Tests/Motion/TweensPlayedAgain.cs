@@ -5,7 +5,8 @@ namespace Skirmora.Engine.Tests.Motion;
 /// <summary>
 /// A tween its holder keeps and hands back for the next turn or scale is played again once it has
 /// ended, as a new one would play, and making it again makes nothing; one still playing, or ended
-/// in this very frame, is left alone and a new tween plays instead.
+/// in this very frame, is left alone to play on and another tween plays instead, one the engine
+/// took back from such a tween when there is one.
 /// </summary>
 public class TweensPlayedAgain
 {
@@ -43,6 +44,32 @@ public class TweensPlayedAgain
             Assert.False(turn.isActive || scale.isActive);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Turns_started_again_every_other_frame_leave_the_earlier_ones_playing_and_once_warm_make_nothing()
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        Transform t = new GameObject("spun").transform;
+        Tweener<Vector3> turn = Tween.EndedVector();
+        long before = 0;
+        bool earlierPlayOn = true;
+        for (int round = 0; round < 2; round++)
+        {
+            if (round == 1) before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 40; i++)
+            {
+                Tweener<Vector3> last = turn;
+                turn = t.TweenLocalRotate(new Vector3(0f, 0f, 720f), 2f, RotateMode.FastBeyond360, turn);
+                earlierPlayOn &= i == 0 || last.isActive; // handed in while playing, it plays on
+                host.RunFrames(2, Step);
+            }
+            host.RunFrames(80, Step);
+        }
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(earlierPlayOn);
+        Assert.Equal(0, Tween.ActiveCount);
+        Assert.Equal(0, made);
     }
 
     [Theory]

@@ -18,16 +18,26 @@ internal static class TweenFactory
     }
 
     /// <summary>
-    /// The same played by <paramref name="again"/>, a tween its holder keeps for the next time, when
-    /// it has ended and left the system's list (else a new tween, as <see cref="For{T, TTarget}"/>).
+    /// A vector tween as <see cref="For{T, TTarget}"/>, played by <paramref name="again"/> (the one its
+    /// holder got last time) when that has ended and left the system's list. One still playing, or
+    /// ended in this frame, plays on as a tween nobody keeps, which the system takes back at its end,
+    /// and an ended one of those plays the new tween instead (a new tween when there is none): the
+    /// holder must drop the tween it hands in.
     /// </summary>
-    internal static Tweener<T> Again<T, TTarget>(Tweener<T> again, TTarget target, Func<object, T> getter, Action<object, T> setter, T endValue, float seconds, ValueMath<T> math)
+    internal static Tweener<Vector3> Again<TTarget>(Tweener<Vector3> again, TTarget target, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 endValue, float seconds)
         where TTarget : EngineObject
     {
-        if (again is null || again.listed || again.forgotten || again.isActive) return For(target, getter, setter, endValue, seconds, math);
-        again.Reuse(target, getter, setter, endValue, seconds, math);
-        again.target = target;
-        return target ? Tween.Start(again) : Tween.Dead(again);
+        Tweener<Vector3> tween = again is { forgotten: false } ? again : null;
+        if (tween is not null && (tween.listed || tween.isActive))
+        {
+            tween.forgotten = true;
+            tween = GameHost.System<TweenSystem>().SpareVector();
+        }
+        if (tween is null) return For(target, getter, setter, endValue, seconds, ValueMaths.Vector3);
+        tween.Reuse(target, getter, setter, endValue, seconds, ValueMaths.Vector3);
+        tween.target = target;
+        tween.forgotten = false;
+        return target ? Tween.Start(tween) : Tween.Dead(tween);
     }
 
     /// <summary>

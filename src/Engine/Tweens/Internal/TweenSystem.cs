@@ -9,7 +9,7 @@ internal sealed class TweenSystem : EngineSystem
     private readonly List<Tween> tweens = new(256);
     // Ended float and vector tweens that nobody keeps, for the next such tween.
     private readonly Stack<Tweener<float>> spareFloats = new(SparesAhead * 4);
-    private readonly Stack<Tweener<Vector3>> spareVectors = new(SparesAhead * 4);
+    private readonly Stack<Tweener<Vector3>> spareVectors = new(VectorSparesAhead * 4);
     // Ended path tweens nobody keeps, each with its follower and the follower's path lists.
     private readonly Stack<Tweener<float>> sparePaths = new(SparesAhead);
     private bool dirty;
@@ -17,6 +17,9 @@ internal sealed class TweenSystem : EngineSystem
     // Made with the system, more than a fight has going at once (every hit pushes a fighter back,
     // every dash and shield grows or slides), so that a busy moment of a match makes no tween.
     private const int SparesAhead = 16;
+    // More vectors: a charge readied again every other frame (its animator pulled out of the charge and
+    // back) starts a turn and a scale each time while the earlier ones play on to their end.
+    private const int VectorSparesAhead = 64;
     private static readonly Func<object, float> NoFloat = static _ => 0f;
     private static readonly Action<object, float> SetNoFloat = static (_, _) => { };
     private static readonly Func<object, Vector3> NoVector = static _ => default;
@@ -24,11 +27,8 @@ internal sealed class TweenSystem : EngineSystem
 
     public TweenSystem()
     {
-        for (int i = 0; i < SparesAhead; i++)
-        {
-            spareFloats.Push(new Tweener<float>(null, NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
-            spareVectors.Push(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
-        }
+        for (int i = 0; i < SparesAhead; i++) spareFloats.Push(new Tweener<float>(null, NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
+        for (int i = 0; i < VectorSparesAhead; i++) spareVectors.Push(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
         // The spare paths are made with the follower's own steps, which also makes those at the load, not at the first path of a match.
         for (int i = 0; i < SparesAhead / 4; i++) sparePaths.Push(new Tweener<float>(new PathFollower(), PathFollower.BeginOf, PathFollower.MoveToOf, 0f, 0f, ValueMaths.Float));
     }
