@@ -5,6 +5,7 @@ namespace Skirmora.Benchmarks.Loads;
 /// <summary>The CPU time of the calling thread (Linux), so that other work on a shared machine weighs less on the figures.</summary>
 internal static class ThreadClock
 {
+    private const int ProcessCpuTime = 2;
     private const int ThreadCpuTime = 3;
 
     [StructLayout(LayoutKind.Sequential)]
@@ -18,9 +19,14 @@ internal static class ThreadClock
     private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     /// <summary>Seconds of CPU the thread has used so far.</summary>
-    public static double Seconds()
+    public static double Seconds() => Read(ThreadCpuTime);
+
+    /// <summary>Seconds of CPU the whole process has used so far, all its threads (a GL driver's workers too).</summary>
+    public static double ProcessSeconds() => Read(ProcessCpuTime);
+
+    private static double Read(int clock)
     {
-        if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadCpuTime, out TimeSpec t) != 0) return double.NaN;
+        if (!OperatingSystem.IsLinux() || ClockGetTime(clock, out TimeSpec t) != 0) return double.NaN;
         return t.Seconds + t.Nanoseconds / 1e9;
     }
 

@@ -7,8 +7,8 @@ namespace Skirmora.Benchmarks.Window;
 
 /// <summary>
 /// Joins the window's frame loop: at the start of each frame it notes the time, the main thread's
-/// CPU and when the window last showed a frame and how long that took, presses the player's seeded
-/// random keys once the match runs and heals either fighter below half its HP, so that the fight
+/// CPU and the whole process's, when the window last showed a frame and how long that took, presses
+/// the player's seeded random keys once the match runs and heals either fighter below half its HP, so that the fight
 /// stays in the steady state of a running match (see <see cref="Toughened"/>). It notes too what
 /// the main thread and the whole process have allocated so far: a frame's share runs from one
 /// frame's start to the next, its drawing and showing included.
@@ -17,12 +17,35 @@ public sealed class FrameProbe : EngineSystem
 {
     public readonly List<double> Starts = new(8192);
     public readonly List<double> Cpu = new(8192);
+    // The whole process's CPU: the main thread's and that of the GL driver's workers filling pixels.
+    public readonly List<double> ProcessCpu = new(8192);
     public readonly List<double> Shown = new(8192);
     public readonly List<double> ShowWaits = new(8192);
     public readonly List<long> Allocated = new(8192);
     public readonly List<long> ProcessAllocated = new(8192);
     // What the main thread had allocated when each frame's update ended: the rest of the frame drew and showed it.
     public readonly List<long> UpdateEnd = new(8192);
+    // When each frame's update started and ended, as the runtime stamps its events (for --where).
+    public readonly List<DateTime> UpdateStartedAt = new(8192);
+    public readonly List<DateTime> UpdateEndedAt = new(8192);
+    // The frames shown when each frame started: a frame is run but not drawn when the next one starts with the same count.
+    public readonly List<int> DrawnAtStart = new(8192);
+    // For each frame: how long the window waited to show the frame before it (0 when none was shown
+    // since the last frame), the clock when its update ended and when its drawing did (NaN when it
+    // was not drawn), the main thread's JIT time so far and the collections so far.
+    public readonly List<double> ShowWaitBefore = new(8192);
+    public readonly List<double> UpdateEndedMs = new(8192);
+    public readonly List<double> DrawEndedMs = new(8192);
+    public readonly List<double> JitMs = new(8192);
+    public readonly List<int> Collections = new(8192);
+
+    // After the interface: the last thing a frame draws.
+    public override int DrawOrder => int.MaxValue;
+
+    protected override void OnDrawScreen(IRenderer renderer)
+    {
+        if (DrawEndedMs.Count > 0) DrawEndedMs[^1] = GameHost.Clock.Elapsed.TotalMilliseconds;
+    }
     public DesktopWindow Window;
     public int Skipped;
     public int DrawnAtSkip;
@@ -45,18 +68,31 @@ public sealed class FrameProbe : EngineSystem
     private GameManager firstMatch;
     private RandomFightInput input;
 
-    protected override void OnEndOfFrame() => UpdateEnd.Add(GC.GetAllocatedBytesForCurrentThread());
+    protected override void OnEndOfFrame()
+    {
+        UpdateEnd.Add(GC.GetAllocatedBytesForCurrentThread());
+        UpdateEndedAt.Add(DateTime.UtcNow);
+        UpdateEndedMs.Add(GameHost.Clock.Elapsed.TotalMilliseconds);
+    }
 
     protected override void OnFrameStart()
     {
         if (Starts.Count == Skipped) DrawnAtSkip = Window?.DrawnFrames ?? 0;
         Starts.Add(GameHost.Clock.Elapsed.TotalMilliseconds);
+        UpdateStartedAt.Add(DateTime.UtcNow);
+        DrawnAtStart.Add(Window?.DrawnFrames ?? 0);
         Cpu.Add(ThreadClock.Seconds() * 1000);
-        if (Window is not null && (Shown.Count == 0 || Shown[^1] != Window.LastShownAt))
+        ProcessCpu.Add(ThreadClock.ProcessSeconds() * 1000);
+        bool shown = Window is not null && (Shown.Count == 0 || Shown[^1] != Window.LastShownAt);
+        if (shown)
         {
             Shown.Add(Window.LastShownAt);
             ShowWaits.Add(Window.LastShowMilliseconds);
         }
+        ShowWaitBefore.Add(shown ? Window.LastShowMilliseconds : 0);
+        DrawEndedMs.Add(double.NaN);
+        JitMs.Add(System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
+        Collections.Add(GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2));
         Allocated.Add(GC.GetAllocatedBytesForCurrentThread());
         ProcessAllocated.Add(GC.GetTotalAllocatedBytes(true));
         GameManager gm = GameManager.Instance;

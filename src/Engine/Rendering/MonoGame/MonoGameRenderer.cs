@@ -151,7 +151,9 @@ public sealed class MonoGameRenderer : IRenderer, IFontStashRenderer2, IDisposab
         // once frames went straight to the window.
         device.RasterizerState = scissorOff;
         device.ScissorRectangle = new Xna.Rectangle(0, 0, Width, Height);
-        device.Clear(ToXna(clearColor.WithAlpha(1f)));
+        // Only the colour: nothing is depth-tested, and a software rasteriser filling the window's
+        // depth buffer as well took a tenth of its time for a fight's frame.
+        device.Clear(ClearOptions.Target, ToXna(clearColor.WithAlpha(1f)), 0f, 0);
         clips.Clear();
         count = indexCount = 0;
         batchNumber++;
