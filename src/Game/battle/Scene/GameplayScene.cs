@@ -82,6 +82,9 @@ public sealed class GameplayScene : ISceneBuilder
             if (manager.objTarget2) Physics2D.Prepare(manager.objTarget2);
             ParticleSystem.MakeRoomInScene();
             FightLogLines.MakeAhead();
+            // Tables built at their first use, which would otherwise be a first shot or a first line's move in the match.
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(SpamShotTable).TypeHandle);
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(LineRendererTweens).TypeHandle);
         });
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
