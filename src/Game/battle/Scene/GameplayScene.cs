@@ -72,8 +72,13 @@ public sealed class GameplayScene : ISceneBuilder
         manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(
             VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
         // And stand-ins for the copies of casts those counts may not have seen.
-        manager.lateParts.Add(() => pool.MakeStandInsAhead(SkillPoolSizes.Shared().ForFightByBothRows(
-            VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
+        manager.lateParts.Add(() =>
+        {
+            Dictionary<string, int> most = ActiveSkillPower2.MostOutInACast(manager.arrPrefabSkillPower2Mavel);
+            ActiveSKillKame_Goku.AddMostOutInACast(most, manager.arrPrefabSkill1Mavel, manager.arrPrefabSkillPower2Mavel);
+            pool.MakeStandInsAhead(SkillPoolSizes.Shared().ForFightByBothRows(
+                VariableSystem.IDSelected, new[] { SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId() }, most));
+        });
         // The fighters' strike boxes, switched off until a swing: their shapes and contact callbacks
         // are made now rather than at the first swing of the match; so is the room of every effect's particles.
         manager.lateParts.Add(() =>
