@@ -16,6 +16,8 @@ public sealed class GameplayScene : ISceneBuilder
 {
     public const string Name = "Gameplay";
     public const string Alias = "GamePlay";
+    // A few milliseconds each.
+    private const int CastCacheParts = 8;
     public static void Register()
     {
         SceneManager.Register(Name, new GameplayScene());
@@ -91,6 +93,12 @@ public sealed class GameplayScene : ISceneBuilder
             System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(SpamShotTable).TypeHandle);
             System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(LineRendererTweens).TypeHandle);
         });
+        // The runtime's cast cache grown to its full size now, a share a frame, not at a cast in the match.
+        for (int part = 0; part < CastCacheParts; part++)
+        {
+            int share = part;
+            manager.lateParts.Add(() => CastCacheWarmUp.Part(share, CastCacheParts));
+        }
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
         // The HUD's parts shown only once the match runs (the combo counts, the cooldown wheels and
