@@ -39,7 +39,8 @@ public sealed class ObjectPool : Behaviour
     // Templates whose copies were once destroyed after each use and now come back instead
     // (see RecycleInsteadOfDestroy), and their copies back from a use: such a copy is handed out
     // again as the new copy it once was (see EngineObject.Reissue), so a fight goes as it did.
-    private readonly HashSet<GameObject> asNewTemplates = new(ReferenceEqualityComparer.Instance);
+    // Room made with the pool: the first template to come back once made the set's table in the middle of a match.
+    private readonly HashSet<GameObject> asNewTemplates = new(32, ReferenceEqualityComparer.Instance);
     private readonly HashSet<GameObject> toReissue = new(ReferenceEqualityComparer.Instance);
     // Copies made ahead to stand in for copies a match would otherwise make new, by template: one is
     // handed out only where the pool would make a copy (all of its own out, or its pool first made at

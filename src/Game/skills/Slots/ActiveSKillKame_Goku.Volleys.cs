@@ -26,12 +26,13 @@ public partial class ActiveSKillKame_Goku
     private const int SwordTemplate = 9;
 
     /// <summary>
-    /// Adds to <paramref name="most"/> the copies one of these casts can have out at once, by template
-    /// name, where a run of the pool sizes may see fewer: a volley's seven shots and the ten swords.
+    /// Adds to <paramref name="most"/> the copies these casts can have out at once, by template name,
+    /// where a run of the pool sizes may see fewer: two volleys' seven shots (a shot is out until it
+    /// hits or leaves the arena, and the next volley may come before the last shot has gone) and the ten swords.
     /// </summary>
     internal static void AddMostOutInACast(Dictionary<string, int> most, GameObject[] spam, GameObject[] power2)
     {
-        foreach (int t in VolleyTemplates) Raise(most, spam, t, VolleyShots);
+        foreach (int t in VolleyTemplates) Raise(most, spam, t, 2 * VolleyShots);
         Raise(most, power2, SwordTemplate, Swords);
     }
 
