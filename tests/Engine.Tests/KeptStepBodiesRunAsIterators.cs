@@ -133,4 +133,18 @@ public class KeptStepBodiesRunAsIterators
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(24)]
+    public void A_shelf_made_with_room_for_many_runs_at_once_makes_no_body_for_them(int ahead)
+    {
+        var shelf = new StepBodyShelf<Steps>(ahead);
+        var taken = new Steps[ahead];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < ahead; i++) taken[i] = shelf.Take();
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, made);
+        Assert.Equal(ahead, taken.Distinct().Count());
+    }
 }

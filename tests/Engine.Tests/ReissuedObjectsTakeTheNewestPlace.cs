@@ -73,6 +73,27 @@ public class ReissuedObjectsTakeTheNewestPlace
     }
 
     [Fact]
+    public void Reissued_during_the_update_pass_it_waits_for_the_next_frame_and_no_other_behaviour_misses_its_update()
+    {
+        var host = new GameHost();
+        var log = new List<string>();
+        var spawner = new GameObject("spawner").AddComponent<Spawner>();
+        Noter old = Make("old", log);
+        Make("after", log);
+        host.Frame(Step);
+        old.gameObject.SetActive(false);
+        host.Frame(Step);
+        spawner.copy = old.gameObject;
+        log.Clear();
+        // The pass walks the spawner, then the old object's place, then the one after it.
+        host.Frame(Step);
+        Assert.Equal(new[] { "after" }, log);
+        log.Clear();
+        host.Frame(Step);
+        Assert.Equal(new[] { "after", "old" }, log);
+    }
+
+    [Fact]
     public void An_object_still_switched_on_is_refused()
     {
         _ = new GameHost();

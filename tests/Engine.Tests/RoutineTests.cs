@@ -116,6 +116,38 @@ public class RoutineTests
         Assert.Equal(3, r.log.Count);
     }
 
+    private sealed class Caller : Behaviour
+    {
+        public int calls;
+        public Caller other;
+        public void Count() => calls++;
+        public void CancelOther()
+        {
+            calls++;
+            other.CancelInvoke();
+        }
+    }
+
+    [Fact]
+    public void Calls_asked_for_over_and_over_make_nothing_once_warm_and_a_cancel_from_a_call_spares_the_others()
+    {
+        var host = new GameHost(new HeadlessRenderer(1280, 720));
+        Caller a = new GameObject("a").AddComponent<Caller>(), b = new GameObject("b").AddComponent<Caller>(), c = new GameObject("c").AddComponent<Caller>();
+        for (int i = 0; i < 3; i++) { a.Invoke("Count", 0.02f); host.RunFrames(2, 0.02f); }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) { a.Invoke("Count", 0.02f); host.RunFrames(2, 0.02f); }
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, made);
+        Assert.Equal(23, a.calls);
+
+        a.other = b;
+        b.Invoke("Count", 0.1f);
+        a.Invoke("CancelOther", 0.04f);
+        c.Invoke("Count", 0.04f);
+        host.RunFrames(10, 0.02f);
+        Assert.Equal((24, 0, 1), (a.calls, b.calls, c.calls));
+    }
+
     [Fact]
     public void Await_resumes_on_the_main_thread_within_the_frame_loop()
     {

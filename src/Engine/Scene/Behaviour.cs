@@ -26,6 +26,8 @@ public abstract class Behaviour : Component
     internal bool startQueued;
     internal bool enabledCalled;
     internal bool inUpdateList;
+    // Reissued during a frame: it keeps its old places in the update lists, skipped, until the frame's end moves it to their end.
+    internal bool rejoining;
 
     /// <summary>Enabled components get their callbacks while their object is active.</summary>
     public bool enabled

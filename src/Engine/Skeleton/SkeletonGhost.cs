@@ -12,10 +12,12 @@ namespace Skirmora.Engine;
 public class SkeletonGhost : Renderer
 {
     // An after-image keeps the pose it was left in and becomes triangles only when first drawn: a
-    // fight run without drawing (tests, the simulation's benchmarks) never pays for its shape.
+    // fight run without drawing (tests, the simulation's benchmarks) never pays for its shape. It
+    // keeps only its triangles' corners, three a triangle: its colour is the trail's, set as it is
+    // drawn, so whole vertices (four times the size) held sixteen copies of a figure for nothing.
     private sealed class Ghost
     {
-        public readonly List<Vertex2D> triangles;
+        public readonly List<Vector2> corners;
         public Affine2D[] boneWorlds;
         public bool[] partsShown;
         public SkeletonData data;
@@ -25,7 +27,7 @@ public class SkeletonGhost : Renderer
 
         public Ghost(int capacity, int bones, int parts)
         {
-            triangles = new List<Vertex2D>(capacity);
+            corners = new List<Vector2>(capacity);
             boneWorlds = new Affine2D[bones];
             partsShown = new bool[parts];
         }
@@ -103,7 +105,8 @@ public class SkeletonGhost : Renderer
         if (outline > largestOutline)
         {
             largestOutline = outline;
-            foreach (Ghost g in made) g.triangles.EnsureCapacity(outline);
+            foreach (Ghost g in made) g.corners.EnsureCapacity(outline);
+            drawBuffer.EnsureCapacity(outline);
         }
         if (data.bones.Count > mostBones || data.parts.Count > mostParts)
         {
@@ -174,14 +177,16 @@ public class SkeletonGhost : Renderer
         {
             if (!g.painted)
             {
-                g.triangles.Clear();
-                SkeletonPainter.AppendSilhouette(g.triangles, g.data, g.boneWorlds, g.partsShown, g.placed, Color.white, detail);
+                drawBuffer.Clear();
+                SkeletonPainter.AppendSilhouette(drawBuffer, g.data, g.boneWorlds, g.partsShown, g.placed, Color.white, detail);
+                g.corners.Clear();
+                foreach (Vertex2D v in drawBuffer) g.corners.Add(v.position);
                 g.painted = true;
             }
             float fade = 1f - g.age / MathF.Max(1e-3f, fadeTime);
             Color c = color.WithAlpha(color.a * fade * fade);
             drawBuffer.Clear();
-            foreach (Vertex2D v in g.triangles) drawBuffer.Add(new Vertex2D(v.position, c));
+            foreach (Vector2 corner in g.corners) drawBuffer.Add(new Vertex2D(corner, c));
             renderer.FillTriangles(null, CollectionsMarshal.AsSpan(drawBuffer));
         }
         renderer.SetBlend(BlendMode.Alpha);

@@ -9,11 +9,15 @@ public sealed class StepBodyShelf<T> : IStepBodyShelf where T : StepBody, new()
     // A few bodies are made with the shelf, which is made with its owner's kind as a fight loads: a
     // routine's first runs in a match (three robots, or five allies at once) then make nothing.
     private const int MadeAhead = 6;
-    private readonly Stack<T> spare = new(MadeAhead * 2);
+    private readonly Stack<T> spare;
 
-    public StepBodyShelf()
+    public StepBodyShelf() : this(MadeAhead) { }
+
+    /// <summary>A shelf with <paramref name="madeAhead"/> bodies made with it, for a routine that runs many times at once.</summary>
+    public StepBodyShelf(int madeAhead)
     {
-        for (int i = 0; i < MadeAhead; i++) spare.Push(new T());
+        spare = new Stack<T>(madeAhead * 2);
+        for (int i = 0; i < madeAhead; i++) spare.Push(new T());
     }
 
     /// <summary>A body that ended, else a new one; it comes back here when its run ends.</summary>

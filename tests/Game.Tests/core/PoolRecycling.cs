@@ -90,6 +90,47 @@ public class PoolRecycling
     }
 
     [Fact]
+    public void Stand_ins_are_handed_out_only_in_place_of_new_copies_and_numbered_as_those()
+    {
+        HitEffectStub.awakes = 0;
+        var (host, template) = HostWithPool(1);
+        // Three out at once: two stand-ins beside the pool's own copy.
+        ObjectPool.instance.MakeStandInsAhead(new Dictionary<string, int> { [template.name] = 3 });
+        host.Frame(Step);
+        Assert.Equal(2, HitEffectStub.awakes); // woken ahead, as made-ahead copies are
+
+        GameObject own = template.Spawn();
+        var madeBefore = new GameObject("made before");
+        GameObject standIn = template.Spawn();
+        Assert.NotSame(own, standIn);
+        Assert.True(standIn.activeInHierarchy);
+        Assert.True(standIn.InstanceId > madeBefore.InstanceId);
+        own.Recycle();
+        // The pool's own copies come first; the stand-ins only where a copy would be made.
+        Assert.Same(own, template.Spawn());
+        template.Spawn();
+        Assert.Equal(3, HitEffectStub.awakes);
+        template.Spawn(); // none left: a new copy
+        Assert.Equal(4, HitEffectStub.awakes);
+    }
+
+    [Fact]
+    public void A_pool_first_made_at_a_spawn_takes_its_stand_ins_as_its_first_copies_numbered_as_new()
+    {
+        var (host, template) = HostWithPool(3, whenFirstSpawned: true);
+        // Two out at once, but the pool makes its three copies at its first spawn: three stand-ins.
+        ObjectPool.instance.MakeStandInsAhead(new Dictionary<string, int> { [template.name] = 2 });
+        host.Frame(Step);
+        var madeBefore = new GameObject("made before");
+        GameObject first = template.Spawn();
+        GameObject[] rest = ObjectPool.instance.PooledCopies(template);
+        Assert.Equal(2, rest.Length);
+        int[] numbers = new[] { first }.Concat(rest).Select(c => c.InstanceId).ToArray();
+        Assert.Equal(numbers.Order(), numbers);
+        Assert.True(numbers[0] > madeBefore.InstanceId);
+    }
+
+    [Fact]
     public void Startup_pools_wait_for_the_first_run_in_start_mode()
     {
         var (host, template) = HostWithPool(2, ObjectPool.StartupPoolMode.Start);

@@ -50,4 +50,26 @@ public class DragonsWanderAndDive : FamilyFightBase
         Assert.True(dragon);
         Assert.True(Opponent.Hp < hp);
     }
+
+    [Fact]
+    public void HuntsAfterTheFirstMakeNothingAndEachDivesOnItsOwnClock()
+    {
+        long before = 0;
+        for (int hunt = 0; hunt < 4; hunt++)
+        {
+            if (hunt == 2) before = GC.GetAllocatedBytesForCurrentThread();
+            var dragon = Take<DragonSkillShot>(Power2, 8, Hand);
+            ReadyForPlayer(dragon, damage: 6f, effect: 4, destroyOnHit: true);
+            dragon._Init();
+            Run(1.2f);
+            bool early = dragon.isOut;
+            Run(0.15f);
+            bool dived = dragon.isOut;
+            // Run to its end without a condition to hand over (a lambda is made for each).
+            for (int frame = 0; frame < 120 && !Gone(dragon); frame++) Run(Step);
+            bool gone = Gone(dragon);
+            if (hunt < 2) Assert.True(!early && dived && gone);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -136,20 +136,29 @@ public class SpecialPiecesAct : FamilyFightBase
     }
 
     [Fact]
-    public void TheWebShowsSevenFramesThenClears()
+    public void TheWebShowsSevenFramesThenClearsEachTimeMakingNothingAfterTheFirst()
     {
         var spider = Take<UltimateSpider>(Power2, 17, Hand);
         SkillChumToNhen web = spider.toNhen;
         web.frequency = 0.1f;
-        web.Run();
-        var shown = new List<Sprite>();
-        for (int i = 0; i < 60 && shown.Count < 8; i++)
+        var shown = new List<Sprite>(16);
+        long before = 0;
+        for (int play = 0; play < 3; play++)
         {
-            Run(Step);
-            Sprite s = web.spriteRenderer.sprite;
-            if (shown.Count == 0 || shown[^1] != s) shown.Add(s);
+            if (play == 1) before = GC.GetAllocatedBytesForCurrentThread();
+            shown.Clear();
+            web.Run();
+            for (int i = 0; i < 60 && shown.Count < 8; i++)
+            {
+                Run(Step);
+                Sprite s = web.spriteRenderer.sprite;
+                if (shown.Count == 0 || shown[^1] != s) shown.Add(s);
+            }
+            if (play == 0) Assert.Equal(web.AllSprite.Take(7).Cast<Sprite>().Append(null), shown);
         }
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(web.AllSprite.Take(7).Cast<Sprite>().Append(null), shown);
+        Assert.Equal(0, made);
     }
 
     [Fact]

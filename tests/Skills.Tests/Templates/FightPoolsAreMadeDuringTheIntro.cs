@@ -57,6 +57,43 @@ public class FightPoolsAreMadeDuringTheIntro : SkillFightBase, IDisposable
         Assert.Subset(ready, drones);
     }
 
+    [Fact]
+    public void Stand_ins_are_counted_by_the_larger_of_each_heros_two_rows()
+    {
+        SkillPoolSizes sizes = SkillPoolSizes.Shared();
+        Dictionary<string, int> own = sizes.ForFight(5, 38), both = sizes.ForFightByBothRows(5, new[] { 38 });
+        // Hero 5's run on the player's side never sent its echoes; its run on the computer's sent five.
+        Assert.False(own.ContainsKey("Weaver Echo"));
+        Assert.Equal(5, both["Weaver Echo"]);
+        Assert.All(own, p => Assert.True(both[p.Key] >= p.Value, p.Key));
+        Assert.Equal(Math.Max(sizes.For(5, true)["HitSpark"], sizes.For(5, false)["HitSpark"])
+            + Math.Max(sizes.For(38, true)["HitSpark"], sizes.For(38, false)["HitSpark"]), both["HitSpark"]);
+    }
+
+    [Theory]
+    [InlineData(67, 12)] // the titan's rain: its twelve rocks, more than either of its runs had out at once
+    [InlineData(5, 0)] // a hero that never drops them gets none
+    public void A_cast_that_puts_out_many_copies_at_once_has_stand_ins_for_all_of_them(int hero, int rocks)
+    {
+        StartAgainst(opponent: 8, hero: hero);
+        Dictionary<string, int> most = ActiveSkillPower2.MostOutInACast(gm.arrPrefabSkillPower2Mavel);
+        Assert.Equal(12, most["Falling Rubble"]);
+        Dictionary<string, int> both = SkillPoolSizes.Shared().ForFightByBothRows(hero, new[] { 8 }, most);
+        Assert.Equal(rocks, both.GetValueOrDefault("Falling Rubble"));
+        GameObject template = TemplatesByName()["Falling Rubble"];
+        if (rocks == 0)
+        {
+            Assert.Null(ObjectPool.instance.PooledCopies(template));
+            return;
+        }
+        // Twelve out at once make no copy in the middle of the match.
+        var rubble = new List<GameObject>();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < rocks; i++) rubble.Add(ObjectPool.Spawn(template, null, new Vector3(i, 40f, 0f), Vector3.zero));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.Equal(rocks, rubble.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("""{"both": {}}""", "there is no side \"both\"")]
     [InlineData("""{"player": {"x": {}}}""", "player: \"x\" is no hero id")]

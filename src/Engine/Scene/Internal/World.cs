@@ -134,15 +134,30 @@ internal static class World
             if (!children[i].isDestroyed) Reissue(children[i].gameObject);
     }
 
-    /// <summary>Takes a woken behaviour out of the update lists and puts it back at their end, as one woken now.</summary>
+    /// <summary>
+    /// Takes a woken behaviour out of the update lists and puts it back at their end, as one woken now.
+    /// During a frame the passes under way walk those lists: it keeps its places, skipped by the passes
+    /// as a behaviour woken in the frame is, and leaves them at the frame's end as it joins again.
+    /// </summary>
     private static void Rejoin(Behaviour b)
     {
         ByReference.Remove(pendingBehaviours, b);
+        if (InFrame)
+        {
+            b.rejoining = true;
+            pendingBehaviours.Add(b);
+            return;
+        }
+        LeaveLists(b);
+        Commit(b);
+    }
+
+    private static void LeaveLists(Behaviour b)
+    {
         ByReference.Remove(behaviours, b);
         ByReference.Remove(fixedUpdaters, b);
         ByReference.Remove(updaters, b);
         ByReference.Remove(lateUpdaters, b);
-        if (InFrame) pendingBehaviours.Add(b); else Commit(b);
     }
 
     // ---- activation ----------------------------------------------------------------------
@@ -295,7 +310,7 @@ internal static class World
         for (int i = 0; i < n; i++)
         {
             Behaviour b = behaviours[i];
-            if (!b.started || b.isDestroyed || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
+            if (!b.started || b.isDestroyed || b.rejoining || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
             try { b.FixedUpdate(); } catch (Exception e) { Debug.LogException(e, b); }
         }
     }
@@ -307,7 +322,7 @@ internal static class World
         for (int i = 0; i < n; i++)
         {
             Behaviour b = behaviours[i];
-            if (!b.started || b.isDestroyed || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
+            if (!b.started || b.isDestroyed || b.rejoining || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
             try { b.Update(); } catch (Exception e) { Debug.LogException(e, b); }
         }
     }
@@ -319,7 +334,7 @@ internal static class World
         for (int i = 0; i < n; i++)
         {
             Behaviour b = behaviours[i];
-            if (!b.started || b.isDestroyed || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
+            if (!b.started || b.isDestroyed || b.rejoining || !b.enabled_ || !b.gameObject.activeInHierarchy_) continue;
             try { b.LateUpdate(); } catch (Exception e) { Debug.LogException(e, b); }
         }
     }
@@ -365,7 +380,15 @@ internal static class World
         ProcessDestroyQueue();
         if (pendingBehaviours.Count > 0)
         {
-            foreach (Behaviour b in pendingBehaviours) Commit(b);
+            foreach (Behaviour b in pendingBehaviours)
+            {
+                if (b.rejoining)
+                {
+                    b.rejoining = false;
+                    LeaveLists(b);
+                }
+                Commit(b);
+            }
             pendingBehaviours.Clear();
         }
         ForgetDestroyed();

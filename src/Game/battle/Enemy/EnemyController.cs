@@ -27,8 +27,8 @@ public partial class EnemyController : BaseEnemy, IHealth
     /// <summary>Skill hits taken while the player fights with one of the caped heroes (ids 15 to 19); only logged.</summary>
     public int countDameUltimateSuperMan;
     internal const string UltimateHitLine = "Hit by the ultimate of heroes 15 to 19: ";
-    /// <summary>The counts whose lines a fight makes during its intro: a cast's hits come to about a dozen.</summary>
-    internal const int UltimateHitLinesAhead = 48;
+    /// <summary>The counts whose lines a fight makes during its intro: a cast's hits come to about a dozen, a few casts' to over 48.</summary>
+    internal const int UltimateHitLinesAhead = 96;
 
     public MoveType moveType = MoveType.None;
     public AIState aiState = AIState.NormalState;

@@ -16,6 +16,8 @@ public sealed class GameplayScene : ISceneBuilder
 {
     public const string Name = "Gameplay";
     public const string Alias = "GamePlay";
+    // A few milliseconds each.
+    private const int CastCacheParts = 8;
     public static void Register()
     {
         SceneManager.Register(Name, new GameplayScene());
@@ -71,6 +73,14 @@ public sealed class GameplayScene : ISceneBuilder
         // The two heroes' copies, made during the intro rather than at their first casts in the match.
         manager.lateParts.Add(() => pool.MakeAhead(SkillPoolSizes.Shared().ForFight(
             VariableSystem.IDSelected, SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId())));
+        // And stand-ins for the copies of casts those counts may not have seen.
+        manager.lateParts.Add(() =>
+        {
+            Dictionary<string, int> most = ActiveSkillPower2.MostOutInACast(manager.arrPrefabSkillPower2Mavel);
+            ActiveSKillKame_Goku.AddMostOutInACast(most, manager.arrPrefabSkill1Mavel, manager.arrPrefabSkillPower2Mavel);
+            pool.MakeStandInsAhead(SkillPoolSizes.Shared().ForFightByBothRows(
+                VariableSystem.IDSelected, new[] { SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId() }, most));
+        });
         // The fighters' strike boxes, switched off until a swing: their shapes and contact callbacks
         // are made now rather than at the first swing of the match; so is the room of every effect's particles.
         manager.lateParts.Add(() =>
@@ -79,7 +89,16 @@ public sealed class GameplayScene : ISceneBuilder
             if (manager.objTarget2) Physics2D.Prepare(manager.objTarget2);
             ParticleSystem.MakeRoomInScene();
             FightLogLines.MakeAhead();
+            // Tables built at their first use, which would otherwise be a first shot or a first line's move in the match.
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(SpamShotTable).TypeHandle);
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(LineRendererTweens).TypeHandle);
         });
+        // The runtime's cast cache grown to its full size now, a share a frame, not at a cast in the match.
+        for (int part = 0; part < CastCacheParts; part++)
+        {
+            int share = part;
+            manager.lateParts.Add(() => CastCacheWarmUp.Part(share, CastCacheParts));
+        }
         FightScenePieces.Build(manager, pool);
         FightScreensBuilder.Build(manager);
         // The HUD's parts shown only once the match runs (the combo counts, the cooldown wheels and

@@ -39,8 +39,13 @@ public sealed class ObjectPool : Behaviour
     // Templates whose copies were once destroyed after each use and now come back instead
     // (see RecycleInsteadOfDestroy), and their copies back from a use: such a copy is handed out
     // again as the new copy it once was (see EngineObject.Reissue), so a fight goes as it did.
-    private readonly HashSet<GameObject> asNewTemplates = new(ReferenceEqualityComparer.Instance);
+    // Room made with the pool: the first template to come back once made the set's table in the middle of a match.
+    private readonly HashSet<GameObject> asNewTemplates = new(32, ReferenceEqualityComparer.Instance);
     private readonly HashSet<GameObject> toReissue = new(ReferenceEqualityComparer.Instance);
+    // Copies made ahead to stand in for copies a match would otherwise make new, by template: one is
+    // handed out only where the pool would make a copy (all of its own out, or its pool first made at
+    // this spawn), given new numbers there as the new copy it stands in for (see EngineObject.Reissue).
+    private readonly Dictionary<GameObject, Queue<GameObject>> standIns = new(ReferenceEqualityComparer.Instance);
     // Startup pools still to be made, by template: each is made at its template's first spawn.
     private readonly Dictionary<GameObject, int> waitingPools = new(ReferenceEqualityComparer.Instance);
 
@@ -164,6 +169,58 @@ public sealed class ObjectPool : Behaviour
             }
     }
 
+    /// <summary>
+    /// Makes ahead of use, for each template named in <paramref name="copiesByName"/>, copies that
+    /// stand in for the copies a match would otherwise make new: as many as the count asks for beyond
+    /// the copies its pool has (a pool still waiting for its first spawn, the copies it would make then,
+    /// or more). One is handed out only where the pool would make a copy (its own copies all out, or
+    /// its pool first made at that spawn), as that new copy, so the match goes as it would have with the
+    /// copy made then. A fight makes them while its intro plays, for casts its pools' sizes may not have seen.
+    /// </summary>
+    public void MakeStandInsAhead(IReadOnlyDictionary<string, int> copiesByName)
+    {
+        if (copiesByName.Count == 0) return;
+        var templates = new List<GameObject>(waitingPools.Keys);
+        templates.AddRange(pooledObjects.Keys);
+        foreach (GameObject prefab in templates)
+        {
+            if (!prefab || !copiesByName.TryGetValue(prefab.name, out int copies)) continue;
+            int wanted = waitingPools.TryGetValue(prefab, out int size) ? Math.Max(copies, size) : copies - pooledObjects[prefab].Count;
+            if (wanted < 1) continue;
+            if (!standIns.TryGetValue(prefab, out Queue<GameObject> ready)) standIns[prefab] = ready = new Queue<GameObject>(wanted);
+            AddCopies(prefab, ready, wanted);
+            toWake.AddRange(ready);
+        }
+    }
+
+    // A stand-in for a copy made now, given the new numbers that copy would have had; null when none is left.
+    private GameObject TakeStandIn(GameObject prefab)
+    {
+        if (!standIns.TryGetValue(prefab, out Queue<GameObject> ready)) return null;
+        while (ready.Count > 0)
+        {
+            GameObject copy = ready.Dequeue();
+            if (!copy) continue;
+            EngineObject.Reissue(copy);
+            return copy;
+        }
+        return null;
+    }
+
+    // The pool of a template first spawned in the match, as CreatePool makes it, its first copies the stand-ins made for them.
+    private void CreatePoolAtSpawn(GameObject prefab, int size)
+    {
+        if (!standIns.ContainsKey(prefab) || pooledObjects.ContainsKey(prefab))
+        {
+            CreatePool(prefab, size);
+            return;
+        }
+        var list = new Queue<GameObject>(Math.Max(size, 0));
+        pooledObjects.Add(prefab, list);
+        while (list.Count < size && TakeStandIn(prefab) is { } standIn) list.Enqueue(standIn);
+        if (list.Count < size) AddCopies(prefab, list, size);
+    }
+
     // Copies made ahead, to be woken once on the next frame (outside the scene build, which would
     // only queue their waking): a copy's first waking builds its figure and its looks, tens of KB, and
     // its first step in the world its colliders' bodies and fixtures.
@@ -212,7 +269,7 @@ public sealed class ObjectPool : Behaviour
     {
         if (!prefab) throw new ArgumentException("A spawn needs a template.", nameof(prefab));
         ObjectPool pool = instance;
-        if (pool.waitingPools.Remove(prefab, out int size)) CreatePool(prefab, size);
+        if (pool.waitingPools.Remove(prefab, out int size)) pool.CreatePoolAtSpawn(prefab, size);
         if (!pool.pooledObjects.TryGetValue(prefab, out Queue<GameObject> list))
             return Place(Instantiate(prefab, parent), parent, position, rotation);
 
@@ -226,6 +283,12 @@ public sealed class ObjectPool : Behaviour
         {
             Place(copy, parent, position, rotation);
             copy.SetActive(true);
+        }
+        else if (pool.TakeStandIn(prefab) is { } standIn)
+        {
+            // In place of a new copy, which keeps the template's own active state.
+            copy = Place(standIn, parent, position, rotation);
+            if (prefab.activeSelf) copy.SetActive(true);
         }
         else
         {

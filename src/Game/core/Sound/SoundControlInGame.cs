@@ -67,10 +67,11 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
 
     private AudioClip[] MusicTable() => arrClipsMusic;
 
-    // The two fighters' sounds and voices, then the interface's, are made during the intro.
+    // The two fighters' sounds and voices, then the interface's, are made during the intro; not
+    // where nothing is heard (no sound device), where they would be megabytes made for nobody.
     protected override void Start()
     {
-        if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound) return;
+        if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound || !GameHost.System<AudioSystem>().IsAudible) return;
         SoundsMadeAhead.Start(this, arrClipsSoundPlayer, arrClipsSoundWeapon,
             VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.IDSelected)), OpponentVoices(),
             arrClipsVoicePlayer, arrClipsUI, new[] { playerWomanDie });

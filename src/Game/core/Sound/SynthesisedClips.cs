@@ -12,10 +12,10 @@ public static class SynthesisedClips
     {
         if (sound is null) return null;
         if (clips.TryGetValue(sound, out AudioClip clip)) return clip;
-        // A sound not yet rendered stays so until the clip is first played; the clip keeps its own copy.
-        clips[sound] = clip = sound.isRendered
-            ? AudioClip.FromSamples(sound.name, sound.samples, 1, sound.sampleRate)
-            : AudioClip.Deferred(sound.name, 1, sound.sampleRate, _ => (float[])sound.samples.Clone(), sound.knownSampleCount);
+        // A sound not yet rendered stays so until the clip is first played. The clip plays the sound's
+        // own samples, not a copy (which held every sound played twice, some 3 MB): nothing writes
+        // into a synthesised sound's clip.
+        clips[sound] = clip = AudioClip.Deferred(sound.name, 1, sound.sampleRate, _ => sound.samples, sound.knownSampleCount);
         return clip;
     }
 

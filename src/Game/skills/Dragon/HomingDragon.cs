@@ -28,7 +28,19 @@ public abstract class HomingDragon : SkillObject
     public bool isActive;
     public AudioSource audioSource;
 
-    private Routine appear;
+    // The hunt's two routines, kept bodies started again on each cast (each cast once made two
+    // routine bodies, the wandering's holder and the dive's tween); shared by every dragon, as
+    // several are out at once.
+    private static readonly StepBodyShelf<Wandering> wanderings = new(HuntsAhead);
+    private static readonly StepBodyShelf<Diving> divings = new(HuntsAhead);
+    private const int HuntsAhead = 16;
+    private Action endDive;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        endDive = EndDive;
+    }
 
     /// <summary>Seconds from the start to the dive.</summary>
     protected abstract WaitForSeconds DiveDelay { get; }
@@ -58,7 +70,6 @@ public abstract class HomingDragon : SkillObject
     private void Rest()
     {
         isActive = isOut = false;
-        appear = null;
         // A dive cut short by a hit would otherwise still end the copy's next hunt.
         Tween.Kill(transform);
         PlacedStrike.SetCollider(this, false);
@@ -86,8 +97,8 @@ public abstract class HomingDragon : SkillObject
         isActive = true;
         trans = transform;
         transform.SetParent(null, worldPositionStays: true);
-        appear = StartRoutine(DoAppearDragon());
-        StartRoutineAndForget(DoDisAppearDragon());
+        StartRoutineAndForget(wanderings.Take().For(this));
+        StartRoutineAndForget(divings.Take().For(this));
         Core.Model.SoundManager.PlaySound(audioSource);
     }
 
@@ -139,26 +150,46 @@ public abstract class HomingDragon : SkillObject
         }
     }
 
-    private IEnumerator DoAppearDragon()
+    /// <summary>
+    /// A moment after the start, a first point near the victim, then a move toward it every half
+    /// second until the dragon stands on it; the dive ends the wandering.
+    /// </summary>
+    private sealed class Wandering : StepBody<HomingDragon>
     {
-        yield return AppearDelay;
-        FindTarget();
-        MoveToTarget();
-        while (transform.position != target)
+        protected override bool Step(HomingDragon d, int step)
         {
-            MoveToTarget();
-            yield return WanderStep;
+            switch (step)
+            {
+                case 0: return Yield(1, AppearDelay);
+                case 1:
+                    if (d.isOut) return End();
+                    d.FindTarget();
+                    d.MoveToTarget();
+                    goto case 2;
+                case 2:
+                    if (d.transform.position == d.target) return End();
+                    d.MoveToTarget();
+                    return Yield(3, WanderStep);
+                default:
+                    // The dive stopped the wandering while it waited.
+                    if (d.isOut) return End();
+                    goto case 2;
+            }
         }
     }
 
-    private IEnumerator DoDisAppearDragon()
+    /// <summary>After the kind's delay the dragon is armed and dives at where the victim is then, ending when it arrives.</summary>
+    private sealed class Diving : StepBody<HomingDragon>
     {
-        yield return DiveDelay;
-        PlacedStrike.SetCollider(this, true);
-        isOut = true;
-        if (appear is not null) StopRoutine(appear);
-        target = VictimAt;
-        float d = Vector3.Distance(transform.position, target);
-        transform.TweenMove(target, d * DiveSecondsPerUnit).SetEase(Ease.Linear).OnComplete(EndDive);
+        protected override bool Step(HomingDragon d, int step)
+        {
+            if (step == 0) return Yield(1, d.DiveDelay);
+            PlacedStrike.SetCollider(d, true);
+            d.isOut = true;
+            d.target = d.VictimAt;
+            float distance = Vector3.Distance(d.transform.position, d.target);
+            d.transform.TweenMoveAndForget(d.target, distance * DiveSecondsPerUnit, Ease.Linear, d.endDive ??= d.EndDive);
+            return End();
+        }
     }
 }

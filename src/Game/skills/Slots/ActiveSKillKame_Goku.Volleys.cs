@@ -21,6 +21,28 @@ public partial class ActiveSKillKame_Goku
     private static readonly HitValues SwordHit = new(0.1f * 4f, false, 0f, 2, 5f, true, 0.2f, true, true);
     private static readonly HitValues ShardHit = new(0.5f, true, 0f, 6, 0.5f, true, 0.2f, false, true);
 
+    // The spam shots a volley fires, by hero (see FireVolleyShot).
+    private static readonly int[] VolleyTemplates = { 17, 9, 19, 4 };
+    private const int SwordTemplate = 9;
+
+    /// <summary>
+    /// Adds to <paramref name="most"/> the copies these casts can have out at once, by template name,
+    /// where a run of the pool sizes may see fewer: two volleys' seven shots (a shot is out until it
+    /// hits or leaves the arena, and the next volley may come before the last shot has gone) and the ten swords.
+    /// </summary>
+    internal static void AddMostOutInACast(Dictionary<string, int> most, GameObject[] spam, GameObject[] power2)
+    {
+        foreach (int t in VolleyTemplates) Raise(most, spam, t, 2 * VolleyShots);
+        Raise(most, power2, SwordTemplate, Swords);
+    }
+
+    private static void Raise(Dictionary<string, int> most, GameObject[] templates, int index, int copies)
+    {
+        if (templates is null || index >= templates.Length || !templates[index]) return;
+        string name = templates[index].name;
+        most[name] = Math.Max(copies, most.GetValueOrDefault(name));
+    }
+
     /// <summary>Seven shots from the two eyes in turn, a tenth of a second apart.</summary>
     public IEnumerator IEActiveSkill_WinterSoldier_Loki_RedSkull_DeadPool() => volleys.Take().For(this);
 

@@ -32,8 +32,9 @@ public partial class ActiveSkillPower2
     /// </summary>
     public IEnumerator UltimateHulk_OnSkill(int noSkill) => dashRuns.Take().With(noSkill).For(this);
 
-    // Runs that ended, for the next dashing ultimate.
-    private readonly StepBodyShelf<DashRun> dashRuns = new();
+    // Runs that ended, for the next dashing ultimate: the charge hook starts one each time it runs,
+    // every other frame while the animator is pulled out of the charge and back, and 18 were seen at once.
+    private readonly StepBodyShelf<DashRun> dashRuns = new(24);
 
     /// <summary>The steps of <see cref="UltimateHulk_OnSkill"/>, kept and used again once it ends.</summary>
     private sealed class DashRun : StepBody<ActiveSkillPower2>

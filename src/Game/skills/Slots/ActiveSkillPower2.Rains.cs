@@ -12,6 +12,16 @@ public partial class ActiveSkillPower2
     private const int PlasmaLines = 8, PlasmaTemplate = 6;
     private const int SwordStrikes = 10, SwordTemplate = 9;
     private const int RainDrops = 12, RainTemplate = 32, RainHeight = 10;
+
+    /// <summary>
+    /// The copies of the power-2 templates of <paramref name="templates"/> that one cast can have out
+    /// at once beyond what a run of the pool sizes is likely to see, by name: the rain's twelve rocks,
+    /// each out until it lands on the victim or leaves the arena.
+    /// </summary>
+    internal static Dictionary<string, int> MostOutInACast(GameObject[] templates) =>
+        templates is not null && RainTemplate < templates.Length && templates[RainTemplate]
+            ? new Dictionary<string, int>(StringComparer.Ordinal) { [templates[RainTemplate].name] = RainDrops }
+            : new Dictionary<string, int>(StringComparer.Ordinal);
     private const int RainLeft = -4, RainRight = 4;
     // The sword strikes are each a share of eight times 0.15 of the damage.
     private const float SwordFactor = 0.15f * 8f;

@@ -34,13 +34,21 @@ public class SkillChumToNhen : Behaviour
 
     public void Run() => StartRoutineAndForget(Set());
 
-    private IEnumerator Set()
+    /// <summary>The web's frames, each shown for <see cref="frequency"/> seconds, then none.</summary>
+    private IEnumerator Set() => runs.Take().For(this);
+
+    // Kept runs, shared by every web: a web's frames play on each strike and again at each release of J.
+    private static readonly StepBodyShelf<FrameRun> runs = new(RunsAhead);
+    private const int RunsAhead = 16;
+
+    private sealed class FrameRun : StepBody<SkillChumToNhen>
     {
-        if (step is null || step.Seconds != frequency) step = new WaitForSeconds(frequency);
-        for (int i = 0; i <= Frames; i++)
+        protected override bool Step(SkillChumToNhen web, int frame)
         {
-            if (spriteRenderer) spriteRenderer.sprite = i < Frames && i < AllSprite.Length ? AllSprite[i] : null;
-            yield return step;
+            if (frame == 0 && (web.step is null || web.step.Seconds != web.frequency)) web.step = new WaitForSeconds(web.frequency);
+            if (frame > Frames) return End();
+            if (web.spriteRenderer) web.spriteRenderer.sprite = frame < Frames && frame < web.AllSprite.Length ? web.AllSprite[frame] : null;
+            return Yield(frame + 1, web.step);
         }
     }
 

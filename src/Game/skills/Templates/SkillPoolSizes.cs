@@ -41,6 +41,37 @@ public sealed class SkillPoolSizes
         return copies;
     }
 
+    /// <summary>
+    /// As <see cref="ForFight"/>, each hero read by the larger count of its two rows (its run on the
+    /// other side cast other skills): the copies to make ahead as stand-ins for copies the match would
+    /// otherwise make new (see ObjectPool.MakeStandInsAhead).
+    /// </summary>
+    /// <remarks>
+    /// <paramref name="least"/> raises the count of a template a hero uses at all to what one of its
+    /// casts can have out at once, for casts that put out more than a run is likely to see.
+    /// </remarks>
+    public Dictionary<string, int> ForFightByBothRows(int playerHero, int[] computerHeroes, IReadOnlyDictionary<string, int> least = null)
+    {
+        Dictionary<string, int> both = BothRows(playerHero, least);
+        var computerMost = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (int id in computerHeroes)
+            foreach (var (name, n) in BothRows(id, least))
+                computerMost[name] = Math.Max(n, computerMost.GetValueOrDefault(name));
+        foreach (var (name, n) in computerMost) both[name] = both.GetValueOrDefault(name) + n;
+        return both;
+    }
+
+    // The larger count of a hero's two rows for each template, raised to the least a cast of it puts out.
+    private Dictionary<string, int> BothRows(int heroId, IReadOnlyDictionary<string, int> least)
+    {
+        var most = new Dictionary<string, int>(For(heroId, playerSide: true), StringComparer.Ordinal);
+        foreach (var (name, n) in For(heroId, playerSide: false)) most[name] = Math.Max(n, most.GetValueOrDefault(name));
+        if (least is not null)
+            foreach (var (name, n) in least)
+                if (most.TryGetValue(name, out int seen)) most[name] = Math.Max(seen, n);
+        return most;
+    }
+
     /// <summary>The file of <paramref name="folder"/> (the shipped one by default), read on first use and kept; empty when it cannot be read.</summary>
     public static SkillPoolSizes Shared(string folder = null)
     {

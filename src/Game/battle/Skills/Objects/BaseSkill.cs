@@ -86,6 +86,13 @@ public abstract class BaseSkill : Behaviour
     private static readonly WaitForSeconds NoDelay = new(0f);
     private Action completeMove;
 
+    // A copy's arrival call is made with the copy (a pool makes its copies as the fight loads), not at its first move in a match.
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        completeMove = CompleteMoveToDir;
+    }
+
     /// <summary>The steps of <see cref="MoveToDir"/>: the delay, then the even move that calls <see cref="CompleteMoveToDir"/> on arrival.</summary>
     private sealed class MoveAfterDelay : StepBody<BaseSkill>
     {

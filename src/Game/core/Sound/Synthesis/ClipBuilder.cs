@@ -3,18 +3,21 @@ namespace Skirmora.Game.Core;
 /// <summary>
 /// A mixing buffer for one sound: oscillators and filtered noise are added into it at given times,
 /// each with its own pitch, loudness and filter curves over its own time, and the result is
-/// levelled to a peak with short fades at both ends (no clicks).
+/// levelled to a peak with short fades at both ends (no clicks). The mix is kept in the sound's own
+/// float samples and levelled where it lies, so a sound is made in the one buffer it ends in: a
+/// mixing buffer of doubles beside the samples made three times the sound's size in garbage, most
+/// of it on the large-object heap, which a fight's intro left behind by the megabyte.
 /// </summary>
 internal sealed class ClipBuilder
 {
     public const int Rate = 22050;
 
-    private readonly double[] mix;
+    private readonly float[] mix;
     private SynthNoise noise;
 
     public ClipBuilder(double seconds, uint seed)
     {
-        mix = new double[SamplesFor(seconds)];
+        mix = new float[SamplesFor(seconds)];
         noise = new SynthNoise(seed);
     }
 
@@ -41,7 +44,7 @@ internal sealed class ClipBuilder
                 filter.Process(x, cutoff(t), resonance, Rate);
                 x = filter.low;
             }
-            mix[i] += x * amp(t);
+            mix[i] += (float)(x * amp(t));
         }
     }
 
@@ -61,7 +64,7 @@ internal sealed class ClipBuilder
                 filter.Process(x, frequency(t), resonance, Rate);
                 x = mode switch { FilterMode.LowPass => filter.low, FilterMode.HighPass => filter.high, _ => filter.band };
             }
-            mix[i] += x * amp(t);
+            mix[i] += (float)(x * amp(t));
         }
     }
 
@@ -69,22 +72,24 @@ internal sealed class ClipBuilder
     public void Add(double start, float[] samples, double gain)
     {
         int first = Math.Max(0, (int)(start * Rate));
-        for (int i = 0; i < samples.Length && first + i < mix.Length; i++) mix[first + i] += samples[i] * gain;
+        for (int i = 0; i < samples.Length && first + i < mix.Length; i++) mix[first + i] += (float)(samples[i] * gain);
     }
 
     /// <summary>Reshapes every sample: (time, value) to a new value, for saturation and tremolo.</summary>
     public void Shape(Func<double, double, double> shaper)
     {
-        for (int i = 0; i < mix.Length; i++) mix[i] = shaper(i / (double)Rate, mix[i]);
+        for (int i = 0; i < mix.Length; i++) mix[i] = (float)shaper(i / (double)Rate, mix[i]);
     }
 
-    /// <summary>The mix levelled so that its loudest sample is <paramref name="peak"/>, with 2 ms and 8 ms fades.</summary>
+    /// <summary>
+    /// The mix levelled so that its loudest sample is <paramref name="peak"/>, with 2 ms and 8 ms
+    /// fades: the builder's own buffer, so nothing is added to the sound after this.
+    /// </summary>
     public float[] Render(double peak)
     {
         double max = 0;
-        foreach (double v in mix) max = Math.Max(max, Math.Abs(v));
+        foreach (float v in mix) max = Math.Max(max, Math.Abs(v));
         double gain = max > 0 ? peak / max : 0;
-        var output = new float[mix.Length];
         int fadeIn = Math.Min(mix.Length, Rate / 500);
         int fadeOut = Math.Min(mix.Length, Rate / 125);
         for (int i = 0; i < mix.Length; i++)
@@ -93,9 +98,9 @@ internal sealed class ClipBuilder
             if (i < fadeIn) edge = i / (double)fadeIn;
             int fromEnd = mix.Length - 1 - i;
             if (fromEnd < fadeOut) edge = Math.Min(edge, fromEnd / (double)fadeOut);
-            output[i] = (float)(mix[i] * gain * edge);
+            mix[i] = (float)(mix[i] * gain * edge);
         }
-        return output;
+        return mix;
     }
 
     public PcmClip Finish(string name, double peak = 0.85) => new(name, Render(peak), Rate);
