@@ -134,7 +134,8 @@ internal static class WindowedFight
 
     // With --where (on the error output, as the parent reads only the figures): the measured frames
     // whose update allocated anything, with their bytes (marked * when the frame before was run but not
-    // drawn; split into the updates, the late updates and the rest, see FrameProbe.AtUpdate), and the allocation samples the runtime took in those updates, by type.
+    // drawn; split into the updates, the late updates and the rest, see FrameProbe.AtUpdate; with what
+    // the whole process allocated in that frame and the collections then), and the allocation samples the runtime took in those updates, by type.
     private static void Where(string kind, FrameProbe probe, AllocationSampler sampler)
     {
         var frames = new List<string>();
@@ -148,7 +149,8 @@ internal static class WindowedFight
             bytes += made;
             bool afterUndrawn = i > 0 && probe.DrawnAtStart[i] == probe.DrawnAtStart[i - 1];
             if (frames.Count < MostFramesListed)
-                frames.Add($"{i}{(afterUndrawn ? "*" : "")} ({made} B: {probe.AtUpdate[i] - probe.Allocated[i]}+{probe.AtLateUpdate[i] - probe.AtUpdate[i]}+{probe.UpdateEnd[i] - probe.AtLateUpdate[i]})");
+                frames.Add($"{i}{(afterUndrawn ? "*" : "")} ({made} B: {probe.AtUpdate[i] - probe.Allocated[i]}+{probe.AtLateUpdate[i] - probe.AtUpdate[i]}+{probe.UpdateEnd[i] - probe.AtLateUpdate[i]}" +
+                    (i + 1 < probe.ProcessAllocated.Count ? $"; process {probe.ProcessAllocated[i + 1] - probe.ProcessAllocated[i]} B, {probe.Collections[i + 1] - probe.Collections[i]} collections, in the whole frame)" : ")"));
         }
         Console.Error.WriteLine($"  {kind}: {allocating} measured frames allocated in their update, {bytes} B in all{(frames.Count > 0 ? ": " + string.Join(", ", frames) : "")}");
         Late(kind, probe);
