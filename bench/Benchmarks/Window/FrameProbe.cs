@@ -39,6 +39,16 @@ public sealed class FrameProbe : EngineSystem
     public readonly List<double> JitMs = new(8192);
     public readonly List<int> Collections = new(8192);
 
+    // What the main thread had allocated when the probe's update and late update hooks ran in each
+    // frame: they split an update's allocation into the frame's start, fixed steps and updates, the
+    // late updates, and the rest (routines, the end of the frame).
+    public readonly List<long> AtUpdate = new(8192);
+    public readonly List<long> AtLateUpdate = new(8192);
+
+    protected override void OnUpdate() => AtUpdate.Add(GC.GetAllocatedBytesForCurrentThread());
+
+    protected override void OnLateUpdate() => AtLateUpdate.Add(GC.GetAllocatedBytesForCurrentThread());
+
     // After the interface: the last thing a frame draws.
     public override int DrawOrder => int.MaxValue;
 

@@ -134,7 +134,7 @@ internal static class WindowedFight
 
     // With --where (on the error output, as the parent reads only the figures): the measured frames
     // whose update allocated anything, with their bytes (marked * when the frame before was run but not
-    // drawn), and the allocation samples the runtime took in those updates, by type.
+    // drawn; split into the updates, the late updates and the rest, see FrameProbe.AtUpdate), and the allocation samples the runtime took in those updates, by type.
     private static void Where(string kind, FrameProbe probe, AllocationSampler sampler)
     {
         var frames = new List<string>();
@@ -147,7 +147,8 @@ internal static class WindowedFight
             allocating++;
             bytes += made;
             bool afterUndrawn = i > 0 && probe.DrawnAtStart[i] == probe.DrawnAtStart[i - 1];
-            if (frames.Count < MostFramesListed) frames.Add($"{i}{(afterUndrawn ? "*" : "")} ({made} B)");
+            if (frames.Count < MostFramesListed)
+                frames.Add($"{i}{(afterUndrawn ? "*" : "")} ({made} B: {probe.AtUpdate[i] - probe.Allocated[i]}+{probe.AtLateUpdate[i] - probe.AtUpdate[i]}+{probe.UpdateEnd[i] - probe.AtLateUpdate[i]})");
         }
         Console.Error.WriteLine($"  {kind}: {allocating} measured frames allocated in their update, {bytes} B in all{(frames.Count > 0 ? ": " + string.Join(", ", frames) : "")}");
         Late(kind, probe);
