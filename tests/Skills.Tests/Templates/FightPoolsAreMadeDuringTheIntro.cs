@@ -70,6 +70,17 @@ public class FightPoolsAreMadeDuringTheIntro : SkillFightBase, IDisposable
             + Math.Max(sizes.For(38, true)["HitSpark"], sizes.For(38, false)["HitSpark"]), both["HitSpark"]);
     }
 
+    [Fact]
+    public void The_great_skills_strikes_are_counted_twenty_to_a_cast()
+    {
+        StartAgainst(opponent: 8, hero: 69);
+        var most = new Dictionary<string, int>();
+        GreatSkillThanos69.AddMostOutInACast(most, gm.arrPrefabSkillPower1Mavel, gm.arrPrefabSkillPower2Mavel, gm.arrPrefabSkillPower2);
+        Assert.Equal(GreatSkillThanos69.Strikes, Assert.Single(most).Value);
+        // The hero's runs saw fifteen at most; the stand-ins cover the rest of a cast.
+        Assert.Equal(GreatSkillThanos69.Strikes, SkillPoolSizes.Shared().ForFightByBothRows(69, new[] { 8 }, most)[most.Keys.Single()]);
+    }
+
     [Theory]
     [InlineData(67, 12)] // the titan's rain: its twelve rocks, more than either of its runs had out at once
     [InlineData(5, 0)] // a hero that never drops them gets none

@@ -78,6 +78,7 @@ public sealed class GameplayScene : ISceneBuilder
         {
             Dictionary<string, int> most = ActiveSkillPower2.MostOutInACast(manager.arrPrefabSkillPower2Mavel);
             ActiveSKillKame_Goku.AddMostOutInACast(most, manager.arrPrefabSkill1Mavel, manager.arrPrefabSkillPower2Mavel);
+            GreatSkillThanos69.AddMostOutInACast(most, manager.arrPrefabSkillPower1Mavel, manager.arrPrefabSkillPower2Mavel, manager.arrPrefabSkillPower2);
             pool.MakeStandInsAhead(SkillPoolSizes.Shared().ForFightByBothRows(
                 VariableSystem.IDSelected, new[] { SlotOwner.EnemyHeroId(), SlotOwner.Power1EnemyHeroId() }, most));
         });

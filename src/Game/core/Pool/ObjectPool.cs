@@ -190,6 +190,8 @@ public sealed class ObjectPool : Behaviour
             if (!standIns.TryGetValue(prefab, out Queue<GameObject> ready)) standIns[prefab] = ready = new Queue<GameObject>(wanted);
             AddCopies(prefab, ready, wanted);
             toWake.AddRange(ready);
+            // Room in the pool for the stand-ins as they come back from use.
+            if (pooledObjects.TryGetValue(prefab, out Queue<GameObject> own)) own.EnsureCapacity(own.Count + ready.Count);
         }
     }
 
@@ -215,7 +217,8 @@ public sealed class ObjectPool : Behaviour
             CreatePool(prefab, size);
             return;
         }
-        var list = new Queue<GameObject>(Math.Max(size, 0));
+        // Room for every stand-in as well, for when they come back from use.
+        var list = new Queue<GameObject>(Math.Max(size, 0) + standIns[prefab].Count);
         pooledObjects.Add(prefab, list);
         while (list.Count < size && TakeStandIn(prefab) is { } standIn) list.Enqueue(standIn);
         if (list.Count < size) AddCopies(prefab, list, size);

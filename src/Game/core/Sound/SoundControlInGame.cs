@@ -67,11 +67,12 @@ public class SoundControlInGame : Singleton<SoundControlInGame>
 
     private AudioClip[] MusicTable() => arrClipsMusic;
 
-    // The two fighters' sounds and voices, then the interface's, are made during the intro; not
-    // where nothing is heard (no sound device), where they would be megabytes made for nobody.
+    // The two fighters' sounds and voices, then the interface's, are made during the intro, with a
+    // sound device or without: a silent game still plays each clip (for its length and its end),
+    // and a clip first made mid-match would make its samples then.
     protected override void Start()
     {
-        if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound || !GameHost.System<AudioSystem>().IsAudible) return;
+        if (!ReferenceEquals(instance, this) || !VariableSystem.IsSound) return;
         SoundsMadeAhead.Start(this, arrClipsSoundPlayer, arrClipsSoundWeapon,
             VoiceTable(HeroVoiceTables.IndexOf(VariableSystem.IDSelected)), OpponentVoices(),
             arrClipsVoicePlayer, arrClipsUI, new[] { playerWomanDie });

@@ -31,6 +31,20 @@ public class GreatSkillThanos69 : BaseActiveSkill
 
     private bool holdsCaster;
 
+    /// <summary>
+    /// Adds to <paramref name="most"/> the strikes a cast can have out at once, by name, for each great
+    /// skill among <paramref name="lists"/>: up to all twenty (each is out until its fall has ended),
+    /// more than a run of the pool sizes saw.
+    /// </summary>
+    internal static void AddMostOutInACast(Dictionary<string, int> most, params GameObject[][] lists)
+    {
+        foreach (GameObject[] list in lists)
+            if (list is not null)
+                foreach (GameObject t in list)
+                    if (t && t.GetComponent<GreatSkillThanos69>() is { Prefab: { } strike })
+                        most[strike.name] = Math.Max(Strikes, most.GetValueOrDefault(strike.name));
+    }
+
     protected override void Awake()
     {
         if (!parent) return;

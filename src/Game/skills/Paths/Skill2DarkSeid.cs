@@ -14,7 +14,7 @@ namespace Skirmora.Game.Skills;
 /// </summary>
 public class Skill2DarkSeid : SkillObject
 {
-    private static readonly WaitForSeconds Start = new(0.1f);
+    private static readonly WaitForSeconds FirstWait = new(0.1f);
 
     public TrailRenderer trail;
     public Transform Begin;
@@ -121,7 +121,7 @@ public class Skill2DarkSeid : SkillObject
             switch (step)
             {
                 case 0:
-                    return Yield(1, Start);
+                    return Yield(1, FirstWait);
                 case 1:
                     beam.Trail(true);
                     bool ultimate = beam.typeSkillDarkSeid == TypeSkillDarkSeid.ultimate;

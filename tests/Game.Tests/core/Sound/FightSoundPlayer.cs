@@ -34,17 +34,6 @@ public class FightSoundPlayer : SoundPlayerFixture
     }
 
     [Fact]
-    public void WhereNothingIsHeardTheIntroMakesNoSoundsAhead()
-    {
-        Task before = SoundsMadeAhead.Current;
-
-        Frames(2);
-
-        Assert.False(GameHost.System<AudioSystem>().IsAudible);
-        Assert.Same(before, SoundsMadeAhead.Current);
-    }
-
-    [Fact]
     public void OtherHeroesDieWithTheFighterDeathSound()
     {
         VariableSystem.IDSelected = 46;
