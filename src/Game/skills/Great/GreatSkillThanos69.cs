@@ -42,7 +42,7 @@ public class GreatSkillThanos69 : BaseActiveSkill
             if (list is not null)
                 foreach (GameObject t in list)
                     if (t && t.GetComponent<GreatSkillThanos69>() is { Prefab: { } strike })
-                        most[strike.name] = Math.Max(Strikes, most.GetValueOrDefault(strike.name));
+                        SkillPoolSizes.RaiseTo(most, strike.name, Strikes);
     }
 
     protected override void Awake()

@@ -39,8 +39,7 @@ public partial class ActiveSKillKame_Goku
     private static void Raise(Dictionary<string, int> most, GameObject[] templates, int index, int copies)
     {
         if (templates is null || index >= templates.Length || !templates[index]) return;
-        string name = templates[index].name;
-        most[name] = Math.Max(copies, most.GetValueOrDefault(name));
+        SkillPoolSizes.RaiseTo(most, templates[index].name, copies);
     }
 
     /// <summary>Seven shots from the two eyes in turn, a tenth of a second apart.</summary>

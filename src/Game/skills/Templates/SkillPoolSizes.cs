@@ -30,16 +30,9 @@ public sealed class SkillPoolSizes
     /// has out at once, by template name: the two sides' added (a template both heroes use is out for
     /// both at once); the computer's hero may be read by more than one id, the largest counts.
     /// </summary>
-    public Dictionary<string, int> ForFight(int playerHero, params int[] computerHeroes)
-    {
-        var copies = new Dictionary<string, int>(For(playerHero, playerSide: true), StringComparer.Ordinal);
-        var computerMost = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (int id in computerHeroes)
-            foreach (var (name, n) in For(id, playerSide: false))
-                computerMost[name] = Math.Max(n, computerMost.GetValueOrDefault(name));
-        foreach (var (name, n) in computerMost) copies[name] = copies.GetValueOrDefault(name) + n;
-        return copies;
-    }
+    public Dictionary<string, int> ForFight(int playerHero, params int[] computerHeroes) =>
+        WithComputers(new Dictionary<string, int>(For(playerHero, playerSide: true), StringComparer.Ordinal),
+            computerHeroes, id => For(id, playerSide: false));
 
     /// <summary>
     /// As <see cref="ForFight"/>, each hero read by the larger count of its two rows (its run on the
@@ -50,22 +43,27 @@ public sealed class SkillPoolSizes
     /// <paramref name="least"/> raises the count of a template a hero uses at all to what one of its
     /// casts can have out at once, for casts that put out more than a run is likely to see.
     /// </remarks>
-    public Dictionary<string, int> ForFightByBothRows(int playerHero, int[] computerHeroes, IReadOnlyDictionary<string, int> least = null)
+    public Dictionary<string, int> ForFightByBothRows(int playerHero, int[] computerHeroes, IReadOnlyDictionary<string, int> least = null) =>
+        WithComputers(BothRows(playerHero, least), computerHeroes, id => BothRows(id, least));
+
+    // The player's copies with the computer's added, each template counted by the computer's hero id that has the most.
+    private static Dictionary<string, int> WithComputers(Dictionary<string, int> copies, int[] computerHeroes, Func<int, IReadOnlyDictionary<string, int>> countsOf)
     {
-        Dictionary<string, int> both = BothRows(playerHero, least);
         var computerMost = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (int id in computerHeroes)
-            foreach (var (name, n) in BothRows(id, least))
-                computerMost[name] = Math.Max(n, computerMost.GetValueOrDefault(name));
-        foreach (var (name, n) in computerMost) both[name] = both.GetValueOrDefault(name) + n;
-        return both;
+            foreach (var (name, n) in countsOf(id)) RaiseTo(computerMost, name, n);
+        foreach (var (name, n) in computerMost) copies[name] = copies.GetValueOrDefault(name) + n;
+        return copies;
     }
+
+    /// <summary>Raises the count of <paramref name="name"/> in <paramref name="most"/> to <paramref name="copies"/> where it is lower or missing.</summary>
+    internal static void RaiseTo(Dictionary<string, int> most, string name, int copies) => most[name] = Math.Max(copies, most.GetValueOrDefault(name));
 
     // The larger count of a hero's two rows for each template, raised to the least a cast of it puts out.
     private Dictionary<string, int> BothRows(int heroId, IReadOnlyDictionary<string, int> least)
     {
         var most = new Dictionary<string, int>(For(heroId, playerSide: true), StringComparer.Ordinal);
-        foreach (var (name, n) in For(heroId, playerSide: false)) most[name] = Math.Max(n, most.GetValueOrDefault(name));
+        foreach (var (name, n) in For(heroId, playerSide: false)) RaiseTo(most, name, n);
         if (least is not null)
             foreach (var (name, n) in least)
                 if (most.TryGetValue(name, out int seen)) most[name] = Math.Max(seen, n);
