@@ -188,7 +188,10 @@ public abstract class Tween
     /// An ended vector tween for a holder to keep and play again (the transform tweens that take one to
     /// reuse): made ahead, with the holder, its first use makes no tween either.
     /// </summary>
-    public static Tweener<Vector3> EndedVector() => Dead(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
+    public static Tweener<Vector3> EndedVector() => Dead(BlankVector());
+
+    /// <summary>A vector tween aimed at nothing, for a holder or the tween system's spares to play later.</summary>
+    internal static Tweener<Vector3> BlankVector() => new(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3);
 
     private static readonly Func<object, Vector3> NoVector = static _ => default;
     private static readonly Action<object, Vector3> SetNoVector = static (_, _) => { };

@@ -22,13 +22,11 @@ internal sealed class TweenSystem : EngineSystem
     private const int VectorSparesAhead = 64;
     private static readonly Func<object, float> NoFloat = static _ => 0f;
     private static readonly Action<object, float> SetNoFloat = static (_, _) => { };
-    private static readonly Func<object, Vector3> NoVector = static _ => default;
-    private static readonly Action<object, Vector3> SetNoVector = static (_, _) => { };
 
     public TweenSystem()
     {
         for (int i = 0; i < SparesAhead; i++) spareFloats.Push(new Tweener<float>(null, NoFloat, SetNoFloat, 0f, 0f, ValueMaths.Float));
-        for (int i = 0; i < VectorSparesAhead; i++) spareVectors.Push(new Tweener<Vector3>(null, NoVector, SetNoVector, default, 0f, ValueMaths.Vector3));
+        for (int i = 0; i < VectorSparesAhead; i++) spareVectors.Push(Tween.BlankVector());
         // The spare paths are made with the follower's own steps, which also makes those at the load, not at the first path of a match.
         for (int i = 0; i < SparesAhead / 4; i++) sparePaths.Push(new Tweener<float>(new PathFollower(), PathFollower.BeginOf, PathFollower.MoveToOf, 0f, 0f, ValueMaths.Float));
     }
