@@ -378,7 +378,7 @@ public sealed class ObjectPool : Behaviour
         if (obj.GetComponent<ISingleUseCopy>() is { } once)
         {
             // One whose template's copies come back after each use comes back here too, where its destroy would have come.
-            if (once is IReissuedCopy || (TemplateOf(obj) is { } template && instance.asNewTemplates.Contains(template))) RecycleInsteadOfDestroy(obj);
+            if (once is IReissuedCopy || ComesBackAsNew(obj)) RecycleInsteadOfDestroy(obj);
             else Destroy(obj);
             return;
         }
@@ -395,10 +395,13 @@ public sealed class ObjectPool : Behaviour
     public static void ReleaseHeld(GameObject held, int handOut)
     {
         if (held && handOut != 0 && HandOutOf(held) != handOut &&
-            (held.GetComponent<ISingleUseCopy>() is not null || (TemplateOf(held) is { } template && instance.asNewTemplates.Contains(template))))
+            (held.GetComponent<ISingleUseCopy>() is not null || ComesBackAsNew(held)))
             return;
         Release(held);
     }
+
+    // A copy of a template whose copies come back after each use instead of being destroyed (see RecycleInsteadOfDestroy).
+    private static bool ComesBackAsNew(GameObject copy) => TemplateOf(copy) is { } template && instance.asNewTemplates.Contains(template);
 
     /// <summary>Gives a copy back as <see cref="Recycle"/> does, except that one back in its pool already stays there for the next spawn.</summary>
     public static void RecycleUnlessBack(GameObject obj)
